@@ -1,0 +1,13 @@
+global using System.Numerics;
+global using Tumbleroot.Engine.Cameras;
+global using Tumbleroot.Engine.Collisions;
+global using Tumbleroot.Engine.Controls;
+global using Tumbleroot.Engine.Drawing;
+global using Tumbleroot.Engine.Entities;
+global using Tumbleroot.Engine.Injection;
+global using Tumbleroot.Engine.Loop;
+global using Tumbleroot.Engine.Numbers;
+global using Tumbleroot.Engine.Objects;
+global using Tumbleroot.Engine.Routines;
+global using Tumbleroot.Engine.Storage;
+global using Tumbleroot.Engine.Tweens;

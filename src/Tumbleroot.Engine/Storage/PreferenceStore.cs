@@ -1,0 +1,90 @@
+namespace Tumbleroot.Engine.Storage;
+
+/// <summary>Where the store lives between launches. Values are ints, floats and strings.</summary>
+public interface ISaveFile
+{
+    IReadOnlyDictionary<string, object> Read();
+
+    /// <summary>Takes over a snapshot. It must return at once and report its own failures.</summary>
+    void Write(IReadOnlyDictionary<string, object> values);
+}
+
+/// <summary>All saved progress and settings. A key read as another type than it holds gives the default.</summary>
+public static class PreferenceStore
+{
+    // A desktop process can be killed without warning, so changes never wait long for the disk.
+    private const int FramesUntilSaved = 3 * GameTime.StepsPerSecond;
+
+    private static Dictionary<string, object> values = [];
+    private static ISaveFile? file;
+    private static int? saveFrame;
+    private static Life sealedFor;
+
+    public static IReadOnlyDictionary<string, object> Values => values;
+
+    public static bool HasKey(string key) => values.ContainsKey(key);
+
+    public static int GetInt(string key, int fallback = 0) => Get(key, fallback);
+
+    public static float GetFloat(string key, float fallback = 0f) => Get(key, fallback);
+
+    public static string GetString(string key, string fallback = "") => Get(key, fallback);
+
+    public static void SetInt(string key, int value) => Set(key, value);
+
+    public static void SetFloat(string key, float value) => Set(key, value);
+
+    public static void SetString(string key, string value) => Set(key, value);
+
+    public static void DeleteKey(string key)
+    {
+        if (values.ContainsKey(key) && BeginChange())
+            values.Remove(key);
+    }
+
+    public static void DeleteAll()
+    {
+        if (BeginChange())
+            values.Clear();
+    }
+
+    /// <summary>Ignores every change until the loaded scene has gone, its parting writes included.</summary>
+    public static void SealUntilNextScene() => sealedFor = Scene.Current.Life;
+
+    public static void Save()
+    {
+        saveFrame = null;
+        file?.Write(new Dictionary<string, object>(values));
+    }
+
+    internal static void Open(ISaveFile save)
+    {
+        (file, saveFrame, sealedFor) = (save, null, default);
+        values = new Dictionary<string, object>(save.Read());
+    }
+
+    internal static void SaveWhenDue()
+    {
+        if (GameTime.Frame >= saveFrame)
+            Save();
+    }
+
+    private static T Get<T>(string key, T fallback) => values.GetValueOrDefault(key) is T value ? value : fallback;
+
+    private static void Set<T>(string key, T value)
+        where T : IEquatable<T>
+    {
+        var isSame = values.GetValueOrDefault(key) is T stored && stored.Equals(value);
+        if (!isSame && BeginChange())
+            values[key] = value;
+    }
+
+    private static bool BeginChange()
+    {
+        if (sealedFor.IsAlive)
+            return false;
+
+        saveFrame ??= GameTime.Frame + FramesUntilSaved;
+        return true;
+    }
+}

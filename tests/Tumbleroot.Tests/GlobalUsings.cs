@@ -1,0 +1,6 @@
+global using Tumbleroot.Playtest.Sessions;
+global using Tumbleroot.Tests.Support;
+global using Xunit;
+
+// One game runs per process, so tests take turns.
+[assembly: CollectionBehavior(DisableTestParallelization = true)]

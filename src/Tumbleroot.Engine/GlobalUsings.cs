@@ -1,4 +1,5 @@
 global using System.Numerics;
+global using Tumbleroot.Engine.Animation;
 global using Tumbleroot.Engine.Cameras;
 global using Tumbleroot.Engine.Collisions;
 global using Tumbleroot.Engine.Controls;

@@ -28,6 +28,7 @@ public static class GameLoop
         Callbacks.Broadcast(Callback.Frame);
         Wait.ResumeDue();
         RunningTween.StepAll();
+        RigAnimator.StepAll();
         VirtualCamera.StepAll();
         Scene.FinishStep();
         RoutineState.ReportFailures();

@@ -1,5 +1,6 @@
 global using System.Numerics;
 global using Tumbleroot.Engine.Animation;
+global using Tumbleroot.Engine.Audio;
 global using Tumbleroot.Engine.Cameras;
 global using Tumbleroot.Engine.Collisions;
 global using Tumbleroot.Engine.Controls;
@@ -9,6 +10,7 @@ global using Tumbleroot.Engine.Injection;
 global using Tumbleroot.Engine.Loop;
 global using Tumbleroot.Engine.Numbers;
 global using Tumbleroot.Engine.Objects;
+global using Tumbleroot.Engine.Particles;
 global using Tumbleroot.Engine.Routines;
 global using Tumbleroot.Engine.Storage;
 global using Tumbleroot.Engine.Tweens;

@@ -14,6 +14,8 @@ public static class GameLoop
         PreferenceStore.Open(platform.Save);
         PackagedResources.Current = resources;
         InputQueue.Clear();
+        Mixer.Start();
+        ParticleEmitter.Start();
         Scene.Open(launchScene);
     }
 
@@ -30,6 +32,7 @@ public static class GameLoop
         RunningTween.StepAll();
         RigAnimator.StepAll();
         VirtualCamera.StepAll();
+        ParticleEmitter.StepAll();
         Scene.FinishStep();
         RoutineState.ReportFailures();
         PreferenceStore.SaveWhenDue();

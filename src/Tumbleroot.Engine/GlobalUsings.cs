@@ -14,3 +14,4 @@ global using Tumbleroot.Engine.Particles;
 global using Tumbleroot.Engine.Routines;
 global using Tumbleroot.Engine.Storage;
 global using Tumbleroot.Engine.Tweens;
+global using Tumbleroot.Engine.Widgets;

@@ -14,6 +14,8 @@ public static class InputQueue
         {
             if (input.Kind is InputKind.KeyPressed or InputKind.KeyReleased)
                 Keyboard.Set(input.Key, input.Kind == InputKind.KeyPressed);
+            else
+                PointerRouter.Deliver(input);
         }
     }
 

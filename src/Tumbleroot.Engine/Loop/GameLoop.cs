@@ -23,6 +23,7 @@ public static class GameLoop
     public static void Step()
     {
         GameTime.Frame++;
+        Ui.FitScreen();
         InputQueue.Deliver();
         Callbacks.RunFirstFrames();
         Callbacks.Broadcast(Callback.PhysicsStep);
@@ -33,6 +34,7 @@ public static class GameLoop
         RigAnimator.StepAll();
         VirtualCamera.StepAll();
         ParticleEmitter.StepAll();
+        VerticalList.ArrangeAll();
         Scene.FinishStep();
         RoutineState.ReportFailures();
         PreferenceStore.SaveWhenDue();

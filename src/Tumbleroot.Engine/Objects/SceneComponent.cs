@@ -45,6 +45,7 @@ public abstract class SceneComponent
     {
         Owner = owner;
         Listens = Callbacks.OverriddenBy(GetType());
+        OnAttached();
         owner.InjectIfInScene(this);
         Refresh();
     }
@@ -123,6 +124,9 @@ public abstract class SceneComponent
             Log.Error(error);
         }
     }
+
+    /// <summary>As soon as the component has its object, which may still be dormant.</summary>
+    private protected virtual void OnAttached() { }
 
     /// <summary>Once, when the object is first active in the scene, whether or not the component is enabled.</summary>
     protected virtual void OnCreated() { }

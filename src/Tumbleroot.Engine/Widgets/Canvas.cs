@@ -1,0 +1,74 @@
+namespace Tumbleroot.Engine.Widgets;
+
+/// <summary>Where a canvas lies. The first two both cover the screen; the second also names a camera.</summary>
+public enum CanvasMode { Overlay, CameraSpace, World }
+
+/// <summary>
+/// The root of a tree of widgets. Under a screen canvas an object's position is its screen point in pixels;
+/// a world canvas stands at its object's place and always faces the camera.
+/// </summary>
+public sealed class Canvas : Widget
+{
+    /// <summary>The length of the window's shorter side in canvas units.</summary>
+    public const float ShortSide = 1080f;
+
+    /// <summary>A world canvas's unit in the world: next to the hero it looks as large as a screen canvas's.</summary>
+    public const float WorldUnit = 0.0175f;
+
+    // Close-up cameras would otherwise fill the screen with a health bar.
+    private const float LargestMagnification = 1.25f;
+
+    private Vector2 fittedTo;
+
+    public CanvasMode Mode { get; init; }
+
+    public Camera? Camera { get; set; }
+
+    /// <summary>Canvases of higher order cover those of lower; all screen canvases cover all world canvases.</summary>
+    public int Order { get; init; }
+
+    /// <summary>Pixels per canvas unit on the screen.</summary>
+    public float ScaleFactor => Math.Min(Screen.Width, Screen.Height) / ShortSide;
+
+    internal float Depth { get; private set; }
+
+    internal Matrix3x2 ToScreen { get; private set; }
+
+    internal void FitScreen()
+    {
+        if (Mode == CanvasMode.World || fittedTo == Screen.Size)
+            return;
+
+        fittedTo = Screen.Size;
+        Owner.Position = new Vector3(fittedTo / 2f, 0f);
+        Owner.Scale = new Vector3(ScaleFactor);
+        Rect.Size = fittedTo / ScaleFactor;
+        ToScreen = Matrix3x2.CreateScale(ScaleFactor) * Matrix3x2.CreateTranslation(fittedTo / 2f);
+    }
+
+    /// <summary>Works out where a world canvas shows, and says whether that is anywhere near the screen.</summary>
+    internal bool Project(Camera camera)
+    {
+        var point = camera.WorldToScreen(Owner.Position);
+        Depth = point.Z;
+        if (Depth < Camera.Near)
+            return false;
+
+        var pixelsPerUnit = MathF.Min(WorldUnit * camera.Projection.M22 * Screen.Height / 2f / Depth, ScaleFactor * LargestMagnification);
+        var scale = Owner.WorldScale.AsVector2() * pixelsPerUnit;
+        var at = point.AsVector2();
+        ToScreen = Matrix3x2.CreateScale(scale) * Matrix3x2.CreateTranslation(at);
+        var reach = Vector2.Abs(Rect.ActualSize * scale);
+        return Vector2.Clamp(at, -reach, Screen.Size + reach) == at;
+    }
+
+    private protected override void OnAttached() => FitScreen();
+
+    protected override void OnEnabled()
+    {
+        FitScreen();
+        Ui.Add(this);
+    }
+
+    protected override void OnDisabled() => Ui.Remove(this);
+}

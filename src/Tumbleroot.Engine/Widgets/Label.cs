@@ -1,0 +1,118 @@
+using System.Globalization;
+
+namespace Tumbleroot.Engine.Widgets;
+
+public enum Alignment { Left, Center, Right }
+
+/// <summary>Text in the middle of its rectangle's height, shrunk until it fits. It is only measured when it is drawn.</summary>
+public sealed class Label : Widget
+{
+    private const int SmallestPixelSize = 12;
+    private const int LargestPixelSize = 224;
+    private const float PixelSizesPerDoubling = 4f;
+
+    private readonly TextLayout layout = new();
+    private char[] letters = [];
+    private int length;
+    private string? text = "";
+    private Vector2? measuredFor;
+
+    public string Text
+    {
+        get => text ??= new string(Letters);
+        set
+        {
+            Show(value);
+            text = value;
+        }
+    }
+
+    public Color Color { get; set; } = Color.White;
+
+    public ITypeface? Typeface { get; init; }
+
+    /// <summary>The largest size of an em, in canvas units.</summary>
+    public float FontSize { get; init; } = 40f;
+
+    public Alignment Alignment { get; init; } = Alignment.Center;
+
+    public bool Wraps { get; init; }
+
+    public Color OutlineColor { get; init; } = Color.Black;
+
+    /// <summary>The outline's width in ems.</summary>
+    public float Outline { get; init; }
+
+    /// <summary>How far below the text its shadow lies, in ems; it has the outline's colour.</summary>
+    public float Shadow { get; init; }
+
+    private ReadOnlySpan<char> Letters => letters.AsSpan(0, length);
+
+    /// <summary>Shows a number without allocating.</summary>
+    public void Show(long number)
+    {
+        Span<char> digits = stackalloc char[20];
+        number.TryFormat(digits, out var written, provider: CultureInfo.InvariantCulture);
+        Show(digits[..written]);
+    }
+
+    /// <summary>Shows a text without needing a string for it.</summary>
+    public void Show(ReadOnlySpan<char> shown)
+    {
+        if (shown.SequenceEqual(Letters))
+            return;
+
+        if (letters.Length < shown.Length)
+            letters = new char[Math.Max(shown.Length, 16)];
+        shown.CopyTo(letters);
+        (length, text, measuredFor) = (shown.Length, null, null);
+    }
+
+    internal override void Draw(in Brush brush)
+    {
+        if (Typeface is null || length == 0 || Color.A <= 0f)
+            return;
+
+        if (measuredFor != Rect.ActualSize)
+            layout.Fit(Letters, Typeface, FontSize, Rect.ActualSize, Wraps);
+        measuredFor = Rect.ActualSize;
+
+        var rim = OutlineColor.WithAlpha(OutlineColor.A * Color.A);
+        if (Shadow > 0f)
+            Write(brush, Typeface, rim, Outline, Shadow);
+        if (Outline > 0f)
+            Write(brush, Typeface, rim, Outline, 0f);
+        Write(brush, Typeface, Color, 0f, 0f);
+    }
+
+    // Letters are painted in a few sizes only, and always the next larger one is used.
+    private static int PixelSizeFor(float pixels)
+    {
+        var step = MathF.Ceiling(MathF.Log2(MathF.Max(pixels, SmallestPixelSize)) * PixelSizesPerDoubling);
+        return Math.Min((int)MathF.Round(MathF.Pow(2f, step / PixelSizesPerDoubling)), LargestPixelSize);
+    }
+
+    private void Write(in Brush brush, ITypeface typeface, Color color, float thickening, float drop)
+    {
+        var em = layout.FontSize;
+        var pixelSize = PixelSizeFor(em * brush.PixelsPerUnit);
+        var aboveMiddle = ((layout.Lines.Count - 1) * TextLayout.LineHeight - typeface.CapitalHeight) / 2f - drop;
+        var baseline = (Rect.Min.Y + Rect.Max.Y) / 2f + aboveMiddle * em;
+        foreach (var line in layout.Lines)
+        {
+            var pen = new Vector2(Rect.Min.X + (Rect.ActualSize.X - line.Width * em) * (int)Alignment / 2f, baseline);
+            foreach (var letter in Letters[line.Letters])
+            {
+                if (!char.IsWhiteSpace(letter))
+                {
+                    var glyph = typeface.GlyphOf(letter, pixelSize, thickening);
+                    brush.Paint(glyph.Sprite, pen + glyph.Min * em, pen + glyph.Max * em, Vector2.Zero, Vector2.One, color);
+                }
+
+                pen.X += typeface.Advance(letter) * em;
+            }
+
+            baseline -= TextLayout.LineHeight * em;
+        }
+    }
+}

@@ -1,0 +1,17 @@
+namespace Tumbleroot.Engine.Widgets;
+
+/// <summary>Makes a widget swell and shrink while enabled. It only changes how the object is drawn, so tweens of its scale still work.</summary>
+public sealed class PulsingScale : Widget
+{
+    private float startedAt;
+
+    public float Peak { get; init; } = 1.12f;
+
+    /// <summary>The seconds from one peak to the next.</summary>
+    public float Period { get; init; } = 0.8f;
+
+    internal override void Restyle(ref Brush brush) =>
+        brush.Swell(Maths.Lerp(1f, Peak, Ease.InOutSine.At(2f * (GameTime.Now - startedAt) / Period)), Rect);
+
+    protected override void OnEnabled() => startedAt = GameTime.Now;
+}

@@ -1,0 +1,60 @@
+namespace Tumbleroot.Engine.Widgets;
+
+/// <summary>Breaks a text into lines at the largest size at which it fits its room.</summary>
+internal sealed class TextLayout
+{
+    public const float LineHeight = 1.2f;
+
+    private const float ShrinkStep = 0.95f;
+    private const float SmallestFontSize = 4f;
+
+    public List<Line> Lines { get; } = [];
+
+    public float FontSize { get; private set; }
+
+    public void Fit(ReadOnlySpan<char> text, ITypeface typeface, float largestSize, Vector2 room, bool wraps)
+    {
+        for (FontSize = largestSize; ; FontSize *= ShrinkStep)
+        {
+            var ems = room / FontSize;
+            var widest = Break(text, typeface, wraps ? ems.X : float.MaxValue);
+            if ((widest <= ems.X && (Lines.Count - 1) * LineHeight + 1f <= ems.Y) || FontSize < SmallestFontSize)
+                return;
+        }
+    }
+
+    private float Break(ReadOnlySpan<char> text, ITypeface typeface, float longest)
+    {
+        Lines.Clear();
+        var widest = 0f;
+        for (var start = 0; start <= text.Length;)
+        {
+            var line = LineFrom(start, text, typeface, longest);
+            Lines.Add(line);
+            widest = MathF.Max(widest, line.Width);
+            start = line.Letters.End.Value + 1;
+        }
+
+        return widest;
+    }
+
+    // A word is never split: one that is too long makes its line too wide, and so the text smaller.
+    private static Line LineFrom(int start, ReadOnlySpan<char> text, ITypeface typeface, float longest)
+    {
+        Line? upToLastSpace = null;
+        var (end, width) = (start, 0f);
+        for (; end < text.Length && text[end] != '\n'; end++)
+        {
+            if (text[end] == ' ')
+                upToLastSpace = new Line(start..end, width);
+            width += typeface.Advance(text[end]);
+            if (width > longest && upToLastSpace is { } shorter)
+                return shorter;
+        }
+
+        return new Line(start..end, width);
+    }
+
+    /// <summary>A stretch of the text and its width in ems.</summary>
+    public readonly record struct Line(Range Letters, float Width);
+}

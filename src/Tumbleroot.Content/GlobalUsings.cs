@@ -1,1 +1,2 @@
+global using Tumbleroot.Content.Effects;
 global using Tumbleroot.Content.Models;

@@ -20,7 +20,7 @@ public sealed class ParticleEmitter(ParticleStyle? style = null) : SceneComponen
     public static Roster<ParticleEmitter> Visible { get; } = new();
 
     /// <summary>Whether it plays as soon as it runs, without being told to.</summary>
-    public bool PlaysByItself { get; init; }
+    public bool PlaysByItself { get; set; }
 
     public Mesh Mesh => Style.Mesh;
 
@@ -150,7 +150,7 @@ public sealed class ParticleEmitter(ParticleStyle? style = null) : SceneComponen
             Array.Resize(ref particles, Math.Min(Math.Max(expected, 2 * Count), MostParticles));
         }
 
-        var (origin, scale) = Style.Follows ? (Vector3.Zero, 1f) : (Owner.Position, Owner.WorldScale.Y);
+        var (origin, scale) = Style.Follows ? (Vector3.Zero, 1f) : (Style.Wraps ? Owner.Position.WithY(0f) : Owner.Position, Owner.WorldScale.Y);
         particles[Count++] = new Particle(Style, random, turns * MathF.Tau, origin, scale);
     }
 }

@@ -1,1 +1,35 @@
-return 0;
+using System.Text.Json;
+using Tumbleroot.Desktop;
+using Tumbleroot.Playtest;
+using Tumbleroot.Playtest.Galleries;
+
+const string Usage = """
+    Usage: Tumbleroot.Playtest VERB
+      gallery DIR [WORD]   pictures of all content, and its sounds; WORD keeps the sheets whose name has it
+    """;
+
+try
+{
+    var outcome = args switch
+    {
+        ["gallery", var folder] => Gallery.Make(folder, ""),
+        ["gallery", var folder, var word] => Gallery.Make(folder, word),
+        _ => null,
+    };
+
+    if (outcome is null)
+    {
+        Console.Error.WriteLine(Usage);
+        return 2;
+    }
+
+    foreach (var error in outcome.Errors)
+        Console.Error.WriteLine($"ERROR {error}");
+    Console.WriteLine(JsonSerializer.Serialize(outcome.Figures));
+    return outcome is { IsDone: true, Errors.Count: 0 } ? 0 : 1;
+}
+catch (CannotStartException problem)
+{
+    Console.Error.WriteLine(problem.Message);
+    return 1;
+}

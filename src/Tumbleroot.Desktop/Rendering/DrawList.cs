@@ -1,0 +1,86 @@
+namespace Tumbleroot.Desktop.Rendering;
+
+/// <summary>One mesh to draw, at a place and in a look.</summary>
+internal readonly record struct DrawItem(Mesh Mesh, Matrix4x4 ToWorld, Color Tint, Material Material, float Depth)
+{
+    /// <summary>1 for a surface that ignores the light or is added to what lies behind it, else 0.</summary>
+    public float Glow => Material.Shading is Shading.Glowing or Shading.Additive ? 1f : 0f;
+
+    public bool IsMirrored => Vector3.Dot(Vector3.Cross(ToWorld.X.AsVector3(), ToWorld.Y.AsVector3()), ToWorld.Z.AsVector3()) < 0f;
+
+    /// <summary>Carries normals into the world, also under an uneven scale; their length is lost.</summary>
+    public Matrix4x4 NormalsToWorld
+    {
+        get
+        {
+            var (x, y, z) = (ToWorld.X.AsVector3(), ToWorld.Y.AsVector3(), ToWorld.Z.AsVector3());
+            var sign = IsMirrored ? -1f : 1f;
+            return Matrix4x4.Create(Row(y, z), Row(z, x), Row(x, y), Vector4.UnitW);
+
+            Vector4 Row(Vector3 a, Vector3 b) => new(Vector3.Cross(a, b) * sign, 0f);
+        }
+    }
+}
+
+/// <summary>Sorts what the view and the sun can see into the passes that draw it.</summary>
+internal sealed class DrawList
+{
+    private static readonly Comparison<DrawItem> FarFirst = (a, b) => b.Depth.CompareTo(a.Depth);
+
+    private Frustum view;
+    private Frustum sun;
+    private Vector3 forward;
+
+    public List<DrawItem> ShadowCasters { get; } = [];
+
+    public List<DrawItem> Solids { get; } = [];
+
+    public List<DrawItem> Waters { get; } = [];
+
+    /// <summary>Transparent and additive things, the farthest first.</summary>
+    public List<DrawItem> Blended { get; } = [];
+
+    public void Collect(in Viewpoint viewpoint, in Matrix4x4 toSunClip)
+    {
+        (view, sun, forward) = (new Frustum(viewpoint.ToClip), new Frustum(toSunClip), viewpoint.Forward);
+        ShadowCasters.Clear();
+        Solids.Clear();
+        Waters.Clear();
+        Blended.Clear();
+
+        foreach (var piece in MeshPiece.Visible)
+            Add(piece.Mesh, piece.Owner.ToWorld, piece.Tint, piece.Material);
+
+        foreach (var emitter in ParticleEmitter.Visible)
+        {
+            for (var i = 0; i < emitter.Count; i++)
+            {
+                emitter.Describe(i, viewpoint.Rotation, out var toWorld, out var tint);
+                Add(emitter.Mesh, toWorld, tint, emitter.Material);
+            }
+        }
+
+        Blended.Sort(FarFirst);
+    }
+
+    private void Add(Mesh mesh, in Matrix4x4 toWorld, Color tint, Material material)
+    {
+        var box = mesh.Bounds.Transformed(toWorld);
+        var (isSeen, castsShadow) = (view.Touches(box), material.CastsShadow && sun.Touches(box));
+        if (!isSeen && !castsShadow)
+            return;
+
+        var item = new DrawItem(mesh, toWorld, tint, material, Vector3.Dot(box.Center, forward));
+        if (castsShadow)
+            ShadowCasters.Add(item);
+        if (!isSeen)
+            return;
+
+        if (material.Shading is Shading.Lit or Shading.Glowing)
+            Solids.Add(item);
+        else if (material.Shading is Shading.Water)
+            Waters.Add(item);
+        else if (tint.A > 0f)
+            Blended.Add(item);
+    }
+}

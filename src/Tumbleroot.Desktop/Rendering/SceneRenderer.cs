@@ -1,0 +1,67 @@
+namespace Tumbleroot.Desktop.Rendering;
+
+/// <summary>Draws the loaded scene: shadows, solids, water, then what is see-through.</summary>
+internal sealed class SceneRenderer(GL gl, DrawCounts counts, int shadowTexels)
+{
+    // How far a surface is lifted along its normal before it looks for its shadow, so that it does not shade itself.
+    private const float ShadowLiftInTexels = 1.2f;
+
+    // The water's waves all repeat after this long, which keeps their phase precise for ever.
+    private const int WaterCycleFrames = 200 * GameTime.StepsPerSecond;
+
+    private readonly ShaderProgram shadowShader = new(gl, "Shadow.vert", "Shadow.frag");
+    private readonly ShaderProgram solidShader = new(gl, "Solid.vert", "Solid.frag");
+    private readonly ShaderProgram waterShader = new(gl, "Water.vert", "Water.frag");
+    private readonly ShaderProgram blendedShader = new(gl, "Blended.vert", "Blended.frag");
+    private readonly ShadowMap shadows = new(gl, shadowTexels);
+    private readonly MeshDrawer meshes = new(gl, counts);
+    private readonly DrawList list = new();
+
+    public void Draw(in Viewpoint viewpoint, Lighting lighting, Surface target)
+    {
+        var sun = SunView.Fit(viewpoint, lighting.SunDirection, shadows.Texels);
+        list.Collect(viewpoint, sun.ToClip);
+        gl.Enable(EnableCap.DepthTest);
+        gl.Enable(EnableCap.CullFace);
+        gl.Disable(EnableCap.Blend);
+
+        shadows.Begin();
+        shadowShader.Use();
+        shadowShader.Set("toClip", sun.ToClip);
+        counts.ShadowTriangles += meshes.Draw(list.ShadowCasters, shadowShader);
+        shadows.End();
+
+        target.Begin();
+        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+        Use(solidShader, viewpoint, lighting, sun);
+        counts.Triangles += meshes.Draw(list.Solids, solidShader);
+
+        gl.Disable(EnableCap.CullFace);
+        Use(waterShader, viewpoint, lighting, sun);
+        waterShader.Set("time", MathF.Tau * (GameTime.Frame % WaterCycleFrames) / WaterCycleFrames * 20f);
+        counts.Triangles += meshes.Draw(list.Waters, waterShader);
+
+        gl.Enable(EnableCap.Blend);
+        gl.DepthMask(false);
+        Use(blendedShader, viewpoint, lighting, sun);
+        counts.Triangles += meshes.Draw(list.Blended, blendedShader, keepOrder: true);
+        gl.DepthMask(true);
+    }
+
+    public void ForgetMeshes() => meshes.Forget();
+
+    private void Use(ShaderProgram shader, in Viewpoint viewpoint, Lighting lighting, in SunView sun)
+    {
+        shader.Use();
+        shader.Set("toClip", viewpoint.ToClip);
+        shader.Set("toShadow", sun.ToClip * Matrix4x4.CreateScale(0.5f) * Matrix4x4.CreateTranslation(new Vector3(0.5f)));
+        shader.Set("shadowLift", sun.TexelSize * ShadowLiftInTexels);
+        shader.Set("shadowTexel", 1f / shadows.Texels);
+        shader.Set("towardsSun", -lighting.SunDirection.Normalized);
+        shader.Set("sun", lighting.Sun);
+        shader.Set("skyFill", lighting.SkyFill);
+        shader.Set("groundFill", lighting.GroundFill);
+        shader.Set("fogColor", lighting.Sky);
+        shader.Set("fogRange", new Vector2(lighting.FogStart, 1f / MathF.Max(lighting.FogEnd - lighting.FogStart, 1f)));
+    }
+}

@@ -1,0 +1,15 @@
+layout(location = 0) in vec2 point;
+layout(location = 1) in vec2 uv;
+layout(location = 2) in vec4 color;
+
+uniform vec2 screenSize;
+
+out vec2 texel;
+out vec4 paint;
+
+void main()
+{
+    gl_Position = vec4(point / screenSize * 2.0 - 1.0, 0.0, 1.0);
+    texel = uv;
+    paint = vec4(color.rgb * color.a, color.a);
+}

@@ -1,0 +1,54 @@
+using SDL;
+using static SDL.SDL3;
+
+namespace Tumbleroot.Desktop.Windowing;
+
+/// <summary>A window with an OpenGL 3.3 context.</summary>
+public sealed unsafe class GlWindow : IDisposable
+{
+    private const string Title = "Tumbleroot";
+    private const int FirstWidth = 1280;
+    private const int FirstHeight = 720;
+
+    private readonly SDL_GLContextState* context;
+
+    /// <summary>Opens the window. A hidden one only takes pictures, and makes do without a display where the driver can.</summary>
+    /// <exception cref="CannotStartException">There is no display or no OpenGL 3.3.</exception>
+    public GlWindow(bool isHidden = false)
+    {
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
+
+        // Without a Wayland session, merely looking for one prints complaints.
+        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, isHidden ? "x11,offscreen" : "x11");
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
+            throw new CannotStartException("Tumbleroot found no display to open its window on.");
+
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_FLAGS, (int)SDL_GLContextFlag.SDL_GL_CONTEXT_FORWARD_COMPATIBLE_FLAG);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+
+        var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+            | (isHidden ? SDL_WindowFlags.SDL_WINDOW_HIDDEN : SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+        Handle = SDL_CreateWindow(Title, FirstWidth, FirstHeight, flags);
+        context = Handle is null ? null : SDL_GL_CreateContext(Handle);
+        if (context is null)
+            throw new CannotStartException($"Tumbleroot needs OpenGL 3.3: {SDL_GetError()?.ReplaceLineEndings(" ")}");
+
+        Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
+    }
+
+    public GL Gl { get; }
+
+    internal SDL_Window* Handle { get; }
+
+    public void Dispose()
+    {
+        SDL_GL_DestroyContext(context);
+        SDL_DestroyWindow(Handle);
+        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+}

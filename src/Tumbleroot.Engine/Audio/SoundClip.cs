@@ -34,6 +34,6 @@ public sealed class SoundClip(string name, float length, Action<float[]> make)
             return Samples;
 
         making ??= Task.Factory.StartNew(() => Samples, TaskCreationOptions.LongRunning);
-        return making.IsCompleted ? Samples : null;
+        return making.IsFaulted ? Samples : null;
     }
 }

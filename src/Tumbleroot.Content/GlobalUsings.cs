@@ -1,3 +1,5 @@
+global using Tumbleroot.Content.Animations;
 global using Tumbleroot.Content.Effects;
 global using Tumbleroot.Content.Models;
+global using Tumbleroot.Content.Models.Characters;
 global using Tumbleroot.Content.Sounds;

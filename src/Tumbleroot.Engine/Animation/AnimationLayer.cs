@@ -3,7 +3,8 @@ namespace Tumbleroot.Engine.Animation;
 /// <summary>Plays one clip at a time over the pose below it, and fades from each to the next.</summary>
 internal sealed class AnimationLayer
 {
-    private const float ReturnSeconds = 0.15f;
+    private const float ReturnSeconds = 0.2f;
+    private const float HalfWeightFade = 0.2f;
 
     private Playing previous;
     private Playing current;
@@ -18,7 +19,7 @@ internal sealed class AnimationLayer
     public void Play(BakedClip? next, float seconds)
     {
         // Of two clips that are still being mixed, the stronger is the one to fade from.
-        if (fade >= 0.5f)
+        if (fade >= HalfWeightFade)
             previous = current;
         (current, fade, fadeSeconds) = (new Playing(next, 0f), seconds > 0f ? 0f : 1f, seconds);
     }
@@ -29,17 +30,19 @@ internal sealed class AnimationLayer
         current.Time += GameTime.Delta;
         if (fade < 1f)
             fade += GameTime.Delta / fadeSeconds;
-        if (Clip is { End: ClipEnd.Return } clip && current.Time >= clip.Seconds - ReturnSeconds / 2f)
+        if (Clip is { End: ClipEnd.Return } clip && current.Time >= clip.Seconds)
             Play(null, ReturnSeconds);
     }
 
     public void LayOver(Span<BonePose> poses, bool[] isLeg, float running)
     {
+        // Most of a fade comes early, so that a wind-up is seen even under a long one.
+        var weight = 1f - (1f - fade) * (1f - fade) * (1f - fade);
         for (var bone = 0; bone < poses.Length; bone++)
         {
             var legs = isLeg[bone] ? running : 0f;
             var pose = current.Over(poses[bone], bone, legs);
-            poses[bone] = fade >= 1f ? pose : BonePose.Mix(previous.Over(poses[bone], bone, legs), pose, fade);
+            poses[bone] = fade >= 1f ? pose : BonePose.Mix(previous.Over(poses[bone], bone, legs), pose, weight);
         }
     }
 

@@ -14,7 +14,7 @@ public sealed class Clip(string name, float seconds, ClipEnd end = ClipEnd.Retur
     /// <summary>Twice the game's rate, so that the nearest frame is smooth at any playing speed.</summary>
     internal const int FramesPerSecond = 2 * GameTime.StepsPerSecond;
 
-    private readonly Dictionary<string, Keyframe[]> tracks = [];
+    private readonly Dictionary<string, Track> tracks = [];
 
     public AnimationName Name { get; } = new(name);
 
@@ -29,30 +29,38 @@ public sealed class Clip(string name, float seconds, ClipEnd end = ClipEnd.Retur
 
     internal int FrameCount => (int)(seconds * FramesPerSecond) + 1;
 
-    /// <summary>Gives a bone its keys, in the order of time.</summary>
-    public Clip Move(string bone, params Keyframe[] keys)
-    {
-        tracks[bone] = keys;
-        return this;
-    }
+    /// <summary>Keys a bone's pitch, yaw and roll from its rest, in degrees.</summary>
+    public Clip Rotate(string bone, params Keyframe[] keys) => Set(bone, tracks.GetValueOrDefault(bone) with { Angles = Curve(keys) });
+
+    /// <summary>Keys how far a bone is from its rest, in its parent's space.</summary>
+    public Clip Shift(string bone, params Keyframe[] keys) => Set(bone, tracks.GetValueOrDefault(bone) with { Shift = Curve(keys) });
+
+    /// <summary>Keys what is added to a bone's scale of 1.</summary>
+    public Clip Stretch(string bone, params Keyframe[] keys) => Set(bone, tracks.GetValueOrDefault(bone) with { Stretch = Curve(keys) });
 
     /// <summary>A bone's pose in every frame, or null for a bone that the clip leaves alone.</summary>
     internal BonePose[]? Bake(string bone)
     {
-        if (!tracks.TryGetValue(bone, out var keys))
+        if (!tracks.TryGetValue(bone, out var track))
             return null;
 
-        var (angles, shift, stretch) = (Curve(keys, key => key.Angles), Curve(keys, key => key.Shift), Curve(keys, key => key.Stretch));
         var frames = new BonePose[FrameCount];
         for (var i = 0; i < frames.Length; i++)
-        {
-            var time = i / (float)FramesPerSecond;
-            frames[i] = new BonePose(Turn.Angles(angles.At(time)), shift.At(time), Vector3.One + stretch.At(time));
-        }
-
+            frames[i] = track.At(i / (float)FramesPerSecond);
         return frames;
     }
 
-    private SmoothCurve Curve(Keyframe[] keys, Converter<Keyframe, Vector3> channel) =>
-        new(Array.ConvertAll(keys, key => key.Time), Array.ConvertAll(keys, channel), end == ClipEnd.Loop);
+    private SmoothCurve Curve(Keyframe[] keys) => new(keys, end == ClipEnd.Loop);
+
+    private Clip Set(string bone, Track track)
+    {
+        tracks[bone] = track;
+        return this;
+    }
+
+    private readonly record struct Track(SmoothCurve? Angles, SmoothCurve? Shift, SmoothCurve? Stretch)
+    {
+        public BonePose At(float time) =>
+            new(Turn.Angles(Angles?.At(time) ?? default), Shift?.At(time) ?? default, Vector3.One + (Stretch?.At(time) ?? default));
+    }
 }

@@ -7,9 +7,11 @@ internal sealed class SmoothCurve
     private readonly Vector3[] points;
     private readonly Vector3[] slopes;
 
-    public SmoothCurve(float[] times, Vector3[] points, bool loops)
+    public SmoothCurve(Keyframe[] keys, bool loops)
     {
-        (this.times, this.points, slopes) = (times, points, new Vector3[points.Length]);
+        times = Array.ConvertAll(keys, key => key.Time);
+        points = Array.ConvertAll(keys, key => key.Value);
+        slopes = new Vector3[keys.Length];
         for (var i = 1; i < points.Length - 1; i++)
             slopes[i] = Join(SlopeAfter(i - 1), SlopeAfter(i));
         if (loops && points.Length > 2)

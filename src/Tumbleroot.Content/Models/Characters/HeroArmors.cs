@@ -1,0 +1,114 @@
+using static Tumbleroot.Content.Models.Characters.Dye;
+
+namespace Tumbleroot.Content.Models.Characters;
+
+/// <summary>The hero's nine armors, from a traveller's tunic to the plate of the sun king.</summary>
+internal static class HeroArmors
+{
+    public static Action<Rig>[] Levels => [Tunic, Ranger, Mail, Knight, Centurion, Warlord, Frostguard, Dragonscale, SunKing];
+
+    private static void Tunic(Rig rig)
+    {
+        var hero = new HeroBody(rig, coat: Blue, sleeves: Cream, trim: Gold, boots: Leather, gloves: Peach);
+        hero.LooseHair();
+        hero.Scarf(Red);
+    }
+
+    private static void Ranger(Rig rig)
+    {
+        var hero = new HeroBody(rig, coat: Leather, sleeves: Blue, trim: Gold, boots: Bark, gloves: Wood);
+        hero.LooseHair();
+        hero.Helm.Barrel(Blue, new(0, 0, -2), 0.95f, new(59, 200), new(58, 214));
+        hero.Helm.Feathers(White, Red, new(54, 208, 0), 62, 2, new(0, 70, 20));
+        hero.Pauldrons(Wood, Bark, 22);
+        hero.Emblem(Wood);
+        hero.Cloak(Blue, Navy, 58, 84);
+        hero.Shield(26, 8, Wood, Bark);
+    }
+
+    private static void Mail(Rig rig)
+    {
+        var hero = new HeroBody(rig, coat: Iron, sleeves: Blue, trim: Gold, boots: Leather, gloves: Leather);
+        hero.Cap(Iron, Steel);
+        hero.Helm.Spike(Steel, new(0, 248, -2), new(0, 278, -2), 13);
+        hero.Pauldrons(Iron, Steel, 24);
+        hero.Emblem(Blue);
+        hero.Cloak(Blue, White, 76, 92);
+        hero.Shield(32, 8, Blue, Steel);
+    }
+
+    private static void Knight(Rig rig)
+    {
+        var hero = new HeroBody(rig, coat: Steel, sleeves: Blue, trim: Gold, boots: Iron, gloves: Steel);
+        hero.Helmet(Steel, Gold);
+        hero.Helm.Tube(Red, 5, new(0, 246, 4, 7), new(0, 276, -8, 19), new(0, 276, -44, 22), new(0, 244, -76, 14), new(0, 214, -84, 0));
+        hero.Pauldrons(Steel, Gold, 27);
+        hero.Emblem(Red);
+        hero.Cloak(Red, Gold, 92, 102);
+        hero.Shield(36, 5, Red, Steel);
+    }
+
+    private static void Centurion(Rig rig)
+    {
+        var hero = new HeroBody(rig, coat: Bronze, sleeves: Teal, trim: Teal, boots: Bronze, gloves: Bronze);
+        hero.Helmet(Bronze, Cream);
+        hero.Helm.BothSides(() => hero.Helm.Feathers(Teal, White, new(0, 232, -6), 84, 3, new(-12, 0, 27)));
+        hero.Pauldrons(Bronze, Cream, 30);
+        hero.Emblem(Teal);
+        hero.Cloak(Teal, Cream, 102, 112);
+        hero.Shield(40, 8, Teal, Gold);
+    }
+
+    private static void Warlord(Rig rig)
+    {
+        var hero = new HeroBody(rig, coat: Gold, sleeves: Plum, trim: Purple, boots: DeepGold, gloves: Gold);
+        hero.Helmet(Gold, Purple);
+        hero.Helm.BothSides(() => hero.Helm.Tube(Cream, 5, new(46, 222, 0, 18), new(82, 232, 2, 15), new(96, 262, 8, 10), new(86, 294, 14, 0)));
+        hero.Helm.Gem(Purple, new(0, 260, -2), 16);
+        hero.Pauldrons(Gold, Cream, 32, spike: 30);
+        hero.Emblem(Purple);
+        hero.Cloak(Purple, Gold, 110, 122);
+        hero.Shield(42, 6, Purple, Gold);
+    }
+
+    private static void Frostguard(Rig rig)
+    {
+        var hero = new HeroBody(rig, coat: Glacier, sleeves: Navy, trim: White, boots: Navy, gloves: White);
+        hero.Helmet(Glacier, White);
+        hero.Helm.BothSides(() => hero.Helm.Feathers(White, Ice, new(54, 208, 4), 90, 3, new(-10, 28, 12)));
+        rig.Glow(HeroBones.Skull).Spike(Ice, new(0, 240, 6), new(0, 310, 14), 20);
+        hero.Chest.Barrel(White, default, 0.9f, new(40, 122), new(48, 140));
+        hero.Pauldrons(Navy, Ice, 33, spike: 44);
+        hero.Emblem(White);
+        hero.Cloak(Navy, Ice, 110, 132, rags: 12);
+        hero.Shield(44, 6, Navy, Ice);
+    }
+
+    private static void Dragonscale(Rig rig)
+    {
+        var hero = new HeroBody(rig, coat: Night, sleeves: Crimson, trim: Gold, boots: Crimson, gloves: Gold);
+        hero.Helmet(Crimson, Gold);
+        hero.Helm.BothSides(() => hero.Helm.Tube(Gold, 4, new(38, 228, 14, 19), new(66, 256, 0, 16), new(70, 290, -18, 10), new(54, 320, -10, 0)));
+        for (var i = 0; i < 3; i++)
+            rig.Glow(HeroBones.Skull).Spike(Orange, new(0, 240 - i * i * 5, 16 - i * 32), new(0, 292 - i * i * 9, 6 - i * 48), 17);
+        hero.Chest.BothSides(() => hero.Chest.DragonWing(Red, Night, new(16, 116, -36), 128, new(-24, 22, 0)));
+        hero.Pauldrons(Crimson, Gold, 34, spike: 42);
+        hero.Emblem(Orange);
+        hero.Cloak(Night, Orange, 106, 104, rags: 16);
+        hero.Shield(45, 5, Crimson, Gold);
+    }
+
+    private static void SunKing(Rig rig)
+    {
+        var hero = new HeroBody(rig, coat: White, sleeves: Gold, trim: Gold, boots: Gold, gloves: Gold);
+        hero.Helmet(White, Gold);
+        hero.Helm.Crown(Gold, new(0, 228, -2), 58, 68);
+        hero.Helm.Ball(Red, new(0, 256, -2), new(40, 22, 40), 6, 3);
+        rig.Glow(HeroBones.Skull).Gem(Ice, new(0, 300, -2), 17);
+        hero.Chest.BothSides(() => hero.Chest.Feathers(White, Gold, new(16, 112, -38), 168, 4, new(-26, 18, -4)));
+        hero.Pauldrons(Gold, White, 36, spike: 34);
+        hero.Emblem(Gold);
+        hero.Cloak(Red, Gold, 116, 128);
+        hero.Shield(48, 8, White, Gold);
+    }
+}

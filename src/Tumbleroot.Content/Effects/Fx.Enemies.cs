@@ -11,9 +11,9 @@ public static partial class Fx
     /// <summary>The poof of a beaten enemy, at its feet; over within 1 s.</summary>
     public static readonly Template DeathPuff = Playing(nameof(DeathPuff), () =>
     [
-        Puffs(8, 0.72f, Smoke) with { Offset = Up(0.8f), Radius = 0.35f, Outward = (2f, 5f), Upward = (-1f, 6f) },
+        Puffs(8, 0.8f, Smoke) with { Offset = Up(0.9f), Radius = 0.35f, Outward = (2f, 6f), Upward = (-1f, 6f) },
         Debris(FxShapes.Chunk, 6, 0.24f, Tints(0xF4ECD8, 0xB8AFA0)) with { Offset = Up(1f) },
-        Sparkles(FxShapes.GoldStar, 4, 0.38f) with { Offset = Up(1.4f), Outward = (4f, 7f), Upward = (4f, 8f), Drag = 4f, SizeOverLife = Pop },
+        Sparkles(FxShapes.GoldStar, 4, 0.48f) with { Offset = Up(1.4f), Outward = (4f, 7f), Upward = (4f, 8f), Drag = 4f, SizeOverLife = Pop },
     ]);
 
     /// <summary>A red lane with running arrows, 8 long and 3.5 wide along +z.</summary>
@@ -26,7 +26,9 @@ public static partial class Fx
             Rate = 6f,
             Offset = new(0f, 0.16f, 1.4f),
             Velocity = new(0f, 0f, 11f),
-            AlphaOverLife = ComingAndGoing,
+            Material = Material.Glowing,
+            SizeOverLife = LateFade,
+            AlphaOverLife = Course.Steady,
         },
     ]);
 
@@ -77,7 +79,7 @@ public static partial class Fx
     public static readonly Template DropStrikeRock = Waiting(nameof(DropStrikeRock), () =>
     {
         var stone = Tints(0xB5643A, 0x8E4A2E, 0xD08A52);
-        return Strike(0.5f, Falling(FxShapes.Puff, 1.45f, stone[0]) with { Facing = Facing.Tumbling, Spin = 400f }, FxShapes.Chunk, stone, Dust);
+        return Strike(0.5f, Falling(FxShapes.Boulder, 1.45f, stone[0]) with { Facing = Facing.Tumbling, Spin = 400f }, FxShapes.Chunk, stone, Dust);
     });
 
     /// <summary>Waits to be played; an icicle lands 0.5 s later.</summary>
@@ -95,7 +97,7 @@ public static partial class Fx
     });
 
     private static readonly Template MarkerPulse = Playing(nameof(MarkerPulse), () =>
-        [Wave(MarkerRadius, 0.6f, Color.Hex(0xFF9A6A)) with { Rate = 2f, Follows = true, Offset = Up(0.05f) }]);
+        [Wave(MarkerRadius, 0.6f, Color.Hex(0xFFB48A)) with { Rate = 2f, Follows = true, Offset = Up(0.05f) }]);
 
     private static Mesh MarkerCircle => field ??= MeshBuilder.Make(mesh => FxShapes.Bands(
         mesh,
@@ -116,7 +118,7 @@ public static partial class Fx
             Debris(bit, 10, 0.55f, bits) with { Delay = fallSeconds, Radius = 0.6f, Offset = Up(0.5f) },
             Puffs(9, 0.85f, cloud) with { Delay = fallSeconds, Radius = 0.8f, Outward = (6f, 9f), Offset = Up(0.3f) },
             Wave(3.6f, 0.4f, Color.White) with { Delay = fallSeconds },
-            Bang(2f) with { Delay = fallSeconds, Offset = new(0f, 1.6f, -1f) },
+            Bang(1.5f) with { Delay = fallSeconds },
         ];
     }
 

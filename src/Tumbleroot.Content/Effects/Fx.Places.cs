@@ -50,7 +50,7 @@ public static partial class Fx
         Puffs(16, 1.15f, Dust) with { Offset = Up(0.9f), Spread = new(2.8f, 0.7f, 0.5f), Outward = (2f, 6f), Lifetime = (0.6f, 1f) },
         Debris(FxShapes.Plank, 14, 0.55f, Timber) with { Offset = Up(1.2f), Spread = new(2.5f, 0.6f, 0.3f), Upward = (8f, 15f), Lifetime = (1.2f, 1.7f) },
         Debris(FxShapes.Chunk, 12, 0.22f, Timber) with { Offset = Up(1f), Spread = new(2.5f, 0.5f, 0.3f), Outward = (4f, 9f) },
-        Bang(2.4f) with { Offset = new(0f, 2.8f, -1.6f) },
+        Bang(2f) with { Offset = new(0f, 3f, -1.6f) },
     ]);
 
     /// <summary>Now and then a twinkle, on a coin or anything precious.</summary>
@@ -69,12 +69,11 @@ public static partial class Fx
     /// <summary>At a fountain's spout; the water falls about 1.5 below it and 1.3 out.</summary>
     public static readonly Template FountainSpray = Playing(nameof(FountainSpray), () =>
     [
-        new(FxShapes.Chunk, Material.Glowing)
+        new(FxShapes.Dot, Material.Transparent)
         {
-            Facing = Facing.Tumbling,
             Colors = Tints(0xFFFFFF, 0xB8ECFF, 0x6CCFFF),
             Rate = 55f,
-            Size = (0.11f, 0.2f),
+            Size = (0.09f, 0.16f),
             SizeOverLife = LateFade,
             Lifetime = (0.95f, 1.1f),
             Outward = (0.9f, 1.4f),
@@ -88,6 +87,7 @@ public static partial class Fx
     public static readonly Template PortalSwirl = Playing(nameof(PortalSwirl), () =>
     [
         Single(FxShapes.Beam, 1.6f, Lasting) with { Follows = true, Colors = [Azure.WithAlpha(0.35f)] },
+        Single(MeshBuilder.Make(Vortex), 2f, Lasting) with { Follows = true, Offset = Up(0.1f), Spin = -140f },
         Ribbons(Violet, 2f) with { Rate = 3.5f, Lifetime = 1.4f, Spin = -220f, Offset = Up(0.15f), Upward = (0f, 1.2f), SizeOverLife = new(1.1f, 0.5f) },
         Rising(FxShapes.BlueTwinkle, 9f, Lasting) with { Upward = (1.5f, 3f), Lifetime = (1f, 1.5f), Orbit = -90f },
     ]);
@@ -108,6 +108,20 @@ public static partial class Fx
 
     /// <summary>A campfire's flames, about 1.5 tall; half the scale suits a torch.</summary>
     public static readonly Template Fire = Playing(nameof(Fire), () => Flames(1.2f));
+
+    private static void Vortex(MeshBuilder mesh)
+    {
+        const int arms = 3;
+        FxShapes.Bands(
+            mesh, FxShapes.Level(0f, Color.White), FxShapes.Level(0.4f, Azure), FxShapes.Level(0.9f, Violet), FxShapes.Level(1f, Violet.WithAlpha(0f)));
+        var arm = FxShapes.Crescent(200f, 0.3f, Color.White, Azure);
+        for (var i = 0; i < arms; i++)
+        {
+            using (mesh.At(default, Up(360f * i / arms)))
+            using (mesh.At(new(0f, 0f, -0.38f), scale: new Vector3(0.5f)))
+                mesh.Append(arm);
+        }
+    }
 
     private static ParticleStyle[] Flames(float size) =>
     [

@@ -8,7 +8,7 @@ public static partial class Fx
     /// <summary>Butterflies and petals, to hang on the camera.</summary>
     public static readonly Template MeadowWeather = Playing(nameof(MeadowWeather), () =>
     [
-        Drifting(FxShapes.Butterfly, 9, 0.32f, ceiling: 2.5f, seconds: 14f, Tints(0xFFFFFF, 0xFFD028, 0xFF8A3C, 0x7CC8FF)) with
+        Drifting(FxShapes.Butterfly, 6, 0.34f, ceiling: 2.5f, seconds: 14f, Tints(0xFF8AD0, 0xFFD028, 0xFF8A3C, 0x7CC8FF)) with
         {
             Facing = Facing.Forward,
             Outward = (0.6f, 1.2f),
@@ -33,9 +33,11 @@ public static partial class Fx
     /// <summary>Snowfall, to hang on the camera.</summary>
     public static readonly Template SnowWeather = Playing(nameof(SnowWeather), () =>
     [
-        Drifting(FxShapes.Dot, 170, 0.11f, ceiling: 10f, seconds: 4.5f, Color.White) with
+        Drifting(FxShapes.Snowflake, 170, 0.12f, ceiling: 8f, seconds: 4.5f, Color.White) with
         {
             Facing = Facing.Viewer,
+            Angle = 0f,
+            Spin = 0f,
             Velocity = new(-0.8f, -1.7f, -0.2f),
         },
     ]);
@@ -43,7 +45,7 @@ public static partial class Fx
     /// <summary>Falling leaves and fireflies, to hang on the camera.</summary>
     public static readonly Template MarshWeather = Playing(nameof(MarshWeather), () =>
     [
-        Drifting(FxShapes.Leaf, 34, 0.27f, ceiling: 8f, seconds: 6f, Tints(0xFF8A1E, 0xE04A22, 0xFFC83C)) with { Velocity = new(0.9f, -1f, -0.2f) },
+        Drifting(FxShapes.Leaf, 40, 0.3f, ceiling: 6f, seconds: 6f, Tints(0xFF8A1E, 0xE04A22, 0xFFC83C)) with { Velocity = new(0.9f, -1f, -0.2f) },
         Drifting(FxShapes.Glow, 26, 0.26f, ceiling: 2.5f, seconds: 4f, Color.Hex(0xF4FF7A)) with { Facing = Facing.Viewer, SizeOverLife = Swell },
     ]);
 
@@ -57,8 +59,8 @@ public static partial class Fx
             Size = (0.65f * size, size),
             SizeOverLife = ComingAndGoing,
             Lifetime = (0.6f * seconds, 1.4f * seconds),
-            Offset = new(0f, 1f + ceiling / 2f, 16f),
-            Spread = new(21f, ceiling / 2f, 14f),
+            Offset = new(0f, 1f + ceiling / 2f, 13f),
+            Spread = new(18f, ceiling / 2f, 11f),
             Wraps = true,
             Wander = 0.7f,
             Spin = (90f, 260f),

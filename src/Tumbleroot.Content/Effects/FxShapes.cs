@@ -8,7 +8,10 @@ internal static class FxShapes
     private static readonly Color White = Color.White;
     private static readonly Color Unseen = White.WithAlpha(0f);
 
-    public static Mesh Puff => field ??= MeshBuilder.Make(mesh => mesh.Ball(White, default, Vector3.One, sides: 6, bands: 4));
+    public static Mesh Boulder => field ??= MeshBuilder.Make(mesh => mesh.Ball(White, default, Vector3.One, sides: 7, bands: 4));
+
+    /// <summary>A ball shaded as if it had no edges, which would make a cloud look like a stone.</summary>
+    public static Mesh Puff => field ??= new Mesh([.. Boulder.Vertices.Select(vertex => vertex with { Normal = vertex.Position })], Boulder.Indices);
 
     public static Mesh Chunk => field ??= MeshBuilder.Make(mesh => mesh.Ball(White, default, new(1f, 0.8f, 0.9f), sides: 4, bands: 2));
 
@@ -24,12 +27,18 @@ internal static class FxShapes
 
     public static Mesh Dot => field ??= Star(3, 1f, White, White);
 
-    public static Mesh Twinkle => field ??= Star(4, 0.28f, White, White);
+    /// <summary>Rimmed in blue, to show against fallen snow.</summary>
+    public static Mesh Snowflake => field ??= MeshBuilder.Make(mesh =>
+    {
+        mesh.Append(Dot, Color.Hex(0xA8CCF0));
+        using (mesh.At(new(0f, 0.08f, -0.02f), scale: new Vector3(0.82f)))
+            mesh.Append(Dot);
+    });
 
     // White-hot in the middle and deep at the tips, so that they show on snow as on grass.
     public static Mesh GoldStar => field ??= Star(5, 0.5f, Color.Hex(0xFFFFC8), Color.Hex(0xFFA800));
 
-    public static Mesh GoldTwinkle => field ??= Star(4, 0.28f, White, Color.Hex(0xFFD23C));
+    public static Mesh GoldTwinkle => field ??= Star(4, 0.32f, White, Color.Hex(0xFFC21E));
 
     public static Mesh BlueTwinkle => field ??= Star(4, 0.3f, White, Color.Hex(0x28A8FF));
 
@@ -66,7 +75,7 @@ internal static class FxShapes
     }));
 
     /// <summary>A level wave, sharp at its front and fading behind it.</summary>
-    public static Mesh Ring => field ??= MeshBuilder.Make(mesh => Bands(mesh, Level(0.68f, Unseen), Level(0.92f, White), Level(1f, White)));
+    public static Mesh Ring => field ??= MeshBuilder.Make(mesh => Bands(mesh, Level(0.78f, Unseen), Level(0.94f, White), Level(1f, White)));
 
     /// <summary>A tube of light, 3 tall, that fades towards its top.</summary>
     public static Mesh Beam => field ??= MeshBuilder.Make(mesh => Bands(mesh, Level(1f, White), (new(1f, 3f), Unseen)));
@@ -92,7 +101,7 @@ internal static class FxShapes
     /// <summary>A level blade of light whose head lies along +z and whose tail thins out to the right.</summary>
     public static Mesh Crescent(float degrees, float width, Color edge, Color body) => MeshBuilder.Make(mesh =>
     {
-        const int steps = 16;
+        const int steps = 20;
         for (var i = 0; i < steps; i++)
         {
             for (var band = 0; band < 3; band++)
@@ -103,7 +112,7 @@ internal static class FxShapes
         {
             var along = step / (float)steps;
             var thickness = width * MathF.Sin(MathF.PI * MathF.Pow(along, 0.45f));
-            var (inset, color) = band switch { 0 => (0f, edge), 1 => (0.3f, edge), 2 => (0.42f, body), _ => (1f, body.WithAlpha(0.1f)) };
+            var (inset, color) = band switch { 0 => (0f, edge), 1 => (0.36f, edge), 2 => (0.44f, body), _ => (1f, body.WithAlpha(0.4f)) };
             var place = Around(along * degrees / 360f, new(1f - inset * thickness, 0f));
             return (place, color.WithAlpha(color.A * MathF.Min(1f, 2.2f * (1f - along))));
         }

@@ -80,18 +80,43 @@ internal static class Sprays
 
     /// <summary>A wave that runs out over the ground.</summary>
     public static ParticleStyle Wave(float radius, float seconds, Color color) =>
-        Single(FxShapes.Ring, radius, seconds) with { Colors = [color], SizeOverLife = Spreading, Offset = Up(0.12f) };
+        Single(FxShapes.Ring, radius, seconds) with
+        {
+            Colors = [color.Mix(Color.White, 0.6f)],
+            EndColor = color,
+            SizeOverLife = Spreading,
+            AlphaOverLife = LateFade,
+            Offset = Up(0.12f),
+        };
 
-    /// <summary>A column of light that flares up and narrows to nothing.</summary>
+    /// <summary>A column of light that flares up and fades.</summary>
     public static ParticleStyle Beam(float radius, float seconds, Color color) =>
-        Single(FxShapes.Beam, radius, seconds) with { Colors = [color.WithAlpha(0.6f)], SizeOverLife = Spreading, Follows = true };
+        Single(FxShapes.Beam, radius, seconds) with
+        {
+            Colors = [color.Mix(Color.White, 0.7f).WithAlpha(0.8f)],
+            EndColor = color.WithAlpha(0.7f),
+            SizeOverLife = new(0.5f, 0.95f, 1f, 1f, 1f, 1f),
+            Follows = true,
+        };
 
-    /// <summary>The star of a blow, gone in a few frames.</summary>
+    /// <summary>Lines of light that shoot up the side of a beam.</summary>
+    public static ParticleStyle Rays(float radius, float duration, Color color) => Streaks(5, 1.1f, Color.White, color) with
+    {
+        Rate = 26f,
+        Duration = duration,
+        Follows = true,
+        Radius = radius,
+        Upward = (8f, 13f),
+        Lifetime = (0.35f, 0.55f),
+    };
+
+    /// <summary>The star of a blow, gone in a few frames. It stands nearer the camera, or the body that was hit would hide it.</summary>
     public static ParticleStyle Bang(float size) => Sparkles(FxShapes.Bang, 1, size) with
     {
         Size = size,
         SizeOverLife = new(0.6f, 1f, 0.85f, 0f),
         Lifetime = 0.18f,
+        Offset = new(0f, 1.7f, -1.5f),
         Angle = (0f, 360f),
     };
 

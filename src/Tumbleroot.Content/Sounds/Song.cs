@@ -6,7 +6,7 @@ internal sealed record Song(float BeatsPerMinute, int StepsPerBar, string Chords
     public const int Verses = 2;
 
     // Root mean square: far enough below the effects to stay behind them.
-    private const float Loudness = 0.04f;
+    private const float Loudness = 0.035f;
 
     /// <summary>Semitones from the written key to the one that is heard.</summary>
     public int Transposition { get; init; }

@@ -24,8 +24,8 @@ public static class Tunes
         band.Accompany(Strings, 0.13f, octave: 4, "3+5+8 . . . . . . .", verse: 1);
         band.Accompany(Bass, 0.6f, octave: 3, "1 . - 1 5 . 3 -");
         band.Beat(Drum, 0.6f, 62f, "x - - - x - - o");
-        band.Beat(Brush, 0.16f, 1700f, "- - x - - - x -");
-        band.Beat(Shaker, 0.1f, 5200f, "o x o x o x o x");
+        band.Beat(Brush, 0.24f, 1700f, "- - x - - - x -");
+        band.Beat(Shaker, 0.15f, 5200f, "o x o x o x o x");
     });
 
     /// <summary>A whistled ride at a trot, answered by a guitar.</summary>
@@ -47,9 +47,9 @@ public static class Tunes
         band.Accompany(Strings, 0.11f, octave: 4, "5+8+10 . . . . . . .", verse: 1);
         band.Accompany(Bass, 0.6f, octave: 2, "8 . - 8 5 . - 5");
         band.Beat(Drum, 0.55f, 73f, "x - - o - - x -");
-        band.Beat(WoodBlock, 0.22f, 880f, "x - - o x - - o");
-        band.Beat(WoodBlock, 0.22f, 660f, "- - x - - - x -");
-        band.Beat(Shaker, 0.08f, 4400f, "x o o x o o x o");
+        band.Beat(WoodBlock, 0.33f, 880f, "x - - o x - - o");
+        band.Beat(WoodBlock, 0.33f, 660f, "- - x - - - x -");
+        band.Beat(Shaker, 0.12f, 4400f, "x o o x o o x o");
     });
 
     /// <summary>A music-box waltz with sleigh bells.</summary>
@@ -72,7 +72,7 @@ public static class Tunes
         band.Accompany(Strings, 0.13f, octave: 3, "5+8+10 . . . . .");
         band.Accompany(Bass, 0.55f, octave: 3, "1 . . . . -");
         band.Beat(Drum, 0.4f, 58f, "x - - - - -");
-        band.Beat(SleighBells, 0.09f, 3700f, "- - x - x o");
+        band.Beat(SleighBells, 0.14f, 3700f, "- - x - x o");
     });
 
     /// <summary>A tiptoeing shuffle for reed and plucked strings, with bubbles from the marsh.</summary>
@@ -96,7 +96,7 @@ public static class Tunes
         band.Accompany(Bass, 0.65f, octave: 3, "1 - 3 - 5 - 3 -");
         band.Accompany(Bubble, 0.16f, octave: 5, "- - - - - 5 - 8");
         band.Beat(Drum, 0.5f, 60f, "x - - - x - - -");
-        band.Beat(Brush, 0.11f, 2600f, "o - x o o - x o");
+        band.Beat(Brush, 0.17f, 2600f, "o - x o o - x o");
     });
 
     /// <summary>In the order of the worlds.</summary>

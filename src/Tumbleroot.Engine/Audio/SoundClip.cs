@@ -1,9 +1,12 @@
 namespace Tumbleroot.Engine.Audio;
 
 /// <summary>A sound of a known length. It is made when it is first heard, so a game without sound output makes none.</summary>
-/// <param name="make">Fills a silent buffer of the clip's length; for a loop it runs on another thread.</param>
+/// <param name="make">Fills a silent buffer of the clip's length; for a long clip it runs on another thread.</param>
 public sealed class SoundClip(string name, float length, Action<float[]> make)
 {
+    // A longer clip takes more than a frame can spare.
+    private const float LongestMadeAtOnce = 0.5f;
+
     private readonly Lazy<float[]> samples = new(() =>
     {
         var made = new float[(int)MathF.Round(length * Mixer.SampleRate)];
@@ -27,10 +30,10 @@ public sealed class SoundClip(string name, float length, Action<float[]> make)
     /// <summary>Mono, at <see cref="Mixer.SampleRate"/>.</summary>
     public float[] Samples => samples.Value;
 
-    /// <summary>The samples, or none while a loop, which takes far longer than a frame, is being made in the background.</summary>
+    /// <summary>The samples, or none while a long clip is being made in the background.</summary>
     internal float[]? SamplesIfReady()
     {
-        if (!IsLoop || samples.IsValueCreated)
+        if (length <= LongestMadeAtOnce || samples.IsValueCreated)
             return Samples;
 
         making ??= Task.Factory.StartNew(() => Samples, TaskCreationOptions.LongRunning);

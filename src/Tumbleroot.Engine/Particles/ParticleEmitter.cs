@@ -8,6 +8,9 @@ public sealed class ParticleEmitter(ParticleStyle? style = null) : SceneComponen
 {
     private const int MostParticles = 256;
 
+    // Births this many turns apart never bunch up on one side.
+    private const float GoldenTurn = 0.382f;
+
     private static readonly Roster<ParticleEmitter> Busy = new();
     private static RandomSource random = new(0);
 
@@ -15,6 +18,7 @@ public sealed class ParticleEmitter(ParticleStyle? style = null) : SceneComponen
     private bool isEmitting;
     private int framesPlayed;
     private float owed;
+    private float bearing;
 
     /// <summary>The emitters that have particles to show.</summary>
     public static Roster<ParticleEmitter> Visible { get; } = new();
@@ -128,13 +132,13 @@ public sealed class ParticleEmitter(ParticleStyle? style = null) : SceneComponen
 
         if (frame == 0)
         {
-            var first = random.Value();
+            bearing = random.Value();
             for (var i = 0; i < Style.Burst; i++)
-                GiveBirth(first + i / (float)Style.Burst);
+                GiveBirth(bearing + i / (float)Style.Burst);
         }
 
         for (owed += Style.Rate * GameTime.Delta; owed >= 1f; owed--)
-            GiveBirth(random.Value());
+            GiveBirth(bearing = (bearing + GoldenTurn) % 1f);
 
         isEmitting = Style.Rate > 0f && frame * GameTime.Delta < Style.Duration;
     }

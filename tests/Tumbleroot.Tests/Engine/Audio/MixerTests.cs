@@ -12,7 +12,7 @@ public sealed class MixerTests : IDisposable
     [Fact]
     public void A_sound_follows_its_source_without_clicks_and_ends_with_it()
     {
-        source.PlayOnce(Level(0.4f, seconds: 5f));
+        source.PlayOnce(Level(0.4f, seconds: 0.5f));
         var heard = Listen(3);
 
         Expect(0.2f, after: () => source.Volume = 0.5f);

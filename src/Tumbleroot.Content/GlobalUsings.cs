@@ -3,3 +3,4 @@ global using Tumbleroot.Content.Effects;
 global using Tumbleroot.Content.Models;
 global using Tumbleroot.Content.Models.Characters;
 global using Tumbleroot.Content.Sounds;
+global using Tumbleroot.Content.Sprites;

@@ -13,7 +13,14 @@ public static partial class Fx
     [
         Puffs(8, 0.8f, Smoke) with { Offset = Up(0.9f), Radius = 0.35f, Outward = (2f, 6f), Upward = (-1f, 6f) },
         Debris(FxShapes.Chunk, 6, 0.24f, Tints(0xF4ECD8, 0xB8AFA0)) with { Offset = Up(1f) },
-        Sparkles(FxShapes.GoldStar, 4, 0.48f) with { Offset = Up(1.4f), Outward = (4f, 7f), Upward = (4f, 8f), Drag = 4f, SizeOverLife = Pop },
+        Sparkles(FxShapes.GoldStar, 4, 0.48f) with
+        {
+            Offset = Up(1.4f),
+            Outward = (4f, 7f),
+            Upward = (4f, 8f),
+            Drag = 4f,
+            SizeOverLife = Pop,
+        },
     ]);
 
     /// <summary>A red lane with running arrows, 8 long and 3.5 wide along +z.</summary>
@@ -68,18 +75,17 @@ public static partial class Fx
     ]);
 
     /// <summary>A red circle of radius 2.5 on the ground.</summary>
-    public static readonly Template DropMarker = new(nameof(DropMarker), root =>
-    {
-        root.Add(new ParticleEmitter());
-        root.AddChild("Circle", Up(0.02f)).Add(new MeshPiece(MarkerCircle, Material.Transparent));
-        root.AddChild(MarkerPulse!.Build());
-    });
+    public static readonly Template DropMarker = Holding(
+        nameof(DropMarker),
+        () => [Wave(MarkerRadius, 0.6f, Color.Hex(0xFFB48A)) with { Rate = 2f, Follows = true, Offset = Up(0.05f) }],
+        root => root.AddChild("Circle", Up(0.02f)).Add(new MeshPiece(MarkerCircle, Material.Transparent)));
 
     /// <summary>Waits to be played; a boulder lands 0.5 s later.</summary>
     public static readonly Template DropStrikeRock = Waiting(nameof(DropStrikeRock), () =>
     {
         var stone = Tints(0xB5643A, 0x8E4A2E, 0xD08A52);
-        return Strike(0.5f, Falling(FxShapes.Boulder, 1.45f, stone[0]) with { Facing = Facing.Tumbling, Spin = 400f }, FxShapes.Chunk, stone, Dust);
+        var boulder = Falling(FxShapes.Boulder, 1.45f, stone[0]) with { Facing = Facing.Tumbling, Spin = 400f };
+        return Strike(0.5f, boulder, FxShapes.Chunk, stone, Dust);
     });
 
     /// <summary>Waits to be played; an icicle lands 0.5 s later.</summary>
@@ -92,22 +98,27 @@ public static partial class Fx
     /// <summary>Waits to be played; a bolt lands 0.1 s later.</summary>
     public static readonly Template DropStrikeHex = Waiting(nameof(DropStrikeHex), () =>
     {
-        var bolt = Falling(FxShapes.Streak, 5f, Color.Hex(0xB6FF4A)) with { Material = Material.Glowing, Facing = Facing.Forward };
-        return [.. Strike(0.1f, bolt, FxShapes.Shard, Tints(0xB6FF4A, 0xA455FF), Tints(0x7A2EE0, 0x5A1EB0)), Beam(2f, 0.7f, Violet) with { Delay = 0.1f }];
+        var bolt = Falling(FxShapes.Streak, 5f, Color.Hex(0xD45CFF)) with { Material = Material.Glowing, Facing = Facing.Forward };
+        var strike = Strike(0.1f, bolt, FxShapes.Shard, Tints(0xB6FF4A, 0xA455FF), Tints(0x7A2EE0, 0x5A1EB0));
+        return [.. strike, Beam(2f, 0.7f, Violet) with { Delay = 0.1f }];
     });
-
-    private static readonly Template MarkerPulse = Playing(nameof(MarkerPulse), () =>
-        [Wave(MarkerRadius, 0.6f, Color.Hex(0xFFB48A)) with { Rate = 2f, Follows = true, Offset = Up(0.05f) }]);
 
     private static Mesh MarkerCircle => field ??= MeshBuilder.Make(mesh => FxShapes.Bands(
         mesh,
-        FxShapes.Level(0f, Danger.WithAlpha(0.35f)),
-        FxShapes.Level(MarkerRadius - 0.24f, Danger.WithAlpha(0.6f)),
+        FxShapes.Level(0f, Danger.WithAlpha(0.55f)),
+        FxShapes.Level(MarkerRadius - 0.24f, Danger.WithAlpha(0.75f)),
         FxShapes.Level(MarkerRadius - 0.2f, Danger),
         FxShapes.Level(MarkerRadius, Danger)));
 
     private static ParticleStyle Falling(Mesh mesh, float size, Color color) =>
-        new(mesh, Material.Lit) { Facing = Facing.Upright, Burst = 1, Size = size, Colors = [color], SizeOverLife = new(0.3f, 1f, 1f, 1f, 1f) };
+        new(mesh, Material.Lit)
+        {
+            Facing = Facing.Upright,
+            Burst = 1,
+            Size = size,
+            Colors = [color],
+            SizeOverLife = new(0.3f, 1f, 1f, 1f, 1f),
+        };
 
     private static ParticleStyle[] Strike(float fallSeconds, ParticleStyle missile, Mesh bit, Color[] bits, Color[] cloud)
     {
@@ -125,7 +136,7 @@ public static partial class Fx
     private static void Lane(MeshBuilder mesh)
     {
         const float shoulder = LaneLength - 1.4f;
-        var (faint, strong) = (Danger.WithAlpha(0.3f), Danger.WithAlpha(0.65f));
+        var (faint, strong) = (Danger.WithAlpha(0.55f), Danger.WithAlpha(0.8f));
         mesh.BothSides(() =>
         {
             FxShapes.Patch(

@@ -6,7 +6,7 @@ public static partial class Fx
 {
     /// <summary>Hangs on a foot, and waits to be played at each step.</summary>
     public static readonly Template FootDust = Waiting(nameof(FootDust), () =>
-        [Puffs(3, 0.3f, Dust) with { Radius = 0.12f, Outward = (0.6f, 1.5f), Lifetime = (0.3f, 0.48f) }]);
+        [Puffs(3, 0.34f, Dust) with { Radius = 0.12f, Outward = (0.6f, 1.5f), Lifetime = (0.3f, 0.48f) }]);
 
     /// <summary>At the chest of whoever was hit; over within 0.4 s.</summary>
     public static readonly Template HitSparks = Playing(nameof(HitSparks), () =>
@@ -41,7 +41,7 @@ public static partial class Fx
     /// <summary>A full circle of radius 5, at the height it is hung at.</summary>
     public static readonly Template SwordTrailLarge = Playing(nameof(SwordTrailLarge), () =>
     {
-        var blade = Single(FxShapes.Crescent(250f, 0.42f, Color.White, Color.Hex(0xFFA514)), 5f, 0.38f) with
+        var blade = Single(FxShapes.Crescent(250f, 0.42f, Color.White, Blaze), 5f, 0.38f) with
         {
             Follows = true,
             Spin = -900f,
@@ -52,19 +52,10 @@ public static partial class Fx
     });
 
     /// <summary>Starts at scale 0, to be grown to 1.</summary>
-    public static readonly Template PowerAttackBurst = new(nameof(PowerAttackBurst), root =>
-    {
-        root.Scale = Vector3.Zero;
-        root.Add(new ParticleEmitter());
-        root.AddChild(Shockwave!.Build());
-    });
+    public static readonly Template PowerAttackBurst = Holding(nameof(PowerAttackBurst), Shockwave, root => root.Scale = default);
 
     /// <summary>Its first child holds the emitter, which plays until it is stopped.</summary>
-    public static readonly Template SuperAttackWhirl = new(nameof(SuperAttackWhirl), root =>
-    {
-        root.Add(new ParticleEmitter());
-        root.AddChild(Whirl!.Build());
-    });
+    public static readonly Template SuperAttackWhirl = Holding(nameof(SuperAttackWhirl), Whirl);
 
     public static readonly Template UpgradeBurst = Playing(nameof(UpgradeBurst), () =>
     [
@@ -106,12 +97,12 @@ public static partial class Fx
 
     public static readonly Template ShieldBubble = Playing(nameof(ShieldBubble), () =>
     [
-        Single(FxShapes.Bubble, 1.8f, Lasting) with { Facing = Facing.Viewer, Offset = Up(1.25f), Follows = true },
-        Rising(FxShapes.BlueTwinkle, 5f, Lasting) with { Radius = 1.75f, Offset = Up(0.7f), Upward = 1f },
+        Single(FxShapes.Bubble, 2f, Lasting) with { Facing = Facing.Viewer, Offset = Up(1.35f), Follows = true },
+        Rising(FxShapes.BlueTwinkle, 5f, Lasting) with { Radius = 1.9f, Offset = Up(0.7f), Upward = 1f },
     ]);
 
     /// <summary>Flames for the sword hand.</summary>
-    public static readonly Template BoostedHand = Playing(nameof(BoostedHand), () => Flames(0.85f));
+    public static readonly Template BoostedHand = Playing(nameof(BoostedHand), () => Flames(size: 1.1f, rate: 60f));
 
     public static readonly Template SpeedWind = Playing(nameof(SpeedWind), () =>
     [
@@ -122,24 +113,47 @@ public static partial class Fx
     /// <summary>Over within 1.5 s.</summary>
     public static readonly Template HealSparkles = Playing(nameof(HealSparkles), () =>
     [
-        Rising(FxShapes.Plus, 14f, 0.6f) with { Burst = 3, Orbit = 0f, Angle = 0f, Spin = 0f, Upward = (2f, 3.5f), Size = (0.26f, 0.4f) },
+        Rising(FxShapes.Plus, 14f, 0.6f) with
+        {
+            Burst = 3,
+            Orbit = 0f,
+            Angle = 0f,
+            Spin = 0f,
+            Upward = (2f, 3.5f),
+            Size = (0.26f, 0.4f),
+        },
         Wave(2.4f, 0.6f, Color.Hex(0x3CE67A)) with { Follows = true },
     ]);
 
-    private static readonly Template Shockwave = Playing(nameof(Shockwave), () =>
+    private static ParticleStyle[] Shockwave() =>
     [
-        Wave(6f, 0.55f, Color.Hex(0xFF9A1E)) with { Rate = 5f, Duration = 0.25f, Follows = true },
-        Puffs(20, 0.9f, Dust) with { Radius = (1.6f, 2.4f), Outward = (11f, 18f), Offset = Up(0.3f), Lifetime = (0.6f, 0.9f), Follows = true },
-        Streaks(18, 1.2f, Embers) with { Radius = 1f, Outward = (8f, 16f), Upward = (3f, 12f), Drag = 4f, Lifetime = 0.5f, Follows = true },
+        Wave(6f, 0.55f, Blaze) with { Rate = 5f, Duration = 0.25f, Follows = true },
+        Puffs(20, 0.9f, Dust) with
+        {
+            Radius = (1.6f, 2.4f),
+            Outward = (11f, 18f),
+            Offset = Up(0.3f),
+            Lifetime = (0.6f, 0.9f),
+            Follows = true,
+        },
+        Streaks(18, 1.2f, Embers) with
+        {
+            Radius = 1f,
+            Outward = (8f, 16f),
+            Upward = (3f, 12f),
+            Drag = 4f,
+            Lifetime = 0.5f,
+            Follows = true,
+        },
         Rising(FxShapes.GoldTwinkle, 30f, 0.5f) with { Radius = (1.5f, 4.5f), Orbit = -60f },
-    ]);
+    ];
 
-    private static readonly Template Whirl = Playing(nameof(Whirl), () =>
+    private static ParticleStyle[] Whirl() =>
     [
-        Ribbons(Color.Hex(0xFFA514), 4.4f) with { Burst = 2, Rate = 9f, Offset = Up(0.6f), Upward = (0.5f, 3f) },
+        Ribbons(Blaze, 4.4f) with { Burst = 2, Rate = 9f, Offset = Up(0.6f), Upward = (0.5f, 3f) },
         Puffs(8, 0.7f, Dust) with { Rate = 26f, Radius = 3.2f, Outward = (3f, 6f), Orbit = -260f, Follows = true },
         Rising(FxShapes.GoldTwinkle, 22f, Lasting) with { Radius = (1.5f, 4f) },
-    ]);
+    ];
 
     /// <summary>Sparkles that wind their way up around a body.</summary>
     private static ParticleStyle Rising(Mesh mesh, float rate, float duration) => Sparkles(mesh, 0, 0.5f) with

@@ -17,7 +17,15 @@ public static partial class Fx
             Lifetime = (0.65f, 1.05f),
         },
         Wave(6.5f, 0.6f, Color.White),
-        Sparkles(FxShapes.GoldStar, 10, 0.6f) with { Offset = Up(4f), Radius = 1.5f, Outward = (5f, 9f), Upward = (4f, 10f), Drag = 3f, Lifetime = 1.1f },
+        Sparkles(FxShapes.GoldStar, 10, 0.6f) with
+        {
+            Offset = Up(4f),
+            Radius = 1.5f,
+            Outward = (5f, 9f),
+            Upward = (4f, 10f),
+            Drag = 3f,
+            Lifetime = 1.1f,
+        },
         new(FxShapes.Confetti, Material.Transparent)
         {
             Facing = Facing.Tumbling,
@@ -48,7 +56,13 @@ public static partial class Fx
     public static readonly Template BarrierBurst = Waiting(nameof(BarrierBurst), () =>
     [
         Puffs(16, 1.15f, Dust) with { Offset = Up(0.9f), Spread = new(2.8f, 0.7f, 0.5f), Outward = (2f, 6f), Lifetime = (0.6f, 1f) },
-        Debris(FxShapes.Plank, 14, 0.55f, Timber) with { Offset = Up(1.2f), Spread = new(2.5f, 0.6f, 0.3f), Upward = (8f, 15f), Lifetime = (1.2f, 1.7f) },
+        Debris(FxShapes.Plank, 14, 0.55f, Timber) with
+        {
+            Offset = Up(1.2f),
+            Spread = new(2.5f, 0.6f, 0.3f),
+            Upward = (8f, 15f),
+            Lifetime = (1.2f, 1.7f),
+        },
         Debris(FxShapes.Chunk, 12, 0.22f, Timber) with { Offset = Up(1f), Spread = new(2.5f, 0.5f, 0.3f), Outward = (4f, 9f) },
         Bang(2f) with { Offset = new(0f, 3f, -1.6f) },
     ]);
@@ -88,7 +102,15 @@ public static partial class Fx
     [
         Single(FxShapes.Beam, 1.6f, Lasting) with { Follows = true, Colors = [Azure.WithAlpha(0.35f)] },
         Single(MeshBuilder.Make(Vortex), 2f, Lasting) with { Follows = true, Offset = Up(0.1f), Spin = -140f },
-        Ribbons(Violet, 2f) with { Rate = 3.5f, Lifetime = 1.4f, Spin = -220f, Offset = Up(0.15f), Upward = (0f, 1.2f), SizeOverLife = new(1.1f, 0.5f) },
+        Ribbons(Violet, 2f) with
+        {
+            Rate = 3.5f,
+            Lifetime = 1.4f,
+            Spin = -220f,
+            Offset = Up(0.15f),
+            Upward = (0f, 1.2f),
+            SizeOverLife = new(1.1f, 0.5f),
+        },
         Rising(FxShapes.BlueTwinkle, 9f, Lasting) with { Upward = (1.5f, 3f), Lifetime = (1f, 1.5f), Orbit = -90f },
     ]);
 
@@ -107,13 +129,17 @@ public static partial class Fx
     ]);
 
     /// <summary>A campfire's flames, about 1.5 tall; half the scale suits a torch.</summary>
-    public static readonly Template Fire = Playing(nameof(Fire), () => Flames(1.2f));
+    public static readonly Template Fire = Playing(nameof(Fire), () => Flames(size: 1.2f, rate: 26f));
 
     private static void Vortex(MeshBuilder mesh)
     {
         const int arms = 3;
         FxShapes.Bands(
-            mesh, FxShapes.Level(0f, Color.White), FxShapes.Level(0.4f, Azure), FxShapes.Level(0.9f, Violet), FxShapes.Level(1f, Violet.WithAlpha(0f)));
+            mesh,
+            FxShapes.Level(0f, Color.White),
+            FxShapes.Level(0.4f, Azure),
+            FxShapes.Level(0.9f, Violet),
+            FxShapes.Level(1f, Violet.WithAlpha(0f)));
         var arm = FxShapes.Crescent(200f, 0.3f, Color.White, Azure);
         for (var i = 0; i < arms; i++)
         {
@@ -123,7 +149,7 @@ public static partial class Fx
         }
     }
 
-    private static ParticleStyle[] Flames(float size) =>
+    private static ParticleStyle[] Flames(float size, float rate) =>
     [
         new(FxShapes.Shard, Material.Glowing)
         {
@@ -131,7 +157,7 @@ public static partial class Fx
             Colors = Tints(0xFFF07A, 0xFFD028),
             EndColor = Color.Hex(0xFF3A0E),
             Burst = 2,
-            Rate = 26f,
+            Rate = rate,
             Size = (0.32f * size, 0.5f * size),
             SizeOverLife = Pop,
             Lifetime = (0.35f, 0.55f),

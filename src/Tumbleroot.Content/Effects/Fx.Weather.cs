@@ -15,25 +15,32 @@ public static partial class Fx
             Wander = 1.1f,
             Flap = 5f,
         },
-        Drifting(FxShapes.Leaf, 26, 0.17f, ceiling: 6f, seconds: 7f, Tints(0xFFC4DC, 0xFFFFFF)) with { Velocity = new(1.3f, -0.45f, -0.3f) },
+        Drifting(FxShapes.Leaf, 26, 0.17f, ceiling: 6f, seconds: 7f, Tints(0xFFC4DC, 0xFFFFFF)) with
+        {
+            Velocity = new(1.3f, -0.45f, -0.3f),
+        },
     ]);
 
     /// <summary>Blowing dust, to hang on the camera.</summary>
     public static readonly Template CanyonWeather = Playing(nameof(CanyonWeather), () =>
     [
-        Drifting(FxShapes.Streak, 14, 1.3f, ceiling: 3f, seconds: 1.8f, Color.Hex(0xFFF4DC).WithAlpha(0.3f)) with
+        Drifting(FxShapes.Streak, 14, 1.3f, ceiling: 3f, seconds: 1.8f, Color.Hex(0xFFF4DC).WithAlpha(0.2f)) with
         {
             Facing = Facing.Forward,
             Velocity = new(10f, 0f, -1.5f),
             SizeOverLife = Swell,
         },
-        Drifting(FxShapes.Dot, 50, 0.07f, ceiling: 4f, seconds: 4f, Tints(0xFFF0D0, 0xB9703C)) with { Velocity = new(6f, 0f, -0.9f), Scatter = 1f },
+        Drifting(FxShapes.Dot, 50, 0.07f, ceiling: 4f, seconds: 4f, Tints(0xFFF0D0, 0xB9703C)) with
+        {
+            Velocity = new(6f, 0f, -0.9f),
+            Scatter = 1f,
+        },
     ]);
 
     /// <summary>Snowfall, to hang on the camera.</summary>
     public static readonly Template SnowWeather = Playing(nameof(SnowWeather), () =>
     [
-        Drifting(FxShapes.Snowflake, 170, 0.12f, ceiling: 8f, seconds: 4.5f, Color.White) with
+        Drifting(FxShapes.Snowflake, 140, 0.11f, ceiling: 8f, seconds: 4.5f, Color.White) with
         {
             Facing = Facing.Viewer,
             Angle = 0f,
@@ -45,8 +52,15 @@ public static partial class Fx
     /// <summary>Falling leaves and fireflies, to hang on the camera.</summary>
     public static readonly Template MarshWeather = Playing(nameof(MarshWeather), () =>
     [
-        Drifting(FxShapes.Leaf, 40, 0.3f, ceiling: 6f, seconds: 6f, Tints(0xFF8A1E, 0xE04A22, 0xFFC83C)) with { Velocity = new(0.9f, -1f, -0.2f) },
-        Drifting(FxShapes.Glow, 26, 0.26f, ceiling: 2.5f, seconds: 4f, Color.Hex(0xF4FF7A)) with { Facing = Facing.Viewer, SizeOverLife = Swell },
+        Drifting(FxShapes.Leaf, 40, 0.3f, ceiling: 6f, seconds: 6f, Tints(0xFF8A1E, 0xE04A22, 0xFFC83C)) with
+        {
+            Velocity = new(0.9f, -1f, -0.2f),
+        },
+        Drifting(FxShapes.Glow, 26, 0.26f, ceiling: 2.5f, seconds: 4f, Color.Hex(0xF4FF7A)) with
+        {
+            Facing = Facing.Viewer,
+            SizeOverLife = Swell,
+        },
     ]);
 
     private static ParticleStyle Drifting(Mesh mesh, int count, float size, float ceiling, float seconds, params Color[] colors) =>

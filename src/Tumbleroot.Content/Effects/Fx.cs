@@ -6,10 +6,11 @@ namespace Tumbleroot.Content.Effects;
 /// </summary>
 public static partial class Fx
 {
-    private static readonly Color Gold = Color.Hex(0xFFC21E);
+    private static readonly Color Gold = Color.Hex(0xFFE042);
+    private static readonly Color Blaze = Color.Hex(0xFF8210);
     private static readonly Color Azure = Color.Hex(0x35B4FF);
     private static readonly Color Violet = Color.Hex(0xA455FF);
-    private static readonly Color Danger = Color.Hex(0xFF2318);
+    private static readonly Color Danger = Color.Hex(0xFF1430);
     private static readonly Color[] Smoke = Sprays.Tints(0xFFFFFF, 0xF2F0F6, 0xE2E0EC);
     private static readonly Color[] Dust = Sprays.Tints(0xF4E8D0, 0xE4D2B0);
     private static readonly Color[] Embers = Sprays.Tints(0xFFE24A, 0xFFB01E, 0xFF7A14);
@@ -28,6 +29,18 @@ public static partial class Fx
     private static Template Playing(string name, Func<ParticleStyle[]> layers) => Layered(name, layers, playsByItself: true);
 
     private static Template Waiting(string name, Func<ParticleStyle[]> layers) => Layered(name, layers, playsByItself: false);
+
+    /// <summary>Makes room on the root for more than the particles, which go to its first child.</summary>
+    private static Template Holding(string name, Func<ParticleStyle[]> layers, Action<SceneObject>? finish = null)
+    {
+        var particles = Playing("Particles", layers);
+        return new Template(name, root =>
+        {
+            root.Add(new ParticleEmitter());
+            root.AddChild(particles.Build());
+            finish?.Invoke(root);
+        });
+    }
 
     private static Template Layered(string name, Func<ParticleStyle[]> layers, bool playsByItself)
     {

@@ -11,13 +11,16 @@ internal static class FxShapes
     public static Mesh Boulder => field ??= MeshBuilder.Make(mesh => mesh.Ball(White, default, Vector3.One, sides: 7, bands: 4));
 
     /// <summary>A ball shaded as if it had no edges, which would make a cloud look like a stone.</summary>
-    public static Mesh Puff => field ??= new Mesh([.. Boulder.Vertices.Select(vertex => vertex with { Normal = vertex.Position })], Boulder.Indices);
+    public static Mesh Puff => field ??=
+        new Mesh([.. Boulder.Vertices.Select(vertex => vertex with { Normal = vertex.Position })], Boulder.Indices);
 
-    public static Mesh Chunk => field ??= MeshBuilder.Make(mesh => mesh.Ball(White, default, new(1f, 0.8f, 0.9f), sides: 4, bands: 2));
+    public static Mesh Chunk => field ??=
+        MeshBuilder.Make(mesh => mesh.Ball(White, default, new(1f, 0.8f, 0.9f), sides: 4, bands: 2));
 
     public static Mesh Plank => field ??= MeshBuilder.Make(mesh => mesh.Box(White, default, new(0.8f, 0.3f, 3f)));
 
-    public static Mesh Shard => field ??= MeshBuilder.Make(mesh => mesh.Ball(White, default, new(0.55f, 1.6f, 0.55f), sides: 4, bands: 2));
+    public static Mesh Shard => field ??=
+        MeshBuilder.Make(mesh => mesh.Ball(White, default, new(0.55f, 1.6f, 0.55f), sides: 4, bands: 2));
 
     /// <summary>A needle along z, for sparks and lines of speed.</summary>
     public static Mesh Streak => field ??= MeshBuilder.Make(mesh =>
@@ -28,30 +31,23 @@ internal static class FxShapes
     public static Mesh Dot => field ??= Star(3, 1f, White, White);
 
     /// <summary>Rimmed in blue, to show against fallen snow.</summary>
-    public static Mesh Snowflake => field ??= MeshBuilder.Make(mesh =>
-    {
-        mesh.Append(Dot, Color.Hex(0xA8CCF0));
-        using (mesh.At(new(0f, 0.08f, -0.02f), scale: new Vector3(0.82f)))
-            mesh.Append(Dot);
-    });
+    public static Mesh Snowflake => field ??= Rimmed(Dot, Color.Hex(0xBCD8F4));
 
-    // White-hot in the middle and deep at the tips, so that they show on snow as on grass.
-    public static Mesh GoldStar => field ??= Star(5, 0.5f, Color.Hex(0xFFFFC8), Color.Hex(0xFFA800));
+    // White-hot in the middle and deep at the edge, so that they show on snow as on grass.
+    public static Mesh GoldStar => field ??= Rimmed(Star(5, 0.5f, Color.Hex(0xFFFFE0), Color.Hex(0xFFE23C)), Color.Hex(0xE07400));
 
-    public static Mesh GoldTwinkle => field ??= Star(4, 0.32f, White, Color.Hex(0xFFC21E));
+    public static Mesh GoldTwinkle => field ??= Rimmed(Star(4, 0.32f, White, Color.Hex(0xFFF4B0)), Color.Hex(0xF5A000));
 
     public static Mesh BlueTwinkle => field ??= Star(4, 0.3f, White, Color.Hex(0x28A8FF));
 
-    public static Mesh Bang => field ??= MeshBuilder.Make(mesh =>
-    {
-        mesh.Append(Star(7, 0.48f, Color.Hex(0xFFE14A), Color.Hex(0xFF7A14)));
-        using (mesh.At(new(0f, 0f, -0.02f), scale: new Vector3(0.66f)))
-            mesh.Append(Star(7, 0.48f, White, White));
-    });
+    public static Mesh Bang => field ??= Rimmed(Star(7, 0.48f, White, Color.Hex(0xFFF8D0)), Color.Hex(0xFF8A14));
 
     public static Mesh Plus => field ??= MeshBuilder.Make(mesh =>
     {
-        foreach (var (color, arm, width, depth) in new[] { (Color.Hex(0x14A850), 2f, 0.9f, 0.02f), (Color.Hex(0xD8FFD0), 1.6f, 0.5f, 0.1f) })
+        Cross(Color.Hex(0x14A850), 2f, 0.9f, 0.02f);
+        Cross(Color.Hex(0xD8FFD0), 1.6f, 0.5f, 0.1f);
+
+        void Cross(Color color, float arm, float width, float depth)
         {
             mesh.Box(color, default, new(arm, width, depth));
             mesh.Box(color, default, new(width, arm, depth));
@@ -75,7 +71,8 @@ internal static class FxShapes
     }));
 
     /// <summary>A level wave, sharp at its front and fading behind it.</summary>
-    public static Mesh Ring => field ??= MeshBuilder.Make(mesh => Bands(mesh, Level(0.78f, Unseen), Level(0.94f, White), Level(1f, White)));
+    public static Mesh Ring => field ??=
+        MeshBuilder.Make(mesh => Bands(mesh, Level(0.78f, Unseen), Level(0.94f, White), Level(1f, White)));
 
     /// <summary>A tube of light, 3 tall, that fades towards its top.</summary>
     public static Mesh Beam => field ??= MeshBuilder.Make(mesh => Bands(mesh, Level(1f, White), (new(1f, 3f), Unseen)));
@@ -102,9 +99,10 @@ internal static class FxShapes
     public static Mesh Crescent(float degrees, float width, Color edge, Color body) => MeshBuilder.Make(mesh =>
     {
         const int steps = 20;
+        (float Inset, Color Color)[] bands = [(0f, edge), (0.36f, edge), (0.44f, body), (1f, body.WithAlpha(0.4f))];
         for (var i = 0; i < steps; i++)
         {
-            for (var band = 0; band < 3; band++)
+            for (var band = 0; band < bands.Length - 1; band++)
                 Patch(mesh, Corner(i, band), Corner(i + 1, band), Corner(i + 1, band + 1), Corner(i, band + 1));
         }
 
@@ -112,7 +110,7 @@ internal static class FxShapes
         {
             var along = step / (float)steps;
             var thickness = width * MathF.Sin(MathF.PI * MathF.Pow(along, 0.45f));
-            var (inset, color) = band switch { 0 => (0f, edge), 1 => (0.36f, edge), 2 => (0.44f, body), _ => (1f, body.WithAlpha(0.4f)) };
+            var (inset, color) = bands[band];
             var place = Around(along * degrees / 360f, new(1f - inset * thickness, 0f));
             return (place, color.WithAlpha(color.A * MathF.Min(1f, 2.2f * (1f - along))));
         }
@@ -143,8 +141,18 @@ internal static class FxShapes
     public static void Patch(MeshBuilder mesh, params ReadOnlySpan<(Vector3 Place, Color Color)> corners)
     {
         for (var i = 2; i < corners.Length; i++)
-            mesh.Blend(corners[0].Place, corners[0].Color, corners[i - 1].Place, corners[i - 1].Color, corners[i].Place, corners[i].Color);
+        {
+            var (a, b, c) = (corners[0], corners[i - 1], corners[i]);
+            mesh.Blend(a.Place, a.Color, b.Place, b.Color, c.Place, c.Color);
+        }
     }
+
+    private static Mesh Rimmed(Mesh flat, Color rim) => MeshBuilder.Make(mesh =>
+    {
+        mesh.Append(flat, rim);
+        using (mesh.At(new(0f, 0f, -0.02f), scale: new Vector3(0.76f)))
+            mesh.Append(flat);
+    });
 
     private static Vector3 Around(float turns, Vector2 place) =>
         new(MathF.Sin(turns * MathF.Tau) * place.X, place.Y, MathF.Cos(turns * MathF.Tau) * place.X);
@@ -154,7 +162,7 @@ internal static class FxShapes
         for (var i = 0; i < 2 * points; i++)
             mesh.Blend(default, core, Corner(i), ColorOf(i), Corner(i + 1), ColorOf(i + 1));
 
-        Vector3 Corner(int i) => Around(i / (2f * points), new(i % 2 == 0 ? 1f : waist, 0f)) is var at ? new(at.X, at.Z, 0f) : default;
+        Vector3 Corner(int i) => new(Around(i / (2f * points), new(i % 2 == 0 ? 1f : waist, 0f)).OnMap, 0f);
 
         Color ColorOf(int i) => i % 2 == 0 ? tips : core.Mix(tips, 0.3f + waist);
     });

@@ -110,7 +110,10 @@ internal static class Sprays
         Lifetime = (0.35f, 0.55f),
     };
 
-    /// <summary>The star of a blow, gone in a few frames. It stands nearer the camera, or the body that was hit would hide it.</summary>
+    /// <summary>
+    /// The star of a blow, gone in a few frames. It stands nearer the camera, or the body that was hit would
+    /// hide it.
+    /// </summary>
     public static ParticleStyle Bang(float size) => Sparkles(FxShapes.Bang, 1, size) with
     {
         Size = size,

@@ -17,7 +17,9 @@ internal static class Notation
         foreach (var bar in bars.Split('|'))
         {
             var inBar = Words(bar);
-            words.AddRange(inBar.Length == stepsPerBar ? inBar : throw new FormatException($"The bar '{bar}' is not {stepsPerBar} long"));
+            if (inBar.Length != stepsPerBar)
+                throw new FormatException($"The bar '{bar}' is not {stepsPerBar} long");
+            words.AddRange(inBar);
         }
 
         for (var step = 0; step < words.Count; step++)
@@ -32,7 +34,10 @@ internal static class Notation
     /// <summary>The semitone of a name such as "F#5"; "C4" is 60.</summary>
     public static int Key(string name) => Semitone(name) + Octave * (name[^1] - '0' + 1);
 
-    /// <summary>The semitone of a degree (1, 3, 5, 8, 10 or 12) of a chord such as "Bb" or "Am", whose root lies near an octave's C.</summary>
+    /// <summary>
+    /// The semitone of a degree (1, 3, 5, 8, 10 or 12) of a chord such as "Bb" or "Am", whose root lies near an
+    /// octave's C.
+    /// </summary>
     public static int Key(string chord, int degree, int octave)
     {
         var root = Semitone(chord) is var semitone and > 7 ? semitone - Octave : Semitone(chord);

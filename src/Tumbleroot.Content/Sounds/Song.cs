@@ -1,6 +1,9 @@
 namespace Tumbleroot.Content.Sounds;
 
-/// <summary>A melody over one chord a bar, in <see cref="Notation"/>. It is played twice through, so that the lead can change hands.</summary>
+/// <summary>
+/// A melody over one chord a bar, in <see cref="Notation"/>. It is played twice through, so that the lead
+/// can change hands.
+/// </summary>
 internal sealed record Song(float BeatsPerMinute, int StepsPerBar, string Chords, string Melody)
 {
     public const int Verses = 2;

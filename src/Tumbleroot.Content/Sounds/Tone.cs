@@ -25,7 +25,10 @@ internal sealed record Tone(params Overtone[] Overtones)
     /// <summary>The depth of the vibrato, as a fraction of the pitch.</summary>
     public float Vibrato { get; init; }
 
-    /// <summary>The level of a band of noise, its middle as a multiple of the pitch, and its width from narrow 0.1 to wide 1.5.</summary>
+    /// <summary>
+    /// The level of a band of noise, its middle as a multiple of the pitch, and its width from narrow 0.1 to
+    /// wide 1.5.
+    /// </summary>
     public (float Level, float Ratio, float Width) Noise { get; init; }
 
     public float[] Render(float pitch, float held)

@@ -9,7 +9,8 @@ internal static class Tones
     public static readonly Tone Whistle = new(new(1f, 1f), new(2f, 0.06f))
     { Attack = 0.045f, Decay = 0.6f, Release = 0.12f, Vibrato = 0.009f, Slide = (0.96f, 26f), Noise = (0.03f, 1f, 0.15f) };
 
-    public static readonly Tone Reed = new(new(1f, 1f), new(2f, 0.05f), new(3f, 0.42f, 0.8f), new(5f, 0.16f, 1.5f), new(7f, 0.05f, 3f))
+    public static readonly Tone Reed = new(
+        new(1f, 1f), new(2f, 0.05f), new(3f, 0.42f, 0.8f), new(5f, 0.16f, 1.5f), new(7f, 0.05f, 3f))
     { Attack = 0.03f, Decay = 0.8f, Vibrato = 0.003f };
 
     public static readonly Tone Marimba = new(new(1f, 1f), new(4f, 0.3f, 22f), new(9.2f, 0.06f, 50f))
@@ -20,7 +21,8 @@ internal static class Tones
 
     public static readonly Tone Chime = Bell with { Decay = 11f, Release = 0.2f };
 
-    public static readonly Tone Harp = new(new(1f, 1f), new(2f, 0.45f, 3f), new(3f, 0.2f, 6f), new(4f, 0.1f, 10f), new(5f, 0.04f, 14f))
+    public static readonly Tone Harp = new(
+        new(1f, 1f), new(2f, 0.45f, 3f), new(3f, 0.2f, 6f), new(4f, 0.1f, 10f), new(5f, 0.04f, 14f))
     { Decay = 4f, Release = 0.3f };
 
     public static readonly Tone Pluck = Harp with { Decay = 9f, Release = 0.08f };
@@ -30,7 +32,8 @@ internal static class Tones
     { Attack = 0.003f, Decay = 2.8f, Release = 0.14f, Slide = (1.008f, 30f) };
 
     // Pairs slightly out of tune with each other shimmer like a section of strings.
-    public static readonly Tone Strings = new(new(0.998f, 0.6f), new(1.002f, 0.4f), new(1.997f, 0.2f), new(2.004f, 0.15f), new(3f, 0.08f))
+    public static readonly Tone Strings = new(
+        new(0.998f, 0.6f), new(1.002f, 0.4f), new(1.997f, 0.2f), new(2.004f, 0.15f), new(3f, 0.08f))
     { Attack = 0.4f, Decay = 0.2f, Release = 0.5f };
 
     // Strong overtones carry the line on small speakers.
@@ -50,7 +53,9 @@ internal static class Tones
 
     public static readonly Tone Bubble = new(new(1f, 1f), new(2f, 0.15f, 20f)) { Decay = 38f, Release = 0.03f, Slide = (0.55f, 60f) };
 
-    public static readonly Tone Clang = new(new(1f, 1f), new(1.51f, 0.6f, 6f), new(2.32f, 0.35f, 14f)) { Attack = 0.001f, Decay = 22f };
+    public static readonly Tone Clang = new(
+        new(1f, 1f), new(1.51f, 0.6f, 6f), new(2.32f, 0.35f, 14f))
+    { Attack = 0.001f, Decay = 22f };
 
     public static readonly Tone FallingWind = new() { Attack = 0.015f, Decay = 11f, Slide = (4f, 13f), Noise = (1f, 1f, 0.7f) };
 

@@ -154,7 +154,9 @@ public sealed class ParticleEmitter(ParticleStyle? style = null) : SceneComponen
             Array.Resize(ref particles, Math.Min(Math.Max(expected, 2 * Count), MostParticles));
         }
 
-        var (origin, scale) = Style.Follows ? (Vector3.Zero, 1f) : (Style.Wraps ? Owner.Position.WithY(0f) : Owner.Position, Owner.WorldScale.Y);
+        var (origin, scale) = Style.Follows ? (Vector3.Zero, 1f) : (Owner.Position, Owner.WorldScale.Y);
+        if (Style.Wraps)
+            origin.Y = 0f;
         particles[Count++] = new Particle(Style, random, turns * MathF.Tau, origin, scale);
     }
 }

@@ -79,7 +79,10 @@ public sealed record ParticleStyle(Mesh Mesh, Material Material)
     /// <summary>Half the size of a box in which they are born.</summary>
     public Vector3 Spread { get; init; }
 
-    /// <summary>For weather that keeps up with a camera: the box stands on the ground, and what leaves it comes back in opposite.</summary>
+    /// <summary>
+    /// For weather that keeps up with a camera: the box stands on the ground, and what leaves it comes back in
+    /// opposite.
+    /// </summary>
     public bool Wraps { get; init; }
 
     /// <summary>How far from the middle they are born, on a level circle; a burst is spaced evenly around it.</summary>

@@ -12,6 +12,7 @@ global using Tumbleroot.Engine.Numbers;
 global using Tumbleroot.Engine.Objects;
 global using Tumbleroot.Engine.Particles;
 global using Tumbleroot.Engine.Routines;
+global using Tumbleroot.Engine.Services;
 global using Tumbleroot.Engine.Storage;
 global using Tumbleroot.Engine.Tweens;
 global using Tumbleroot.Engine.Widgets;

@@ -12,6 +12,8 @@ public static class GameLoop
         GameTime.Start(platform.Clock);
         Dice.Seed(platform.Seed);
         PreferenceStore.Open(platform.Save);
+        Haptics.Reset();
+        Notifications.Reset(platform.OpenedBy);
         PackagedResources.Current = resources;
         InputQueue.Clear();
         Mixer.Start();

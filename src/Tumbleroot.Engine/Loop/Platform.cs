@@ -10,4 +10,7 @@ public sealed record Platform
     public TimeProvider Clock { get; init; } = TimeProvider.System;
 
     public int Seed { get; init; }
+
+    /// <summary>The notification through which the player started the game, where the machine can tell.</summary>
+    public Notification? OpenedBy { get; init; }
 }

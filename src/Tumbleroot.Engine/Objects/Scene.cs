@@ -106,6 +106,8 @@ public sealed class Scene : ILiving
             if (!root.IsKept)
                 root.JoinScene();
         }
+
+        Log.Info($"Loaded scene {definition.Name}");
     }
 
     internal static void CloseAll()

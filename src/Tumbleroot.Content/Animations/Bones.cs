@@ -17,6 +17,10 @@ public static class Bones
     public const string Head = Body + "/Head";
     public const string Tail = Body + "/Tail";
 
+    /// <summary>Lies hidden inside a villager's head until a clip moves it forward by <see cref="TearsDepth"/>.</summary>
+    public const string Tears = Head + "/Tears";
+    public const float TearsDepth = 0.12f;
+
     public static readonly Limbs Arms = Limbs.At(Body + "/Arm*");
     public static readonly Limbs Wings = Limbs.At(Body + "/Wing*");
     public static readonly Limbs Legs = Limbs.At(Root + "/Leg*");

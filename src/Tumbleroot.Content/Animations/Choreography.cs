@@ -31,6 +31,11 @@ internal static class Choreography
             .Rotate(limbs.Right, keys)
             .Rotate(limbs.Left, [.. keys.Select(key => key with { Value = Mirrored(key.Value) })]);
 
+        /// <summary>Holds a right limb away from its socket, and the left one alike: short arms would not clear a big head.</summary>
+        public Clip Extend(Limbs limbs, Vector3 by) => clip
+            .Shift(limbs.Right, new Keyframe(0f, by))
+            .Shift(limbs.Left, new Keyframe(0f, by with { X = -by.X }));
+
         /// <summary>Lifts a bone through evenly spaced heights.</summary>
         public Clip Bob(string bone, params float[] heights) =>
             clip.Shift(bone, Evenly(clip, [.. heights.Select(height => Vector3.UnitY * height)]));

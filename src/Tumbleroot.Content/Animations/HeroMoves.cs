@@ -19,9 +19,10 @@ internal static class HeroMoves
     private static Clip Idle() => Loop("Idle", 1.8f)
         .Bob(Spine, 0f, -0.035f)
         .Cycle(Spine, new(-2, 0, 0), new(2, 0, 0))
-        .Cycle(Skull, new(-9, 0, 0), new(-7, 4, 1), new(-5, 0, 0), new(-7, -4, -1))
+        .Cycle(Skull, new(-5, 0, 0), new(-4, 4, 1), new(-3, 0, 0), new(-4, -4, -1))
         .Cycle(UpperArms, new(4, 14, 10), new(0, 16, 16))
         .Cycle(Forearms, new(-42, 0, 0), new(-36, 0, 0))
+        .Cycle(Palms.Right, new Vector3(6, 30, 0))
         .Cycle(Thighs, new Vector3(0, 12, 3))
         .Cycle(Cape, new(4, 0, 2), new(10, 0, -2));
 
@@ -35,6 +36,7 @@ internal static class HeroMoves
         .Cycle(UpperArms.Right, new(40, 26, 20), new(-6, 26, 20))
         .Cycle(UpperArms.Left, new(-42, 0, -18), new(46, 0, -18))
         .Cycle(Forearms, new Vector3(-58, 0, 0))
+        .Cycle(Palms.Right, new Vector3(4, 24, 0))
         .Cycle(Cape, Repeated(2, new(26, 0, 4), new(44, 0, -4)));
 
     private static Clip Slash() => Swing()
@@ -43,7 +45,7 @@ internal static class HeroMoves
         .Rotate(Skull, (0f, -6, 0, 0), (0.29f, -2, -40, 0), (0.48f, -14, 36, 0), (0.8f, -8, 0, 0))
         .Rotate(UpperArms.Right, (0f, -50, 40, 0), (0.29f, -112, 92, 0), (0.4f, -98, 22, 0), (0.48f, -84, -34, 0), (0.6f, -76, -28, 0), (0.8f, -6, 14, 10))
         .Rotate(Forearms.Right, (0f, -40, 0, 0), (0.29f, -22, 0, 0), (0.4f, 0, 0, 0), (0.6f, -6, 0, 0), (0.8f, -40, 0, 0))
-        .Rotate(Palms.Right, (0f, 30, 0, 0), (0.29f, 84, 0, 0), (0.4f, 88, 0, 0), (0.6f, 78, 0, 0), (0.8f, 0, 0, 0))
+        .Rotate(Palms.Right, (0f, 30, 0, 0), (0.29f, 84, 0, 0), (0.4f, 88, 0, 0), (0.6f, 78, 0, 0), (0.8f, 6, 30, 0))
         .Rotate(UpperArms.Left, (0f, 0, 0, -14), (0.29f, -45, 0, -24), (0.48f, 40, 0, -42), (0.8f, 0, -14, -12))
         .Rotate(Thighs.Right, (0.25f, 8, 12, 3), (0.42f, -30, 0, 6), (0.6f, -28, 0, 6), (0.8f, 0, 12, 3))
         .Rotate(Calves.Right, (0.25f, 0, 0, 0), (0.42f, 30, 0, 0), (0.6f, 28, 0, 0), (0.8f, 0, 0, 0))
@@ -76,7 +78,7 @@ internal static class HeroMoves
         .Rotate(Thighs, (0f, 0, 0, 0), (0.24f, -58, 10, 4), (0.38f, 16, 0, 2), (0.68f, -66, 0, 10), (0.96f, -10, 0, 6), (1.08f, -60, 14, 6), (1.3f, 0, 12, 3))
         .Rotate(Calves, (0f, 0, 0, 0), (0.24f, 95, 0, 0), (0.38f, 8, 0, 0), (0.68f, 100, 0, 0), (0.96f, 12, 0, 0), (1.08f, 98, 0, 0), (1.3f, 0, 0, 0))
         .Rotate(Feet, (0f, 0, 0, 0), (0.24f, -37, 0, 0), (0.38f, 30, 0, 0), (0.96f, 0, 0, 0), (1.08f, -38, 0, 0), (1.3f, 0, 0, 0))
-        .Rotate(UpperArms, (0f, 0, 0, 12), (0.24f, 50, 0, 20), (0.45f, -40, 20, 95), (0.9f, -10, 20, 85), (1.08f, -20, 20, 35), (1.3f, 0, 14, 12))
+        .Rotate(UpperArms, (0f, 0, 0, 12), (0.24f, 50, 0, 20), (0.45f, -70, 75, 20), (0.9f, -60, 85, 15), (1.08f, -20, 20, 35), (1.3f, 0, 14, 12))
         .Rotate(Cape, (0.25f, 8, 0, 0), (0.5f, 20, 0, 0), (0.95f, 85, 0, 0), (1.3f, 8, 0, 0));
 
     private static Clip Fall() => Death()

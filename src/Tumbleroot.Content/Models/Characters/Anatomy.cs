@@ -99,8 +99,16 @@ internal static class Anatomy
             }
         }
 
-        /// <summary>Enters the space of a thing held in a right fist: +y runs from the grip to its tip.</summary>
-        public MeshBuilder.Scope Held(Vector3 fist, float tilt = 50f) => mesh.At(fist, new Vector3(tilt, 18f, 0f));
+        /// <summary>
+        /// Enters the space of a thing held in a right fist: +y runs from the grip to its tip, which leans forward and
+        /// out, and a blade's flat faces the sky so that the high camera never sees it edge on.
+        /// </summary>
+        public MeshBuilder.Scope Held(Vector3 fist, float tilt = 36f)
+        {
+            var outer = mesh.At(fist, new Vector3(tilt, 14f, -32f));
+            mesh.At(default, new Vector3(0f, 48f, 0f));
+            return outer;
+        }
     }
 
     private static Vector3 NormalOf(ReadOnlySpan<Vector3> outline)

@@ -8,7 +8,7 @@ internal static class CanyonCast
 {
     public static void Scorpion(Rig rig)
     {
-        var shell = Color.Hex(0x5A48B8);
+        var shell = Color.Hex(0x6A58D8);
         var body = rig.Bone(Body, new(0, 40, 0));
         body.RoundedBox(shell, new(0, 54, 30), new(76, 56, 56), 12);
         body.Tube(Plum, 6, new(0, 48, 8, 38), new(0, 48, -26, 36), new(0, 50, -56, 18));
@@ -53,18 +53,19 @@ internal static class CanyonCast
     public static void Bandit(Rig rig)
     {
         var body = rig.Bone(Body, new(0, 56, 0));
-        body.Box(Night, new(0, 72, 0), new(58, 48, 44));
+        body.Box(Night, new(0, 68, 0), new(56, 40, 42));
         body.Cylinder(Teal, new(0, 84, 0), 58, 38, 4, 26, new(0, 45, 0));
         body.Cylinder(Cream, new(0, 76, 0), 64, 8, 4, 58, new(0, 45, 0));
 
         var head = rig.Bone(Head, new(0, 120, 0));
         head.RoundedBox(Tan, new(0, 158, 0), new(88, 78, 80), 13);
         head.AngryEyes(new(18, 166, 40.6f), 24, White, Ink);
-        head.Barrel(Navy, default, 0.92f, new(40, 122), new(47, 150));
-        head.Leaf(Navy, 10, new(-32, 148, 44), new(32, 148, 44), new(0, 104, 48));
-        using (head.At(new(0, 190, -8), new(-18, 0, 0)))
+        head.Barrel(Crimson, default, 0.92f, new(48, 121), new(49, 150));
+        head.Box(Bark, new(0, 172, -22), new(92, 44, 42));
+        head.Leaf(Crimson, 10, new(-32, 148, 46), new(32, 148, 46), new(0, 104, 50));
+        using (head.At(new(0, 195, -2), new(-9, 0, 0)))
         {
-            head.Lathe(Night, 8, new(40, -2), new(78, 8), new(40, 6), new(30, 44));
+            head.Lathe(Night, 8, new(40, -2), new(70, 8), new(40, 6), new(30, 44));
             head.Cylinder(Gold, new(0, 7, 0), 42, 11, 8, 39);
         }
 
@@ -78,7 +79,7 @@ internal static class CanyonCast
 
     public static void Mummy(Rig rig)
     {
-        var oldLinen = Color.Hex(0xCDC3A8);
+        var oldLinen = Color.Hex(0xB5A888);
         var body = rig.Bone(Body, new(0, 56, 0));
         for (var wrap = 0; wrap < 4; wrap++)
             body.Box(wrap % 2 == 0 ? oldLinen : Bone, new(0, 58 + wrap * 17, 0), new(60 + wrap * 2, 21, 46 + wrap % 2 * 4), new(0, 0, wrap % 2 * 14 - 7));
@@ -87,11 +88,15 @@ internal static class CanyonCast
 
         var head = rig.Bone(Head, new(0, 120, 0));
         head.RoundedBox(Bone, new(0, 162, 0), new(90, 84, 82), 14);
-        head.Barrel(oldLinen, default, 0.92f, new(46, 134), new(47, 145));
-        using (head.At(new(0, 188, 0), new(0, 0, 9)))
-            head.Barrel(oldLinen, default, 0.92f, new(48, -6), new(45, 7));
-        head.Box(oldLinen, new(8, 204, 0), new(16, 4, 62), new(0, 30, 0));
-        head.Patch(Ink, 41.6f, new(-34, 152), new(34, 149), new(34, 180), new(-34, 172));
+        foreach (var (height, slant) in (ReadOnlySpan<(float, float)>)[(138, -10), (186, 13)])
+        {
+            using (head.At(new(0, height, 0), new(0, 0, slant)))
+                head.Barrel(oldLinen, default, 0.9f, new(50, -6), new(49, 6));
+        }
+
+        head.Box(oldLinen, new(-4, 200, 0), new(18, 12, 80), new(0, 34, 0), 0.8f);
+        head.Box(oldLinen.Shaded(0.9f), new(4, 201, 0), new(16, 12, 80), new(0, -48, 0), 0.8f);
+        head.Patch(Ink, 41.6f, new(-34, 156), new(0, 146), new(34, 146), new(34, 184), new(0, 180), new(-34, 168));
         head.Spot(Wisp, new(16, 164, 42.4f), 21, 23);
         head.Spot(Wisp, new(-16, 162, 42.4f), 14, 14, 6);
         head.Leaf(Bone, 4, new(26, 192, -38), new(40, 190, -34), new(66, 140, -66), new(50, 138, -70));

@@ -23,11 +23,11 @@ public static class EnemyModels
 
     public static CharacterModel Bandit => field ??= Of(CanyonCast.Bandit, UprightMoves.Fighter, 2.3f, 0.5f);
 
-    public static CharacterModel Mummy => field ??= Of(CanyonCast.Mummy, UprightMoves.Shambler, 2.3f, 0.55f, scale: 1.05f);
+    public static CharacterModel Mummy => field ??= Of(CanyonCast.Mummy, UprightMoves.Shambler, 2.4f, 0.55f, scale: 1.14f);
 
-    public static CharacterModel GoldenScarab => field ??= Of(CanyonCast.GoldenScarab, CreatureMoves.Crawler, 1.6f, 0.7f);
+    public static CharacterModel GoldenScarab => field ??= Of(CanyonCast.GoldenScarab, CreatureMoves.Crawler, 1.9f, 0.75f, scale: 1.12f);
 
-    public static CharacterModel SandGiantBoss => field ??= Of(Giants.Sand, UprightMoves.SlammingBoss, 5.6f, 1.5f, scale: 2.1f);
+    public static CharacterModel SandGiantBoss => field ??= Of(Giants.Sand, UprightMoves.SlammingBoss, 5.6f, 1.5f, scale: 2f);
 
     public static CharacterModel FrostWolf => field ??= Of(FrostpeakCast.Wolf, CreatureMoves.Beast, 1.9f, 0.6f, scale: 1.2f);
 
@@ -39,7 +39,7 @@ public static class EnemyModels
 
     public static CharacterModel GoldenPenguin => field ??= Of(FrostpeakCast.GoldenPenguin, UprightMoves.Waddler, 2.1f, 0.55f);
 
-    public static CharacterModel WhiteGolemBoss => field ??= Of(Giants.White, UprightMoves.SlammingBoss, 6f, 1.6f, scale: 2.25f);
+    public static CharacterModel WhiteGolemBoss => field ??= Of(Giants.White, UprightMoves.SlammingBoss, 6f, 1.6f, scale: 2.1f);
 
     public static CharacterModel BogFrog => field ??= Of(HollowCast.BogFrog, CreatureMoves.Hopper, 1.5f, 0.65f);
 

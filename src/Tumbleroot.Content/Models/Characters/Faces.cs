@@ -3,6 +3,13 @@ namespace Tumbleroot.Content.Models.Characters;
 /// <summary>Eyes and mouths, painted large enough to be read from the game's camera. Eyes are placed by the right one.</summary>
 internal static class Faces
 {
+    private static readonly Vector2[][] Carvings =
+    [
+        [new(7, 4), new(34, 4), new(32, 28)],
+        [new(-2, -14), new(22, -14), new(9, -34)],
+        [new(16, -14), new(40, -7), new(27, -31)],
+    ];
+
     extension(MeshBuilder mesh)
     {
         /// <summary>Dark, shining and friendly.</summary>
@@ -34,6 +41,25 @@ internal static class Faces
             using var mouth = mesh.At(at, turn, new Vector3(width, width, 1f));
             mesh.Patch(Dye.Maw, 0f, new(-0.36f, 0.2f), new(0.36f, 0.2f), new(0.5f, -0.2f), new(-0.5f, -0.2f));
             mesh.BothSides(() => mesh.Patch(Dye.White, 0.6f, new(0.12f, -0.2f), new(0.4f, -0.2f), new(0.26f, 0.14f)));
+        }
+
+        /// <summary>A lantern's slanted eyes and jagged grin, about the nose; each half is swept back by some degrees.</summary>
+        public void CarvedFace(Color color, float boldness, float sweep = 0f) => mesh.BothSides(() =>
+        {
+            using var half = mesh.At(default, new(0, sweep, 0));
+            foreach (var cut in Carvings)
+            {
+                var middle = (cut[0] + cut[1] + cut[2]) / 3f;
+                mesh.Patch(color, 0f, Array.ConvertAll(cut, corner => middle + (corner - middle) * boldness * boldness));
+            }
+        });
+
+        /// <summary>Tears and a wailing mouth, to lay over a <see cref="FriendlyFace"/>.</summary>
+        public void Weeping(Vector3 at)
+        {
+            using var face = mesh.At(at);
+            mesh.Patch(Dye.Maw, 0f, new(-7, -13), new(7, -13), new(13, -18), new(15, -29), new(-15, -29), new(-13, -18));
+            mesh.BothSides(() => mesh.Patch(Dye.Ice, 0.5f, new(15, -7), new(27, -7), new(33, -32), new(26, -40), new(19, -32)));
         }
 
         /// <summary>A person's face, about the point between the eyes.</summary>

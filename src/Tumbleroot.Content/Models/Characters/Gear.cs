@@ -44,8 +44,9 @@ internal static class Gear
         {
             using var crown = mesh.At(at);
             mesh.Lathe(color, points, new(radius * 0.92f, 0), new(radius, height * 0.4f));
+            mesh.Spot(Dye.Crimson, new(0, height * 0.4f + 1, 0), radius * 1.6f, radius * 1.6f, points, new(-90, 0, 0));
             var (reach, half) = (radius * MathF.Cos(MathF.PI / points), radius * MathF.Sin(MathF.PI / points));
-            mesh.Around(points, () => mesh.Leaf(color, 7, new(-half, height * 0.4f, reach), new(half, height * 0.4f, reach), new(0, height, reach * 1.18f)));
+            mesh.Around(points, () => mesh.Leaf(color, 4, new(-half, height * 0.4f, reach), new(half, height * 0.4f, reach), new(0, height, reach * 1.18f)));
         }
 
         /// <summary>Pleated cloth that hangs from the shoulders; the hem's folds end in points as long as its rags.</summary>

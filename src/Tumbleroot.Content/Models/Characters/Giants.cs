@@ -7,8 +7,8 @@ internal static class Giants
 {
     public static void Sand(Rig rig)
     {
-        var (stone, shade) = (Color.Hex(0xF3D9A0), Color.Hex(0xC99F62));
-        Colossus(rig, stone, shade, Dye.Navy, Color.Hex(0x5CFFF0));
+        var (stone, shade) = (Color.Hex(0xFFF0C8), Color.Hex(0x86593C));
+        Colossus(rig, stone, limbs: Color.Hex(0xEFDDB4), shade, Dye.Navy, Color.Hex(0x5CFFF0));
         var (body, head) = (rig.On(Body), rig.On(Head));
         body.Barrel(Dye.Teal, default, 0.74f, new(66, 150), new(48, 173));
         body.Barrel(Dye.Gold, default, 0.74f, new(68, 143), new(67, 151));
@@ -22,17 +22,22 @@ internal static class Giants
 
         head.Box(Dye.Gold, new(0, 222, 30), new(78, 14, 60), taper: 0.9f);
         head.Tube(Dye.Teal, 5, new(0, 222, 58, 7), new(0, 246, 56, 12), new(0, 258, 66, 8), new(0, 252, 80, 0));
-        head.Rod(Dye.Navy, new(0, 162, 52), new(0, 136, 62), 9, 5, 12);
+        head.BothSides(() =>
+        {
+            for (var stripe = 0; stripe < 4; stripe++)
+                head.Box(stripe % 2 == 0 ? Dye.Navy : Dye.Gold, new(46 - stripe, 180 - stripe * 11, 44), new(22, 11, 14));
+        });
+        head.Rod(Dye.Navy, new(0, 164, 52), new(0, 146, 60), 8, 5, 10);
         foreach (var (arm, side) in (ReadOnlySpan<(string, float)>)[(Arms.Right, 1f), (Arms.Left, -1f)])
         {
             using var mirror = rig.On(arm).At(default, scale: new(side, 1f, 1f));
-            rig.On(arm).Feathers(Dye.Gold, Dye.Teal, new(78, 168, 0), 62, 3, new(-20, 0, -6));
+            rig.On(arm).Feathers(Dye.Gold, Dye.Teal, new(78, 168, 0), 70, 3, new(10, 0, -10));
         }
     }
 
     public static void White(Rig rig)
     {
-        Colossus(rig, Color.Hex(0xF4F9FF), Color.Hex(0x56699F), Dye.Glacier, Color.Hex(0x4FE8FF));
+        Colossus(rig, Color.Hex(0xF4F9FF), limbs: Color.Hex(0x8CA6DE), Color.Hex(0x39477E), Dye.Navy, Color.Hex(0x4FE8FF));
         var (body, head) = (rig.On(Body), rig.On(Head));
         body.BothSides(() =>
         {
@@ -46,7 +51,7 @@ internal static class Giants
             Crystal(head, Dye.Blue, new(22, 214, 24), new(42, 256, 26), 11);
             head.Spike(Dye.Ice, new(20, 168, 54), new(24, 140, 62), 9);
         });
-        head.Spike(Dye.Glacier, new(0, 166, 56), new(0, 130, 66), 11);
+        body.Barrel(Dye.White, default, 0.72f, new(70, 140), new(66, 156), new(46, 173));
         foreach (var (arm, side) in (ReadOnlySpan<(string, float)>)[(Arms.Right, 1f), (Arms.Left, -1f)])
         {
             Crystal(rig.On(arm), Dye.Glacier, new(side * 84, 160, 0), new(side * 112, 222, -4), 16);
@@ -58,16 +63,17 @@ internal static class Giants
     private static void Crystal(MeshBuilder mesh, Color color, Vector3 foot, Vector3 tip, float radius) =>
         mesh.Tube(color, 5, new(foot, radius * 0.7f), new(Vector3.Lerp(foot, tip, 0.68f), radius), new(tip, 0));
 
-    private static void Colossus(Rig rig, Color stone, Color joints, Color bands, Color light)
+    private static void Colossus(Rig rig, Color stone, Color limbs, Color joints, Color bands, Color light)
     {
         var body = rig.Bone(Body, new(0, 62, 0));
         body.Barrel(joints, default, 0.74f, new(42, 50), new(38, 96));
         body.Barrel(bands, default, 0.76f, new(46, 62), new(45, 76));
-        body.Barrel(stone, default, 0.7f, new(42, 86), new(64, 118), new(66, 146), new(44, 170));
+        body.Barrel(limbs, default, 0.7f, new(42, 86), new(64, 118), new(66, 146), new(44, 170));
         body.Spot(joints, new(0, 124, 46.4f), 50, 44, 6);
         rig.Glow(Body).Gem(light, new(0, 124, 45), 14);
 
         var head = rig.Bone(Head, new(0, 164, 16));
+        rig.Magnify(Head, 1.16f);
         head.RoundedBox(stone, new(0, 190, 26), new(76, 64, 64), 10);
         head.Patch(Dye.Night, 58.6f, new(-29, 208), new(29, 208), new(27, 186), new(-27, 186));
         rig.Glow(Head).AngryEyes(new(15, 197, 59.4f), 19, light, Dye.White);
@@ -76,14 +82,14 @@ internal static class Giants
         var arm = rig.Pair(Arms, new(70, 146, 0));
         arm.Ball(stone, new(82, 148, 0), new(36, 31, 35), 7, 4);
         arm.Rod(joints, new(86, 136, 0), new(102, 90, 6), 19, 6);
-        arm.Tube(stone, 6, new(99, 106, 4, 22), new(104, 88, 8, 29), new(106, 66, 14, 28));
+        arm.Tube(limbs, 6, new(99, 106, 4, 22), new(104, 88, 8, 29), new(106, 66, 14, 28));
         arm.Rod(bands, new(105, 76, 11), new(107, 62, 15), 33, 6);
-        arm.RoundedBox(stone, new(106, 42, 20), new(56, 46, 56), 10, new(-12, 0, 0));
+        arm.RoundedBox(limbs, new(106, 42, 20), new(56, 46, 56), 10, new(-12, 0, 0));
         for (var knuckle = -1; knuckle <= 1; knuckle++)
             arm.Box(joints, new(106 + knuckle * 16, 42, 49), new(13, 26, 12), new(-12, 0, 0));
 
         var leg = rig.Pair(Legs, new(28, 58, 0));
         leg.Rod(joints, new(32, 24, 0), new(28, 62, 0), 19, 6);
-        leg.RoundedBox(stone, new(34, 17, 8), new(50, 34, 64), 9);
+        leg.RoundedBox(limbs, new(34, 17, 8), new(50, 34, 64), 9);
     }
 }

@@ -16,14 +16,14 @@ internal static class HeroArmors
 
     private static void Ranger(Rig rig)
     {
-        var hero = new HeroBody(rig, coat: Leather, sleeves: Blue, trim: Gold, boots: Bark, gloves: Wood);
+        var hero = new HeroBody(rig, coat: Wood, sleeves: Blue, trim: Gold, boots: Leather, gloves: Leather);
         hero.LooseHair();
         hero.Helm.Barrel(Blue, new(0, 0, -2), 0.95f, new(59, 200), new(58, 214));
-        hero.Helm.Feathers(White, Red, new(54, 208, 0), 62, 2, new(0, 70, 20));
+        hero.Helm.Feathers(White, Red, new(54, 208, 0), 70, 2, new(0, 20, 10));
         hero.Pauldrons(Wood, Bark, 22);
-        hero.Emblem(Wood);
+        hero.Emblem(Cream);
         hero.Cloak(Blue, Navy, 58, 84);
-        hero.Shield(26, 8, Wood, Bark);
+        hero.Shield(28, 8, Wood, Iron);
     }
 
     private static void Mail(Rig rig)
@@ -50,12 +50,12 @@ internal static class HeroArmors
 
     private static void Centurion(Rig rig)
     {
-        var hero = new HeroBody(rig, coat: Bronze, sleeves: Teal, trim: Teal, boots: Bronze, gloves: Bronze);
-        hero.Helmet(Bronze, Cream);
-        hero.Helm.BothSides(() => hero.Helm.Feathers(Teal, White, new(0, 232, -6), 84, 3, new(-12, 0, 27)));
-        hero.Pauldrons(Bronze, Cream, 30);
-        hero.Emblem(Teal);
-        hero.Cloak(Teal, Cream, 102, 112);
+        var hero = new HeroBody(rig, coat: Teal, sleeves: Cream, trim: Gold, boots: DeepGold, gloves: Gold);
+        hero.Helmet(Teal, Gold);
+        hero.Helm.BothSides(() => hero.Helm.Feathers(White, Red, new(0, 234, 12), 92, 3, new(8, 0, 27)));
+        hero.Pauldrons(Gold, Teal, 30);
+        hero.Emblem(Gold);
+        hero.Cloak(Cream, Teal, 102, 112);
         hero.Shield(40, 8, Teal, Gold);
     }
 
@@ -75,7 +75,7 @@ internal static class HeroArmors
     {
         var hero = new HeroBody(rig, coat: Glacier, sleeves: Navy, trim: White, boots: Navy, gloves: White);
         hero.Helmet(Glacier, White);
-        hero.Helm.BothSides(() => hero.Helm.Feathers(White, Ice, new(54, 208, 4), 90, 3, new(-10, 28, 12)));
+        hero.Helm.BothSides(() => hero.Helm.Feathers(White, Ice, new(54, 208, 4), 98, 3, new(10, 8, 8)));
         rig.Glow(HeroBones.Skull).Spike(Ice, new(0, 240, 6), new(0, 310, 14), 20);
         hero.Chest.Barrel(White, default, 0.9f, new(40, 122), new(48, 140));
         hero.Pauldrons(Navy, Ice, 33, spike: 44);
@@ -91,7 +91,7 @@ internal static class HeroArmors
         hero.Helm.BothSides(() => hero.Helm.Tube(Gold, 4, new(38, 228, 14, 19), new(66, 256, 0, 16), new(70, 290, -18, 10), new(54, 320, -10, 0)));
         for (var i = 0; i < 3; i++)
             rig.Glow(HeroBones.Skull).Spike(Orange, new(0, 240 - i * i * 5, 16 - i * 32), new(0, 292 - i * i * 9, 6 - i * 48), 17);
-        hero.Chest.BothSides(() => hero.Chest.DragonWing(Red, Night, new(16, 116, -36), 128, new(-24, 22, 0)));
+        hero.Chest.BothSides(() => hero.Chest.DragonWing(Red, Night, new(16, 116, -36), 136, new(10, 12, -4)));
         hero.Pauldrons(Crimson, Gold, 34, spike: 42);
         hero.Emblem(Orange);
         hero.Cloak(Night, Orange, 106, 104, rags: 16);
@@ -105,7 +105,7 @@ internal static class HeroArmors
         hero.Helm.Crown(Gold, new(0, 228, -2), 58, 68);
         hero.Helm.Ball(Red, new(0, 256, -2), new(40, 22, 40), 6, 3);
         rig.Glow(HeroBones.Skull).Gem(Ice, new(0, 300, -2), 17);
-        hero.Chest.BothSides(() => hero.Chest.Feathers(White, Gold, new(16, 112, -38), 168, 4, new(-26, 18, -4)));
+        hero.Chest.BothSides(() => hero.Chest.Feathers(White, Gold, new(16, 112, -38), 172, 4, new(10, 10, -8)));
         hero.Pauldrons(Gold, White, 36, spike: 34);
         hero.Emblem(Gold);
         hero.Cloak(Red, Gold, 116, 128);

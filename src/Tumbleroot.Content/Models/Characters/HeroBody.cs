@@ -5,6 +5,8 @@ namespace Tumbleroot.Content.Models.Characters;
 /// <summary>The hero's figure in the colours of one armor, ready to take that armor's own pieces.</summary>
 internal sealed class HeroBody
 {
+    private const float HeadSize = 0.88f;
+
     private static readonly Vector3 Neck = new(0, 136, 0);
 
     private readonly MeshBuilder shoulder;
@@ -22,6 +24,7 @@ internal sealed class HeroBody
         rig.Bone(BackAnchor, new(0, 112, -30));
         Back = rig.Bone(Cape, new(0, 134, -28));
         Helm = rig.Bone(Skull, Neck);
+        rig.Magnify(Skull, HeadSize);
         rig.Bone(HeadAnchor, Neck);
 
         shoulder = rig.Pair(UpperArms, new(42, 122, 0));
@@ -48,7 +51,7 @@ internal sealed class HeroBody
     public static void Head(Rig rig)
     {
         var head = rig.On();
-        using var onNeck = head.At(-Neck);
+        using var onNeck = head.At(-Neck * HeadSize, scale: new Vector3(HeadSize));
         head.RoundedBox(Dye.Peach, new(0, 180, 0), new(104, 90, 94), 17);
         head.FriendlyFace(new(0, 179, 47), Dye.Peach, Dye.Leather);
         head.Barrel(Dye.Ginger, new(0, 0, -2), 0.94f, new(56, 203), new(54, 220), new(38, 235));
@@ -79,13 +82,15 @@ internal sealed class HeroBody
     {
         Helm.Barrel(metal, new(0, 0, -2), 0.95f, new(59, 212), new(55, 229), new(38, 245), new(14, 251));
         Helm.Barrel(band, new(0, 0, -2), 0.95f, new(62, 201), new(62, 213));
+        Helm.Tube(band, 4, new(0, 212, 52, 8), new(0, 229, 48, 8), new(0, 245, 32, 8), new(0, 250, -2, 8), new(0, 245, -36, 8), new(0, 229, -52, 8), new(0, 212, -56, 8));
     }
 
     /// <summary>A cap that also guards the neck and cheeks.</summary>
     public void Helmet(Color metal, Color band)
     {
         Cap(metal, band);
-        Helm.Barrel(metal, new(0, 0, -25), 0.56f, new(64, 150), new(60, 202));
+        Helm.Barrel(metal, new(0, 0, -25), 0.56f, new(63, 160), new(60, 202));
+        Helm.Barrel(band, new(0, 0, -25), 0.58f, new(67, 150), new(64, 161));
         Helm.BothSides(() => Helm.Box(metal, new(56, 180, 18), new(12, 46, 36), new(180, 0, 0), 0.7f));
         Helm.Leaf(band, 12, new(0, 192, 58), new(-15, 211, 59), new(0, 236, 54), new(15, 211, 59));
     }

@@ -21,7 +21,7 @@ internal static class HeroSwords
     private static void Wooden(MeshBuilder sword, MeshBuilder glow)
     {
         sword.Hilt(Leather, 38);
-        sword.Blade(Tan, 104, 24);
+        sword.Blade(Straw.Mix(Tan, 0.5f), 108, 26);
     }
 
     private static void Short(MeshBuilder sword, MeshBuilder glow)

@@ -23,8 +23,8 @@ internal static class HollowCast
     {
         var sacking = Color.Hex(0xEBCF9C);
         var body = rig.Bone(Body, new(0, 56, 0));
-        body.Box(Crimson, new(0, 90, 0), new(70, 62, 48), taper: 0.85f);
-        body.Patch(Gold, 24, new(6, 74), new(24, 76), new(22, 94), new(4, 92));
+        body.Box(Blue, new(0, 90, 0), new(70, 62, 48), taper: 0.85f);
+        body.Patch(Red, 24, new(6, 74), new(24, 76), new(22, 94), new(4, 92));
         body.Around(6, () => body.Spike(Straw, new(0, 66, 16), new(0, 38, 42), 12));
         body.Cylinder(Straw, new(0, 112, 0), 44, 14, 5, 16);
 
@@ -35,18 +35,19 @@ internal static class HollowCast
         for (var stitch = -1; stitch <= 1; stitch++)
             head.Spot(Ink, new(stitch * 13, 143, 39.8f), 5, 16, 4);
         head.BothSides(() => head.Spike(Straw, new(34, 186, -4), new(70, 156, -8), 14));
-        using (head.At(new(0, 190, -8), new(-18, 0, 6)))
+        using (head.At(new(0, 195, -2), new(-9, 0, 6)))
         {
-            head.Cylinder(Blue, default, 72, 8, 7, 40);
-            head.Tube(Blue, 5, new(0, 6, 0, 40), new(0, 42, -4, 22), new(26, 66, -14, 0));
+            head.Lathe(Straw, 7, new(68, -2), new(38, 9), new(24, 36));
+            head.Cylinder(Crimson, new(0, 7, 0), 42, 10, 7, 36);
+            Crow(head, new(0, 50, 0));
         }
 
         var arm = rig.Pair(Arms, new(34, 108, 0));
-        arm.Rod(Crimson, new(28, 110, 0), new(68, 88, 10), 12, 5, 16);
+        arm.Rod(Blue, new(28, 110, 0), new(68, 88, 10), 12, 5, 16);
         arm.Spike(Straw, new(64, 90, 10), new(98, 76, 20), 14);
         rig.BootedLegs(Navy, Bark);
         var fork = rig.On(Arms.Right);
-        using var grip = fork.Held(new(80, 82, 14), 42);
+        using var grip = fork.Held(new(80, 82, 14), 28);
         fork.Rod(Wood, new(0, -50, 0), new(0, 84, 0), 5, 4);
         fork.Box(Steel, new(0, 84, 0), new(46, 9, 9));
         for (var tine = -1; tine <= 1; tine++)
@@ -59,10 +60,10 @@ internal static class HollowCast
         body.Around(7, () => body.Ball(Orange, new(0, 76, 34), new(36, 56, 34), 6, 4));
         body.Tube(Pine, 5, new(0, 112, 0, 18), new(2, 150, 0, 10), new(20, 168, -4, 8));
         body.Leaf(Green, 8, new(0, 134, 0), new(-22, 146, 20), new(-56, 142, -4), new(-24, 146, -24));
-        using (body.At(new(0, 84, 67), new(-8, 0, 0)))
-            body.CarvedFace(Maw, 1.14f);
-        using (rig.Glow(Body).At(new(0, 84, 68), new(-8, 0, 0)))
-            rig.Glow(Body).CarvedFace(Sunlight, 1f);
+        using (body.At(new(0, 80, 66)))
+            body.CarvedFace(Maw, 1.18f, sweep: 13);
+        using (rig.Glow(Body).At(new(0, 80, 67)))
+            rig.Glow(Body).CarvedFace(Sunlight, 1f, sweep: 13);
 
         var arm = rig.Pair(Arms, new(60, 76, 0));
         arm.Tube(Pine, 3, new(58, 76, 0, 8), new(86, 62, 8, 7), new(96, 72, 28, 6));
@@ -70,34 +71,27 @@ internal static class HollowCast
         rig.Pair(Legs, new(24, 28, 0)).Tube(Pine, 4, new(24, 30, 0, 9), new(28, 8, 4, 13), new(34, 6, 40, 0));
     }
 
-    /// <summary>A lantern's slanted eyes and jagged grin, about the nose.</summary>
-    public static void CarvedFace(this MeshBuilder mesh, Color color, float size) => mesh.BothSides(() =>
+    private static void Crow(MeshBuilder mesh, Vector3 at)
     {
-        void Cut(Vector2 a, Vector2 b, Vector2 c)
-        {
-            var middle = (a + b + c) / 3f;
-            mesh.Patch(color, 0f, [.. new[] { a, b, c }.Select(corner => middle + (corner - middle) * size * size)]);
-        }
-
-        Cut(new(7, 4), new(34, 4), new(32, 28));
-        Cut(new(-2, -14), new(22, -14), new(9, -34));
-        Cut(new(16, -14), new(40, -7), new(27, -31));
-    });
+        using var perch = mesh.At(at, new(0, 50, 0));
+        mesh.Tube(Night, 4, new(0, 6, -40, 0), new(0, -2, -6, 17), new(0, 16, 14, 12), new(0, 26, 18, 8));
+        mesh.Spike(Gold, new(0, 20, 22), new(0, 18, 44), 7);
+    }
 
     private static void Frog(Rig rig, Color skin, Color warts)
     {
         var body = rig.Bone(Body, new(0, 14, 0));
-        body.Ball(skin, new(0, 60, -2), new(66, 46, 64), 8, 5);
+        body.Barrel(skin, new(0, 0, -2), 0.9f, new(46, 18), new(64, 50), new(62, 78), new(48, 96), new(22, 105));
         body.Ball(Cream, new(0, 40, 22), new(50, 30, 42), 8, 3);
-        body.Smile(new(0, 66, 55), 48);
+        body.Smile(new(0, 68, 56), 58);
         body.BothSides(() =>
         {
-            body.Ball(skin, new(32, 104, 24), new(25, 25, 22), 6, 3);
-            body.Gem(warts, new(22, 92, -28), 12);
-            body.Gem(warts, new(44, 76, -32), 10);
+            body.Tube(skin, 6, new(32, 96, 4, 12), new(32, 104, 24, 24), new(32, 110, 45, 22));
+            body.Gem(warts, new(18, 98, -28), 14);
+            body.Gem(warts, new(46, 84, -36), 12);
             body.Tube(skin, 4, new(42, 46, 30, 11), new(50, 8, 44, 9), new(52, 4, 66, 12));
         });
-        body.AngryEyes(new(32, 108, 43), 30, Sunlight, Ink, new(-14, 8, 0));
+        body.AngryEyes(new(32, 110, 46), 31, Sunlight, Ink, new(-16, 0, 0));
 
         var leg = rig.Pair(Legs, new(50, 40, -18));
         leg.Ball(skin.Shaded(0.82f), new(62, 34, -20), new(22, 30, 38), 6, 3);

@@ -18,17 +18,17 @@ internal static class HollowLords
         var head = rig.Bone(Head, new(0, 120, 0));
         head.RoundedBox(skin, new(0, 156, 0), new(84, 74, 76), 13);
         head.AngryEyes(new(17, 164, 38.6f), 23, Sunlight, Ink);
-        head.Tube(skin, 4, new(0, 154, 34, 11), new(0, 152, 60, 9), new(0, 138, 72, 0));
+        head.Tube(skin, 4, new(0, 152, 36, 9), new(0, 152, 60, 9), new(0, 138, 72, 0));
         head.Smile(new(0, 137, 38.6f), 38);
         head.BothSides(() =>
         {
             head.Tube(Steel, 4, new(38, 186, -4, 14), new(52, 150, -6, 17), new(58, 112, 0, 0));
             head.Tube(Steel, 4, new(18, 186, -32, 18), new(22, 150, -42, 21), new(26, 108, -50, 0));
         });
-        using (head.At(new(0, 188, -8), new(-20, 0, 0)))
+        using (head.At(new(0, 194, -2), new(-11, 0, 0)))
         {
-            head.Cylinder(Plum, default, 82, 8, 10, 42);
-            head.Tube(Plum, 6, new(0, 6, 0, 42), new(0, 52, 0, 24), new(10, 84, -6, 13), new(44, 88, -12, 0));
+            head.Cylinder(Plum, default, 76, 8, 10, 42);
+            head.Tube(Purple, 6, new(0, 6, 0, 40), new(0, 52, 0, 24), new(10, 84, -6, 13), new(44, 88, -12, 0));
             head.Cylinder(Orange, new(0, 7, 0), 45, 15, 8, 39);
             head.Box(Gold, new(0, 15, 40), new(20, 19, 6), new(-18, 0, 0));
         }
@@ -36,9 +36,9 @@ internal static class HollowLords
         rig.SleevedArms(Purple, skin);
         rig.BootedLegs(Night, Night);
         var (staff, glow) = (rig.On(Arms.Right), rig.Glow(Arms.Right));
-        using (staff.Held(Creatures.Hand, 24))
+        using (staff.Held(Creatures.Hand, 10))
             staff.Tube(Bark, 4, new(0, -64, 0, 5), new(4, 76, 0, 7), new(32, 100, 0, 7), new(30, 134, 0, 6), new(2, 146, 0, 0));
-        using (glow.Held(Creatures.Hand, 24))
+        using (glow.Held(Creatures.Hand, 10))
             glow.Ball(Wisp, new(6, 114, 0), new(19, 19, 19), 6, 4);
     }
 
@@ -77,18 +77,26 @@ internal static class HollowLords
         var leg = rig.Pair(Legs, new(22, 56, 0));
         leg.Tube(timber, 5, new(20, 60, 0, 17), new(25, 26, 2, 13), new(26, 0, 0, 21));
         leg.Around(3, () => leg.Spike(timber, new(0, 12, 6), new(0, 0, 42), 12), new(26, 0, 0));
+        body.BothSides(() =>
+        {
+            body.Tube(timber, 4, new(30, 128, -30, 12), new(74, 158, -52, 10), new(112, 166, -50, 7), new(132, 196, -46, 0));
+            body.Rod(Bark, new(108, 164, -50), new(108, 140, -50), 2, 3);
+            body.Cone(Gold, new(108, 132, -50), 15, 12, 5);
+        });
+        rig.Glow(Body).BothSides(() => rig.Glow(Body).Ball(ember, new(108, 122, -50), new(12, 15, 12), 5, 3));
+        arm.Spike(Bone, new(62, 134, 0), new(84, 166, 4), 9);
         Scythe(rig, ember);
     }
 
     private static void Scythe(Rig rig, Color edge)
     {
         var (arm, glow, fist) = (rig.On(Arms.Right), rig.Glow(Arms.Right), new Vector3(74, 70, 28));
-        using (arm.Held(fist))
-        using (glow.Held(fist))
+        using (arm.Held(fist, 22))
+        using (glow.Held(fist, 22))
         {
             arm.Tube(Bark, 5, new(0, -50, 0, 5), new(-4, 50, 0, 6), new(0, 140, 0, 7));
             arm.Gem(Gold, new(0, 138, 0), 14);
-            arm.Leaf(Steel, 12, new(0, 150, 0), new(-48, 154, 0), new(-88, 136, 0), new(-44, 128, 0), new(0, 120, 0));
+            arm.Leaf(Steel, 12, new(0, 158, 0), new(-48, 162, 0), new(-90, 138, 0), new(-44, 128, 0), new(0, 120, 0));
             glow.Leaf(edge, 5, new(-6, 124, 0), new(-50, 140, 0), new(-88, 137, 0), new(-112, 100, 0), new(-56, 118, 0));
         }
     }

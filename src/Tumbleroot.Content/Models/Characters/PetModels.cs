@@ -6,6 +6,8 @@ namespace Tumbleroot.Content.Models.Characters;
 /// <summary>The hero's companions, one for each level of the pet.</summary>
 public static class PetModels
 {
+    private static readonly Vector3 Shoulder = new(20, 78, 4);
+
     public static IReadOnlyList<CharacterModel> All => field ??=
     [
         CharacterModel.Of(Pup, CreatureMoves.Beast, 1.1f, 0.35f, scale: 0.82f, nameof(Pup)),
@@ -19,7 +21,8 @@ public static class PetModels
         rig.FourLegs(Bronze, Cream, Cream);
         var head = rig.On(Head);
         head.Muzzled(Bronze, Cream, 22);
-        head.KindEyes(new(17, 110, 77.6f), 20);
+        head.KindEyes(new(18, 110, 77.6f), 23);
+        head.Box(Cream, new(0, 117, 62), new(11, 34, 32));
         head.BothSides(() => head.Ball(Leather, new(44, 104, 44), new(11, 28, 18), 5, 3, new(0, 0, 18)));
         head.Box(Pink, new(0, 73, 88), new(12, 14, 5), new(-20, 0, 0));
         Collar(rig, Red);
@@ -32,14 +35,14 @@ public static class PetModels
         rig.FourLegs(Orange, White, Bark);
         var (head, tail) = (rig.On(Head), rig.On(Tail));
         head.Muzzled(Orange, White, 30);
-        head.KindEyes(new(17, 110, 77.6f), 19);
+        head.KindEyes(new(17, 110, 77.6f), 22);
         head.PointedEars(Orange, Bark, 46);
         head.BothSides(() => head.Spike(White, new(26, 90, 54), new(62, 84, 44), 17));
         Collar(rig, Blue);
         tail.BothSides(() =>
         {
             tail.Tube(Orange, 6, new(0, 62, -48, 8), new(18, 78, -78, 23), new(28, 104, -94, 22));
-            tail.Rod(White, new(28, 103, -93), new(38, 142, -108), 22, 6, 0);
+            tail.Tube(White, 6, new(28, 104, -94, 23), new(43, 143, -118, 0));
         });
     }
 
@@ -48,12 +51,14 @@ public static class PetModels
         rig.FourLegs(Straw, White, DeepGold);
         var head = rig.On(Head);
         head.RoundedBox(White, new(0, 104, 46), new(74, 64, 62), 13);
-        head.KindEyes(new(17, 112, 77.6f), 19);
+        head.KindEyes(new(17, 112, 77.6f), 22);
         head.Tube(DeepGold, 4, new(0, 96, 72, 17), new(0, 96, 96, 13), new(0, 76, 108, 0));
-        head.BothSides(() => head.Feathers(Blue, White, new(22, 124, 40), 52, 2, new(0, 50, 10)));
+        head.BothSides(() => head.Feathers(Blue, White, new(22, 124, 40), 52, 2, new(0, 16, 0)));
         head.Spike(Blue, new(0, 130, 50), new(0, 166, 24), 14);
         Collar(rig, Purple);
-        rig.Pair(Wings, new(22, 78, 4)).Feathers(White, Blue, new(20, 78, 4), 108, 4, new(-52, 14, 6));
+        var wing = rig.Pair(Wings, Shoulder);
+        using (wing.At(Shoulder, new(0, 0, 24)))
+            wing.Feathers(White, Blue, default, 112, 4, new(84, 48, 0));
         rig.On(Tail).Tube(Straw, 4, new(0, 62, -48, 7), new(0, 62, -80, 6), new(0, 86, -98, 5));
         rig.On(Tail).Gem(Blue, new(0, 96, -102), 16);
     }
@@ -63,20 +68,21 @@ public static class PetModels
         rig.FourLegs(Red, Straw, Crimson);
         var (body, head, tail) = (rig.On(Body), rig.On(Head), rig.On(Tail));
         head.RoundedBox(Red, new(0, 104, 46), new(78, 64, 62), 12);
-        head.RoundedBox(Red, new(0, 86, 86), new(52, 28, 42), 7);
-        head.KindEyes(new(18, 114, 77.6f), 20);
+        head.Box(Red, new(0, 91, 92), new(48, 40, 22), new(90, 0, 0), 0.62f);
+        head.Box(Straw, new(0, 76, 86), new(44, 34, 12), new(100, 0, 0), 0.6f);
+        head.Spike(Gold, new(0, 96, 102), new(0, 116, 108), 7);
+        head.KindEyes(new(19, 114, 77.6f), 22);
         head.BothSides(() =>
         {
             head.Tube(Gold, 5, new(22, 128, 42, 12), new(32, 152, 28, 9), new(30, 168, 0, 0));
             head.Leaf(Orange, 6, new(36, 116, 40), new(68, 120, 22), new(54, 102, 28), new(62, 86, 24), new(36, 90, 40));
-            head.Spike(White, new(16, 76, 98), new(16, 62, 100), 5);
-            head.Spot(Maw, new(11, 100.6f, 94), 7, 8, 5, new(-90, 0, 0));
+            head.Spike(White, new(17, 84, 96), new(18, 68, 98), 5);
         });
         rig.Glow(Head).Gem(Ice, new(0, 136, 62), 10);
         for (var i = 0; i < 3; i++)
             body.Spike(Gold, new(0, 80 - i * 3, 2 - i * 20), new(0, 112 - i * 7, -8 - i * 22), 12);
         Collar(rig, Gold);
-        rig.Pair(Wings, new(22, 78, 4)).DragonWing(Orange, Crimson, new(20, 78, 0), 118, new(-122, 0, 0));
+        rig.Pair(Wings, Shoulder).DragonWing(Orange, Crimson, Shoulder, 132, new(76, 26, 0));
         tail.Tube(Red, 5, new(0, 58, -46, 17), new(0, 50, -84, 12), new(0, 66, -118, 6));
         tail.Leaf(Gold, 10, new(0, 64, -112), new(-22, 70, -122), new(0, 88, -156), new(22, 70, -122));
     }

@@ -42,6 +42,14 @@ internal sealed class Rig
     /// <summary>Takes shapes that shine in their own colours.</summary>
     public MeshBuilder Glow(string path = "") => joints[Find(path)].Glowing;
 
+    /// <summary>Scales, about a bone's pivot, whatever is shaped on it from now on.</summary>
+    public void Magnify(string path, float factor)
+    {
+        var joint = joints[Find(path)];
+        joint.Solid.At(joint.Pivot * (1f - factor), scale: new Vector3(factor));
+        joint.Glowing.At(joint.Pivot * (1f - factor), scale: new Vector3(factor));
+    }
+
     private int Find(string path, Vector3? pivot = null)
     {
         var found = joints.FindIndex(joint => joint.Path == path);

@@ -12,8 +12,10 @@ internal static class Skeletons
     {
         Frame(rig, Bone, Red, Red);
         var head = rig.On(Head);
-        head.Barrel(Red, new(0, 0, -2), 0.94f, new(50, 184), new(44, 202), new(24, 211));
-        head.BothSides(() => head.Leaf(Red, 8, new(0, 190, -46), new(34, 184, -66), new(22, 160, -66)));
+        head.Barrel(Red, default, 0.94f, new(53, 183), new(48, 200), new(28, 211));
+        head.Barrel(Crimson, default, 0.94f, new(55, 182), new(53, 191));
+        head.Gem(Crimson, new(0, 188, -54), 12);
+        head.BothSides(() => head.Leaf(Red, 8, new(0, 190, -52), new(42, 186, -74), new(26, 156, -72)));
         Cutlass(rig, Iron, Leather, 92);
     }
 
@@ -21,15 +23,16 @@ internal static class Skeletons
     {
         Frame(rig, Bone, Navy, Ice);
         var head = rig.On(Head);
-        using (head.At(new(0, 186, -4), new(-10, 0, 0)))
+        using (head.At(new(0, 188, 0), new(-4, 0, 0)))
         {
-            head.Lathe(Slate, 8, new(66, 0), new(50, 8), new(40, 28), new(0, 40));
-            head.Leaf(Blue, 16, new(0, 28, 30), new(0, 60, 20), new(0, 62, -24), new(0, 20, -52));
+            head.Lathe(Iron, 8, new(52, 6), new(44, 28), new(0, 42));
+            head.Lathe(Slate, 8, new(66, -2), new(54, 8));
+            head.Leaf(Blue, 26, new(0, 28, 30), new(0, 60, 20), new(0, 62, -24), new(0, 20, -52));
         }
 
         rig.On(Arms.Left).Shield(new(-54, 78, 34), 42, 5, Blue, Slate);
         var spear = rig.On(Arms.Right);
-        using var grip = spear.Held(Fist, 38);
+        using var grip = spear.Held(Fist, 24);
         spear.Rod(Leather, new(0, -50, 0), new(0, 100, 0), 5, 4);
         spear.Leaf(Steel, 10, new(0, 88, 0), new(-17, 108, 0), new(0, 152, 0), new(17, 108, 0));
     }
@@ -38,7 +41,7 @@ internal static class Skeletons
     {
         Frame(rig, Gold, Purple, White);
         rig.On(Head).Crown(Sunlight, new(0, 197, -2), 34, 36, 5);
-        rig.On(Head).Gem(Red, new(0, 216, -2), 15);
+        rig.On(Head).Gem(Ice, new(0, 216, -2), 15);
         rig.On(Body).Ball(Purple, new(0, 96, -52), new(40, 40, 34), 6, 4);
         rig.On(Body).Cone(Sunlight, new(0, 128, -60), 24, 20, 5);
         Cutlass(rig, Sunlight, Red, 100);
@@ -58,7 +61,13 @@ internal static class Skeletons
             body.Leaf(Crimson, 8, new(6, 116, -28), new(44, 116, -16), new(70, 160, -44), new(14, 146, -52));
         });
         rig.Bone(Tail, new(0, 120, -26)).Cloak(Crimson, Gold, new(0, 122, -28), 92, 132, rags: 16);
+        body.Box(Bark, new(0, 62, 2), new(82, 14, 60));
+        body.Box(Gold, new(0, 62, 32), new(22, 20, 6));
+        head.Box(Gold, new(7, 125, 41), new(9, 15, 4));
         CaptainsHat(head);
+        rig.On(Legs.Right).Box(Night, new(19, 9, 9), new(31, 19, 48), taper: 0.75f);
+        rig.On(Legs.Right).Rod(Night, new(18, 10, 0), new(18, 36, 0), 13, 6, 18);
+        rig.On(Legs.Left).Rod(Wood, new(-18, 12, 0), new(-18, 40, 0), 9, 6, 16);
 
         var (right, left) = (rig.On(Arms.Right), rig.On(Arms.Left));
         right.Tube(Crimson, 6, new(38, 114, 0, 14), new(50, 84, 0, 14), new(52, 76, 14, 18));
@@ -71,16 +80,18 @@ internal static class Skeletons
     {
         using var hat = head.At(new(0, 188, 0), new(-10, 0, 0));
         head.Barrel(Night, default, 0.92f, new(51, 0), new(46, 26), new(28, 40));
-        head.Slab(Gold, new(0, 0, 42), 6, [new(-92, 0), new(-66, 30), new(-26, 62), new(26, 62), new(66, 30), new(92, 0)]);
-        head.Slab(Night, new(0, 0, 42), 11, [new(-80, 3), new(-61, 26), new(-23, 55), new(23, 55), new(61, 26), new(80, 3)]);
+        head.Barrel(Crimson, new(0, 0, -6), 0.88f, new(54, -4), new(52, 16));
+        head.Slab(Gold, new(0, 0, 44), 6, [new(-92, 0), new(-66, 30), new(-26, 62), new(26, 62), new(66, 30), new(92, 0)]);
+        head.Slab(Night, new(0, 0, 44), 8, [new(-80, 3), new(-61, 26), new(-23, 55), new(23, 55), new(61, 26), new(80, 3)]);
         head.BothSides(() =>
         {
-            head.Leaf(Night, 10, new(90, 0, 40), new(64, 32, 30), new(0, 30, -70), new(0, 0, -52));
+            head.Leaf(Night, 10, new(90, 0, 40), new(72, 24, 36), new(0, 22, -84), new(0, 0, -52), new(46, 0, 0));
+            head.Rod(Gold, new(72, 24, 38), new(0, 22, -84), 5, 4);
             head.Box(Bone, new(0, 24, 48), new(54, 6, 2), new(0, 0, 28));
             head.Spot(Ink, new(6, 32, 50.6f), 7, 8, 5);
         });
         head.Spot(Bone, new(0, 31, 50), 28, 28);
-        head.Feathers(Red, White, new(26, 28, 10), 78, 3, new(0, 50, 24));
+        head.Feathers(Red, White, new(26, 28, 10), 88, 3, new(0, 20, 10));
     }
 
     private static void Cutlass(Rig rig, Color blade, Color guard, float length)

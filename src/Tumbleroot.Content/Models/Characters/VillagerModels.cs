@@ -29,8 +29,8 @@ public static class VillagerModels
     {
         var (body, head) = Person(rig, Peach, hair: Leather, coat: Blue, sleeves: Cream);
         body.BothSides(() => body.Gem(Gold, new(15, 102, 26), 5));
-        using var hat = head.At(new(0, 198, -8), new(-16, 0, 0));
-        head.Lathe(Straw, 9, new(80, 0), new(48, 8), new(38, 36));
+        using var hat = head.At(new(0, 203, -2), new(-7, 0, 0));
+        head.Lathe(Straw, 9, new(76, 0), new(50, 10), new(38, 36));
         head.Cylinder(Red, new(0, 8, 0), 50, 10, 9, 46);
     }
 
@@ -91,7 +91,7 @@ public static class VillagerModels
         var axe = rig.On(Arms.Right);
         using var grip = axe.Held(Creatures.Hand);
         axe.Rod(Wood, new(0, -24, 0), new(0, 104, 0), 6, 5);
-        using (axe.At(default, new(0, -50, 0)))
+        using (axe.At(default, new(0, -80, 0)))
             axe.Leaf(Steel, 16, new(-12, 76, 0), new(-12, 98, 0), new(42, 116, 0), new(52, 87, 0), new(42, 58, 0));
     }
 
@@ -108,7 +108,9 @@ public static class VillagerModels
         var head = rig.Bone(Head, new(0, 120, 0));
         head.RoundedBox(skin, new(0, 162, 0), new(98, 84, 88), 15);
         head.FriendlyFace(new(0, 163, 44), skin, hair);
+        rig.On(Tears).Weeping(new(0, 163, 47 - TearsDepth * 100));
         head.Barrel(hair, new(0, 0, -1), 0.92f, new(52, 187), new(49, 202), new(32, 213));
+        head.BothSides(() => head.Leaf(hair, 10, new(4, 198, 46), new(44, 198, 40), new(46, 168, 42)));
         head.Barrel(hair, new(0, 0, -26), 0.5f, new(44, 138), new(52, 188));
         rig.SleevedArms(sleeves, skin);
         rig.BootedLegs(Slate, Leather);

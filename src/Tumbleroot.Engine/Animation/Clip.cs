@@ -30,13 +30,16 @@ public sealed class Clip(string name, float seconds, ClipEnd end = ClipEnd.Retur
     internal int FrameCount => (int)(seconds * FramesPerSecond) + 1;
 
     /// <summary>Keys a bone's pitch, yaw and roll from its rest, in degrees.</summary>
-    public Clip Rotate(string bone, params Keyframe[] keys) => Set(bone, tracks.GetValueOrDefault(bone) with { Angles = Curve(keys) });
+    public Clip Rotate(string bone, params Keyframe[] keys) =>
+        Set(bone, tracks.GetValueOrDefault(bone) with { Angles = Curve(keys) });
 
     /// <summary>Keys how far a bone is from its rest, in its parent's space.</summary>
-    public Clip Shift(string bone, params Keyframe[] keys) => Set(bone, tracks.GetValueOrDefault(bone) with { Shift = Curve(keys) });
+    public Clip Shift(string bone, params Keyframe[] keys) =>
+        Set(bone, tracks.GetValueOrDefault(bone) with { Shift = Curve(keys) });
 
     /// <summary>Keys what is added to a bone's scale of 1.</summary>
-    public Clip Stretch(string bone, params Keyframe[] keys) => Set(bone, tracks.GetValueOrDefault(bone) with { Stretch = Curve(keys) });
+    public Clip Stretch(string bone, params Keyframe[] keys) =>
+        Set(bone, tracks.GetValueOrDefault(bone) with { Stretch = Curve(keys) });
 
     /// <summary>A bone's pose in every frame, or null for a bone that the clip leaves alone.</summary>
     internal BonePose[]? Bake(string bone)

@@ -6,11 +6,12 @@ namespace Tumbleroot.Engine.Animation;
 /// </summary>
 public sealed class RigAnimator : SceneComponent
 {
-    private const float RunningFromSpeed = 0.45f;
+    private const float RunningFromSpeed = 0.25f;
     private const float SlowestPace = 0.6f;
     private const float FastestPace = 2.4f;
     private const float BlendPerStep = 0.14f;
 
+    private static readonly Vector3 PhasePerUnit = new(0.37f, 0f, 0.61f);
     private static readonly AnimationName MovementSpeed = new("MovementSpeed");
     private static readonly Roster<RigAnimator> Running = new();
 
@@ -81,7 +82,8 @@ public sealed class RigAnimator : SceneComponent
         }
 
         // Neighbours start at different moments of their loops, or a crowd would move as one.
-        idleTime = runTime = life is { IsAlive: true } ? idleTime : MathF.Abs(Owner.Position.X * 0.37f + Owner.Position.Z * 0.61f);
+        if (life is not { IsAlive: true })
+            idleTime = runTime = MathF.Abs(Vector3.Dot(Owner.Position, PhasePerUnit));
         life = Owner.Life;
         Running.Add(this);
     }
@@ -148,7 +150,7 @@ public sealed class RigAnimator : SceneComponent
             joints[i].Take(BonePose.Rest);
     }
 
-    /// <summary>A bone and its rest; the bone is only written to when its pose changes. A body may lack some of its set's bones.</summary>
+    /// <summary>A bone, if the body has it, and its rest. It is only written to when its pose changes.</summary>
     private struct Joint(SceneObject? bone)
     {
         private readonly BonePose rest = bone is null ? BonePose.Rest : new(bone.LocalRotation, bone.LocalPosition, bone.Scale);

@@ -4,7 +4,8 @@ namespace Tumbleroot.Content.Models.Characters;
 internal static class Anatomy
 {
     private static readonly Vector2[] RoundedSquare =
-        [new(-1, -0.62f), new(-1, 0.62f), new(-0.62f, 1), new(0.62f, 1), new(1, 0.62f), new(1, -0.62f), new(0.62f, -1), new(-0.62f, -1)];
+        [new(-1, -0.62f), new(-1, 0.62f), new(-0.62f, 1), new(0.62f, 1),
+            new(1, 0.62f), new(1, -0.62f), new(0.62f, -1), new(-0.62f, -1)];
 
     extension(MeshBuilder mesh)
     {
@@ -57,7 +58,7 @@ internal static class Anatomy
             }
         }
 
-        /// <summary>Square slices with cut corners, at each (half width, height) of a profile; depth is a share of the width.</summary>
+        /// <summary>Squares with cut corners at each (half width, height) of a profile; depth is a share of the width.</summary>
         public void Barrel(Color color, Vector3 at, float depth, params ReadOnlySpan<Vector2> profile)
         {
             using (mesh.At(at, scale: new Vector3(1f, 1f, depth)))

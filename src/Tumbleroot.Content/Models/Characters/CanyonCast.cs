@@ -82,7 +82,12 @@ internal static class CanyonCast
         var oldLinen = Color.Hex(0xB5A888);
         var body = rig.Bone(Body, new(0, 56, 0));
         for (var wrap = 0; wrap < 4; wrap++)
-            body.Box(wrap % 2 == 0 ? oldLinen : Bone, new(0, 58 + wrap * 17, 0), new(60 + wrap * 2, 21, 46 + wrap % 2 * 4), new(0, 0, wrap % 2 * 14 - 7));
+        {
+            var odd = wrap % 2;
+            var size = new Vector3(60 + wrap * 2, 21, 46 + odd * 4);
+            body.Box(odd == 0 ? oldLinen : Bone, new(0, 58 + wrap * 17, 0), size, new(0, 0, odd * 14 - 7));
+        }
+
         body.Cylinder(Teal, new(0, 108, 0), 44, 14, 6, 30);
         body.Leaf(Gold, 10, new(0, 116, 38), new(-13, 102, 36), new(0, 84, 30), new(13, 102, 36));
 

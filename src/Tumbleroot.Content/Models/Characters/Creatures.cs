@@ -30,7 +30,10 @@ internal static class Creatures
         {
             var legs = rig.Pair(Legs, new(hip - 20, 42, -6));
             for (var i = -1; i <= 1; i++)
-                legs.Tube(color, 3, new(hip - 10, 42, i * 18 - 8, 9), new(hip + 30, 50, i * 32 - 14, 10), new(hip + 48, 0, i * 44 - 16, 0));
+            {
+                var knee = new Vector3(hip + 30, 50, i * 32 - 14);
+                legs.Tube(color, 3, new(hip - 10, 42, i * 18 - 8, 9), new(knee, 10), new(hip + 48, 0, i * 44 - 16, 0));
+            }
         }
 
         public void Pincers(Color color, Color tips, float size)

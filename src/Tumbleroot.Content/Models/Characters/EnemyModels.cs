@@ -15,7 +15,7 @@ public static class EnemyModels
 
     public static CharacterModel GoldenSkeleton => field ??= Of(Skeletons.Golden, UprightMoves.Fighter, 2.5f, 0.55f, scale: 1.1f);
 
-    public static CharacterModel SkeletonBoss => field ??= Of(Skeletons.Captain, UprightMoves.RushingBoss, 5.6f, 1.3f, scale: 2.25f);
+    public static CharacterModel SkeletonBoss => field ??= Of(Skeletons.Captain, UprightMoves.RushingBoss, 5.7f, 1.3f, scale: 2.2f);
 
     public static CharacterModel Scorpion => field ??= Of(CanyonCast.Scorpion, CreatureMoves.Crawler, 1.8f, 0.7f);
 
@@ -25,7 +25,8 @@ public static class EnemyModels
 
     public static CharacterModel Mummy => field ??= Of(CanyonCast.Mummy, UprightMoves.Shambler, 2.4f, 0.55f, scale: 1.14f);
 
-    public static CharacterModel GoldenScarab => field ??= Of(CanyonCast.GoldenScarab, CreatureMoves.Crawler, 1.9f, 0.75f, scale: 1.12f);
+    public static CharacterModel GoldenScarab => field ??=
+        Of(CanyonCast.GoldenScarab, CreatureMoves.Crawler, 1.9f, 0.75f, scale: 1.12f);
 
     public static CharacterModel SandGiantBoss => field ??= Of(Giants.Sand, UprightMoves.SlammingBoss, 5.6f, 1.5f, scale: 2f);
 
@@ -41,13 +42,13 @@ public static class EnemyModels
 
     public static CharacterModel WhiteGolemBoss => field ??= Of(Giants.White, UprightMoves.SlammingBoss, 6f, 1.6f, scale: 2.1f);
 
-    public static CharacterModel BogFrog => field ??= Of(HollowCast.BogFrog, CreatureMoves.Hopper, 1.5f, 0.65f);
+    public static CharacterModel BogFrog => field ??= Of(HollowCast.BogFrog, CreatureMoves.Hopper, 1.6f, 0.7f, scale: 1.15f);
 
     public static CharacterModel Scarecrow => field ??= Of(HollowCast.Scarecrow, UprightMoves.Fighter, 2.7f, 0.55f, scale: 1.05f);
 
-    public static CharacterModel Pumpkin => field ??= Of(HollowCast.Pumpkin, CreatureMoves.Hopper, 1.8f, 0.65f);
+    public static CharacterModel Pumpkin => field ??= Of(HollowCast.Pumpkin, CreatureMoves.Hopper, 2f, 0.7f, scale: 1.12f);
 
-    public static CharacterModel GoldenToad => field ??= Of(HollowCast.GoldenToad, CreatureMoves.Hopper, 1.9f, 0.75f, scale: 1.15f);
+    public static CharacterModel GoldenToad => field ??= Of(HollowCast.GoldenToad, CreatureMoves.Hopper, 1.9f, 0.8f, scale: 1.25f);
 
     public static CharacterModel MarshWitch => field ??= Of(HollowLords.Witch, UprightMoves.Caster, 3.9f, 0.8f, scale: 1.4f);
 

@@ -24,7 +24,8 @@ internal static class Faces
         public void AngryEyes(Vector3 at, float size, Color white, Color pupil, Vector3 turn = default) => mesh.BothSides(() =>
         {
             using var eye = mesh.At(at, turn, new Vector3(size, size, 1f));
-            mesh.Patch(white, 0f, new(-0.5f, 0.12f), new(0.42f, 0.5f), new(0.55f, 0f), new(0.32f, -0.45f), new(-0.15f, -0.5f), new(-0.46f, -0.25f));
+            mesh.Patch(white, 0f, new(-0.5f, 0.12f), new(0.42f, 0.5f), new(0.55f, 0f),
+                new(0.32f, -0.45f), new(-0.15f, -0.5f), new(-0.46f, -0.25f));
             mesh.Spot(pupil, new(-0.04f, -0.08f, 0.6f), 0.46f, 0.58f, 6);
             mesh.Patch(Dye.Ink, 1.2f, new(-0.62f, 0.02f), new(-0.6f, 0.24f), new(0.52f, 0.68f), new(0.58f, 0.5f));
         });

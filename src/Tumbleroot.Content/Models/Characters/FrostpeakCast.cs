@@ -88,7 +88,8 @@ internal static class FrostpeakCast
         var body = rig.Bone(Body, new(0, 56, 0));
         body.Barrel(Slate, default, 0.76f, new(38, 46), new(28, 72), new(38, 120));
         body.Leaf(Ice, 14, new(0, 116, 29), new(-16, 98, 27), new(0, 78, 24), new(16, 98, 27));
-        body.Leaf(Plum, 8, new(-28, 120, -30), new(28, 120, -30), new(46, 30, -52), new(20, 46, -50), new(0, 20, -56), new(-20, 46, -50), new(-46, 30, -52));
+        body.Leaf(Plum, 8, new(-28, 120, -30), new(28, 120, -30), new(46, 30, -52),
+            new(20, 46, -50), new(0, 20, -56), new(-20, 46, -50), new(-46, 30, -52));
 
         var head = rig.Bone(Head, new(0, 120, 0));
         head.Barrel(Slate, default, 0.94f, new(38, 120), new(45, 140), new(45, 184), new(28, 204));
@@ -115,7 +116,8 @@ internal static class FrostpeakCast
         var body = rig.Bone(Body, new(0, 16, 0));
         body.Ball(Gold, new(0, 66, 0), new(58, 60, 52), 8, 5);
         body.Ball(White, new(0, 64, 24), new(42, 48, 38), 8, 4);
-        body.BothSides(() => body.Leaf(Navy, 14, new(0, 112, -40), new(42, 100, -30), new(50, 56, -42), new(22, 12, -72), new(0, 56, -58)));
+        body.BothSides(() =>
+            body.Leaf(Navy, 14, new(0, 112, -40), new(42, 100, -30), new(50, 56, -42), new(22, 12, -72), new(0, 56, -58)));
         body.BothSides(() => body.Leaf(Red, 10, new(0, 102, 46), new(24, 114, 44), new(24, 90, 50)));
 
         var head = rig.Bone(Head, new(0, 108, 0));

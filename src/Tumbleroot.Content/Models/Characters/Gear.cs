@@ -43,10 +43,12 @@ internal static class Gear
         public void Crown(Color color, Vector3 at, float radius, float height, int points = 6)
         {
             using var crown = mesh.At(at);
-            mesh.Lathe(color, points, new(radius * 0.92f, 0), new(radius, height * 0.4f));
-            mesh.Spot(Dye.Crimson, new(0, height * 0.4f + 1, 0), radius * 1.6f, radius * 1.6f, points, new(-90, 0, 0));
+            var rim = height * 0.4f;
+            mesh.Lathe(color, points, new(radius * 0.92f, 0), new(radius, rim));
+            mesh.Spot(Dye.Crimson, new(0, rim + 1, 0), radius * 1.6f, radius * 1.6f, points, new(-90, 0, 0));
             var (reach, half) = (radius * MathF.Cos(MathF.PI / points), radius * MathF.Sin(MathF.PI / points));
-            mesh.Around(points, () => mesh.Leaf(color, 4, new(-half, height * 0.4f, reach), new(half, height * 0.4f, reach), new(0, height, reach * 1.18f)));
+            mesh.Around(points, () =>
+                mesh.Leaf(color, 4, new(-half, rim, reach), new(half, rim, reach), new(0, height, reach * 1.18f)));
         }
 
         /// <summary>Pleated cloth that hangs from the shoulders; the hem's folds end in points as long as its rags.</summary>
@@ -77,8 +79,9 @@ internal static class Gear
             for (var i = 0; i < count; i++)
             {
                 var reach = length * (1f - 0.13f * i);
+                var (widest, half, dye) = (reach * 0.66f, length * 0.15f, i % 2 == 0 ? color : tips);
                 using (mesh.At(new Vector3(0, 0, -i), new Vector3(0, 0, 52 - 23 * i)))
-                    mesh.Leaf(i % 2 == 0 ? color : tips, 8, new(0, 0, 0), new(reach * 0.66f, length * 0.15f, 0), new(reach, 0, 0), new(reach * 0.66f, -length * 0.15f, 0));
+                    mesh.Leaf(dye, 8, new(0, 0, 0), new(widest, half, 0), new(reach, 0, 0), new(widest, -half, 0));
             }
         }
     }

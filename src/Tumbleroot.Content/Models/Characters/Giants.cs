@@ -27,6 +27,8 @@ internal static class Giants
             for (var stripe = 0; stripe < 4; stripe++)
                 head.Box(stripe % 2 == 0 ? Dye.Navy : Dye.Gold, new(46 - stripe, 180 - stripe * 11, 44), new(22, 11, 14));
         });
+        head.Box(stone, new(0, 188, 60), new(14, 22, 12), taper: 0.5f);
+        head.Patch(Dye.Bark, 58.6f, new(-12, 174), new(12, 174), new(17, 169), new(-17, 169));
         head.Rod(Dye.Navy, new(0, 164, 52), new(0, 146, 60), 8, 5, 10);
         foreach (var (arm, side) in (ReadOnlySpan<(string, float)>)[(Arms.Right, 1f), (Arms.Left, -1f)])
         {
@@ -45,6 +47,7 @@ internal static class Giants
             Crystal(body, Dye.Purple, new(26, 116, -34), new(66, 160, -98), 17);
         });
         Crystal(body, Dye.Ice, new(0, 136, -36), new(0, 232, -98), 24);
+        head.Snarl(new(0, 176, 58.6f), 40);
         Crystal(head, Dye.Ice, new(0, 216, 26), new(0, 276, 30), 14);
         head.BothSides(() =>
         {
@@ -77,7 +80,6 @@ internal static class Giants
         head.RoundedBox(stone, new(0, 190, 26), new(76, 64, 64), 10);
         head.Patch(Dye.Night, 58.6f, new(-29, 208), new(29, 208), new(27, 186), new(-27, 186));
         rig.Glow(Head).AngryEyes(new(15, 197, 59.4f), 19, light, Dye.White);
-        head.Snarl(new(0, 176, 58.6f), 36);
 
         var arm = rig.Pair(Arms, new(70, 146, 0));
         arm.Ball(stone, new(82, 148, 0), new(36, 31, 35), 7, 4);

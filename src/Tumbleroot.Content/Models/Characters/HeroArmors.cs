@@ -41,7 +41,8 @@ internal static class HeroArmors
     {
         var hero = new HeroBody(rig, coat: Steel, sleeves: Blue, trim: Gold, boots: Iron, gloves: Steel);
         hero.Helmet(Steel, Gold);
-        hero.Helm.Tube(Red, 5, new(0, 246, 4, 7), new(0, 276, -8, 19), new(0, 276, -44, 22), new(0, 244, -76, 14), new(0, 214, -84, 0));
+        hero.Helm.Tube(Red, 5, new(0, 246, 4, 7), new(0, 276, -8, 19),
+            new(0, 276, -44, 22), new(0, 244, -76, 14), new(0, 214, -84, 0));
         hero.Pauldrons(Steel, Gold, 27);
         hero.Emblem(Red);
         hero.Cloak(Red, Gold, 92, 102);
@@ -63,7 +64,8 @@ internal static class HeroArmors
     {
         var hero = new HeroBody(rig, coat: Gold, sleeves: Plum, trim: Purple, boots: DeepGold, gloves: Gold);
         hero.Helmet(Gold, Purple);
-        hero.Helm.BothSides(() => hero.Helm.Tube(Cream, 5, new(46, 222, 0, 18), new(82, 232, 2, 15), new(96, 262, 8, 10), new(86, 294, 14, 0)));
+        hero.Helm.BothSides(() =>
+            hero.Helm.Tube(Cream, 5, new(46, 222, 0, 18), new(82, 232, 2, 15), new(96, 262, 8, 10), new(86, 294, 14, 0)));
         hero.Helm.Gem(Purple, new(0, 260, -2), 16);
         hero.Pauldrons(Gold, Cream, 32, spike: 30);
         hero.Emblem(Purple);
@@ -88,7 +90,8 @@ internal static class HeroArmors
     {
         var hero = new HeroBody(rig, coat: Night, sleeves: Crimson, trim: Gold, boots: Crimson, gloves: Gold);
         hero.Helmet(Crimson, Gold);
-        hero.Helm.BothSides(() => hero.Helm.Tube(Gold, 4, new(38, 228, 14, 19), new(66, 256, 0, 16), new(70, 290, -18, 10), new(54, 320, -10, 0)));
+        hero.Helm.BothSides(() =>
+            hero.Helm.Tube(Gold, 4, new(38, 228, 14, 19), new(66, 256, 0, 16), new(70, 290, -18, 10), new(54, 320, -10, 0)));
         for (var i = 0; i < 3; i++)
             rig.Glow(HeroBones.Skull).Spike(Orange, new(0, 240 - i * i * 5, 16 - i * 32), new(0, 292 - i * i * 9, 6 - i * 48), 17);
         hero.Chest.BothSides(() => hero.Chest.DragonWing(Red, Night, new(16, 116, -36), 136, new(10, 12, -4)));

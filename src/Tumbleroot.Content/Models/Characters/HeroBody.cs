@@ -38,7 +38,7 @@ internal sealed class HeroBody
         rig.Pair(Thighs, new(18, 62, 0)).Rod(Dye.Night, new(18, 32, 0), new(18, 64, 0), 13, 5, 16);
         rig.Pair(Calves, new(18, 36, 0)).Rod(boots, new(18, 10, 0), new(18, 38, 0), 13, 6, 17);
         rig.Pair(Feet, new(18, 14, 0)).Box(boots, new(18, 9, 7), new(29, 18, 44), taper: 0.78f);
-        rig.Pair(Toes, new(18, 1, 18));
+        rig.Pair(Toes, new(18, 1, 12));
     }
 
     public MeshBuilder Chest { get; }
@@ -82,7 +82,8 @@ internal sealed class HeroBody
     {
         Helm.Barrel(metal, new(0, 0, -2), 0.95f, new(59, 212), new(55, 229), new(38, 245), new(14, 251));
         Helm.Barrel(band, new(0, 0, -2), 0.95f, new(62, 201), new(62, 213));
-        Helm.Tube(band, 4, new(0, 212, 52, 8), new(0, 229, 48, 8), new(0, 245, 32, 8), new(0, 250, -2, 8), new(0, 245, -36, 8), new(0, 229, -52, 8), new(0, 212, -56, 8));
+        Helm.Tube(band, 4, new(0, 212, 52, 8), new(0, 229, 48, 8), new(0, 245, 32, 8), new(0, 250, -2, 8),
+            new(0, 245, -36, 8), new(0, 229, -52, 8), new(0, 212, -56, 8));
     }
 
     /// <summary>A cap that also guards the neck and cheeks.</summary>

@@ -60,9 +60,9 @@ internal static class HollowCast
         body.Around(7, () => body.Ball(Orange, new(0, 76, 34), new(36, 56, 34), 6, 4));
         body.Tube(Pine, 5, new(0, 112, 0, 18), new(2, 150, 0, 10), new(20, 168, -4, 8));
         body.Leaf(Green, 8, new(0, 134, 0), new(-22, 146, 20), new(-56, 142, -4), new(-24, 146, -24));
-        using (body.At(new(0, 80, 66)))
+        using (body.At(new(0, 82, 65), scale: new(0.94f, 0.86f, 1f)))
             body.CarvedFace(Maw, 1.18f, sweep: 13);
-        using (rig.Glow(Body).At(new(0, 80, 67)))
+        using (rig.Glow(Body).At(new(0, 82, 66), scale: new(0.94f, 0.86f, 1f)))
             rig.Glow(Body).CarvedFace(Sunlight, 1f, sweep: 13);
 
         var arm = rig.Pair(Arms, new(60, 76, 0));

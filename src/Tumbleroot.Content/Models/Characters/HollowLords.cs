@@ -91,8 +91,9 @@ internal static class HollowLords
     private static void Scythe(Rig rig, Color edge)
     {
         var (arm, glow, fist) = (rig.On(Arms.Right), rig.Glow(Arms.Right), new Vector3(74, 70, 28));
-        using (arm.Held(fist, 22))
-        using (glow.Held(fist, 22))
+        var bladeOutwards = new Vector3(-24, 180, 20);
+        using (arm.At(fist, bladeOutwards))
+        using (glow.At(fist, bladeOutwards))
         {
             arm.Tube(Bark, 5, new(0, -50, 0, 5), new(-4, 50, 0, 6), new(0, 140, 0, 7));
             arm.Gem(Gold, new(0, 138, 0), 14);

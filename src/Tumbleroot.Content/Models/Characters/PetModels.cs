@@ -10,7 +10,7 @@ public static class PetModels
 
     public static IReadOnlyList<CharacterModel> All => field ??=
     [
-        CharacterModel.Of(Pup, CreatureMoves.Beast, 1.1f, 0.35f, scale: 0.82f, nameof(Pup)),
+        CharacterModel.Of(Pup, CreatureMoves.Beast, 1.2f, 0.35f, scale: 0.86f, nameof(Pup)),
         CharacterModel.Of(Fox, CreatureMoves.Beast, 1.5f, 0.4f, scale: 0.92f, nameof(Fox)),
         CharacterModel.Of(Griffin, CreatureMoves.Beast, 1.7f, 0.45f, scale: 1.04f, nameof(Griffin)),
         CharacterModel.Of(Dragon, CreatureMoves.Flier, 2.4f, 0.5f, scale: 1.12f, nameof(Dragon)),
@@ -32,16 +32,17 @@ public static class PetModels
 
     private static void Fox(Rig rig)
     {
-        rig.FourLegs(Orange, White, Bark);
+        var fur = Color.Hex(0xEE5420);
+        rig.FourLegs(fur, White, Bark);
         var (head, tail) = (rig.On(Head), rig.On(Tail));
-        head.Muzzled(Orange, White, 30);
+        head.Muzzled(fur, White, 30);
         head.KindEyes(new(17, 110, 77.6f), 22);
-        head.PointedEars(Orange, Bark, 46);
+        head.PointedEars(Bark, Cream, 46);
         head.BothSides(() => head.Spike(White, new(26, 90, 54), new(62, 84, 44), 17));
         Collar(rig, Blue);
         tail.BothSides(() =>
         {
-            tail.Tube(Orange, 6, new(0, 62, -48, 8), new(18, 78, -78, 23), new(28, 104, -94, 22));
+            tail.Tube(fur, 6, new(0, 62, -48, 8), new(18, 78, -78, 23), new(28, 104, -94, 22));
             tail.Tube(White, 6, new(28, 104, -94, 23), new(43, 143, -118, 0));
         });
     }
@@ -71,7 +72,8 @@ public static class PetModels
         head.Box(Red, new(0, 91, 92), new(48, 40, 22), new(90, 0, 0), 0.62f);
         head.Box(Straw, new(0, 76, 86), new(44, 34, 12), new(100, 0, 0), 0.6f);
         head.Spike(Gold, new(0, 96, 102), new(0, 116, 108), 7);
-        head.KindEyes(new(19, 114, 77.6f), 22);
+        head.BothSides(() => head.Spot(Sunlight, new(19, 114, 77.5f), 24, 27));
+        head.KindEyes(new(18, 114, 78.2f), 21);
         head.BothSides(() =>
         {
             head.Tube(Gold, 5, new(22, 128, 42, 12), new(32, 152, 28, 9), new(30, 168, 0, 0));

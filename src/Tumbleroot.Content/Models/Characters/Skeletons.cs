@@ -91,7 +91,7 @@ internal static class Skeletons
             head.Spot(Ink, new(6, 32, 50.6f), 7, 8, 5);
         });
         head.Spot(Bone, new(0, 31, 50), 28, 28);
-        head.Feathers(Red, White, new(26, 28, 10), 88, 3, new(0, 20, 10));
+        head.Feathers(Red, White, new(34, 22, 14), 80, 3, new(0, 20, -4));
     }
 
     private static void Cutlass(Rig rig, Color blade, Color guard, float length)

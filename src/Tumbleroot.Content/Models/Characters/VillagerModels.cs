@@ -20,7 +20,8 @@ public static class VillagerModels
         Villager(nameof(Child), Child, scale: 0.76f),
     ];
 
-    public static CharacterModel Woodcutter => field ??= CharacterModel.Of(Lumberjack, VillagerMoves.Woodcutter(), 2.5f, 0.55f, scale: 1.1f);
+    public static CharacterModel Woodcutter => field ??=
+        CharacterModel.Of(Lumberjack, VillagerMoves.Woodcutter(), 2.5f, 0.55f, scale: 1.1f);
 
     private static CharacterModel Villager(string name, Action<Rig> shape, float scale = 0.95f) =>
         CharacterModel.Of(shape, RegularMoves, 2.3f * scale, 0.45f, scale, name);
@@ -31,7 +32,7 @@ public static class VillagerModels
         body.BothSides(() => body.Gem(Gold, new(15, 102, 26), 5));
         using var hat = head.At(new(0, 203, -2), new(-7, 0, 0));
         head.Lathe(Straw, 9, new(76, 0), new(50, 10), new(38, 36));
-        head.Cylinder(Red, new(0, 8, 0), 50, 10, 9, 46);
+        head.Cylinder(Red, new(0, 8, 0), 54, 12, 9, 49);
     }
 
     private static void Maid(Rig rig)
@@ -110,7 +111,7 @@ public static class VillagerModels
         head.FriendlyFace(new(0, 163, 44), skin, hair);
         rig.On(Tears).Weeping(new(0, 163, 47 - TearsDepth * 100));
         head.Barrel(hair, new(0, 0, -1), 0.92f, new(52, 187), new(49, 202), new(32, 213));
-        head.BothSides(() => head.Leaf(hair, 10, new(4, 198, 46), new(44, 198, 40), new(46, 168, 42)));
+        head.BothSides(() => head.Leaf(hair, 6, new(4, 194, 45), new(42, 194, 40), new(46, 168, 42)));
         head.Barrel(hair, new(0, 0, -26), 0.5f, new(44, 138), new(52, 188));
         rig.SleevedArms(sleeves, skin);
         rig.BootedLegs(Slate, Leather);

@@ -50,8 +50,7 @@ public sealed class CharacterSheet : IGallerySheet
     private static CharacterModel Hero(int level) => new(
         new Template($"Hero {level}", root =>
         {
-            var body = HeroModels.Armors[level].Build();
-            root.AddChild(body.Child(HeroBones.Pelvis));
+            root.AddChild(HeroModels.Armors[level].Build().Child(HeroBones.Pelvis));
             HeroModels.Head.Create(root.Child(HeroBones.HeadAnchor));
             HeroModels.Swords[level].Create(root.Child(HeroBones.HandAnchors.Right));
         }),
@@ -65,7 +64,8 @@ public sealed class CharacterSheet : IGallerySheet
         model.Body.Create(root);
     });
 
-    private static Exhibit Standing(CharacterModel model, float yaw) => new(model.Body.Name, Animated(model)) { Yaw = yaw, Seconds = Settled };
+    private static Exhibit Standing(CharacterModel model, float yaw) =>
+        new(model.Body.Name, Animated(model)) { Yaw = yaw, Seconds = Settled };
 
     private static IEnumerable<Exhibit> FromBothSides(CharacterModel[] models) =>
         models.SelectMany(model => new[] { Standing(model, Gallery.FacingViewer), Standing(model, FacingAway) });

@@ -1,0 +1,179 @@
+namespace Tumbleroot.Content.Worlds.Land;
+
+/// <summary>
+/// The lie of the land as far as any camera sees. Unless it says otherwise, each field is a depth: how far a point lies
+/// within that thing, negative outside it.
+/// </summary>
+internal sealed class LandSurvey
+{
+    public const float WaterLevel = -0.7f;
+    public const float DropFloor = -8f;
+
+    /// <summary>The width of the slope from the level ground down to the water.</summary>
+    public const float BankWidth = 1.2f;
+
+    public const float Margin = 48f;
+
+    private const float CellSize = 1f;
+    private const float ClearingReach = 8f;
+
+    // The camera looks down at about 45°; a little under that leaves the hero in full view.
+    private const float SightSlope = 0.75f;
+
+    /// <summary>The steps of the cliffs: the height of each, and how far it stands back from their foot.</summary>
+    private static readonly (float Height, float Setback)[] Steps = [(1.1f, 0f), (3.2f, 1.7f), (5.4f, 6.5f)];
+
+    private readonly Landscape land;
+    private readonly LandOutline outline;
+
+    public LandSurvey(Landscape land, LandOutline outline)
+    {
+        (this.land, this.outline) = (land, outline);
+        (Min, Max) = (outline.Min - new Vector2(Margin), outline.Max + new Vector2(Margin));
+        Rims = new RimRegions(land, outline, Min, Max);
+        Beyond = NewField().Fill(point => outline.Beyond(point));
+        Headroom = MeasureHeadroom();
+        foreach (var footprint in land.Clearings.Concat(land.Obstacles).Concat(land.Decks))
+            (Cleared ??= NewField(-ClearingReach)).Stamp(footprint, ClearingReach, (before, distance) => MathF.Max(before, -distance));
+        Cleared ??= NewField(-ClearingReach);
+        (Water, Drop, Swell, Sand, Road, Ice) = (NewField(), NewField(), NewField(), NewField(), NewField(), NewField());
+        Terraces = [.. Steps.Select(step => (NewField(), step.Height))];
+        Beyond.ForEach(Measure);
+    }
+
+    public Vector2 Min { get; }
+
+    public Vector2 Max { get; }
+
+    public RimRegions Rims { get; }
+
+    /// <summary>The country beyond the rim.</summary>
+    public LandField Beyond { get; }
+
+    /// <summary>How tall a thing may be at a point without hiding anyone from the camera.</summary>
+    public LandField Headroom { get; }
+
+    public LandField Cleared { get; }
+
+    /// <summary>The water together with its sloping banks.</summary>
+    public LandField Water { get; }
+
+    public LandField Drop { get; }
+
+    /// <summary>The steps of the cliffs, each within the one before.</summary>
+    public (LandField Depth, float Height)[] Terraces { get; }
+
+    /// <summary>The height of the rolling ground beyond the rim.</summary>
+    public LandField Swell { get; }
+
+    public LandField Sand { get; }
+
+    public LandField Road { get; }
+
+    public LandField Ice { get; }
+
+    public float HeightAt(Vector2 point)
+    {
+        if (Drop[point] > 0f)
+            return DropFloor;
+        if (Water[point] > 0f)
+            return WaterLevel * MathF.Min(Water[point] / BankWidth, 1f);
+
+        var height = Swell[point];
+        foreach (var terrace in Terraces)
+            height = terrace.Depth[point] > 0f ? terrace.Height : height;
+        return height;
+    }
+
+    /// <summary>Whether a point is dry and at least so far from every cliff edge and cliff foot.</summary>
+    public bool IsFirm(Vector2 point, float room)
+    {
+        foreach (var terrace in Terraces)
+        {
+            if (terrace.Depth[point] is var depth && depth > -room - 0.3f && depth < room)
+                return false;
+        }
+
+        return Water[point] < -room && Drop[point] < -room;
+    }
+
+    private LandField NewField(float initial = 0f) => new(Min, Max, CellSize, initial);
+
+    private LandField MeasureHeadroom()
+    {
+        const float steepness = 7f;
+        const float kneeHeight = 0.9f;
+        var headroom = NewField();
+        Beyond.Values.CopyTo(headroom.Values, 0);
+        foreach (var deck in land.Decks)
+            headroom.Stamp(deck, ClearingReach, MathF.Min);
+
+        var values = headroom.Values;
+        for (var i = values.Length - 1; i >= 0; i--)
+        {
+            var own = kneeHeight + steepness * MathF.Max(values[i], 0f);
+            values[i] = i + headroom.Columns < values.Length ? MathF.Min(own, values[i + headroom.Columns] + SightSlope * CellSize) : own;
+        }
+
+        return headroom;
+    }
+
+    private void Measure(int index, Vector2 point)
+    {
+        var (beyond, cleared, headroom) = (Beyond.Values[index], Cleared.Values[index], Headroom.Values[index]);
+        var ragged = LandNoise.Ragged(point, 7f, land.Seed + 5);
+        var stray = ragged * Math.Clamp(beyond * 0.4f, 0f, 3f);
+        var offshore = beyond;
+        foreach (var islet in land.Islets)
+            offshore = MathF.Min(offshore, islet.Distance(point) + ragged);
+
+        var sea = MathF.Min(offshore + 0.3f, Rims.Depth(Rim.Shore, point) + stray);
+        var precipice = MathF.Min(offshore - 0.15f, MathF.Min(Rims.Depth(Rim.Drop, point) + stray, -sea - 3f));
+        var water = Water.Values[index] = MathF.Max(sea, outline.WithinCuts(point, water: true));
+        var drop = Drop.Values[index] = MathF.Max(precipice, outline.WithinCuts(point, water: false));
+
+        var room = MathF.Min(MathF.Min(beyond, -cleared), MathF.Min(-water, -drop)) - 0.35f;
+        var cliffs = MathF.Min(room, Rims.Depth(Rim.Cliffs, point) + stray);
+        var step = cliffs;
+        for (var i = 0; i < Steps.Length; i++)
+        {
+            if (i > 0 && step > -ClearingReach)
+            {
+                var setback = Steps[i].Setback * (1f + 0.9f * LandNoise.Ragged(point, 6f + 3f * i, land.Seed + 10 * i));
+                step = MathF.Min(MathF.Min(step - 0.6f, cliffs - setback), (headroom - Steps[i].Height) / SightSlope);
+            }
+
+            Terraces[i].Depth.Values[index] = step;
+        }
+
+        var rise = Maths.SmoothStep(0f, 1f, (MathF.Min(room, -cliffs - 0.5f) - 1.3f) / 6f);
+        var hilliness = Maths.Lerp(0.8f, 3.4f, Rims.Depth(Rim.Hills, point) / 5f + 0.5f);
+        Swell.Values[index] = rise > 0f ? MathF.Min(rise * hilliness * (1f + 0.85f * LandNoise.Ragged(point, 8f, land.Seed + 7)), headroom * 0.5f) : 0f;
+        MeasureSurfaces(index, point, MathF.Max(sea + land.Theme.BeachWidth * (1f + 0.5f * ragged), water + 0.45f + 0.3f * ragged), ragged);
+    }
+
+    private void MeasureSurfaces(int index, Vector2 point, float sand, float ragged)
+    {
+        const float far = 8f;
+        var (road, ice) = (-far, -far);
+        if (Beyond.Values[index] < far)
+        {
+            foreach (var path in land.Paths)
+                road = MathF.Max(road, MathF.Min(path.Width * 0.27f, 2f) - path.Course.Distance(point, far));
+            road += 0.3f * LandNoise.Rolling(point, 2.6f, land.Seed + 9);
+            foreach (var area in land.Areas)
+            {
+                if (area.Surface == LandSurface.Beach)
+                    sand = MathF.Max(sand, 1.5f + 2.5f * ragged - area.Distance(point));
+                else if (area.Surface == LandSurface.Ice)
+                    ice = MathF.Max(ice, 2f * ragged - 3.5f - area.Distance(point));
+                else if (area.Surface == LandSurface.Clearing)
+                    road = MathF.Max(road, 2f * ragged - 0.25f * (area.Radii.X + area.Radii.Y) - area.Distance(point));
+                else if (area.PavedRadius > 0f)
+                    road = MathF.Max(road, area.PavedRadius + 1f + 0.7f * ragged - Vector2.Distance(point, area.Center));
+            }
+        }
+
+        (Sand.Values[index], Road.Values[index], Ice.Values[index]) = (sand, road, ice);
+    }
+}

@@ -1,0 +1,142 @@
+using System.Collections.Concurrent;
+
+namespace Tumbleroot.Content.Worlds.Land;
+
+/// <summary>
+/// The description of a world's land, in points of the map (x east, y north). The same shapes give the ground that is
+/// drawn, the ground that is walked on, the scenery and the map, so the four cannot disagree.
+/// </summary>
+public sealed class Landscape(LandTheme theme, int seed = 1)
+{
+    private const float CrossingOverlap = 2f;
+
+    private static readonly ConcurrentDictionary<int, Terrain> Built = [];
+
+    private readonly RandomSource random = new(seed);
+
+    public LandTheme Theme => theme;
+
+    internal int Seed => seed;
+
+    internal List<LandArea> Areas { get; } = [];
+
+    internal List<LandPath> Paths { get; } = [];
+
+    internal List<LandCut> Cuts { get; } = [];
+
+    internal List<Footprint> Decks { get; } = [];
+
+    internal List<Footprint> Islets { get; } = [];
+
+    internal List<Footprint> Obstacles { get; } = [];
+
+    internal List<Footprint> Clearings { get; } = [];
+
+    internal List<Planting> Placed { get; } = [];
+
+    internal List<Planting> Scattered { get; } = [];
+
+    internal List<(Footprint Within, SceneryKind[] Kinds)> Groves { get; } = [];
+
+    /// <summary>A walkable blob whose outline strays up to <see cref="LandArea.Wobble"/> from its radii.</summary>
+    public LandArea Area(Vector2 at, Vector2 radii, LandSurface surface = LandSurface.Meadow)
+    {
+        Areas.Add(new LandArea(at, radii, surface, theme.Rim));
+        return Areas[^1];
+    }
+
+    /// <inheritdoc cref="Area(Vector2, Vector2, LandSurface)"/>
+    public LandArea Area(Vector2 at, float radius, LandSurface surface = LandSurface.Meadow) => Area(at, new Vector2(radius), surface);
+
+    /// <summary>A walkable way from one area's centre to another's; it winds by itself unless it is led through points.</summary>
+    public LandPath Path(LandArea from, LandArea to, float width = 7f, params Vector2[] via)
+    {
+        var course = via.Length > 0 ? new Course([from.Center, .. via, to.Center]) : Course.Winding(from.Center, to.Center, random);
+        Paths.Add(new LandPath(from, to, course, width, theme.Rim));
+        return Paths[^1];
+    }
+
+    /// <summary>Water that flows through points and cuts whatever it meets; the width is from bank to bank.</summary>
+    public void River(float width, params Vector2[] through) => Cuts.Add(new LandCut(new Course(through), width, IsWater: true));
+
+    public void Pond(Vector2 at, float radius) => River(2f * radius, at, at);
+
+    /// <summary>A deep cleft that cuts whatever it meets.</summary>
+    public void Chasm(float width, params Vector2[] through) => Cuts.Add(new LandCut(new Course(through), width, IsWater: false));
+
+    /// <summary>Land that nobody can reach, standing in the sea or in a drop.</summary>
+    public void Islet(Vector2 at, float radius) => Islets.Add(Footprint.Circle(at, radius));
+
+    /// <summary>An exact walkable strip that makes no land. It must overlap by 1.5 whatever it is to be entered from.</summary>
+    public void Deck(Vector2 from, Vector2 to, float width) =>
+        Decks.Add(Footprint.Box((from + to) / 2f, new Vector2(width, Vector2.Distance(from, to)), Turn.YawOf((to - from).AtHeight(0f))));
+
+    /// <summary>Cuts a river or chasm square across a spot and lays a deck of the given length over it, for a bridge.</summary>
+    public void Crossing(PathSpot spot, float length, float width, bool chasm = false, float reach = 30f)
+    {
+        Vector2[] through =
+            [spot.Beside(-reach, 4f), spot.Beside(-reach / 2f, -1f), spot.Beside(-5f), spot.Beside(5f), spot.Beside(reach / 2f, 1f), spot.Beside(reach, -4f)];
+        Cuts.Add(new LandCut(new Course(through), length - CrossingOverlap, IsWater: !chasm));
+        var half = length / 2f + CrossingOverlap;
+        Deck(spot.Beside(0f, -half), spot.Beside(0f, half), width);
+    }
+
+    /// <summary>Keeps a spot level and free of scenery.</summary>
+    public void KeepClear(Vector2 at, float radius) => Clearings.Add(Footprint.Circle(at, radius));
+
+    /// <summary>Takes a circle out of the walkable ground and keeps it clear, for something that stands there.</summary>
+    public void Block(Vector2 at, float radius) => Obstacles.Add(Footprint.Circle(at, radius));
+
+    /// <summary>Takes a box out of the walkable ground and keeps it clear, for something that stands there.</summary>
+    public void Block(Vector2 at, Vector2 size, float yaw = 0f) => Obstacles.Add(Footprint.Box(at, size, yaw));
+
+    /// <summary>Stands one piece of scenery exactly here; a solid kind blocks the way.</summary>
+    public void Place(SceneryKind kind, Vector2 at, float size = 1f, float yaw = 0f) => Placed.Add(new Planting(kind, at, size, yaw));
+
+    /// <summary>Strews a cluster. Pieces that would block the way, hide the hero, or stand on a road or a clear spot are left out.</summary>
+    public void Scatter(Vector2 at, float radius, int count, params SceneryKind[] kinds)
+    {
+        const float goldenAngle = 2.39996f;
+        for (var i = 0; i < count; i++)
+        {
+            var (sin, cos) = MathF.SinCos(i * goldenAngle);
+            var offset = new Vector2(sin, cos) * MathF.Sqrt((float)i / count) + random.InCircle() * 0.5f / MathF.Sqrt(count);
+            Scattered.Add(Planting.Varied(random.Pick(kinds), at + offset * radius, random));
+        }
+    }
+
+    /// <summary>Strews scenery along both verges of a path: small kinds inside its edges, solid ones just beyond.</summary>
+    public void Line(LandPath path, float spacing, params SceneryKind[] kinds)
+    {
+        for (var along = 0f; along <= path.Length; along += spacing)
+        {
+            foreach (var side in (ReadOnlySpan<float>)[-1f, 1f])
+            {
+                var kind = random.Pick(kinds);
+                var aside = path.Width / 2f + (kind.Girth > 0f ? kind.Girth + 0.5f : -0.6f);
+                Scattered.Add(Planting.Varied(kind, path.At(along / path.Length).Beside(side * aside), random));
+            }
+        }
+    }
+
+    /// <summary>Chooses what grows beyond the rim within a circle, in place of the theme's own trees.</summary>
+    public void Grove(Vector2 at, float radius, params SceneryKind[] kinds) => Groves.Add((Footprint.Circle(at, radius), kinds));
+
+    /// <summary>The finished land. A landscape that was described in just the same way before is not computed again.</summary>
+    public Terrain Build() => Built.GetOrAdd(Fingerprint(), _ => new Terrain(this));
+
+    private int Fingerprint()
+    {
+        var hash = new HashCode();
+        hash.Add((theme, seed));
+        Areas.ForEach(area => hash.Add((area.Center, area.Radii, area.Surface, area.Rims)));
+        Paths.ForEach(path => hash.Add((path.Course.Fingerprint, path.Width, path.Rims)));
+        Cuts.ForEach(cut => hash.Add((cut.Course.Fingerprint, cut.Width, cut.IsWater)));
+        Groves.ForEach(grove => hash.Add((grove.Within, grove.Kinds.Aggregate(0, HashCode.Combine))));
+        foreach (var footprints in new[] { Decks, Islets, Obstacles, Clearings })
+            hash.Add(footprints.Aggregate(0, HashCode.Combine));
+        foreach (var plantings in new[] { Placed, Scattered })
+            hash.Add(plantings.Aggregate(0, HashCode.Combine));
+        return hash.ToHashCode();
+    }
+}

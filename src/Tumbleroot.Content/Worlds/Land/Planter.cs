@@ -1,0 +1,145 @@
+namespace Tumbleroot.Content.Worlds.Land;
+
+/// <summary>Decides where scenery stands: barriers along the rim, woods beyond it, and small things underfoot.</summary>
+internal sealed class Planter
+{
+    private const float BarrierSetback = 0.45f;
+    private const float BarrierStride = 1.55f;
+    private const int TreesAcrossChunk = 3;
+    private const int TuftsAcrossChunk = 6;
+    private const float SmallestSize = 0.62f;
+
+    private readonly Landscape land;
+    private readonly LandSurvey survey;
+    private readonly Flora flora;
+    private readonly ILookup<(int, int), Planting> authored;
+    private readonly ILookup<(int, int), (Vector2 From, Vector2 To)> rim;
+
+    public Planter(Landscape land, LandSurvey survey)
+    {
+        (this.land, this.survey, flora) = (land, survey, land.Theme.Flora);
+        var scattered = land.Scattered.Select(Fitted).OfType<Planting>();
+        authored = land.Placed.Concat(scattered).ToLookup(planting => LandChunk.IndexOf(planting.At));
+        rim = RimTracer.Strides(survey.Beyond, BarrierSetback, BarrierStride).ToLookup(stride => LandChunk.IndexOf(stride.From));
+    }
+
+    public List<Planting> In(LandChunk chunk)
+    {
+        var random = new RandomSource(LandNoise.Hash(chunk.Column, chunk.Row, land.Seed));
+        List<Planting> plantings = [.. authored[(chunk.Column, chunk.Row)]];
+        foreach (var (from, to) in rim[(chunk.Column, chunk.Row)])
+            AddBarrier(plantings, from, to, random);
+        plantings.AddRange(Trees(chunk));
+        foreach (var point in Spread(chunk, TuftsAcrossChunk, random))
+            AddSmallThings(plantings, point, random);
+        return plantings;
+    }
+
+    /// <summary>The trees and other big things that stand beyond the rim.</summary>
+    public IEnumerable<Planting> Trees(LandChunk chunk)
+    {
+        var random = new RandomSource(LandNoise.Hash(chunk.Column, chunk.Row, land.Seed + 1));
+        foreach (var spot in Spread(chunk, TreesAcrossChunk, random))
+        {
+            // Those that fall on the rim step back behind the thicket, so that the wood has a full front row.
+            var beyond = survey.Beyond[spot];
+            var point = spot + survey.Beyond.Uphill(spot) * MathF.Max(1.9f - beyond, 0f);
+            var (kinds, density) = GrowthAt(point);
+            if (beyond < 0.2f || random.Value() > density || land.Placed.Exists(placed => Vector2.Distance(placed.At, point) < 1.5f + placed.Girth))
+                continue;
+
+            // Like grows beside like, with the odd stranger.
+            var stand = (int)((LandNoise.Rolling(point, 11f, land.Seed + 20) * 0.7f + 0.5f) * kinds.Length + kinds.Length) % kinds.Length;
+            var kind = random.Value() < 0.6f ? kinds[stand] : random.Pick(kinds);
+            if ((Fitted(Planting.Varied(kind, point, random)) ?? Fitted(Planting.Varied(random.Pick(flora.Shrubs), point, random))) is { } fitted)
+                yield return fitted;
+        }
+    }
+
+    private static IEnumerable<Vector2> Spread(LandChunk chunk, int across, RandomSource random)
+    {
+        for (var i = 0; i < across * across; i++)
+            yield return chunk.Min + (new Vector2(i % across + 0.5f, i / across + 0.5f) + random.InCircle() * 0.42f) * LandChunk.Size / across;
+    }
+
+    private (SceneryKind[] Kinds, float Density) GrowthAt(Vector2 point)
+    {
+        var clump = 1f + 1.4f * LandNoise.Rolling(point, 7f, land.Seed + 21);
+        if (survey.Water[point] > 0f)
+            return (flora.Offshore, flora.OffshoreDensity * clump);
+        if (land.Groves.FindLast(grove => grove.Within.Distance(point) < 0f).Kinds is { } chosen)
+            return (chosen, 0.85f);
+        if (survey.Sand[point] > -1.5f)
+            return (flora.Waterside, 0.75f);
+
+        return survey.Rims.At(point) switch
+        {
+            Rim.Forest => (flora.Trees, 0.95f),
+            Rim.Fence => (flora.Country, survey.Beyond[point] > 6f ? 0.7f * clump : 0.5f),
+            _ => (flora.Heights, 0.5f * clump),
+        };
+    }
+
+    private void AddBarrier(List<Planting> plantings, Vector2 from, Vector2 to, RandomSource random)
+    {
+        var outward = survey.Beyond.Uphill(from);
+        var behind = from + outward * 0.3f;
+        if (survey.Water[from] > 0.3f || survey.Drop[from] > -0.1f || survey.Terraces[0].Depth[behind] > 0.15f || IsBuiltOn(from))
+            return;
+
+        var rimHere = survey.Rims.At(from);
+        if (rimHere == Rim.Fence && survey.IsFirm(to, 0f))
+        {
+            var length = Vector2.Distance(from, to) / SceneryShapes.FenceLength;
+            plantings.Add(new Planting(flora.Fence, from, 1f, Turn.YawOf((to - from).AtHeight(0f))) { Length = length });
+            return;
+        }
+
+        var isWooded = rimHere == Rim.Forest && survey.Sand[from] < 0f;
+        var planting = Planting.Varied(random.Pick(isWooded ? flora.Thicket : flora.Boulders), from + outward * random.Range(0.1f, 0.55f), random);
+        plantings.Add(planting.Resized(MathF.Min(planting.Size, MathF.Max(survey.Headroom[planting.At] / planting.Height * planting.Size, 0.85f))));
+    }
+
+    private bool IsBuiltOn(Vector2 point) => land.Decks.Concat(land.Obstacles).Any(footprint => footprint.Distance(point) < 0.3f);
+
+    private void AddSmallThings(List<Planting> plantings, Vector2 point, RandomSource random)
+    {
+        var (beyond, water) = (survey.Beyond[point], survey.Water[point]);
+        var bed = LandNoise.Rolling(point, 4.5f, land.Seed + 22);
+        var (kinds, chance) =
+            beyond > 22f || survey.Ice[point] > -0.3f ? (flora.Tufts, 0f)
+            : water > LandSurvey.BankWidth ? (flora.Afloat, water < 6f ? flora.AfloatDensity * (1f + bed) : 0f)
+            : water > -0.9f ? (flora.Banks, flora.BankDensity)
+            : survey.Sand[point] > 0f ? (flora.Strand, 0.17f)
+            : survey.Road[point] > -0.2f ? (flora.Pebbles, 0.16f)
+            : beyond > 2f && survey.Rims.Depth(Rim.Forest, point) > 0f ? (flora.Tufts, 0.08f)
+            : bed > 0.42f ? (flora.Flowers, 0.85f)
+            : (flora.Tufts, beyond is > -2.5f and < 1f ? 0.7f : 0.3f);
+        if (random.Value() >= chance || land.Areas.Exists(area => Vector2.Distance(area.Center, point) < area.PavedRadius + 0.4f))
+            return;
+
+        // Each bed of flowers is of one kind.
+        var kind = kinds == flora.Flowers ? kinds[LandNoise.Hash((int)(point.X / 7f), (int)(point.Y / 7f), 3) % kinds.Length] : random.Pick(kinds);
+        if (survey.Cleared[point] < -0.3f && survey.Drop[point] < -0.5f && (water > -0.9f || survey.IsFirm(point, 0.3f)))
+            plantings.Add(Planting.Varied(kind, point, random));
+    }
+
+    /// <summary>The planting, shrunk if it must be to hide nobody, or nothing if it does not belong where it stands.</summary>
+    private Planting? Fitted(Planting planting)
+    {
+        var (at, girth) = (planting.At, planting.Girth);
+        var hasFooting = planting.Kind.StandsInWater
+            ? survey.Water[at] > LandSurvey.BankWidth + girth && survey.Drop[at] < -1f
+            : survey.IsFirm(at, MathF.Min(girth, 0.5f));
+        if (!hasFooting || survey.Cleared[at] > -2f * girth || (survey.Road[at] > 0f && !planting.Kind.StandsInWater))
+            return null;
+        if (girth == 0f)
+            return planting;
+
+        // A crown reaches out sideways, over ground that its trunk hides nothing of.
+        var aside = new Vector2(planting.Mesh.Bounds.Size.X * planting.Size * 0.22f, 0f);
+        var headroom = MathF.Min(survey.Headroom[at - aside], survey.Headroom[at + aside]) - MathF.Max(survey.HeightAt(at), 0f);
+        var size = planting.Size * MathF.Min(headroom / planting.Height, 1f);
+        return survey.Beyond[at] >= girth * 0.8f && size >= SmallestSize ? planting.Resized(size) : null;
+    }
+}

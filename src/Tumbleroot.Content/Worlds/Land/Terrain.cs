@@ -1,0 +1,79 @@
+namespace Tumbleroot.Content.Worlds.Land;
+
+/// <summary>
+/// A finished landscape. Only the walkable ground is computed at once; what is merely looked at is made piece by piece
+/// as it comes into view, so a game without a window never pays for it.
+/// </summary>
+public sealed class Terrain
+{
+    /// <summary>The height of the water's surface.</summary>
+    public const float WaterLevel = LandSurvey.WaterLevel;
+
+    private const float TallestScenery = 13f;
+    private const float Overhang = 4f;
+
+    private readonly Landscape land;
+    private readonly Lazy<LandSurvey> survey;
+    private readonly Lazy<Planter> planter;
+    private readonly List<(Mesh Mesh, Material Material)> pieces = [];
+
+    internal Terrain(Landscape land)
+    {
+        this.land = land;
+        var outline = new LandOutline(land);
+        Ground = outline.MakeGround();
+        survey = new(() => new LandSurvey(land, outline));
+        planter = new(() => new Planter(land, survey.Value));
+        (MapMin, MapMax) = (outline.Min - new Vector2(MapPainter.Margin), outline.Max + new Vector2(MapPainter.Margin));
+        Map = new Sprite("Map", MapPainter.SizeOf(MapMax - MapMin), () => new MapPainter(land, survey.Value, MapMin, MapMax).Paint(planter.Value));
+        foreach (var chunk in LandChunk.Covering(outline.Min - new Vector2(LandSurvey.Margin), outline.Max + new Vector2(LandSurvey.Margin)))
+            AddPieces(chunk);
+    }
+
+    public Ground Ground { get; }
+
+    /// <summary>The painted map, north up, 1000 canvas units along its longer side.</summary>
+    public Sprite Map { get; }
+
+    /// <summary>The point of the world at the map's bottom left corner.</summary>
+    public Vector2 MapMin { get; }
+
+    /// <summary>The point of the world at the map's top right corner.</summary>
+    public Vector2 MapMax { get; }
+
+    /// <summary>The height of whatever is drawn at a point, for standing things beyond the rim. It costs a survey of the land.</summary>
+    public float HeightAt(Vector2 point) => survey.Value.HeightAt(point);
+
+    /// <summary>Gives a scene this land's light and walkable ground, and the object that shows it.</summary>
+    public SceneObject AddTo(Scene scene)
+    {
+        (scene.Lighting, scene.Ground) = (land.Theme.Lighting, Ground);
+        var root = new SceneObject("Land") { IsStill = true };
+        foreach (var (mesh, material) in pieces)
+            root.Add(new MeshPiece(mesh, material));
+        return scene.Add(root);
+    }
+
+    private void AddPieces(LandChunk chunk)
+    {
+        var meshes = new Lazy<ChunkMeshes>(() => MakeMeshes(chunk));
+        var (min, max) = (chunk.OuterMin - new Vector2(Overhang), chunk.OuterMax + new Vector2(Overhang));
+        var bounds = new Bounds(min.AtHeight(LandSurvey.DropFloor), max.AtHeight(TallestScenery));
+        pieces.Add((new Mesh(bounds, () => meshes.Value.Ground), Material.Flat));
+        pieces.Add((new Mesh(bounds, () => meshes.Value.Standing), Material.Lit));
+        pieces.Add((new Mesh(bounds, () => meshes.Value.Water), Material.Water));
+    }
+
+    private ChunkMeshes MakeMeshes(LandChunk chunk)
+    {
+        var (ground, standing, water) = (new MeshBuilder(), new MeshBuilder(), new MeshBuilder());
+        new GroundMesher(land, survey.Value, ground, standing, water).Add(chunk);
+        foreach (var area in land.Areas)
+            Paving.Add(ground, area, land.Theme.Palette, chunk);
+        foreach (var planting in planter.Value.In(chunk))
+            planting.AddTo(planting.Kind.Girth > 0f ? standing : ground, survey.Value.HeightAt(planting.At));
+        return new ChunkMeshes(ground.Build(), standing.Build(), water.Build());
+    }
+
+    private sealed record ChunkMeshes(Mesh Ground, Mesh Standing, Mesh Water);
+}

@@ -122,7 +122,7 @@ public static class CanyonScenery
     })
     { HasFront = true, Mottle = 0.01f };
 
-    public static SceneryKind Bones { get; } = new((mesh, _) =>
+    public static SceneryKind OldBone { get; } = new((mesh, _) =>
     {
         mesh.Limb(Bone, 0.07f, 0.07f, 3, new(-0.35f, 0.06f, 0f), new(0.35f, 0.06f, 0f));
         for (var i = 0; i < 4; i++)

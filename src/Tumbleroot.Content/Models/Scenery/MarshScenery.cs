@@ -48,7 +48,7 @@ public static class MarshScenery
 
     public static SceneryKind Stump { get; } = SceneryKinds.Stump(0x5C4038, 0xC8A068);
 
-    public static SceneryKind Log { get; } = SceneryKinds.Log(0x5C4038, 0xC8A068, 0x8AA23C);
+    public static SceneryKind FallenLog { get; } = SceneryKinds.FallenLog(0x5C4038, 0xC8A068, 0x8AA23C);
 
     public static SceneryKind Gravestone { get; } = new((mesh, random) =>
     {

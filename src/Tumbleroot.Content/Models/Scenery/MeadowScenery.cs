@@ -45,7 +45,7 @@ public static class MeadowScenery
 
     public static SceneryKind Stump { get; } = SceneryKinds.Stump(0x8A5A36, 0xEBC88A);
 
-    public static SceneryKind Log { get; } = SceneryKinds.Log(0x8A5A36, 0xEBC88A, 0x6CBE48);
+    public static SceneryKind FallenLog { get; } = SceneryKinds.FallenLog(0x8A5A36, 0xEBC88A, 0x6CBE48);
 
     public static SceneryKind Haystack { get; } = new((mesh, random) =>
     {

@@ -116,7 +116,7 @@ internal static class SceneryKinds
     })
     { Girth = 0.6f };
 
-    public static SceneryKind Log(uint bark, uint heart, uint growth) => new((mesh, random) =>
+    public static SceneryKind FallenLog(uint bark, uint heart, uint growth) => new((mesh, random) =>
     {
         mesh.Cylinder(Color.Hex(bark), new(0f, 0.36f, -1.1f), 0.42f, 2.2f, 6, turn: new(90f, 0f, 0f));
         mesh.Disc(Color.Hex(heart), new(0f, 0.36f, -1.11f), 0.3f, 6, tilt: 90f);

@@ -52,7 +52,7 @@ public static class SnowScenery
 
     public static SceneryKind Stump { get; } = SceneryKinds.Stump(0x6E4E3E, 0xF8FCFF);
 
-    public static SceneryKind Log { get; } = SceneryKinds.Log(0x6E4E3E, 0xDDBB88, 0xF8FCFF);
+    public static SceneryKind FallenLog { get; } = SceneryKinds.FallenLog(0x6E4E3E, 0xDDBB88, 0xF8FCFF);
 
     public static SceneryKind Fence { get; } = RailFence(0x8A6248, 0xFFFFFF, 0.06f);
 

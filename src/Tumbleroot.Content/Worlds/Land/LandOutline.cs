@@ -21,7 +21,7 @@ internal sealed class LandOutline
         this.land = land;
         List<Footprint> extents = [.. land.Decks];
         extents.AddRange(land.Areas.Select(area => Footprint.Circle(area.Center, MathF.Max(area.Radii.X, area.Radii.Y))));
-        extents.AddRange(land.Paths.SelectMany(path => path.Course.Points.ToArray().Select(point => Footprint.Circle(point, path.Width))));
+        extents.AddRange(land.Paths.SelectMany(path => path.Curve.Points.ToArray().Select(point => Footprint.Circle(point, path.Width))));
         Min = Vector2.Round(extents.Select(extent => extent.Center - new Vector2(extent.Reach)).Aggregate(Vector2.Min));
         Max = Vector2.Round(extents.Select(extent => extent.Center + new Vector2(extent.Reach)).Aggregate(Vector2.Max));
     }
@@ -40,7 +40,7 @@ internal sealed class LandOutline
 
         var toPath = MathF.Max(toArea, 0f) + JoinRounding;
         foreach (var path in land.Paths)
-            toPath = path.Course.Distance(point, MathF.Max(toPath + path.Width / 2f, 0f)) - path.Width / 2f is var found && found < toPath ? found : toPath;
+            toPath = path.Curve.Distance(point, MathF.Max(toPath + path.Width / 2f, 0f)) - path.Width / 2f is var found && found < toPath ? found : toPath;
 
         var overlap = MathF.Max(JoinRounding - MathF.Abs(toArea - toPath), 0f);
         return MathF.Min(toArea, toPath) - overlap * overlap / (4f * JoinRounding);
@@ -54,7 +54,7 @@ internal sealed class LandOutline
         foreach (var cut in land.Cuts)
         {
             if (cut.IsWater == water)
-                within = MathF.Max(within, cut.Width / 2f - cut.Course.Distance(point, cut.Width / 2f + furthest));
+                within = MathF.Max(within, cut.Width / 2f - cut.Curve.Distance(point, cut.Width / 2f + furthest));
         }
 
         return within <= -furthest ? within : within + 0.7f * LandNoise.Rolling(point, 4.5f, land.Seed + 3);

@@ -17,13 +17,13 @@ public sealed class LandPath
 
     private readonly float start;
 
-    internal LandPath(LandArea from, LandArea to, Course course, float width, Rim rim)
+    internal LandPath(LandArea from, LandArea to, Curve curve, float width, Rim rim)
     {
-        (Course, Width, Rims) = (course, width, RimSides.All(rim));
-        var end = course.Length;
-        while (start < end && from.Distance(course.At(start).Point) < 0f)
+        (Curve, Width, Rims) = (curve, width, RimSides.All(rim));
+        var end = curve.Length;
+        while (start < end && from.Distance(curve.At(start).Point) < 0f)
             start += SearchStep;
-        while (end > start + SearchStep && to.Distance(course.At(end).Point) < 0f)
+        while (end > start + SearchStep && to.Distance(curve.At(end).Point) < 0f)
             end -= SearchStep;
         Length = MathF.Max(end - start, SearchStep);
     }
@@ -33,12 +33,12 @@ public sealed class LandPath
     /// <summary>The length of the stretch between the two areas.</summary>
     public float Length { get; }
 
-    internal Course Course { get; }
+    internal Curve Curve { get; }
 
     internal RimSides Rims { get; private set; }
 
     /// <summary>The spot at a fraction of the way: 0 where the path leaves its first area, 1 where it enters the second.</summary>
-    public PathSpot At(float fraction) => Course.At(start + Length * fraction);
+    public PathSpot At(float fraction) => Curve.At(start + Length * fraction);
 
     /// <summary>Says what lies beyond the verges, on all sides or some.</summary>
     public LandPath Edged(Rim with, Compass sides = Compass.All)
@@ -49,4 +49,4 @@ public sealed class LandPath
 }
 
 /// <summary>A river, pond or chasm.</summary>
-internal sealed record LandCut(Course Course, float Width, bool IsWater);
+internal sealed record LandCut(Curve Curve, float Width, bool IsWater);

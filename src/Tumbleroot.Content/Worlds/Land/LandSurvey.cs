@@ -159,7 +159,7 @@ internal sealed class LandSurvey
         if (Beyond.Values[index] < far)
         {
             foreach (var path in land.Paths)
-                road = MathF.Max(road, MathF.Min(path.Width * 0.27f, 2f) - path.Course.Distance(point, far));
+                road = MathF.Max(road, MathF.Min(path.Width * 0.27f, 2f) - path.Curve.Distance(point, far));
             road += 0.3f * LandNoise.Rolling(point, 2.6f, land.Seed + 9);
             foreach (var area in land.Areas)
             {

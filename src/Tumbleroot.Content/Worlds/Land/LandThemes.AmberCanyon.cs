@@ -56,7 +56,7 @@ public static partial class LandThemes
             BankDensity = 0.55f,
             Strand = [MeadowScenery.Grass, MeadowScenery.Fern, Marigolds],
             Pebbles = [Pebbles],
-            Tufts = [DryGrass, DryGrass, DryGrass, DryGrass, DryGrass, DryGrass, DryGrass, Pebbles, Pebbles, Pebbles, Agave, Agave, Bones, Skull],
+            Tufts = [DryGrass, DryGrass, DryGrass, DryGrass, DryGrass, DryGrass, DryGrass, Pebbles, Pebbles, Pebbles, Agave, Agave, OldBone, Skull],
             Flowers = [DryGrass, Marigolds, DryGrass, Paintbrush, Agave],
         },
     };

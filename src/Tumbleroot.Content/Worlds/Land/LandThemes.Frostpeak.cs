@@ -47,7 +47,7 @@ public static partial class LandThemes
             Thicket = [SnowyBush, SnowyBush, Sapling, Holly, Rock],
             Boulders = [Rock, Rock, Rock, Rock, Rock, Amethysts],
             Fence = Fence,
-            Country = [BareTree, Sapling, Pine, Pine, Holly, Log],
+            Country = [BareTree, Sapling, Pine, Pine, Holly, FallenLog],
             Heights = [Pine, Pine, BlueSpruce, BigRock, Crystals, Crystals, Amethysts, BareTree],
             Waterside = [Crystals, Rock, Pine],
             Offshore = [Iceberg],

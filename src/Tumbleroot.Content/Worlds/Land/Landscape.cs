@@ -51,18 +51,18 @@ public sealed class Landscape(LandTheme theme, int seed = 1)
     /// <summary>A walkable way from one area's centre to another's; it winds by itself unless it is led through points.</summary>
     public LandPath Path(LandArea from, LandArea to, float width = 7f, params Vector2[] via)
     {
-        var course = via.Length > 0 ? new Course([from.Center, .. via, to.Center]) : Course.Winding(from.Center, to.Center, random);
-        Paths.Add(new LandPath(from, to, course, width, theme.Rim));
+        var curve = via.Length > 0 ? new Curve([from.Center, .. via, to.Center]) : Curve.Winding(from.Center, to.Center, random);
+        Paths.Add(new LandPath(from, to, curve, width, theme.Rim));
         return Paths[^1];
     }
 
     /// <summary>Water that flows through points and cuts whatever it meets; the width is from bank to bank.</summary>
-    public void River(float width, params Vector2[] through) => Cuts.Add(new LandCut(new Course(through), width, IsWater: true));
+    public void River(float width, params Vector2[] through) => Cuts.Add(new LandCut(new Curve(through), width, IsWater: true));
 
     public void Pond(Vector2 at, float radius) => River(2f * radius, at, at);
 
     /// <summary>A deep cleft that cuts whatever it meets.</summary>
-    public void Chasm(float width, params Vector2[] through) => Cuts.Add(new LandCut(new Course(through), width, IsWater: false));
+    public void Chasm(float width, params Vector2[] through) => Cuts.Add(new LandCut(new Curve(through), width, IsWater: false));
 
     /// <summary>Land that nobody can reach, standing in the sea or in a drop.</summary>
     public void Islet(Vector2 at, float radius) => Islets.Add(Footprint.Circle(at, radius));
@@ -76,7 +76,7 @@ public sealed class Landscape(LandTheme theme, int seed = 1)
     {
         Vector2[] through =
             [spot.Beside(-reach, 4f), spot.Beside(-reach / 2f, -1f), spot.Beside(-5f), spot.Beside(5f), spot.Beside(reach / 2f, 1f), spot.Beside(reach, -4f)];
-        Cuts.Add(new LandCut(new Course(through), length - CrossingOverlap, IsWater: !chasm));
+        Cuts.Add(new LandCut(new Curve(through), length - CrossingOverlap, IsWater: !chasm));
         var half = length / 2f + CrossingOverlap;
         Deck(spot.Beside(0f, -half), spot.Beside(0f, half), width);
     }
@@ -130,8 +130,8 @@ public sealed class Landscape(LandTheme theme, int seed = 1)
         var hash = new HashCode();
         hash.Add((theme, seed));
         Areas.ForEach(area => hash.Add((area.Center, area.Radii, area.Surface, area.Rims)));
-        Paths.ForEach(path => hash.Add((path.Course.Fingerprint, path.Width, path.Rims)));
-        Cuts.ForEach(cut => hash.Add((cut.Course.Fingerprint, cut.Width, cut.IsWater)));
+        Paths.ForEach(path => hash.Add((path.Curve.Fingerprint, path.Width, path.Rims)));
+        Cuts.ForEach(cut => hash.Add((cut.Curve.Fingerprint, cut.Width, cut.IsWater)));
         Groves.ForEach(grove => hash.Add((grove.Within, grove.Kinds.Aggregate(0, HashCode.Combine))));
         foreach (var footprints in new[] { Decks, Islets, Obstacles, Clearings })
             hash.Add(footprints.Aggregate(0, HashCode.Combine));

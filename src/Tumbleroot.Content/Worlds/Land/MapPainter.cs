@@ -97,7 +97,7 @@ internal sealed class MapPainter(Landscape land, LandSurvey survey, Vector2 min,
         }
 
         foreach (var path in land.Paths)
-            pen.Dashes([.. path.Course.Points.ToArray().Select(ToPixel)]);
+            pen.Dashes([.. path.Curve.Points.ToArray().Select(ToPixel)]);
         foreach (var area in land.Areas.Where(area => area.PavedRadius > 0f))
         {
             var (stone, accent) = area.Surface == LandSurface.Arena ? (palette.ArenaStone, palette.ArenaAccent) : (palette.Paving, palette.PavingAccent);

@@ -1,7 +1,7 @@
 namespace Tumbleroot.Content.Worlds.Land;
 
 /// <summary>A smooth line through points of the map.</summary>
-internal sealed class Course
+internal sealed class Curve
 {
     private const float StepLength = 3f;
     private const float BendLength = 17f;
@@ -10,7 +10,7 @@ internal sealed class Course
     private readonly Vector2 min;
     private readonly Vector2 max;
 
-    public Course(Vector2[] through)
+    public Curve(Vector2[] through)
     {
         List<Vector2> line = [through[0]];
         for (var i = 1; i < through.Length; i++)
@@ -38,15 +38,15 @@ internal sealed class Course
 
     public int Fingerprint => points.Aggregate(0, HashCode.Combine);
 
-    /// <summary>A course that swings gently from side to side on its way.</summary>
-    public static Course Winding(Vector2 from, Vector2 to, RandomSource random)
+    /// <summary>A curve that swings gently from side to side on its way.</summary>
+    public static Curve Winding(Vector2 from, Vector2 to, RandomSource random)
     {
         var bends = Math.Max(2, (int)MathF.Round(Vector2.Distance(from, to) / BendLength));
         var (heading, side) = ((to - from).Normalized, random.Value() < 0.5f ? -1f : 1f);
         var through = new Vector2[bends + 1];
         for (var i = 0; i <= bends; i++, side = -side)
             through[i] = new PathSpot(Vector2.Lerp(from, to, (float)i / bends), heading).Beside(i % bends == 0 ? 0f : side * random.Range(1.5f, 2.6f));
-        return new Course(through);
+        return new Curve(through);
     }
 
     public PathSpot At(float distance)

@@ -66,10 +66,10 @@ public static class PetModels
 
     private static void Dragon(Rig rig)
     {
-        rig.FourLegs(Red, Straw, Crimson);
+        rig.FourLegs(Blue, Straw, Navy);
         var (body, head, tail) = (rig.On(Body), rig.On(Head), rig.On(Tail));
-        head.RoundedBox(Red, new(0, 104, 46), new(78, 64, 62), 12);
-        head.Box(Red, new(0, 91, 92), new(48, 40, 22), new(90, 0, 0), 0.62f);
+        head.RoundedBox(Blue, new(0, 104, 46), new(78, 64, 62), 12);
+        head.Box(Blue, new(0, 91, 92), new(48, 40, 22), new(90, 0, 0), 0.62f);
         head.Box(Straw, new(0, 76, 86), new(44, 34, 12), new(100, 0, 0), 0.6f);
         head.Spike(Gold, new(0, 96, 102), new(0, 116, 108), 7);
         head.BothSides(() => head.Spot(Sunlight, new(19, 114, 77.5f), 24, 27));
@@ -84,8 +84,8 @@ public static class PetModels
         for (var i = 0; i < 3; i++)
             body.Spike(Gold, new(0, 80 - i * 3, 2 - i * 20), new(0, 112 - i * 7, -8 - i * 22), 12);
         Collar(rig, Gold);
-        rig.Pair(Wings, Shoulder).DragonWing(Orange, Crimson, Shoulder, 132, new(76, 26, 0));
-        tail.Tube(Red, 5, new(0, 58, -46, 17), new(0, 50, -84, 12), new(0, 66, -118, 6));
+        rig.Pair(Wings, Shoulder).DragonWing(Gold, Navy, Shoulder, 132, new(76, 26, 0));
+        tail.Tube(Blue, 5, new(0, 58, -46, 17), new(0, 50, -84, 12), new(0, 66, -118, 6));
         tail.Leaf(Gold, 10, new(0, 64, -112), new(-22, 70, -122), new(0, 88, -156), new(22, 70, -122));
     }
 

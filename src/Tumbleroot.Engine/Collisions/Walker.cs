@@ -11,7 +11,7 @@ public sealed class Walker : Collider
     public float Height { get; init; } = 2f;
 
     /// <summary>Whether it passes through other walkers and they through it, as a pet does.</summary>
-    public bool IsGhost { get; init; }
+    public bool IsGhost { get; set; }
 
     /// <summary>Moves as far along the ground as it can. The ground is level, so up and down change nothing.</summary>
     public void Move(Vector3 motion)

@@ -12,6 +12,9 @@ public static class Screen
     /// <summary>The most pictures the window shows per second. The game's own step never changes.</summary>
     public static int TargetFrameRate { get; set; } = GameTime.StepsPerSecond;
 
+    /// <summary>The real seconds between the last two pictures.</summary>
+    public static float PictureTime { get; set; } = GameTime.Delta;
+
     /// <summary>The size the game last asked for, until the window has taken it over.</summary>
     public static (int Width, int Height)? RequestedSize { get; set; }
 

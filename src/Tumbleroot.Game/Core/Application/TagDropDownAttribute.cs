@@ -1,0 +1,8 @@
+namespace Tumbleroot.Game.Core.Application;
+
+/// <summary>Tells a reader or a tool that a text field holds one of the <see cref="GameTags"/>.</summary>
+[AttributeUsage(AttributeTargets.Field)]
+public sealed class TagDropDownAttribute : Attribute
+{
+    public bool UseDefaultTagFieldDrawer { get; set; }
+}

@@ -1,0 +1,19 @@
+namespace Tumbleroot.Game.Core;
+
+/// <summary>The tags by which triggers tell what touched them.</summary>
+public static class GameTags
+{
+    public const string Player = "Player";
+    public const string DangerZone = "DangerZone";
+    public const string Gold = "Gold";
+    public const string Booster = "Booster";
+    public const string TreasureBag = "TreasureBag";
+    public const string GoldChest = "GoldChest";
+}
+
+/// <summary>The layers on which attacks look for their targets.</summary>
+public static class GameLayers
+{
+    public static readonly Layers Player = Layers.Named("Player");
+    public static readonly Layers Enemy = Layers.Named("Enemy");
+}

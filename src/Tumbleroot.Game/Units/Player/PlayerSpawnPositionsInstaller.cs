@@ -1,0 +1,25 @@
+namespace Tumbleroot.Game.Units.Player;
+
+/// <summary>Publishes where the hero can appear in this world, and notes the world as the last one opened.</summary>
+public sealed class PlayerSpawnPositionsInstaller : SceneInstaller
+{
+    public int worldId;
+    public SceneObject? startPosition;
+
+    /// <summary>The save points after the start, in order.</summary>
+    public List<SceneObject> spawnPoints = [];
+
+    /// <summary>Where world exits lead, matched by name.</summary>
+    public List<SceneObject> teleportsOuts = [];
+
+    public override void InstallBindings(Container container)
+    {
+        if (startPosition is null)
+            Log.Error("You need to set player start position");
+
+        PlayerProgressionData.LastOpenedWorld = worldId;
+        PlayerSpawnPositions.LoadedWorldId = worldId;
+        PlayerSpawnPositions.Positions = [startPosition ?? Owner, .. spawnPoints];
+        PlayerSpawnPositions.TeleportsPositions = [.. teleportsOuts];
+    }
+}

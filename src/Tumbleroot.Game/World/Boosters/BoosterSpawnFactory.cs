@@ -1,0 +1,23 @@
+namespace Tumbleroot.Game.World.Boosters;
+
+/// <summary>Throws a booster that lies on the ground for a while.</summary>
+public sealed class BoosterSpawnFactory
+{
+    private const float Lifetime = 10f;
+    private const float ThrowRadius = 2f;
+    private const float ThrowHeight = 2f;
+
+    public SceneObject SpawnBooster(Template template, Vector3 position)
+    {
+        var booster = ObjectPool.Take(template, position, Quaternion.Identity);
+        booster.Get<Collider>().IsEnabled = false;
+        PublishedWorld.Current.SendMessage(new PickupLifetimeComponent(booster, Lifetime));
+        LootThrow.Nearby(booster, ThrowRadius, ThrowHeight);
+        return booster;
+    }
+}
+
+public sealed class BoosterSpawnFactoryInstaller : SceneInstaller
+{
+    public override void InstallBindings(Container container) => container.Bind(new BoosterSpawnFactory());
+}

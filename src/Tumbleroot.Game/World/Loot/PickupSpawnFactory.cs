@@ -1,0 +1,12 @@
+namespace Tumbleroot.Game.World.Loot;
+
+/// <summary>Takes pickups from the pool.</summary>
+public sealed class PickupSpawnFactory
+{
+    public SceneObject SpawnPickup(Template template, Vector3 position) => ObjectPool.Take(template, position);
+}
+
+public sealed class PickupSpawnFactoryInstaller : SceneInstaller
+{
+    public override void InstallBindings(Container container) => container.Bind(new PickupSpawnFactory());
+}

@@ -1,0 +1,162 @@
+namespace Tumbleroot.Game.World.Mines;
+
+/// <summary>A building that, once repaired, fills with gold over time, also while the game is closed.</summary>
+public sealed class MineFixableBuilding : EquipmentUpgradeFixableBuilding
+{
+    private const float WindowDelay = 1f;
+    private const int MostCoins = 10;
+
+    public required SceneObject goldDropPoint;
+    public required Picture goldFillingImage;
+    public Picture? goldFillingOnMinimapImage;
+    public required Label goldFillingText;
+    public Label? goldFillingMinimapText;
+    public SceneObject? minimapDisplay;
+    public int miningGoldAmountPerOneIteration = 1;
+    public float timeBetweenGoldMining = 1f;
+    public int currentGoldAmount;
+
+    private float timer;
+    private bool installed;
+    private MineCapacity? capacity;
+    private (int Gold, int Capacity)? shown;
+
+    public Signal OnMineFull { get; } = new();
+
+    public string MainKey => $"{buildingKey}_{buildingId}_{buildingGuiPreset.additionalIndex}";
+
+    public string GoldStoredKey => MainKey + "_GoldStored";
+
+    public string MinedGoldTakenKey => MainKey + "_GoldAlreadyTaken";
+
+    public int MaxGoldAmount =>
+        (capacity ??= new MineCapacity(buildingGuiPreset.additionalIndex, buildingGuiPreset.affectionMultiplier)).Gold;
+
+    public int CurrentGoldAmount
+    {
+        get => currentGoldAmount;
+        set
+        {
+            currentGoldAmount = Math.Clamp(value, 0, MaxGoldAmount);
+            if (currentGoldAmount >= MaxGoldAmount)
+                OnMineFull.Raise();
+            ShowGold();
+        }
+    }
+
+    private float SecondsPerStep => MathF.Max(timeBetweenGoldMining, GameTime.Delta);
+
+    public override void BuildingFixedInteraction() => _ = OpenWindowLater();
+
+    /// <summary>Throws all the gold out as coins.</summary>
+    public void PayOut()
+    {
+        if (!IsBuildingFixed || currentGoldAmount <= 0)
+            return;
+
+        var coins = GoldSplit.Of(currentGoldAmount, MostCoins);
+        PublishedWorld.Current.SendMessage(new DropMinedGoldRequest(goldDropPoint.Position, coins.Count, coins.Denomination));
+        if (coins.Remainder > 0)
+            PublishedWorld.Current.SendMessage(new DropMinedGoldRequest(goldDropPoint.Position, 1, coins.Remainder));
+        CurrentGoldAmount = 0;
+        SaveGold();
+    }
+
+    protected override void OnEnabled()
+    {
+        if (!InstalledOnStart)
+            Install();
+        UpdateCurrentGold();
+        if (installed)
+            return;
+
+        installed = true;
+        MiningGoldSystem.AllMinesInScene.Add(this);
+        MiningGoldSystem.OnMiningTick.Add(Mine);
+    }
+
+    protected override void OnDisabled()
+    {
+        minimapDisplay?.IsActive = false;
+        SaveGold();
+    }
+
+    protected override void OnDestroyed()
+    {
+        MiningGoldSystem.OnMiningTick.Remove(Mine);
+        MiningGoldSystem.AllMinesInScene.Remove(this);
+        SaveGold();
+    }
+
+    protected override void OnFocusLost() => SaveGold();
+
+    protected override void OnPaused() => SaveForAbsence();
+
+    protected override void OnQuit() => SaveForAbsence();
+
+    private void UpdateCurrentGold()
+    {
+        if (!IsBuildingFixed || !PreferenceStore.HasKey(GoldStoredKey))
+        {
+            ShowGold();
+            return;
+        }
+
+        var stored = PreferenceStore.GetInt(GoldStoredKey);
+        if (PrefsExt.IntToBool(PreferenceStore.GetInt(MinedGoldTakenKey, PrefsExt.BoolToInt(true))))
+        {
+            CurrentGoldAmount = stored;
+            return;
+        }
+
+        CurrentGoldAmount = OfflineGold.AddedTo(stored, miningGoldAmountPerOneIteration, SecondsPerStep);
+        SaveGold();
+        PreferenceStore.SetInt(MinedGoldTakenKey, PrefsExt.BoolToInt(true));
+    }
+
+    private void Mine()
+    {
+        if (!IsBuildingFixed)
+            return;
+
+        timer += GameTime.Delta;
+        if (timer < SecondsPerStep - GameTime.Delta / 2f)
+            return;
+
+        timer = 0f;
+        if (currentGoldAmount < MaxGoldAmount)
+            CurrentGoldAmount += miningGoldAmountPerOneIteration;
+    }
+
+    private void ShowGold()
+    {
+        minimapDisplay?.IsActive = IsBuildingFixed && IsRunning;
+        if (shown == (currentGoldAmount, MaxGoldAmount))
+            return;
+
+        shown = (currentGoldAmount, MaxGoldAmount);
+        goldFillingText.Text = $"{currentGoldAmount}/{MaxGoldAmount}";
+        goldFillingImage.Fill = Maths.Fraction(0f, MaxGoldAmount, currentGoldAmount);
+        goldFillingMinimapText?.Text = goldFillingText.Text;
+        goldFillingOnMinimapImage?.Fill = goldFillingImage.Fill;
+    }
+
+    private void SaveGold()
+    {
+        if (InstalledOnStart && IsBuildingFixed)
+            PreferenceStore.SetInt(GoldStoredKey, currentGoldAmount);
+    }
+
+    private void SaveForAbsence()
+    {
+        SaveAmount();
+        SaveGold();
+        PreferenceStore.SetInt(MinedGoldTakenKey, PrefsExt.BoolToInt(false));
+    }
+
+    private async Routine OpenWindowLater()
+    {
+        await Wait.Seconds(WindowDelay, Owner.Life);
+        base.BuildingFixedInteraction();
+    }
+}

@@ -1,0 +1,41 @@
+namespace Tumbleroot.Game.World.Travel;
+
+/// <summary>Keeps the world exit closed while its boss lives.</summary>
+public sealed class TeleportEnableSystem : RunSystem
+{
+    private const string AliveSuffix = "_isAlive";
+    private const float DelayAfterLoad = 1f;
+    private const float DelayAfterBossDeath = 3f;
+
+    private readonly Filter dyingBosses = Filter.With<UnitComponent, UnitBossDeathComponent, UnitDeathRequest>();
+
+    // The reference outlives its world.
+    private static TeleportationEntry? Exit => TeleportationEntryReference.Teleport is { Exists: true } exit ? exit : null;
+
+    public override void Init() => _ = RestoreExit();
+
+    public override void Run()
+    {
+        foreach (var boss in dyingBosses)
+        {
+            if (boss.Get<UnitComponent>().key == Exit?.bossWorldKey)
+                _ = SetOpenAfter(DelayAfterBossDeath, isOpen: true);
+        }
+    }
+
+    private static async Routine RestoreExit()
+    {
+        await Wait.NextFrame();
+        if (Exit is not { } exit)
+            return;
+
+        var isBossAlive = PrefsExt.IntToBool(PreferenceStore.GetInt(exit.bossWorldKey + AliveSuffix, PrefsExt.BoolToInt(true)));
+        await SetOpenAfter(DelayAfterLoad, isOpen: !isBossAlive);
+    }
+
+    private static async Routine SetOpenAfter(float delay, bool isOpen)
+    {
+        await Wait.Seconds(delay);
+        Exit?.Owner.IsActive = isOpen;
+    }
+}

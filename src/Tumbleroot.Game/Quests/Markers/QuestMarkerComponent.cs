@@ -1,0 +1,47 @@
+namespace Tumbleroot.Game.Quests.Markers;
+
+public record struct QuestMarkerRequest(SceneObject target, string questTag, bool mainQuest);
+
+public record struct QuestMarkerDisposeRequest(string questTag);
+
+/// <summary>A marker's two looks: on its target, and as an arrow at the rim.</summary>
+public sealed class QuestMarkerViewModel : SceneComponent
+{
+    public required UiRect rectTransform;
+    public bool offscreen;
+    public required SceneObject offscreenView;
+    public required SceneObject onscreenView;
+    public required Picture offscreenImage;
+    public required Picture onscreenImage;
+    public required Sprite mainSprite;
+    public required Sprite additionalSprite;
+}
+
+/// <summary>A live marker, which sits on its target or points at it from the rim of the screen's middle.</summary>
+public record struct QuestMarkerComponent(
+    SceneObject target, QuestMarkerViewModel viewModel, string questTag, Vector3 rotationVector = default, Vector3 screenPos = default)
+{
+    private const float BorderSizeXPercent = 0.05f;
+    private const float BorderSizeYPercent = 0.25f;
+
+    private static float BorderSizeX => Screen.Width * BorderSizeXPercent;
+
+    private static float BorderSizeY => Screen.Height * BorderSizeYPercent;
+
+    public void UpdateMarker(Camera camera, Vector3 direction)
+    {
+        screenPos = camera.WorldToScreen(target.Position);
+        var isBehind = screenPos.Z < 0f;
+        var point = screenPos.AsVector2() * (isBehind ? -1f : 1f);
+        var (min, max) = (new Vector2(BorderSizeX, BorderSizeY), Screen.Size - new Vector2(BorderSizeX, BorderSizeY));
+        var offscreen = isBehind || point.X <= min.X || point.X >= max.X || point.Y <= min.Y || point.Y >= max.Y;
+        if (offscreen)
+            rotationVector = new Vector3(0f, 0f, float.RadiansToDegrees(MathF.Atan2(direction.Z, direction.X)));
+
+        var view = viewModel.rectTransform.Owner;
+        view.Position = new Vector3(Vector2.Clamp(point, min, max), 0f);
+        view.LocalRotation = offscreen ? Turn.Angles(rotationVector) : Quaternion.Identity;
+        viewModel.offscreen = viewModel.offscreenView.IsActive = offscreen;
+        viewModel.onscreenView.IsActive = !offscreen;
+    }
+}

@@ -1,0 +1,57 @@
+namespace Tumbleroot.Game.Quests.Markers;
+
+/// <summary>Takes markers down, puts new ones up, and places them all; so a quest can replace its marker in one frame.</summary>
+public sealed class QuestTargetMarkerSystem : RunSystem
+{
+    [Inject] private readonly QuestIndicationView questIndicationView = default;
+    private readonly Filter players = Filter.With<PlayerUnitTag>();
+    private readonly Filter markers = Filter.With<QuestMarkerComponent>();
+    private readonly Filter setUps = Filter.With<QuestMarkerRequest>();
+    private readonly Filter disposals = Filter.With<QuestMarkerDisposeRequest>();
+    private Template markerTemplate = null!;
+    private Camera camera = null!;
+
+    public override void Init()
+    {
+        markerTemplate = SettingsReference.GetSettings().questMarker;
+        camera = Camera.Main!;
+    }
+
+    public override void Run()
+    {
+        // Requests are served even before the hero exists: a quest may start in the world's first frame.
+        foreach (var message in disposals)
+            Dispose(message.Get<QuestMarkerDisposeRequest>().questTag);
+        foreach (var message in setUps)
+            SetUp(message.Get<QuestMarkerRequest>());
+
+        if (players.IsEmpty)
+            return;
+
+        foreach (var entity in markers)
+        {
+            ref var marker = ref entity.Get<QuestMarkerComponent>();
+            marker.UpdateMarker(camera, (marker.target.Position - players.First.Root.Position).Normalized);
+        }
+    }
+
+    private void Dispose(string questTag)
+    {
+        foreach (var entity in markers)
+        {
+            var marker = entity.Get<QuestMarkerComponent>();
+            if (marker.questTag != questTag)
+                continue;
+
+            ObjectPool.Return(marker.viewModel.Owner);
+            entity.Destroy();
+        }
+    }
+
+    private void SetUp(QuestMarkerRequest request)
+    {
+        var view = ObjectPool.Take(markerTemplate, questIndicationView.markersRoot).Get<QuestMarkerViewModel>();
+        view.offscreenImage.Sprite = view.onscreenImage.Sprite = request.mainQuest ? view.mainSprite : view.additionalSprite;
+        World.SendMessage(new QuestMarkerComponent(request.target, view, request.questTag));
+    }
+}

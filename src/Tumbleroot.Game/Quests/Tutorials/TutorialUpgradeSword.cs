@@ -1,0 +1,31 @@
+namespace Tumbleroot.Game.Quests.Tutorials;
+
+/// <summary>Teaches upgrading, with the sword, and then leaves both buildings open.</summary>
+public sealed class TutorialUpgradeSword : TutorialUpgradeQuest
+{
+    public required SceneObject armorTrigger;
+
+    protected override void AwaitingPlayerToStartQuest() => CloseWhileWaiting(buildTrigger);
+
+    protected override void QuestStarted() => PrepareQuest(
+        "UPGRADE YOUR SWORD", armorTrigger, PlayerEquipmentProgression.SwordUpgraded, Upgraded, PlayerEquipmentProgression.SwordData.LevelID);
+
+    protected override void QuestCompleted()
+    {
+        QuestAlreadyCompleted();
+        SendDisposeDisplayRequest();
+        pulseButtonViewModel.IsEnabled = false;
+    }
+
+    protected override void QuestAlreadyCompleted() => buildTrigger.IsActive = armorTrigger.IsActive = true;
+
+    private void Upgraded(int level)
+    {
+        if (level < requiredLevel)
+            return;
+
+        quest.SetQuestCompleted();
+        ReportCompletion();
+        PlayerEquipmentProgression.SwordUpgraded.Remove(Upgraded);
+    }
+}

@@ -16,7 +16,7 @@ public sealed class EntityWorld : ILiving
 
     public bool Exists { get; private set; } = true;
 
-    public int EntityCount => slotsUsed - freeSlots.Count;
+    public int EntityCount => Exists ? slotsUsed - freeSlots.Count : 0;
 
     internal int Capacity => generations.Length;
 

@@ -12,7 +12,7 @@ public abstract class SignalBase
     public void Clear() => Listeners = [];
 
     private protected void Join(Delegate handler) =>
-        Listeners = [.. Array.FindAll(Listeners, listener => listener.IsAlive), new Listener(handler, Scene.Current.Life)];
+        Listeners = [.. Array.FindAll(Listeners, listener => listener.IsAlive), new(handler, OwnerOf(handler), Scene.Current.Life)];
 
     private protected void Leave(Delegate handler)
     {
@@ -21,9 +21,13 @@ public abstract class SignalBase
             Listeners = [.. Listeners[..index], .. Listeners[(index + 1)..]];
     }
 
-    private protected readonly record struct Listener(Delegate Handler, Life AddedIn)
+    // A lambda that also uses local variables reaches its component through a field that the compiler adds.
+    private static SceneComponent? OwnerOf(Delegate handler) =>
+        handler.Target as SceneComponent ?? handler.Target?.GetType().GetField("<>4__this")?.GetValue(handler.Target) as SceneComponent;
+
+    private protected readonly record struct Listener(Delegate Handler, SceneComponent? Owner, Life AddedIn)
     {
-        public bool IsAlive => Handler.Target is SceneComponent component ? component.Exists : AddedIn.IsAlive;
+        public bool IsAlive => Owner?.Exists ?? AddedIn.IsAlive;
     }
 }
 

@@ -101,11 +101,12 @@ public sealed class Scene : ILiving
         }
 
         IsBeingBuilt = false;
+
+        // All are injected before any wakes, since a creation callback may call on an object that was authored later.
         foreach (var root in Roots)
-        {
-            if (!root.IsKept)
-                root.JoinScene();
-        }
+            root.InjectNewcomers();
+        foreach (var root in Roots)
+            root.JoinScene();
 
         Log.Info($"Loaded scene {definition.Name}");
     }

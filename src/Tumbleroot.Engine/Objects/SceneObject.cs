@@ -153,6 +153,9 @@ public sealed partial class SceneObject(string name) : ILiving
 
     internal void MoveUnder(SceneObject? parent)
     {
+        if (!Exists)
+            return;
+
         Unlink();
         Parent = parent;
         parent?.children.Add(this);
@@ -170,8 +173,20 @@ public sealed partial class SceneObject(string name) : ILiving
 
     internal void JoinScene()
     {
-        Inject();
+        InjectNewcomers();
+        Admit();
         RefreshActivity();
+    }
+
+    internal void InjectNewcomers()
+    {
+        if (isInScene)
+            return;
+
+        foreach (var component in components)
+            Scene.Current.Services.InjectInto(component);
+        foreach (var child in children)
+            child.InjectNewcomers();
     }
 
     internal void Remove()
@@ -201,13 +216,11 @@ public sealed partial class SceneObject(string name) : ILiving
             Scene.Current.Services.InjectInto(component);
     }
 
-    private void Inject()
+    private void Admit()
     {
         isInScene = true;
-        foreach (var component in components)
-            Scene.Current.Services.InjectInto(component);
         foreach (var child in children)
-            child.Inject();
+            child.Admit();
     }
 
     private void Unlink()

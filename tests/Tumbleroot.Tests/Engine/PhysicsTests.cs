@@ -1,0 +1,122 @@
+namespace Tumbleroot.Tests.Engine;
+
+public sealed class PhysicsTests : EngineTests
+{
+    private const float IslandRadius = 10f;
+
+    [Fact]
+    public void A_walker_slides_along_a_wall_and_no_speed_takes_it_through()
+    {
+        Scene.Current.Add("Wall", new Vector3(0f, 1f, 3f)).Add(new BoxShape { Size = new Vector3(100f, 2f, 0.2f) });
+        var walker = WalkerAt(0f, 0f);
+
+        walker.Move(new Vector3(20f, 5f, 20f));
+
+        AssertNear(new Vector3(20f, 0f, 2.4f), walker.Owner.Position, within: 0.05f);
+    }
+
+    [Fact]
+    public void A_walker_keeps_to_the_land_and_out_of_other_walkers()
+    {
+        MakeIsland();
+        var (walker, other) = (WalkerAt(0f, 0f), WalkerAt(0.2f, 3f));
+        for (var frame = 0; frame < 240; frame++)
+        {
+            walker.MoveAtSpeed(new Vector3(0f, 0f, 7f));
+            Assert.True(walker.Owner.Position.DistanceTo(other.Owner.Position) > 0.95f);
+        }
+
+        Assert.Equal(IslandRadius - walker.Radius, walker.Owner.Position.Length(), 0.05f);
+    }
+
+    [Theory]
+    [InlineData(40f, 0f, 9.5f, 0f)]
+    [InlineData(0f, 1.5f, 0f, 2.5f)]
+    public void A_walker_enabled_off_the_land_or_in_a_wall_is_put_on_the_nearest_free_spot(float x, float z, float toX, float toZ)
+    {
+        MakeIsland();
+        Scene.Current.Add("Rock").Add(new BoxShape { Size = new Vector3(8f, 4f, 4f) });
+
+        var landed = WalkerAt(x, z).Owner.Position;
+
+        Assert.True(Navigation.CanStand(landed.OnMap, 0.5f));
+        var start = new Vector3(x, 0f, z);
+        Assert.Equal(start.DistanceTo(new Vector3(toX, 0f, toZ)), start.DistanceTo(landed), 0.55f);
+    }
+
+    [Fact]
+    public void The_navigation_search_finds_land_only_within_its_distance()
+    {
+        MakeIsland();
+
+        Assert.False(Navigation.TryFindNear(new Vector3(15f, 0f, 0f), 3f, out _));
+        Assert.True(Navigation.TryFindNear(new Vector3(12f, 0f, 0f), 3f, out var found));
+        Assert.InRange(found.Length(), 9f, IslandRadius + 0.05f);
+    }
+
+    [Fact]
+    public void Both_objects_hear_of_a_contact_once_and_a_teleport_out_is_an_exit()
+    {
+        var zone = Zone();
+        zone.Add(new SphereShape { IsTrigger = true, Radius = 2f });
+        var hero = WalkerAt(1f, 0f).Owner;
+        hero.Add(new Toucher(Diary));
+
+        Game.Step(2);
+        hero.Position = new Vector3(500f, 0f, 0f);
+        Game.Step(2);
+
+        AssertDiary("Walker.Entered Zone.Entered Walker.Stayed Zone.Stayed Walker.Exited Zone.Exited");
+    }
+
+    [Fact]
+    public void A_collider_that_is_switched_off_leaves_without_an_exit_and_enters_anew()
+    {
+        Zone();
+        var walker = WalkerAt(1f, 0f);
+        foreach (var isEnabled in (bool[])[true, false, true])
+        {
+            walker.IsEnabled = isEnabled;
+            Game.Step();
+        }
+
+        AssertDiary("Zone.Entered Zone.Entered");
+    }
+
+    [Fact]
+    public void Overlap_queries_heed_shape_turn_layer_and_the_buffers_length()
+    {
+        var prey = Layers.Named("Prey");
+        WalkerAt(0f, -1f);
+        var (near, diagonal) = (WalkerAt(1f, 0f), WalkerAt(4f, 4f));
+        (near.Owner.Layer, diagonal.Owner.Layer) = (prey, prey);
+        var found = new Collider?[4];
+
+        Assert.Equal([near], found[..Physics.OverlapSphere(Vector3.Zero, 5f, found, prey)]);
+        Assert.Equal([diagonal], found[..Physics.OverlapBox(Vector3.Zero, new Vector3(0.1f, 1f, 6f), Turn.Yaw(45f), found, prey)]);
+        Assert.Equal(0, Physics.OverlapSphere(new Vector3(1f, 9f, 0f), 5f, found, prey));
+        Assert.Equal(1, Physics.OverlapSphere(Vector3.Zero, 9f, found.AsSpan(0, 1), prey | Layers.Default));
+    }
+
+    private static void MakeIsland() =>
+        Scene.Current.Ground = Ground.From(new Vector2(-15f), new Vector2(15f), 0.5f, point => IslandRadius - point.Length());
+
+    private static Walker WalkerAt(float x, float z) => Scene.Current.Add("Walker", new Vector3(x, 0f, z)).Add(new Walker());
+
+    private SceneObject Zone()
+    {
+        var zone = Scene.Current.Add("Zone");
+        zone.Add(new Toucher(Diary));
+        zone.Add(new BoxShape { IsTrigger = true, Size = new Vector3(4f) });
+        return zone;
+    }
+
+    private sealed class Toucher(List<string> diary) : SceneComponent
+    {
+        protected override void OnTriggerEntered(Collider other) => diary.Add($"{Owner.Name}.Entered");
+
+        protected override void OnTriggerStayed(Collider other) => diary.Add($"{Owner.Name}.Stayed");
+
+        protected override void OnTriggerExited(Collider other) => diary.Add($"{Owner.Name}.Exited");
+    }
+}

@@ -9,7 +9,9 @@ public sealed unsafe class GlWindow : IDisposable
     private const string Title = "Tumbleroot";
     private const int FirstWidth = 1280;
     private const int FirstHeight = 720;
+    private const int SmallestSide = 160;
 
+    private readonly SDL_Window* handle;
     private readonly SDL_GLContextState* context;
 
     /// <summary>Opens the window. A hidden one only takes pictures, and makes do without a display where the driver can.</summary>
@@ -17,6 +19,7 @@ public sealed unsafe class GlWindow : IDisposable
     public GlWindow(bool isHidden = false)
     {
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
 
         // Without a Wayland session, merely looking for one prints complaints.
@@ -33,22 +36,63 @@ public sealed unsafe class GlWindow : IDisposable
 
         var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
             | (isHidden ? SDL_WindowFlags.SDL_WINDOW_HIDDEN : SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
-        Handle = SDL_CreateWindow(Title, FirstWidth, FirstHeight, flags);
-        context = Handle is null ? null : SDL_GL_CreateContext(Handle);
+        handle = SDL_CreateWindow(Title, FirstWidth, FirstHeight, flags);
+        context = handle is null ? null : SDL_GL_CreateContext(handle);
         if (context is null)
             throw new CannotStartException($"Tumbleroot needs OpenGL 3.3: {SDL_GetError()?.ReplaceLineEndings(" ")}");
 
+        SDL_SetWindowMinimumSize(handle, SmallestSide, SmallestSide);
+        SDL_GL_SetSwapInterval(1);
         Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
     }
 
     public GL Gl { get; }
 
-    internal SDL_Window* Handle { get; }
+    /// <summary>Tells the game how many pixels the window has.</summary>
+    public void ReportSize()
+    {
+        int width, height;
+        if (SDL_GetWindowSizeInPixels(handle, &width, &height))
+            Screen.Resize(width, height);
+    }
+
+    /// <summary>Takes the size that the game asked for, as far as the display has room.</summary>
+    public void GrantRequestedSize()
+    {
+        if (Screen.RequestedSize is not var (width, height))
+            return;
+
+        Screen.RequestedSize = null;
+        SDL_Rect room;
+        if ((width, height) != (Screen.Width, Screen.Height) && SDL_GetDisplayUsableBounds(SDL_GetDisplayForWindow(handle), &room))
+            SDL_SetWindowSize(handle, Fit(width, room.w), Fit(height, room.h));
+
+        int Fit(int pixels, int most) => Math.Max((int)MathF.Min(pixels / SDL_GetWindowPixelDensity(handle), most), SmallestSide);
+    }
+
+    /// <summary>A point of the window as the game counts it: in pixels from the bottom left.</summary>
+    public Vector2 ToScreenPoint(float x, float y)
+    {
+        var density = SDL_GetWindowPixelDensity(handle);
+        return new Vector2(x * density, Screen.Height - y * density);
+    }
+
+    public void SetIcon(Bitmap icon)
+    {
+        fixed (byte* pixels = icon.Pixels)
+        {
+            var surface = SDL_CreateSurfaceFrom(icon.Width, icon.Height, SDL_PIXELFORMAT_RGBA32, (nint)pixels, icon.Width * 4);
+            SDL_SetWindowIcon(handle, surface);
+            SDL_DestroySurface(surface);
+        }
+    }
+
+    public void Present() => SDL_GL_SwapWindow(handle);
 
     public void Dispose()
     {
         SDL_GL_DestroyContext(context);
-        SDL_DestroyWindow(Handle);
+        SDL_DestroyWindow(handle);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
     }
 }

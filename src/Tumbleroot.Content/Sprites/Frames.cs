@@ -41,6 +41,8 @@ public static class Frames
     public static readonly Sprite CreamDisc = Disc("Cream disc", Cream);
     public static readonly Sprite GreyDisc = Disc("Grey disc", Grey);
     public static readonly Sprite SlateDisc = Disc("Slate disc", Slate);
+    public static readonly Sprite BottleButton = Disc("Bottle button", Blue, p => GearArt.Bottle(p, isFull: true));
+    public static readonly Sprite EmptyBottleButton = Disc("Empty bottle button", Grey, p => GearArt.Bottle(p, isFull: false));
 
     /// <summary>A dark rounded backing for text, and the track of every bar.</summary>
     public static readonly Sprite Pill = Painter.Sprite("Pill", 72, 64, border: 32, paint: p =>
@@ -114,7 +116,7 @@ public static class Frames
         p.Blend(Box(5, 10, 86, 67, 25), Lighter(ink, 0.16f), ink);
     });
 
-    private static Sprite Disc(string name, uint ink) => Painter.Sprite(name, 160, 160, p =>
+    private static Sprite Disc(string name, uint ink, Action<Painter>? icon = null) => Painter.Sprite(name, 160, 160, p =>
     {
         p.Fill(Circle(80, 84, 75), Dark, 0.3f);
         p.Fill(Circle(80, 77, 76), Dark);
@@ -124,5 +126,7 @@ public static class Frames
             p.Fill(Circle(80, 67, 70), Lighter(ink, 0.5f));
             p.Blend(Oval(80, 75, 69, 62), Lighter(ink, 0.2f), ink);
         });
+        if (icon is not null)
+            p.Place(_ => p.Sticker(icon), 80, 73, 116);
     });
 }

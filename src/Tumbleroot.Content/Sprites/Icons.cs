@@ -11,8 +11,6 @@ public static class Icons
     public static readonly Sprite Pet = Icon("Pet", GearArt.Pet, 140);
     public static readonly Sprite Boots = Icon("Boots", GearArt.Boot, 140);
     public static readonly Sprite Heart = Icon("Heart", GearArt.Heart);
-    public static readonly Sprite BottleFull = Icon("Full bottle", p => GearArt.Bottle(p, isFull: true));
-    public static readonly Sprite BottleEmpty = Icon("Empty bottle", p => GearArt.Bottle(p, isFull: false));
     public static readonly Sprite PowerAttack = Icon("Power attack", GearArt.PowerAttack, 140);
     public static readonly Sprite AttackBooster = Icon("Attack booster", GearArt.CrossedSwords);
     public static readonly Sprite SpeedBooster = Icon("Speed booster", GearArt.Bolt);

@@ -8,6 +8,7 @@ public sealed class Button : Widget
     private const float ReactionPerFrame = 0.4f;
 
     private static readonly Color PressedTint = new(0.88f, 0.88f, 0.88f);
+    private static readonly Color DisabledTint = new(0.78f, 0.78f, 0.82f);
 
     private float size = 1f;
 
@@ -18,20 +19,13 @@ public sealed class Button : Widget
     /// <summary>The button's face; unless set, the picture on its own object.</summary>
     public Picture? Picture { get => field ?? Owner?.Find<Picture>(); set; }
 
-    /// <summary>What the face shows while the button cannot be used.</summary>
-    public Sprite? DisabledSprite { get; init; }
-
-    public Color DisabledTint { get; init; } = new(0.72f, 0.72f, 0.76f);
-
     internal override bool TakesPointer => true;
-
-    internal Sprite? LookOf(Picture picture) => !IsInteractable && picture == Picture ? DisabledSprite : null;
 
     internal override void Restyle(ref Brush brush)
     {
         brush.Swell(size, Rect);
         if (!IsInteractable)
-            brush.Tint *= DisabledTint;
+            (brush.Tint, brush.IsUnusable) = (brush.Tint * DisabledTint, true);
         else if (PointerRouter.IsPressing(Owner))
             brush.Tint *= PressedTint;
     }

@@ -2,6 +2,7 @@ using System.Globalization;
 
 namespace Tumbleroot.Engine.Widgets;
 
+/// <summary>Where the lines of a label lie in its width.</summary>
 public enum Alignment { Left, Center, Right }
 
 /// <summary>Text in the middle of its rectangle's height, shrunk until it fits. It is only measured when it is drawn.</summary>
@@ -68,15 +69,21 @@ public sealed class Label : Widget
         (length, text, measuredFor) = (shown.Length, null, null);
     }
 
+    /// <summary>The size of the text as it is drawn, in canvas units.</summary>
+    internal Vector2 Measure()
+    {
+        if (Typeface is not null && measuredFor != Rect.ActualSize)
+            layout.Fit(Letters, Typeface, FontSize, Rect.ActualSize, Wraps);
+        measuredFor = Rect.ActualSize;
+        return layout.Size;
+    }
+
     internal override void Draw(in Brush brush)
     {
         if (Typeface is null || length == 0 || Color.A <= 0f)
             return;
 
-        if (measuredFor != Rect.ActualSize)
-            layout.Fit(Letters, Typeface, FontSize, Rect.ActualSize, Wraps);
-        measuredFor = Rect.ActualSize;
-
+        Measure();
         var rim = OutlineColor.WithAlpha(OutlineColor.A * Color.A);
         if (Shadow > 0f)
             Write(brush, Typeface, rim, Outline, Shadow);

@@ -12,6 +12,9 @@ public sealed class Picture : Widget
 
     public Sprite? Sprite { get; set; }
 
+    /// <summary>What it shows instead while it lies on a button that cannot be used.</summary>
+    public Sprite? DisabledSprite { get; set; }
+
     public Color Color { get; set; } = Color.White;
 
     /// <summary>The part that shows, from 0 to 1.</summary>
@@ -32,7 +35,7 @@ public sealed class Picture : Widget
         if (Color.A <= 0f || Fill <= 0f)
             return;
 
-        var sprite = Owner.Find<Button>()?.LookOf(this) ?? Sprite;
+        var sprite = brush.IsUnusable ? DisabledSprite ?? Sprite : Sprite;
         var shown = FillStyle == FillStyle.Vertical ? new Vector2(1f, Fill) : new Vector2(Fill, 1f);
         if (sprite is null)
             brush.Paint(Plain, Rect.Min, Rect.Min + Rect.ActualSize * shown, UiRect.Middle, UiRect.Middle, Color);

@@ -12,13 +12,15 @@ internal sealed class TextLayout
 
     public float FontSize { get; private set; }
 
+    public Vector2 Size { get; private set; }
+
     public void Fit(ReadOnlySpan<char> text, ITypeface typeface, float largestSize, Vector2 room, bool wraps)
     {
         for (FontSize = largestSize; ; FontSize *= ShrinkStep)
         {
-            var ems = room / FontSize;
-            var widest = Break(text, typeface, wraps ? ems.X : float.MaxValue);
-            if ((widest <= ems.X && (Lines.Count - 1) * LineHeight + 1f <= ems.Y) || FontSize < SmallestFontSize)
+            var widest = Break(text, typeface, wraps ? room.X / FontSize : float.MaxValue);
+            Size = new Vector2(widest, (Lines.Count - 1) * LineHeight + 1f) * FontSize;
+            if ((Size.X <= room.X && Size.Y <= room.Y) || FontSize < SmallestFontSize)
                 return;
         }
     }

@@ -98,7 +98,7 @@ public static class Ui
 
     private static SceneObject? Hit(SceneObject candidate, Vector2 point)
     {
-        if (candidate.Find<FadeGroup>() is { IsRunning: true, BlocksInput: false })
+        if (candidate.Find<FadeGroup>() is { IsRunning: true } group && (!group.BlocksInput || group.Alpha <= 0f))
             return null;
 
         for (var i = candidate.Children.Count - 1; i >= 0; i--)

@@ -1,0 +1,56 @@
+namespace Tumbleroot.Content.Screens;
+
+/// <summary>A world's picture inside a window, on which badges are pinned so that none covers another.</summary>
+internal sealed class MapSheet
+{
+    private const float SearchStep = 10f;
+    private const int SearchDirections = 12;
+
+    private static readonly Vector2 Room = new(620, 816);
+
+    private readonly MapDescription map;
+    private readonly Vector2 size;
+    private readonly List<Spot> taken = [];
+
+    public MapSheet(SceneObject frame, float x, MapDescription map)
+    {
+        this.map = map;
+        var fit = Room / map.Picture.Size;
+        size = map.Picture.Size * MathF.Min(fit.X, fit.Y);
+        var well = frame.AddPanel(Frames.Well, Spot.At(x, -18, Room.X + 24, Room.Y + 24));
+        well.AddBox("Edge", Spot.At(0, 0, size.X + 10, size.Y + 10)).Add(new Picture { Color = Color.Hex(Inks.Dark) });
+        Picture = well.AddPanel(map.Picture, Spot.At(0, 0, size.X, size.Y));
+    }
+
+    public SceneObject Picture { get; }
+
+    /// <summary>The free spot nearest to a place of the world.</summary>
+    public Spot Pin(Vector2 place, float width, float height)
+    {
+        var wanted = ((place - map.LowestCorner) / (map.HighestCorner - map.LowestCorner) - UiRect.Middle) * size;
+        var reach = (Room - new Vector2(width, height)) / 2f;
+        var spots = Enumerable.Range(0, (int)(Room.Y / SearchStep) * SearchDirections)
+            .Select(i => Figures.Around(wanted.X, wanted.Y, i / SearchDirections * SearchStep, (float)i / SearchDirections))
+            .Select(at => Vector2.Clamp(at, -reach, reach))
+            .Select(at => Spot.At(at.X, at.Y, width, height));
+        taken.Add(spots.FirstOrDefault(spot => !taken.Any(other => Overlap(spot, other)), spots.First()));
+        return taken[^1];
+    }
+
+    /// <summary>A town's badge and name plate, which show a lock and go grey while they cannot be used.</summary>
+    public (SceneObject Root, Button Icon, Button Plate) AddTown(MapTown town)
+    {
+        var root = Picture.AddBox(town.Name, Pin(town.Place, 210, 150));
+        var icon = root.AddButton("Icon", Frames.CreamDisc, Spot.At(0, 26, 100));
+        icon.Owner.AddIcon(Icons.Town).DisabledSprite = Icons.Lock;
+        var plate = root.AddButton("Teleport", Frames.GreenButton, Spot.At(0, -44, 210, 62));
+        plate.Owner.AddText(town.Name, Spot.At(0, 5, 184, 36), Lettering.Bold(30));
+        return (root, icon, plate);
+    }
+
+    private static bool Overlap(Spot a, Spot b)
+    {
+        var gap = Vector2.Abs(a.Offset - b.Offset) - (a.Size + b.Size) / 2f;
+        return gap.X < 0f && gap.Y < 0f;
+    }
+}

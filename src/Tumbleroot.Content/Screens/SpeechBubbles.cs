@@ -1,0 +1,44 @@
+namespace Tumbleroot.Content.Screens;
+
+/// <summary>The bubbles that characters speak in. A bubble takes the size of its text.</summary>
+public static class SpeechBubbles
+{
+    private const float HeadHeight = 4.2f;
+    private const float SecondsPerLetter = 0.06f;
+    private const int Order = 3;
+
+    /// <summary>The bubble for a line of a scene, to hang under the speaker.</summary>
+    public static readonly Template Spoken = new("Speech bubble", root =>
+    {
+        root.LocalPosition = new Vector3(0f, HeadHeight, 0f);
+        root.Add(new SpeechBubbleViewModel { valueContainer = Build(root).AsValue() });
+        root.Add(new PopIn());
+    });
+
+    /// <summary>A bubble that types its message over and over, and then shows a face.</summary>
+    public static SceneObject Authored(SceneObject parent, float height, string message, Sprite? emoji = null)
+    {
+        var root = parent.AddChild("Speech bubble", new Vector3(0f, height, 0f));
+        var label = Build(root);
+        var typewriter = root.Add(new TextOutputLetterByLetter { TextLabel = label, Message = message, Delay = SecondsPerLetter });
+        root.Add(new SpeechBubbleAppearanceWithText { TextOutput = typewriter });
+        if (emoji is not null)
+        {
+            var face = label.Owner.Parent!.AddPanel(emoji, Spot.At(2, -6, 64).From(Spot.TopRight)).Hidden();
+            face.Add(new PopIn());
+            root.Add(new SpeechBubbleAddEmoji { TextOutput = typewriter, Emoji = [face] });
+        }
+
+        return root;
+    }
+
+    private static Label Build(SceneObject root)
+    {
+        var bubble = root.AsWorldCanvas(480, 300, Order).AddPicture(Frames.Bubble, Spot.At(0, 28, 96));
+        bubble.Rect.Pivot = Spot.Bottom;
+        bubble.Owner.AddPicture(Frames.BubbleTail, Spot.At(0, -7, 56, 44).From(Spot.Bottom));
+        var label = bubble.Owner.AddText("", Spot.At(0, 4, 420, 124), Lettering.Plain(35, Inks.Dark).Wrapped);
+        bubble.Owner.Add(new TextBackdrop(label, padding: new Vector2(38, 27)));
+        return label;
+    }
+}

@@ -6,6 +6,7 @@ global using Tumbleroot.Content.Models.Characters;
 global using Tumbleroot.Content.Models.Landmarks;
 global using Tumbleroot.Content.Models.Props;
 global using Tumbleroot.Content.Models.Scenery;
+global using Tumbleroot.Content.Screens;
 global using Tumbleroot.Content.Sounds;
 global using Tumbleroot.Content.Sprites;
 global using Tumbleroot.Content.Worlds.Land;

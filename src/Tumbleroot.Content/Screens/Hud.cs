@@ -23,7 +23,11 @@ public static class Hud
         {
             uiMessagesWindow = root.Add(new UiMessagesWindow { textTimer = AddCountdownLine(root), textEnemiesCounter = AddNoticeLine(root) }),
         });
-        SettingsMenu.Add(root);
+        new SettingsMenu(root)
+            .With(new MusicMuteSwitchButton(), Icons.MusicOn, Icons.MusicOff)
+            .With(new SoundsMuteSwitchButton(), Icons.SoundOn, Icons.SoundOff)
+            .With(new VibrationSwitchingButton(), Icons.VibrationOn, Icons.VibrationOff)
+            .WithFrameRate();
         return root;
     }
 
@@ -88,7 +92,7 @@ public static class Hud
         var left = disc.AddPicture(Frames.Ring, Spot.Whole, ink, FillStyle.Radial);
         disc.AddIcon(icon);
         var seconds = disc.AddText("", Spot.At(44, -42, 70, 44), Lettering.Bold(40));
-        return new BoosterIcon { fillContainer = left.AsFill(), timeContainer = seconds.AsValue(), icon = disc };
+        return new BoosterIcon(left.AsFill(), seconds.AsValue(), disc);
     }
 
     private static void AddBottle(SceneObject root)

@@ -43,7 +43,7 @@ internal sealed class MapSheet
         var root = Picture.AddBox(town.Name, Pin(town.Place, 210, 150));
         var icon = root.AddButton("Icon", Frames.CreamDisc, Spot.At(0, 26, 100));
         icon.Owner.AddIcon(Icons.Town).DisabledSprite = Icons.Lock;
-        var plate = root.AddButton("Teleport", Frames.GreenButton, Spot.At(0, -44, 210, 62));
+        var plate = root.AddButton("Teleport", Frames.GreenButton, Spot.At(0, -44, 210, 62), isSilent: true);
         plate.Owner.AddText(town.Name, Spot.At(0, 5, 184, 36), Lettering.Bold(30));
         return (root, icon, plate);
     }

@@ -96,7 +96,7 @@ public sealed class MapWindow
         var button = frame.AddButton(settings.worldName, Frames.BlueButton, spot);
         var card = button.Owner;
         card.AddText(settings.worldName, Spot.At(0, 66, 236, 38), Lettering.Bold(31));
-        card.AddPicture(Emblems.Of(settings.worldId), Spot.At(0, -10, 116)).DisabledSprite = Icons.Lock;
+        card.AddPicture(WorldBadges.Of(settings.worldId), Spot.At(0, -10, 116)).DisabledSprite = Icons.Lock;
         var gold = card.AddGoldGauge(Spot.At(8, -58, 216, 38), fontSize: 26);
         card.Add(new UiWorldTeleportationButton
         {

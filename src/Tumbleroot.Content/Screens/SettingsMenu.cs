@@ -1,26 +1,46 @@
 namespace Tumbleroot.Content.Screens;
 
-/// <summary>The cog in the top left corner and the switches that it unfolds.</summary>
-internal static class SettingsMenu
+/// <summary>The cog in the top left corner, and the tray of switches that it unfolds.</summary>
+internal sealed class SettingsMenu
 {
     private const float SwitchSize = 96f;
-    private const float Pitch = 106f;
+    private const float Pitch = 104f;
 
-    public static void Add(SceneObject root)
+    private readonly SceneObject root;
+    private readonly SceneObject tray;
+
+    public SettingsMenu(SceneObject root)
     {
-        var tray = root.AddPicture(Frames.Pill, Spot.At(312, -68, 520, 108).From(Spot.TopLeft));
-        tray.BlocksInput = true;
-        var switches = tray.Owner.Hidden();
-        switches.Add(new PopIn());
-        var cog = root.AddIconButton(Icons.Settings, Frames.BlueDisc, Spot.At(80, -70, 116).From(Spot.TopLeft));
-        root.Add(new FoldOutButton { button = cog, folded = switches });
-
-        AddToggle(switches, 0, Icons.MusicOn, Icons.MusicOff, look => new MusicMuteSwitchButton { LOOK });
-        AddToggle(switches, 1, Icons.SoundOn, Icons.SoundOff, look => new SoundsMuteSwitchButton { LOOK });
-        AddToggle(switches, 2, Icons.VibrationOn, Icons.VibrationOff, look => new VibrationSwitchingButton { LOOK });
-        var frameRate = switches.AddIconButton(Icons.FrameRate, Frames.PurpleDisc, SpotOf(3));
-        frameRate.Owner.Add(new FpsSwitch { button = frameRate });
+        this.root = root;
+        var backing = root.AddPicture(Frames.Pill, Spot.At(304, -68, 552, 108).From(Spot.TopLeft));
+        backing.BlocksInput = true;
+        tray = backing.Owner.Hidden();
+        tray.Add(new PopIn());
+        var cog = root.AddIconButton(Icons.Settings, Frames.BlueDisc, Spot.At(80, -70, 120).From(Spot.TopLeft));
+        root.Add(new FoldOutButton { button = cog, folded = tray });
     }
 
-    private static Spot SpotOf(int place) => Spot.At(142 + place * Pitch, -2, SwitchSize).From(Spot.Left);
+    private Spot NextSpot => Spot.At(172 + tray.Children.Count * Pitch, -2, SwitchSize).From(Spot.Left);
+
+    /// <summary>The switch itself stays outside the tray, so that it applies its setting while the tray is folded.</summary>
+    public SettingsMenu With(SettingsToggleButtonBase toggle, Sprite on, Sprite off)
+    {
+        toggle.button = tray.AddButton(on.Name, Frames.GreenDisc, NextSpot);
+        toggle.image = toggle.button.Picture!;
+        (toggle.enabledBack, toggle.disabledBack) = (Frames.GreenDisc, Frames.GreyDisc);
+        toggle.enabledIcon = toggle.button.Owner.AddIcon(on).Owner;
+        toggle.disabledIcon = toggle.button.Owner.AddIcon(off).Owner.Hidden();
+        root.Add(toggle);
+        return this;
+    }
+
+    public SettingsMenu WithFrameRate()
+    {
+        root.Add(new FpsSwitch { button = tray.AddIconButton(Icons.FrameRate, Frames.PurpleDisc, NextSpot) });
+        root.Add(new FPSCounter { fpsText = AddReading(2), averageText = AddReading(1), resolutionText = AddReading(0) });
+        return this;
+    }
+
+    private Label AddReading(int row) =>
+        root.AddText("", Spot.At(144, 32 + row * 36, 240, 34).From(Vector2.Zero), Lettering.Bold(30).FromLeft);
 }

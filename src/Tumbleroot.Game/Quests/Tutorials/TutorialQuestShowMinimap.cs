@@ -26,8 +26,8 @@ public sealed class TutorialQuestShowMinimap : QuestEntryBase
     protected override void QuestStarted()
     {
         minimapViewButton.Clicked.Add(MoveFinger);
-        teleportToTownButton.Clicked.Add(quest.SetQuestCompleted);
-        townIconButton1.Clicked.Add(quest.SetQuestCompleted);
+        teleportToTownButton.Clicked.Add(Complete);
+        townIconButton1.Clicked.Add(Complete);
 
         minimapViewButton.Owner.IsActive = minimapViewButton.IsEnabled = true;
         teleportToTownButton.Owner.IsActive = teleportToTownButton.IsEnabled = true;
@@ -42,8 +42,8 @@ public sealed class TutorialQuestShowMinimap : QuestEntryBase
     protected override void QuestCompleted()
     {
         minimapViewButton.Clicked.Remove(MoveFinger);
-        teleportToTownButton.Clicked.Remove(quest.SetQuestCompleted);
-        townIconButton1.Clicked.Remove(quest.SetQuestCompleted);
+        teleportToTownButton.Clicked.Remove(Complete);
+        townIconButton1.Clicked.Remove(Complete);
         ReportCompletion();
         QuestAlreadyCompleted();
     }
@@ -61,6 +61,13 @@ public sealed class TutorialQuestShowMinimap : QuestEntryBase
     {
         await Wait.Seconds(delayUntilStart);
         QuestStarted();
+    }
+
+    // One click may reach both of the town's buttons.
+    private void Complete()
+    {
+        if (!quest.GetQuestCompleted())
+            quest.SetQuestCompleted();
     }
 
     private void MoveFinger() => (firstCursorFinger.Owner.IsActive, secondCursorFinger.Owner.IsActive) = (false, true);

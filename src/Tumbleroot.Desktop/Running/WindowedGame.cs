@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Tumbleroot.Desktop.Running;
 
 /// <summary>Plays the game in a window: input in, steps, picture and sound out, and rest while it is in the background.</summary>
@@ -5,6 +7,7 @@ internal sealed class WindowedGame(GlWindow window, Renderer renderer, Speaker s
 {
     private readonly WindowEvents events = new(window);
     private readonly StepClock clock = new(TimeProvider.System);
+    private readonly Stopwatch sincePicture = Stopwatch.StartNew();
 
     public void RunUntilQuit()
     {
@@ -29,6 +32,7 @@ internal sealed class WindowedGame(GlWindow window, Renderer renderer, Speaker s
         if (GameLoop.IsInBackground)
         {
             clock.Restart();
+            sincePicture.Restart();
             GameLoop.LeaveBackground();
         }
 
@@ -44,6 +48,8 @@ internal sealed class WindowedGame(GlWindow window, Renderer renderer, Speaker s
         speaker.Feed();
         window.GrantRequestedSize();
         Show();
+        Screen.PictureTime = (float)sincePicture.Elapsed.TotalSeconds;
+        sincePicture.Restart();
     }
 
     private void Rest()

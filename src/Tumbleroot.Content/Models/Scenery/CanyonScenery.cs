@@ -130,7 +130,20 @@ public static class CanyonScenery
     })
     { Mottle = 0.01f };
 
-    public static SceneryKind Agave { get; } = Fern(0x3C9478, 0x92D4A8, 0.8f);
+    public static SceneryKind Agave { get; } = Rosette(0x44946C, 0x96CC94);
+
+    public static SceneryKind RoadStones { get; } = Spots(0xEAC488, 0.32f);
+
+    /// <summary>Ripples that the wind has left in the sand.</summary>
+    public static SceneryKind Ripples { get; } = new((mesh, random) =>
+    {
+        for (var i = 0; i < 3; i++)
+        {
+            using var space = mesh.At(new(random.Range(-0.4f, 0.4f), 0.01f, i * 0.42f - 0.4f), default, new(random.Range(0.6f, 1.1f), 1f, 1f));
+            mesh.BothSides(() => mesh.Face(Color.Hex(0xD89654), new(0f, 0f, 0.1f), new(0f, 0f, 0.25f), new(1f, 0f, 0f)));
+        }
+    })
+    { HasFront = true, Mottle = 0.01f };
 
     public static SceneryKind DryGrass { get; } = Grass(0xB8823A, 0xF6DC8A, 0.6f);
 

@@ -24,8 +24,11 @@ public static class MarshScenery
         var (low, high) = (Color.Hex(0x6A7A34), Color.Hex(0xC4C250));
         mesh.Limb(Bark, 0.5f, 0.25f, 4, new(0f, -0.3f, 0f), new(0.2f, 1.4f, 0f), new(0f, 3f, 0f));
         mesh.Mound(low.Mix(high, 0.4f), high, new(0f, 2.9f, 0f), new(1.7f, 1.2f, 1.7f), random, 7);
-        for (var i = 0; i < 9; i++)
-            mesh.Frond(low, high, Around(i / 9f, 1f, 3.8f), Around(i / 9f, 1.9f, 3f), Around(i / 9f, 2.05f, random.Range(0.7f, 1.4f)), 0.45f);
+        for (var i = 0; i < 11; i++)
+        {
+            var (left, right) = (Around((i - 0.8f) / 11f, 1.6f, 3.2f), Around((i + 0.8f) / 11f, 1.6f, 3.2f));
+            mesh.Blend(left, low.Mix(high, 0.6f), Around(i / 11f, 2.1f, random.Range(0.5f, 1.4f)), low, right, low.Mix(high, 0.6f));
+        }
     })
     { Girth = 0.55f };
 
@@ -83,8 +86,8 @@ public static class MarshScenery
     {
         for (var i = 0; i < 6; i++)
         {
-            using var space = mesh.At(Around(i * 0.38f, 0.25f + i * 0.13f, 0.03f), new Vector3(0f, random.Range(0f, 360f), 0f), new(0.6f, 1f, 1f));
-            mesh.Disc(Color.Hex(random.Pick<uint>([0xF08A2A, 0xD84A30, 0xFAC444])), default, 0.22f, 4);
+            using var space = mesh.At(Around(i * 0.38f, 0.25f + i * 0.13f, 0.03f), new Vector3(0f, random.Range(0f, 360f), 0f), new(0.65f, 1f, 1f));
+            mesh.Disc(Color.Hex(random.Pick<uint>([0xF08A2A, 0xD84A30, 0xFAC444])), default, 0.26f, 4);
         }
     });
 
@@ -92,7 +95,9 @@ public static class MarshScenery
 
     public static SceneryKind Sedge { get; } = Grass(0x66742E, 0xCCC45C, 0.62f);
 
-    public static SceneryKind Bracken { get; } = Fern(0xA8502A, 0xE89A3C, 0.85f);
+    public static SceneryKind Bracken { get; } = Rosette(0xA8502A, 0xE89A3C);
+
+    public static SceneryKind RoadStones { get; } = Spots(0x9A8468, 0.34f);
 
     public static SceneryKind RedCaps { get; } = Toadstools(0xE84438, 0.42f);
 
@@ -113,11 +118,11 @@ public static class MarshScenery
         var (low, high) = (Color.Hex(dark), Color.Hex(light));
         var (knee, top) = (new Vector3(0.5f, 1f, 0.1f), new Vector3(0.15f, random.Range(3.2f, 3.7f), 0f));
         mesh.Limb(Bark, 0.52f, 0.16f, 4, new(0f, -0.3f, 0f), knee, new(-0.4f, 2.1f, -0.1f), top);
-        mesh.Mound(low, high, top - new Vector3(0f, 0.2f, 0f), new(1.6f, 1.25f, 1.5f), random, 7);
+        mesh.Mound(low, high, top - new Vector3(0f, 0.2f, 0f), new(1.7f, 1.25f, 1.6f), random);
         foreach (var (root, end) in new[] { (knee, new Vector3(1.5f, 2.1f, 0.5f)), (new(-0.4f, 2f, -0.1f), new(-1.4f, 2.5f, -0.4f)) })
         {
             mesh.Limb(Bark, 0.2f, 0.1f, 3, root, end);
-            mesh.Mound(low, high, end, new(1f, 0.8f, 1f), random, 5);
+            mesh.Mound(low, high, end, new(1.1f, 0.8f, 1.1f), random, 4);
         }
     })
     { Girth = 0.6f };

@@ -56,11 +56,15 @@ public static class MeadowScenery
 
     public static SceneryKind Fence { get; } = RailFence(0xD9A866, 0xF2D29A, 0.03f);
 
-    public static SceneryKind Grass { get; } = SceneryKinds.Grass(0x4AA43A, 0xA6E05C);
+    public static SceneryKind Grass { get; } = SceneryKinds.Grass(0x3E9A38, 0x9CDC58);
 
     public static SceneryKind DuneGrass { get; } = SceneryKinds.Grass(0x8FAE4A, 0xCBDC72, 0.7f);
 
-    public static SceneryKind Fern { get; } = SceneryKinds.Fern(0x35963F, 0x7CCB4C, 0.85f);
+    public static SceneryKind Dock { get; } = Rosette(0x3A9C44, 0x74C84C);
+
+    public static SceneryKind Clover { get; } = Spots(0x5CB048, 0.24f);
+
+    public static SceneryKind RoadStones { get; } = Spots(0xD2AC74, 0.32f);
 
     public static SceneryKind Reeds { get; } = SceneryKinds.Reeds(0x3F9A45, 0x9AD45A);
 
@@ -96,13 +100,13 @@ public static class MeadowScenery
     {
         var (low, high, turn) = (Color.Hex(dark), Color.Hex(light), random.Value());
         mesh.Limb(Color.Hex(0x8A5A36), 0.46f, 0.24f, 4, new(0f, -0.3f, 0f), new(0f, 2.2f, 0f));
-        mesh.Crown(low, high, new(0f, 3.1f, 0f), new(1.65f, 1.4f, 1.65f), random, 7);
+        mesh.Crown(low, high, new(0f, 3.1f, 0f), new(1.7f, 1.4f, 1.7f), random);
         mesh.Mound(low, low.Mix(high, 0.8f), Around(turn, 1.2f, 1.7f), new(1.05f, 1.3f, 1.05f), random, 5);
-        mesh.Mound(low, low.Mix(high, 0.7f), Around(turn + 0.42f, 1.15f, 1.6f), new(0.95f, 1.15f, 0.95f), random, 5);
+        mesh.Mound(low, low.Mix(high, 0.7f), Around(turn + 0.42f, 1.15f, 1.6f), new(1f, 1.15f, 1f), random, 4);
         for (var i = 0; i < 6 && fruit is { } color; i++)
         {
             var at = i % 2 == 0 ? Around(i / 6f, 1.55f, 3.5f) : Around(i / 6f, 0.85f, 4.15f);
-            mesh.Limb(Color.Hex(color), 0.2f, 0f, 4, at, at + new Vector3(0f, 0.22f, 0f));
+            mesh.Disc(Color.Hex(color), at + new Vector3(0f, 0.12f, 0f), 0.19f, 5);
         }
     })
     { Girth = 0.55f };

@@ -7,8 +7,8 @@ internal static class SceneryKinds
 {
     public static SceneryKind Grass(uint dark, uint light, float height = 0.55f) => new((mesh, random) =>
     {
-        mesh.Tuft(Color.Hex(dark), Color.Hex(light), default, height, random.Range(3, 5), random);
-        mesh.Tuft(Color.Hex(dark), Color.Hex(light), Around(random.Value(), 0.5f), height * 0.6f, 2, random);
+        mesh.Tuft(Color.Hex(dark), Color.Hex(light), default, 1.2f * height, random.Range(3, 6), random);
+        mesh.Tuft(Color.Hex(dark), Color.Hex(light), Around(random.Value(), 0.55f), height * 0.75f, 2, random);
     })
     { HasFront = true };
 
@@ -16,8 +16,8 @@ internal static class SceneryKinds
     {
         for (var i = 0; i < 3; i++)
         {
-            var foot = Around(i / 3f + random.Range(0f, 0.2f), random.Range(0.3f, 0.65f));
-            var (head, size) = (foot + new Vector3(0f, random.Range(0.25f, 0.45f), 0.1f), random.Range(0.15f, 0.22f));
+            var foot = Around(i / 3f + random.Range(0f, 0.2f), random.Range(0.35f, 0.75f));
+            var (head, size) = (foot + new Vector3(0f, random.Range(0.25f, 0.45f), 0.1f), random.Range(0.18f, 0.27f));
             mesh.Blade(Color.Hex(stem), Color.Hex(stem), foot, head, 0.07f);
             mesh.Disc(Color.Hex(petals), head, size, 5, tilt: 25f);
             mesh.Disc(Color.Hex(heart), head + new Vector3(0f, 0.02f, -0.02f), size * 0.42f, 4, tilt: 25f);
@@ -54,20 +54,30 @@ internal static class SceneryKinds
     public static SceneryKind Bush(uint dark, uint light, uint? dots = null) => new((mesh, random) =>
     {
         mesh.Mound(Color.Hex(dark), Color.Hex(light), default, new(0.98f, 1.15f, 0.92f), random);
-        mesh.Mound(Color.Hex(dark), Color.Hex(light), Around(random.Value(), 0.7f), new(0.62f, 0.75f, 0.62f), random, 5);
+        mesh.Mound(Color.Hex(dark), Color.Hex(light), Around(random.Value(), 0.75f), new(0.68f, 0.75f, 0.68f), random, 4);
         for (var i = 0; i < 5 && dots is { } color; i++)
             mesh.Disc(Color.Hex(color), i == 0 ? new(0.1f, 1.19f, 0f) : Around(i / 4f + random.Range(0f, 0.12f), 0.62f, 1f), 0.14f, 4);
     })
     { Girth = 0.8f };
 
-    public static SceneryKind Fern(uint dark, uint light, float size = 1f) => new((mesh, random) =>
+    /// <summary>A rosette of broad leaves that reach up and out.</summary>
+    public static SceneryKind Rosette(uint dark, uint light) => new((mesh, random) =>
     {
-        for (var i = 0; i < 5; i++)
+        for (var i = 0; i < 7; i++)
         {
-            var turn = i / 5f + random.Range(0f, 0.08f);
-            mesh.Frond(Color.Hex(dark), Color.Hex(light), default, Around(turn, 0.4f, 0.42f) * size, Around(turn, 0.85f, 0.3f) * size, 0.17f * size);
+            var (turn, reach, height) = (i * 0.382f + random.Range(0f, 0.05f), 0.75f - i * 0.06f, 0.2f + i * 0.08f);
+            var (left, right) = (Around(turn - 0.075f, reach * 0.66f, height * 0.7f), Around(turn + 0.075f, reach * 0.66f, height * 0.7f));
+            mesh.Face(Color.Hex(dark).Mix(Color.Hex(light), i / 6f), default, left, Around(turn, reach, height), right);
         }
     });
+
+    /// <summary>A few flat spots on the ground: stones trodden into a road, clover in the grass.</summary>
+    public static SceneryKind Spots(uint color, float size) => new((mesh, random) =>
+    {
+        for (var i = 0; i < 3; i++)
+            mesh.Disc(Color.Hex(color), Around(i / 3f + random.Range(0f, 0.15f), 1.5f * size, 0.01f), size * (1f - 0.25f * i), 6 - i / 2);
+    })
+    { Mottle = 0.012f };
 
     public static SceneryKind Palm(uint dark, uint light, uint fruit) => new((mesh, random) =>
     {
@@ -78,7 +88,7 @@ internal static class SceneryKinds
         {
             var (turn, isHigh) = (i / 8f + random.Range(0f, 0.04f), i % 2 == 0);
             var tip = top + Around(turn, isHigh ? 2f : 2.3f, isHigh ? 0.2f : -0.8f);
-            mesh.Frond(Color.Hex(dark), Color.Hex(light), top, top + Around(turn, 1.15f, isHigh ? 0.8f : 0.35f), tip, 0.45f);
+            mesh.Frond(Color.Hex(dark), Color.Hex(light), top, top + Around(turn, 1.15f, isHigh ? 0.8f : 0.35f), tip, 0.55f);
         }
     })
     { Girth = 0.4f };

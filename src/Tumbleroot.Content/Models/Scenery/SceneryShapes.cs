@@ -103,7 +103,7 @@ public static class SceneryShapes
             {
                 var lean = 2f * i / (blades - 1) - 1f;
                 var tip = new Vector3(lean * 0.6f + random.Range(-0.1f, 0.1f), random.Range(0.8f, 1.1f) - 0.3f * lean * lean, 0.45f) * height;
-                mesh.Blade(dark, light, foot + new Vector3(lean * 0.12f, 0f, i * 0.01f), foot + tip, 0.09f);
+                mesh.Blade(dark, light, foot + new Vector3(lean * 0.12f, 0f, i * 0.01f), foot + tip, 0.115f);
             }
         }
 

@@ -12,7 +12,7 @@ public static class SnowScenery
 
     public static SceneryKind Pine { get; } = SnowyPine(0x1C6A5C, tiers: 3, width: 1.75f);
 
-    public static SceneryKind BlueSpruce { get; } = SnowyPine(0x2A6486, tiers: 4, width: 1.45f);
+    public static SceneryKind BlueSpruce { get; } = SnowyPine(0x2A6486, tiers: 3, width: 1.45f);
 
     public static SceneryKind Fir { get; } = Conifer(0x185C54, 0x58AC94, tiers: 3, width: 1.45f);
 
@@ -64,11 +64,32 @@ public static class SnowScenery
 
     public static SceneryKind Straw { get; } = Grass(0xA8865A, 0xE4CC98, 0.55f);
 
-    public static SceneryKind Gentians { get; } = Blooms(0x5A8CF5, 0xFFFFFF, 0x3C8E78);
+    public static SceneryKind Gentians { get; } = Blooms(0x6C9CF8, 0x3A5CD0, 0x3C8E78);
 
     public static SceneryKind Heather { get; } = Spikes(0xB060C8, 0xF4C4F8, 0x3C8E78);
 
     public static SceneryKind Pebbles { get; } = SceneryKinds.Pebbles(0x6C7A9A, 0xAAB8D2);
+
+    /// <summary>A line of small tracks.</summary>
+    public static SceneryKind Tracks { get; } = new((mesh, _) =>
+    {
+        for (var i = 0; i < 5; i++)
+            mesh.Disc(Color.Hex(0xA4BCE0), new(i % 2 * 0.26f, 0.01f, i * 0.38f - 0.76f), 0.12f, 4);
+    })
+    { Mottle = 0.01f };
+
+    /// <summary>A star of cracks in ice.</summary>
+    public static SceneryKind Cracks { get; } = new((mesh, random) =>
+    {
+        for (var i = 0; i < 4; i++)
+        {
+            var turn = i / 4f + random.Range(0f, 0.14f);
+            var (bend, width) = (Around(turn, random.Range(0.5f, 1f), 0.01f), Around(turn + 0.25f, 0.05f));
+            mesh.Face(Snow, new(0f, 0.01f, 0f), bend - width, bend + width);
+            mesh.Face(Snow, bend - width, bend + Around(turn + random.Range(-0.12f, 0.12f), 0.8f), bend + width);
+        }
+    })
+    { Mottle = 0f };
 
     private static SceneryKind SnowyPine(uint needles, int tiers, float width) => new((mesh, random) =>
     {
@@ -78,12 +99,12 @@ public static class SnowScenery
         {
             var (radius, foot) = (width * (1f - 0.75f * i / tiers), new Vector3(0f, 0.7f + i * 1.1f, 0f));
             using var space = mesh.At(foot, new Vector3(0f, random.Range(0f, 60f), 0f), new Vector3(radius, 1.9f, radius));
-            for (var side = 0; side < 6; side++)
+            for (var side = 0; side < 5; side++)
             {
                 // Snow lies on each bough down to a point, and the needles show between the points.
-                var (left, right, tongue) = (Around(side / 6f, 1f), Around((side + 1) / 6f, 1f), Around((side + 0.5f) / 6f, 0.77f, 0.16f));
+                var (left, right, tongue) = (Around(side / 5f, 1f), Around((side + 1) / 5f, 1f), Around((side + 0.5f) / 5f, 0.73f, 0.16f));
                 mesh.Blend(left, green, right, green, Vector3.UnitY, green.Shaded(1.6f));
-                mesh.Face(Snow, Vector3.UnitY * 1.03f, Around(side / 6f, 0.66f, 0.38f), tongue, Around((side + 1) / 6f, 0.66f, 0.38f));
+                mesh.Face(Snow, Vector3.UnitY * 1.03f, Around(side / 5f, 0.66f, 0.38f), tongue, Around((side + 1) / 5f, 0.66f, 0.38f));
             }
         }
     })

@@ -51,7 +51,7 @@ internal sealed class CliffFaces(LandPalette palette, LandSurvey survey)
     {
         public void AddBand(MeshBuilder mesh, float upper, float lower, Color above, Color below)
         {
-            var shade = 1f + 0.05f * LandNoise.Rolling(From, 0.7f, (int)(upper * 3f));
+            var shade = 1f + 0.08f * LandNoise.Rolling(From, 0.7f, (int)(upper * 3f));
             (above, below) = (above.Shaded(shade), below.Shaded(shade));
             var (a, b) = (Corner(From, FromOutward, upper), Corner(From, FromOutward, lower));
             var (c, d) = (Corner(To, ToOutward, lower), Corner(To, ToOutward, upper));
@@ -65,7 +65,7 @@ internal sealed class CliffFaces(LandPalette palette, LandSurvey survey)
                 return edge.AtHeight(Top);
 
             var (down, salt) = ((Top - height) / (Top - Foot), (int)MathF.Round(height * 7.3f));
-            var bulge = 0.12f + down * Spread + 0.3f * MathF.Sqrt(down) * LandNoise.Rolling(edge, 1.3f, salt);
+            var bulge = 0.12f + down * Spread + 0.4f * MathF.Sqrt(down) * LandNoise.Rolling(edge, 1.3f, salt);
             var sag = down < 0.99f ? 0.14f * LandNoise.Rolling(edge, 1.7f, salt + 1) : 0f;
             return (edge + outward * bulge).AtHeight(height + sag);
         }

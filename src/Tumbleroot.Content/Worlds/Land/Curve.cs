@@ -22,8 +22,7 @@ internal sealed class Curve
             var steps = (int)(span / StepLength) + 1;
             for (var step = 1; step <= steps; step++)
             {
-                var (t, rest) = ((float)step / steps, 1f - (float)step / steps);
-                line.Add(from * rest * rest * rest + 3f * t * rest * ((from + leaving) * rest + (to - arriving) * t) + to * t * t * t);
+                line.Add(Pulled(from, from + leaving, to - arriving, to, (float)step / steps));
                 Length += Vector2.Distance(line[^1], line[^2]);
             }
         }
@@ -47,6 +46,13 @@ internal sealed class Curve
         for (var i = 0; i <= bends; i++, side = -side)
             through[i] = new PathSpot(Vector2.Lerp(from, to, (float)i / bends), heading).Beside(i % bends == 0 ? 0f : side * random.Range(1.5f, 2.6f));
         return new Curve(through);
+    }
+
+    /// <summary>The point at a fraction of a bend between two points that is pulled towards two others.</summary>
+    public static Vector2 Pulled(Vector2 from, Vector2 first, Vector2 second, Vector2 to, float fraction)
+    {
+        var (t, rest) = (fraction, 1f - fraction);
+        return from * rest * rest * rest + 3f * t * rest * (first * rest + second * t) + to * t * t * t;
     }
 
     public PathSpot At(float distance)

@@ -1,13 +1,25 @@
 namespace Tumbleroot.Content.Worlds.Land;
 
 /// <summary>Cuts the triangles of a chunk along the survey's outlines into drops, water, cliffs and patches of colour.</summary>
-internal sealed class GroundMesher(Landscape land, LandSurvey survey, MeshBuilder ground, MeshBuilder standing, MeshBuilder water)
+internal sealed class GroundMesher(Landscape land, LandSurvey survey)
 {
-    private const float OpenWater = 7f;
+    private const float OpenWater = 6f;
+    private const float LeastFoam = 0.1f;
     private const float VergeWidth = 0.3f;
 
     private readonly LandPalette palette = land.Theme.Palette;
     private readonly CliffFaces cliffs = new(land.Theme.Palette, survey);
+
+    /// <summary>What takes shadows and throws none.</summary>
+    public MeshBuilder Ground { get; } = new();
+
+    /// <summary>What throws shadows.</summary>
+    public MeshBuilder Standing { get; } = new();
+
+    /// <summary>The mist at the foot of drops, which no light or shadow reaches.</summary>
+    public MeshBuilder Depths { get; } = new();
+
+    public MeshBuilder Water { get; } = new();
 
     public void Add(LandChunk chunk)
     {
@@ -26,19 +38,34 @@ internal sealed class GroundMesher(Landscape land, LandSurvey survey, MeshBuilde
 
     private void Add(Facet rest)
     {
-        var drop = Facet.CutOff(ref rest, rest.Sample(survey.Drop));
-        if (land.Theme.DropsHoldWater)
-            drop.AddTo(water, new Vector3(LandSurvey.DropFloor), point => WaterColor(survey.Drop[point] - CliffFaces.DropSpread).Shaded(0.85f));
-        else
-            drop.AddTo(ground, new Vector3(LandSurvey.DropFloor), _ => palette.Abyss);
-        if (drop.Edge is var (dropFrom, dropTo))
-            cliffs.AddDrop(ground, dropTo, dropFrom, land.Theme.DropsHoldWater);
-
+        AddDrop(Facet.CutOff(ref rest, rest.Sample(survey.Drop)));
         AddWater(Facet.CutOff(ref rest, rest.Sample(survey.Water)));
         AddTerraces(Facet.CutOff(ref rest, rest.Sample(survey.Terraces[0].Depth)), 0);
         if (!rest.IsEmpty)
             AddLevelGround(rest);
     }
+
+    private void AddDrop(Facet drop)
+    {
+        if (drop.IsEmpty)
+            return;
+
+        if (drop.Edge is var (from, to))
+            cliffs.AddDrop(Ground, to, from, land.Theme.DropsHoldWater);
+
+        var floor = new Vector3(LandSurvey.DropFloor);
+        if (land.Theme.DropsHoldWater)
+        {
+            drop.AddTo(Water, floor, point => WaterColor(survey.Drop[point] - CliffFaces.DropSpread, gloom: 0.5f));
+            return;
+        }
+
+        var wisps = Blotches(drop, 5f, 45);
+        foreach (var (level, mist) in (ReadOnlySpan<(float, float)>)[(0.3f, 1f), (-0.05f, 0.65f), (-2f, 0.35f)])
+            Facet.CutOff(ref drop, wisps, level).AddTo(Depths, floor, point => MistColor(point, mist));
+    }
+
+    private Color MistColor(Vector2 point, float mist) => palette.Abyss.Mix(palette.Mist, mist * Maths.Fraction(1f, 4f, survey.Drop[point]));
 
     private void AddWater(Facet bank)
     {
@@ -49,12 +76,14 @@ internal sealed class GroundMesher(Landscape land, LandSurvey survey, MeshBuilde
         const float overlap = 0.35f;
         var (depths, surface) = (bank.Sample(survey.Water), bank);
         Facet.CutOff(ref surface, depths, LandSurvey.BankWidth - overlap)
-            .AddTo(water, new Vector3(LandSurvey.WaterLevel), point => WaterColor(survey.Water[point] - LandSurvey.BankWidth));
+            .AddTo(Water, new Vector3(LandSurvey.WaterLevel), point => WaterColor(survey.Water[point] - LandSurvey.BankWidth));
         Facet.CutOff(ref bank, depths, LandSurvey.BankWidth + overlap);
-        bank.AddTo(ground, depths * (LandSurvey.WaterLevel / LandSurvey.BankWidth), point => palette.Sand.Mix(palette.WetSand, survey.Water[point]));
+        bank.AddTo(Ground, depths * (LandSurvey.WaterLevel / LandSurvey.BankWidth), point => palette.Sand.Mix(palette.WetSand, survey.Water[point]));
     }
 
-    private Color WaterColor(float offshore) => palette.Shallows.Mix(palette.Deeps, offshore / OpenWater).WithAlpha(offshore / OpenWater);
+    private Color WaterColor(float offshore, float gloom = 0f) => palette.Shallows
+        .Mix(palette.Deeps, gloom + offshore / OpenWater)
+        .WithAlpha(Maths.Lerp(LeastFoam, 0f, land.Theme.Surf) + offshore / (2f + 2.6f * land.Theme.Surf));
 
     private void AddTerraces(Facet top, int step)
     {
@@ -62,13 +91,13 @@ internal sealed class GroundMesher(Landscape land, LandSurvey survey, MeshBuilde
             return;
 
         if (top.Edge is var (from, to))
-            cliffs.AddStep(standing, from, to, step);
+            cliffs.AddStep(Standing, from, to, step);
         if (step + 1 < survey.Terraces.Length)
             AddTerraces(Facet.CutOff(ref top, top.Sample(survey.Terraces[step + 1].Depth)), step + 1);
 
         var (color, heights) = (palette.TerraceTop(step), new Vector3(survey.Terraces[step].Height));
-        Facet.CutOff(ref top, Blotches(top, 5f, 40 + step), 0.25f).AddTo(ground, heights, _ => color.Shaded(0.95f));
-        top.AddTo(ground, heights, _ => color);
+        Facet.CutOff(ref top, Blotches(top, 5f, 40 + step), 0.25f).AddTo(Ground, heights, _ => color.Shaded(0.95f));
+        top.AddTo(Ground, heights, _ => color);
     }
 
     private void AddLevelGround(Facet rest)
@@ -77,25 +106,41 @@ internal sealed class GroundMesher(Landscape land, LandSurvey survey, MeshBuilde
         var (ice, sand, road) = (rest.Sample(survey.Ice), rest.Sample(survey.Sand), rest.Sample(survey.Road));
         var glint = 1f + 0.012f * LandNoise.Rolling(rest.A + rest.B + rest.C, 0.3f, 0);
 
-        Paint(ice, VergeWidth, point => palette.Ice.Mix(palette.Shallows, survey.Ice[point] / 14f).Shaded(1f + (glint - 1f) * 5f));
+        if (ice.X > -2f)
+        {
+            var inner = ice - new Vector3(VergeWidth);
+            var streaks = new Vector3(Streak(rest.A), Streak(rest.B), Streak(rest.C));
+            Paint(Vector3.Min(inner, streaks), 0f, point => Ice(point).Mix(Color.White, 0.3f));
+            Paint(inner, 0f, point => Ice(point).Shaded(1f + (glint - 1f) * 2f));
+        }
+
         Paint(ice, 0f, _ => palette.Ice.Mix(Color.White, 0.6f));
-        Paint(Vector3.Min(sand - new Vector3(1.2f), Blotches(rest, 3.5f, 31) * 4f - Vector3.One), 0f, _ => palette.Sand.Mix(palette.WetSand, 0.2f));
+        Paint(Vector3.Min(sand - new Vector3(1.2f), Blotches(rest, 3.5f, 31) * 4f - Vector3.One), 0f, _ => palette.Sand.Mix(palette.WetSand, 0.28f));
         Paint(sand, 0f, _ => palette.Sand.Shaded(glint));
         Paint(road, VergeWidth, point => palette.Road.Shaded(glint + 0.04f * LandNoise.Rolling(point, 3f, 33)));
         Paint(Vector3.Max(road, sand + new Vector3(VergeWidth * 0.8f)), 0f, _ => palette.Verge);
 
-        var blotches = Blotches(rest, 6.5f, 35);
+        // Patches are wasted on a forest's floor.
+        var blotches = Vector3.Clamp(Blotches(rest, 5.5f, 35), -Openness(rest), Openness(rest));
         Paint(blotches, 0.24f, point => Turf(palette.LightTurf, point).Shaded(glint));
         Paint(-blotches, 0.3f, point => Turf(palette.DarkTurf, point).Shaded(glint));
-        rest.AddTo(ground, heights, point => Turf(palette.Turf, point).Shaded(glint));
+        rest.AddTo(Ground, heights, point => Turf(palette.Turf, point).Shaded(glint));
 
-        void Paint(Vector3 values, float level, Func<Vector2, Color> colorAt) => Facet.CutOff(ref rest, values, level).AddTo(ground, heights, colorAt);
+        void Paint(Vector3 values, float level, Func<Vector2, Color> colorAt) => Facet.CutOff(ref rest, values, level).AddTo(Ground, heights, colorAt);
     }
+
+    private static float Streak(Vector2 point) => MathF.Sin(0.62f * (point.X - 0.8f * point.Y)) - 0.45f;
+
+    private Color Ice(Vector2 point) => palette.Ice.Mix(palette.Shallows, survey.Ice[point] / 30f);
+
+    private Vector3 Openness(Facet facet) => Vector3.Max(new Vector3(Openness(facet.A), Openness(facet.B), Openness(facet.C)), Vector3.Zero);
+
+    private float Openness(Vector2 point) => 1f - 0.3f * MathF.Min(survey.Beyond[point], survey.Rims.Depth(Rim.Forest, point));
 
     // The ground darkens under the trees, which sets the open land off from what cannot be entered.
     private Color Turf(Color color, Vector2 point)
     {
-        var wooded = Maths.Lerp(0.3f, 0.85f, survey.Rims.Depth(Rim.Forest, point) / 4f + 0.5f);
+        var wooded = Maths.Lerp(0.4f, 0.85f, survey.Rims.Depth(Rim.Forest, point) / 4f + 0.5f);
         return color.Mix(palette.Undergrowth, wooded * Maths.Fraction(-2.5f, 1.5f, survey.Beyond[point]));
     }
 

@@ -3,8 +3,8 @@ namespace Tumbleroot.Content.Worlds.Land;
 /// <summary>A square of land that is made and culled as one. Those at the border stretch their last cells to the horizon.</summary>
 internal readonly record struct LandChunk(int Column, int Row, Compass Borders)
 {
-    public const int Cells = 7;
-    public const float CellSize = 1.5f;
+    public const int Cells = 6;
+    public const float CellSize = 1.75f;
     public const float Size = Cells * CellSize;
 
     private const float Horizon = 120f;

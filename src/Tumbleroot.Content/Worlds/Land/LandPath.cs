@@ -19,7 +19,7 @@ public sealed class LandPath
 
     internal LandPath(LandArea from, LandArea to, Curve curve, float width, Rim rim)
     {
-        (Curve, Width, Rims) = (curve, width, RimSides.All(rim));
+        (From, To, Curve, Width, Rims) = (from, to, curve, width, RimSides.All(rim));
         var end = curve.Length;
         while (start < end && from.Distance(curve.At(start).Point) < 0f)
             start += SearchStep;
@@ -27,6 +27,10 @@ public sealed class LandPath
             end -= SearchStep;
         Length = MathF.Max(end - start, SearchStep);
     }
+
+    public LandArea From { get; }
+
+    public LandArea To { get; }
 
     public float Width { get; }
 

@@ -21,7 +21,7 @@ internal sealed class LandSurvey
     private const float SightSlope = 0.75f;
 
     /// <summary>The steps of the cliffs: the height of each, and how far it stands back from their foot.</summary>
-    private static readonly (float Height, float Setback)[] Steps = [(1.1f, 0f), (3.2f, 1.7f), (5.4f, 6.5f)];
+    private static readonly (float Height, float Setback)[] Steps = [(1.1f, 0f), (3.2f, 2f), (5.4f, 6f)];
 
     private readonly Landscape land;
     private readonly LandOutline outline;
@@ -30,12 +30,13 @@ internal sealed class LandSurvey
     {
         (this.land, this.outline) = (land, outline);
         (Min, Max) = (outline.Min - new Vector2(Margin), outline.Max + new Vector2(Margin));
+        Roads = new Roads(land);
         Rims = new RimRegions(land, outline, Min, Max);
         Beyond = NewField().Fill(point => outline.Beyond(point));
         Headroom = MeasureHeadroom();
+        Cleared = NewField(-ClearingReach);
         foreach (var footprint in land.Clearings.Concat(land.Obstacles).Concat(land.Decks))
-            (Cleared ??= NewField(-ClearingReach)).Stamp(footprint, ClearingReach, (before, distance) => MathF.Max(before, -distance));
-        Cleared ??= NewField(-ClearingReach);
+            Cleared.Stamp(footprint, ClearingReach, (before, distance) => MathF.Max(before, -distance));
         (Water, Drop, Swell, Sand, Road, Ice) = (NewField(), NewField(), NewField(), NewField(), NewField(), NewField());
         Terraces = [.. Steps.Select(step => (NewField(), step.Height))];
         Beyond.ForEach(Measure);
@@ -46,6 +47,8 @@ internal sealed class LandSurvey
     public Vector2 Max { get; }
 
     public RimRegions Rims { get; }
+
+    public Roads Roads { get; }
 
     /// <summary>The country beyond the rim.</summary>
     public LandField Beyond { get; }
@@ -123,24 +126,29 @@ internal sealed class LandSurvey
         var (beyond, cleared, headroom) = (Beyond.Values[index], Cleared.Values[index], Headroom.Values[index]);
         var ragged = LandNoise.Ragged(point, 7f, land.Seed + 5);
         var stray = ragged * Math.Clamp(beyond * 0.4f, 0f, 3f);
+        var crag = LandNoise.Rolling(point, 2.1f, land.Seed + 6);
         var offshore = beyond;
         foreach (var islet in land.Islets)
             offshore = MathF.Min(offshore, islet.Distance(point) + ragged);
 
         var sea = MathF.Min(offshore + 0.3f, Rims.Depth(Rim.Shore, point) + stray);
         var precipice = MathF.Min(offshore - 0.15f, MathF.Min(Rims.Depth(Rim.Drop, point) + stray, -sea - 3f));
+        if (precipice > 0f)
+            precipice = MathF.Min(precipice, MathF.Max(ToStack(point) + 0.6f * crag, 2.5f - precipice));
+
         var water = Water.Values[index] = MathF.Max(sea, outline.WithinCuts(point, water: true));
         var drop = Drop.Values[index] = MathF.Max(precipice, outline.WithinCuts(point, water: false));
 
         var room = MathF.Min(MathF.Min(beyond, -cleared), MathF.Min(-water, -drop)) - 0.35f;
         var cliffs = MathF.Min(room, Rims.Depth(Rim.Cliffs, point) + stray);
-        var step = cliffs;
+        var step = cliffs + 0.35f * crag - 0.1f;
         for (var i = 0; i < Steps.Length; i++)
         {
             if (i > 0 && step > -ClearingReach)
             {
                 var setback = Steps[i].Setback * (1f + 0.9f * LandNoise.Ragged(point, 6f + 3f * i, land.Seed + 10 * i));
-                step = MathF.Min(MathF.Min(step - 0.6f, cliffs - setback), (headroom - Steps[i].Height) / SightSlope);
+                step = MathF.Min(MathF.Min(step - 0.9f, cliffs - setback), (headroom - Steps[i].Height) / SightSlope);
+                step += 0.75f * (i % 2 == 0 ? crag : -crag);
             }
 
             Terraces[i].Depth.Values[index] = step;
@@ -152,15 +160,23 @@ internal sealed class LandSurvey
         MeasureSurfaces(index, point, MathF.Max(sea + land.Theme.BeachWidth * (1f + 0.5f * ragged), water + 0.45f + 0.3f * ragged), ragged);
     }
 
+    /// <summary>The distance to the nearest of the stacks of rock that stand about in a drop.</summary>
+    private static float ToStack(Vector2 point)
+    {
+        const float spacing = 11f;
+        var (column, row) = ((int)MathF.Floor(point.X / spacing), (int)MathF.Floor(point.Y / spacing));
+        var shift = new Vector2(LandNoise.Speckle(column, row, 1), LandNoise.Speckle(column, row, 2));
+        var center = (new Vector2(column, row) + new Vector2(0.5f) + shift * 0.17f) * spacing;
+        return Vector2.Distance(point, center) - 1.9f - 0.7f * LandNoise.Speckle(column, row, 3);
+    }
+
     private void MeasureSurfaces(int index, Vector2 point, float sand, float ragged)
     {
         const float far = 8f;
         var (road, ice) = (-far, -far);
         if (Beyond.Values[index] < far)
         {
-            foreach (var path in land.Paths)
-                road = MathF.Max(road, MathF.Min(path.Width * 0.27f, 2f) - path.Curve.Distance(point, far));
-            road += 0.3f * LandNoise.Rolling(point, 2.6f, land.Seed + 9);
+            road = Roads.Depth(point, far) + 0.42f * LandNoise.Rolling(point, 2.8f, land.Seed + 9);
             foreach (var area in land.Areas)
             {
                 if (area.Surface == LandSurface.Beach)

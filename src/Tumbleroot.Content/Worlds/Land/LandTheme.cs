@@ -15,6 +15,9 @@ public sealed class LandTheme
     /// <summary>How far the sand reaches inland from a shore.</summary>
     public required float BeachWidth { get; init; }
 
+    /// <summary>How much the water foams at its edge, from 0 for a still pool to 1 for the open sea.</summary>
+    public required float Surf { get; init; }
+
     /// <summary>Whether there is water at the foot of a drop, or only gloom.</summary>
     public bool DropsHoldWater { get; init; }
 }
@@ -44,6 +47,8 @@ public sealed class LandPalette
 
     public required Color Abyss { get; init; }
 
+    public Color Mist { get; init; } = Color.White;
+
     /// <summary>The bands of rock in a cliff.</summary>
     public required Color[] Strata { get; init; }
 
@@ -59,7 +64,7 @@ public sealed class LandPalette
 
     public required Color ArenaAccent { get; init; }
 
-    public Color Ice { get; init; } = Color.Hex(0xA9E0F2);
+    public Color Ice { get; init; } = Color.Hex(0xB8E4F6);
 
     internal Color TerraceTop(int step) => LowTerrace.Mix(HighTerrace, step / 2f);
 }
@@ -103,7 +108,8 @@ public sealed class Flora
     /// <summary>The small things on sand.</summary>
     public required SceneryKind[] Strand { get; init; }
 
-    public required SceneryKind[] Pebbles { get; init; }
+    /// <summary>The small things on roads.</summary>
+    public required SceneryKind[] Roadside { get; init; }
 
     public required SceneryKind[] Tufts { get; init; }
 

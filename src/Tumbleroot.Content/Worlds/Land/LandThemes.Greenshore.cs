@@ -11,12 +11,13 @@ public static partial class LandThemes
         Lighting = new Lighting(),
         Rim = Rim.Forest,
         BeachWidth = 3f,
+        Surf = 0.7f,
         DropsHoldWater = true,
         Palette = new()
         {
             Turf = Color.Hex(0x7EC850),
-            LightTurf = Color.Hex(0x8ED255),
-            DarkTurf = Color.Hex(0x70BE4C),
+            LightTurf = Color.Hex(0x93D457),
+            DarkTurf = Color.Hex(0x6CBB4C),
             Undergrowth = Color.Hex(0x3E9648),
             Road = Color.Hex(0xE4C388),
             Verge = Color.Hex(0xB4BC5E),
@@ -50,8 +51,8 @@ public static partial class LandThemes
             Banks = [DuneGrass, Pebbles],
             BankDensity = 0.2f,
             Strand = [Starfish, Shell, Shell, Driftwood, DuneGrass, DuneGrass, Pebbles],
-            Pebbles = [Pebbles],
-            Tufts = [Grass, Grass, Grass, Grass, Grass, Grass, Fern, Pebbles],
+            Roadside = [RoadStones, RoadStones, RoadStones, Pebbles],
+            Tufts = [Grass, Grass, Grass, Grass, Grass, Grass, Dock, Clover, Clover],
             Flowers = [Daisies, Daisies, Poppies, Buttercups, Lupins],
         },
     };

@@ -10,7 +10,7 @@ internal sealed class MapPainter(Landscape land, LandSurvey survey, Vector2 min,
     public const float Margin = 16f;
 
     private const float LongerSide = 1000f;
-    private const float TreeSpacing = 4.6f;
+    private const float TreeSpacing = 26f;
 
     private static readonly Color Parchment = Color.Hex(0xF6E7C1);
     private static readonly Color Ink = Color.Hex(0x54392A);
@@ -60,7 +60,7 @@ internal sealed class MapPainter(Landscape land, LandSurvey survey, Vector2 min,
         Fill(survey.Sand[point], palette.Sand, 0f);
         Fill(survey.Road[point] - MathF.Max(survey.Sand[point], 0f), palette.Road, 0.15f);
         Fill(survey.Ice[point], palette.Ice, 0.3f);
-        Fill(-beyond, color, water < -1f ? 0.85f : 0f);
+        Fill(-beyond, color, water < -1f ? 1f : 0f);
         if (water > -1f)
         {
             var ripple = MathF.Max(Line(water - 1.8f), 0.5f * Line(water - 4f));
@@ -69,8 +69,8 @@ internal sealed class MapPainter(Landscape land, LandSurvey survey, Vector2 min,
 
         if (drop > -1f)
         {
-            var floor = land.Theme.DropsHoldWater ? palette.Deeps : palette.Abyss;
-            Fill(drop, palette.Strata[0].Shaded(0.85f + 0.12f * MathF.Sin(point.X * 4f)).Mix(floor, drop / 3f), 0.85f);
+            var floor = land.Theme.DropsHoldWater ? palette.Deeps : palette.Abyss.Mix(palette.Mist, drop / 12f);
+            Fill(drop, palette.Strata[0].Shaded(0.8f).Mix(floor, drop / 2f), 0.85f);
         }
 
         var toEdge = Vector2.Min(point - min, max - point);
@@ -86,7 +86,7 @@ internal sealed class MapPainter(Landscape land, LandSurvey survey, Vector2 min,
     }
 
     /// <summary>How much of a pixel a pen line covers, at a distance from its middle.</summary>
-    private float Line(float distance) => Maths.Clamp01(1.6f - MathF.Abs(distance) * scale);
+    private float Line(float distance) => Maths.Clamp01(1.8f - MathF.Abs(distance) * scale);
 
     private void DrawWays(MapPen pen)
     {
@@ -96,8 +96,8 @@ internal sealed class MapPainter(Landscape land, LandSurvey survey, Vector2 min,
             pen.Planks(ToPixel(deck.Center - half), ToPixel(deck.Center + half), 2f * deck.HalfSize.X * scale);
         }
 
-        foreach (var path in land.Paths)
-            pen.Dashes([.. path.Curve.Points.ToArray().Select(ToPixel)]);
+        foreach (var road in survey.Roads.All)
+            pen.Dashes([.. road.Points.ToArray().Select(ToPixel)]);
         foreach (var area in land.Areas.Where(area => area.PavedRadius > 0f))
         {
             var (stone, accent) = area.Surface == LandSurface.Arena ? (palette.ArenaStone, palette.ArenaAccent) : (palette.Paving, palette.PavingAccent);
@@ -112,11 +112,11 @@ internal sealed class MapPainter(Landscape land, LandSurvey survey, Vector2 min,
     private void DrawScenery(MapPen pen, Planter planter)
     {
         var trees = LandChunk.Covering(min, max).SelectMany(planter.Trees)
-            .Where(tree => tree.Height > 1.6f && survey.Beyond[tree.At] is > 2f and < 24f)
+            .Where(tree => tree.Height > 1.6f && survey.Beyond[tree.At] > 2f)
             .Where(tree => Vector2.Clamp(tree.At, min + new Vector2(7f), max - new Vector2(7f, 10f)) == tree.At)
-            .DistinctBy(tree => Vector2.Round(tree.At / TreeSpacing));
+            .DistinctBy(tree => Vector2.Round(tree.At * scale / TreeSpacing));
         foreach (var tree in trees.Concat(land.Placed.Where(placed => placed.Girth > 0f)).OrderBy(tree => -tree.At.Y))
-            pen.Likeness(tree.Kind.Variant(0), ToPixel(tree.At), 1.15f * tree.Size * scale);
+            pen.Likeness(tree.Kind.Variant(0), ToPixel(tree.At), MathF.Min(tree.Size, 1.1f) * MathF.Max(scale, 4.6f));
     }
 
     private Vector2 EmptiestCorner()

@@ -4,10 +4,12 @@ namespace Tumbleroot.Content.Worlds.Land;
 internal sealed class Planter
 {
     private const float BarrierSetback = 0.45f;
-    private const float BarrierStride = 1.55f;
+    private const float BarrierStride = 1.7f;
     private const int TreesAcrossChunk = 3;
     private const int TuftsAcrossChunk = 6;
     private const float SmallestSize = 0.62f;
+
+    private static readonly SceneryKind[] OnIce = [SnowScenery.Cracks];
 
     private readonly Landscape land;
     private readonly LandSurvey survey;
@@ -45,13 +47,14 @@ internal sealed class Planter
             var beyond = survey.Beyond[spot];
             var point = spot + survey.Beyond.Uphill(spot) * MathF.Max(1.9f - beyond, 0f);
             var (kinds, density) = GrowthAt(point);
-            if (beyond < 0.2f || random.Value() > density || land.Placed.Exists(placed => Vector2.Distance(placed.At, point) < 1.5f + placed.Girth))
+
+            // Deep in a wood a few big crowns fill the view more cheaply than many small ones.
+            var growth = density > 0.9f ? Maths.Lerp(1f, 1.4f, (beyond - 3.5f) / 4f) : 1f;
+            if (beyond < 0.2f || random.Value() > density / (growth * growth) || land.Placed.Exists(placed => Vector2.Distance(placed.At, point) < 1.5f + placed.Girth))
                 continue;
 
-            // Like grows beside like, with the odd stranger.
-            var stand = (int)((LandNoise.Rolling(point, 11f, land.Seed + 20) * 0.7f + 0.5f) * kinds.Length + kinds.Length) % kinds.Length;
-            var kind = random.Value() < 0.6f ? kinds[stand] : random.Pick(kinds);
-            if ((Fitted(Planting.Varied(kind, point, random)) ?? Fitted(Planting.Varied(random.Pick(flora.Shrubs), point, random))) is { } fitted)
+            var tree = Planting.Varied(Neighbourly(kinds, point, 9f, random), point, random);
+            if ((Fitted(tree.Resized(tree.Size * growth)) ?? Fitted(Planting.Varied(random.Pick(flora.Shrubs), point, random))) is { } fitted)
                 yield return fitted;
         }
     }
@@ -69,14 +72,14 @@ internal sealed class Planter
             return (flora.Offshore, flora.OffshoreDensity * clump);
         if (land.Groves.FindLast(grove => grove.Within.Distance(point) < 0f).Kinds is { } chosen)
             return (chosen, 0.85f);
-        if (survey.Sand[point] > -1.5f)
-            return (flora.Waterside, 0.75f);
+        if (survey.Sand[point] > -0.5f || (survey.Water[point] > -3f && survey.Rims.At(point) != Rim.Forest))
+            return (flora.Waterside, 0.7f);
 
         return survey.Rims.At(point) switch
         {
             Rim.Forest => (flora.Trees, 0.95f),
-            Rim.Fence => (flora.Country, survey.Beyond[point] > 6f ? 0.7f * clump : 0.5f),
-            _ => (flora.Heights, 0.5f * clump),
+            Rim.Fence => (flora.Country, survey.Beyond[point] > 6f ? MathF.Min(0.6f * clump, 0.85f) : 0.55f),
+            _ => (flora.Heights, MathF.Min(0.6f * clump, 0.85f)),
         };
     }
 
@@ -84,8 +87,14 @@ internal sealed class Planter
     {
         var outward = survey.Beyond.Uphill(from);
         var behind = from + outward * 0.3f;
-        if (survey.Water[from] > 0.3f || survey.Drop[from] > -0.1f || survey.Terraces[0].Depth[behind] > 0.15f || IsBuiltOn(from))
+        if (survey.Water[from] > 0.3f || survey.Drop[from] > -0.1f || IsBuiltOn(from))
             return;
+
+        if (survey.Terraces[0].Depth[behind] > 0.15f)
+        {
+            AddRubble(plantings, from, outward, random);
+            return;
+        }
 
         var rimHere = survey.Rims.At(from);
         if (rimHere == Rim.Fence && survey.IsFirm(to, 0f))
@@ -96,8 +105,30 @@ internal sealed class Planter
         }
 
         var isWooded = rimHere == Rim.Forest && survey.Sand[from] < 0f;
-        var planting = Planting.Varied(random.Pick(isWooded ? flora.Thicket : flora.Boulders), from + outward * random.Range(0.1f, 0.55f), random);
-        plantings.Add(planting.Resized(MathF.Min(planting.Size, MathF.Max(survey.Headroom[planting.At] / planting.Height * planting.Size, 0.85f))));
+        var kind = Neighbourly(isWooded ? flora.Thicket : flora.Boulders, from, 4f, random);
+
+        // Big ones stand further back, so that the barrier is uneven but its front keeps to the rim.
+        var size = random.Value() < 0.33f ? random.Range(1.3f, 1.7f) : random.Range(0.85f, 1.1f);
+        size = MathF.Min(size, MathF.Max(survey.Headroom[from + outward] / kind.Variant(0).Bounds.Max.Y, 0.9f));
+        var at = from + outward * (kind.Girth * size - BarrierSetback);
+        plantings.Add(Planting.Varied(kind, survey.IsFirm(at, 0f) ? at : from, random).Resized(size));
+    }
+
+    /// <summary>Breaks up the line of a cliff with a fallen stone at its foot or a shrub on its first ledge.</summary>
+    private void AddRubble(List<Planting> plantings, Vector2 from, Vector2 outward, RandomSource random)
+    {
+        var luck = random.Value();
+        if (luck < 0.3f && survey.Terraces[0].Depth[from - outward * 0.4f] < 0f)
+            plantings.Add(Planting.Varied(flora.Boulders[0], from - outward * 0.4f, random).Resized(random.Range(0.5f, 0.9f)));
+        else if (luck > 0.7f && Fitted(Planting.Varied(random.Pick(flora.Shrubs), from + outward, random).Resized(0.75f)) is { } shrub)
+            plantings.Add(shrub);
+    }
+
+    /// <summary>Like grows beside like, in stands of about the given size, with the odd stranger.</summary>
+    private SceneryKind Neighbourly(SceneryKind[] kinds, Vector2 point, float size, RandomSource random)
+    {
+        var stand = LandNoise.Hash((int)MathF.Floor(point.X / size), (int)MathF.Floor(point.Y / size), land.Seed);
+        return random.Value() < 0.65f ? kinds[stand % kinds.Length] : random.Pick(kinds);
     }
 
     private bool IsBuiltOn(Vector2 point) => land.Decks.Concat(land.Obstacles).Any(footprint => footprint.Distance(point) < 0.3f);
@@ -105,21 +136,21 @@ internal sealed class Planter
     private void AddSmallThings(List<Planting> plantings, Vector2 point, RandomSource random)
     {
         var (beyond, water) = (survey.Beyond[point], survey.Water[point]);
-        var bed = LandNoise.Rolling(point, 4.5f, land.Seed + 22);
+        var bed = LandNoise.Rolling(point, 3.2f, land.Seed + 22);
         var (kinds, chance) =
-            beyond > 22f || survey.Ice[point] > -0.3f ? (flora.Tufts, 0f)
-            : water > LandSurvey.BankWidth ? (flora.Afloat, water < 6f ? flora.AfloatDensity * (1f + bed) : 0f)
+            beyond > 22f ? (flora.Tufts, 0f)
+            : water > LandSurvey.BankWidth ? (flora.Afloat, water < 7f ? flora.AfloatDensity * (1f + bed) : 0f)
             : water > -0.9f ? (flora.Banks, flora.BankDensity)
-            : survey.Sand[point] > 0f ? (flora.Strand, 0.17f)
-            : survey.Road[point] > -0.2f ? (flora.Pebbles, 0.16f)
-            : beyond > 2f && survey.Rims.Depth(Rim.Forest, point) > 0f ? (flora.Tufts, 0.08f)
-            : bed > 0.42f ? (flora.Flowers, 0.85f)
-            : (flora.Tufts, beyond is > -2.5f and < 1f ? 0.7f : 0.3f);
-        if (random.Value() >= chance || land.Areas.Exists(area => Vector2.Distance(area.Center, point) < area.PavedRadius + 0.4f))
+            : survey.Ice[point] > -0.3f ? (OnIce, survey.Ice[point] > 1.5f ? 0.12f : 0f)
+            : survey.Sand[point] > 0f ? (flora.Strand, 0.3f)
+            : survey.Road[point] > -0.3f ? (flora.Roadside, survey.Road[point] > 0.7f ? 0.5f : 0f)
+            : beyond > 0.5f && survey.Rims.Depth(Rim.Forest, point) > 0f ? (flora.Tufts, 0f)
+            : bed > 0.4f ? (flora.Flowers, beyond > 0f ? 0.45f : 0.85f)
+            : (flora.Tufts, beyond > 0f ? 0.2f : beyond > -2.5f || survey.Road[point] > -1.4f ? 0.75f : 0.38f);
+        if (random.Value() >= chance || land.Areas.Exists(area => Vector2.Distance(area.Center, point) < area.PavedRadius + 0.6f))
             return;
 
-        // Each bed of flowers is of one kind.
-        var kind = kinds == flora.Flowers ? kinds[LandNoise.Hash((int)(point.X / 7f), (int)(point.Y / 7f), 3) % kinds.Length] : random.Pick(kinds);
+        var kind = kinds == flora.Flowers ? Neighbourly(kinds, point, 6f, random) : random.Pick(kinds);
         if (survey.Cleared[point] < -0.3f && survey.Drop[point] < -0.5f && (water > -0.9f || survey.IsFirm(point, 0.3f)))
             plantings.Add(Planting.Varied(kind, point, random));
     }

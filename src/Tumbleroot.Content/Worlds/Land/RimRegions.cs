@@ -5,6 +5,7 @@ internal sealed class RimRegions
 {
     private const float CellSize = 3f;
     private const float PostSpacing = 3f;
+    private const float Deepest = 30f;
 
     private readonly LandField[] depths;
 
@@ -12,16 +13,26 @@ internal sealed class RimRegions
     {
         var rims = Enum.GetValues<Rim>();
         var posts = Posts(land).Where(post => outline.Beyond(post.At) > -LandArea.Wobble - 0.3f).ToLookup(post => post.Rim, post => post.At);
-        var distances = rims.Select(rim => DistancesTo([.. posts[rim]], min, max)).ToArray();
+        Vector2[][] postsOf = [.. rims.Select(rim => posts[rim].DefaultIfEmpty(new Vector2(1e4f * (1 + (int)rim))).ToArray())];
         depths = [.. rims.Select(_ => new LandField(min, max, CellSize))];
-        depths[0].ForEach((index, _) =>
+        depths[0].ForEach((index, point) =>
         {
+            Span<Vector2> nearest = stackalloc Vector2[rims.Length];
+            for (var rim = 0; rim < rims.Length; rim++)
+                nearest[rim] = Nearest(postsOf[rim], point) - point;
+
             for (var own = 0; own < rims.Length; own++)
             {
-                var nearestOther = float.MaxValue;
+                // The border between two countries runs midway between their nearest posts.
+                var depth = Deepest;
                 for (var other = 0; other < rims.Length; other++)
-                    nearestOther = other == own ? nearestOther : MathF.Min(nearestOther, distances[other].Values[index]);
-                depths[own].Values[index] = Math.Clamp(nearestOther - distances[own].Values[index], -30f, 30f) * 0.8f;
+                {
+                    var apart = MathF.Max(Vector2.Distance(nearest[own], nearest[other]), PostSpacing);
+                    if (other != own)
+                        depth = MathF.Min(depth, (nearest[other].LengthSquared() - nearest[own].LengthSquared()) / (2f * apart));
+                }
+
+                depths[own].Values[index] = MathF.Max(depth, -Deepest);
             }
         });
     }
@@ -37,13 +48,17 @@ internal sealed class RimRegions
         return (Rim)best;
     }
 
-    private static LandField DistancesTo(Vector2[] posts, Vector2 min, Vector2 max) => new LandField(min, max, CellSize).Fill(point =>
+    private static Vector2 Nearest(Vector2[] posts, Vector2 point)
     {
-        var nearest = 1e8f;
+        var (nearest, least) = (point, float.MaxValue);
         foreach (var post in posts)
-            nearest = float.MinNative(nearest, Vector2.DistanceSquared(point, post));
-        return MathF.Sqrt(nearest);
-    });
+        {
+            if (Vector2.DistanceSquared(point, post) is var distance && distance < least)
+                (nearest, least) = (post, distance);
+        }
+
+        return nearest;
+    }
 
     private static IEnumerable<(Vector2 At, Rim Rim)> Posts(Landscape land)
     {

@@ -61,19 +61,20 @@ public sealed class Terrain
         var bounds = new Bounds(min.AtHeight(LandSurvey.DropFloor), max.AtHeight(TallestScenery));
         pieces.Add((new Mesh(bounds, () => meshes.Value.Ground), Material.Flat));
         pieces.Add((new Mesh(bounds, () => meshes.Value.Standing), Material.Lit));
+        pieces.Add((new Mesh(bounds, () => meshes.Value.Depths), Material.Glowing));
         pieces.Add((new Mesh(bounds, () => meshes.Value.Water), Material.Water));
     }
 
     private ChunkMeshes MakeMeshes(LandChunk chunk)
     {
-        var (ground, standing, water) = (new MeshBuilder(), new MeshBuilder(), new MeshBuilder());
-        new GroundMesher(land, survey.Value, ground, standing, water).Add(chunk);
+        var mesher = new GroundMesher(land, survey.Value);
+        mesher.Add(chunk);
         foreach (var area in land.Areas)
-            Paving.Add(ground, area, land.Theme.Palette, chunk);
+            Paving.Add(mesher.Ground, area, land.Theme.Palette, chunk);
         foreach (var planting in planter.Value.In(chunk))
-            planting.AddTo(planting.Kind.Girth > 0f ? standing : ground, survey.Value.HeightAt(planting.At));
-        return new ChunkMeshes(ground.Build(), standing.Build(), water.Build());
+            planting.AddTo(planting.Kind.Girth > 0f ? mesher.Standing : mesher.Ground, survey.Value.HeightAt(planting.At));
+        return new ChunkMeshes(mesher.Ground.Build(), mesher.Standing.Build(), mesher.Depths.Build(), mesher.Water.Build());
     }
 
-    private sealed record ChunkMeshes(Mesh Ground, Mesh Standing, Mesh Water);
+    private sealed record ChunkMeshes(Mesh Ground, Mesh Standing, Mesh Depths, Mesh Water);
 }

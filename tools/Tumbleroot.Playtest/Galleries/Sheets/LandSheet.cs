@@ -20,9 +20,9 @@ public sealed class LandSheet : IGallerySheet
     {
         var terrain = Sample(theme).Build();
         gallery.Open(new SceneDefinition(name, scene => terrain.AddTo(scene)));
+        gallery.FromAbove($"land/{name}-above", terrain.MapMin, terrain.MapMax, 1400);
         foreach (var view in Views)
             gallery.Picture($"land/{name}-{view.Name}", Viewpoints.AsPlayed(view.At.AtHeight(0f)));
-        gallery.FromAbove($"land/{name}-above", terrain.MapMin, terrain.MapMax, 1400);
         gallery.Sprites($"land/{name}-map", [terrain.Map], columns: 1, cellSize: 1000);
     }
 

@@ -1,0 +1,53 @@
+namespace Tumbleroot.Content.Worlds.Land;
+
+/// <summary>The roads drawn on the ground: one down each path, joined in easy bends across the areas.</summary>
+internal sealed class Roads
+{
+    private const float HalfWidth = 1.7f;
+    private const float StepLength = 2.8f;
+
+    // A road that leads nowhere further ends in a trodden patch.
+    private const float EndRadius = 3f;
+
+    private readonly List<Vector2> ends = [];
+
+    public Roads(Landscape land)
+    {
+        foreach (var path in land.Paths)
+        {
+            var steps = (int)(path.Length / StepLength) + 1;
+            All.Add(new Curve([.. Enumerable.Range(0, steps + 1).Select(step => path.At((float)step / steps).Point)]));
+        }
+
+        foreach (var area in land.Areas)
+        {
+            var leaving = land.Paths.Where(path => path.From == area).Select(path => path.At(0f) with { Direction = -path.At(0f).Direction });
+            PathSpot[] mouths = [.. land.Paths.Where(path => path.To == area).Select(path => path.At(1f)), .. leaving];
+            var meetInMiddle = area.PavedRadius > 0f || mouths.Length == 1;
+            for (var i = meetInMiddle ? 0 : 1; i < mouths.Length; i++)
+                All.Add(Bend(mouths[i], meetInMiddle ? new PathSpot(area.Center, Vector2.Zero) : mouths[0]));
+            if (mouths.Length == 1)
+                ends.Add(area.Center);
+        }
+    }
+
+    public List<Curve> All { get; } = [];
+
+    /// <summary>How far a point lies within a road, down to minus the limit.</summary>
+    public float Depth(Vector2 point, float limit)
+    {
+        var nearest = limit;
+        foreach (var road in All)
+            nearest = road.Distance(point, nearest);
+        foreach (var end in ends)
+            nearest = MathF.Min(nearest, Vector2.Distance(point, end) - EndRadius + HalfWidth);
+        return HalfWidth - nearest;
+    }
+
+    private static Curve Bend(PathSpot from, PathSpot to)
+    {
+        var span = Vector2.Distance(from.Point, to.Point);
+        var (leaving, arriving, steps) = (from.Beside(0f, span * 0.42f), to.Beside(0f, span * 0.42f), (int)(span / StepLength) + 2);
+        return new Curve([.. Enumerable.Range(0, steps + 1).Select(step => Curve.Pulled(from.Point, leaving, arriving, to.Point, (float)step / steps))]);
+    }
+}

@@ -3,9 +3,6 @@ namespace Tumbleroot.Game.World.Boosters;
 /// <summary>Gives the hero the effect of each collected booster, and keeps it up while one of its kind runs.</summary>
 public sealed class BoosterEnableEffectsSystem : RunSystem
 {
-    public const string PlayerHand =
-        "RigPelvis/RigSpine1/RigSpine2/RigSpine3/RigRibcage/RigRCollarbone/RigRUpperarm/RigRForearm/RigRPalm/+ R Hand";
-
     public const string BoosterAttackDuration = "AttackSpeedBooster_Duration";
     public const string BoosterSpeedDuration = "PlayerSpeedBooster_Duration";
     public const string BoosterShieldDuration = "ShieldBooster_Duration";
@@ -34,6 +31,8 @@ public sealed class BoosterEnableEffectsSystem : RunSystem
     internal static Picture? PlayerHpBarFill { get; private set; }
 
     internal static Color PlayerHpBarRegularColor { get; private set; }
+
+    private static string PlayerHand => RigAnchors.RightHand;
 
     public override void Init()
     {
@@ -68,7 +67,7 @@ public sealed class BoosterEnableEffectsSystem : RunSystem
         if (FXBoosterPlayerAttack is { Exists: true, Parent: not null })
             return;
 
-        if (player.View.modelTransform?.Children[^1].FindChild(PlayerHand) is { } hand)
+        if (player.Get<EquipmentComponent>().createdBody?.FindChild(PlayerHand) is { } hand)
             FXBoosterPlayerAttack = ObjectPool.Take(BoostersReference.GetSettings().fxBoosterPlayerAttack, hand);
     }
 

@@ -5,6 +5,7 @@ public sealed class MineFixableBuilding : EquipmentUpgradeFixableBuilding
 {
     private const float WindowDelay = 1f;
     private const int MostCoins = 10;
+    private const int LongestGaugeText = 24;
 
     public required SceneObject goldDropPoint;
     public required Picture goldFillingImage;
@@ -19,7 +20,6 @@ public sealed class MineFixableBuilding : EquipmentUpgradeFixableBuilding
     private float timer;
     private bool installed;
     private MineCapacity? capacity;
-    private (int Gold, int Capacity)? shown;
 
     public Signal OnMineFull { get; } = new();
 
@@ -131,13 +131,16 @@ public sealed class MineFixableBuilding : EquipmentUpgradeFixableBuilding
     private void ShowGold()
     {
         minimapDisplay?.IsActive = IsBuildingFixed && IsRunning;
-        if (shown == (currentGoldAmount, MaxGoldAmount))
-            return;
 
-        shown = (currentGoldAmount, MaxGoldAmount);
-        goldFillingText.Text = $"{currentGoldAmount}/{MaxGoldAmount}";
+        Span<char> text = stackalloc char[LongestGaugeText];
+        currentGoldAmount.TryFormat(text, out var slash);
+        text[slash] = '/';
+        MaxGoldAmount.TryFormat(text[(slash + 1)..], out var digits);
+        text = text[..(slash + 1 + digits)];
+
+        goldFillingText.Show(text);
         goldFillingImage.Fill = Maths.Fraction(0f, MaxGoldAmount, currentGoldAmount);
-        goldFillingMinimapText?.Text = goldFillingText.Text;
+        goldFillingMinimapText?.Show(text);
         goldFillingOnMinimapImage?.Fill = goldFillingImage.Fill;
     }
 

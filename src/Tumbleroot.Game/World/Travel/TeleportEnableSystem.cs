@@ -3,7 +3,6 @@ namespace Tumbleroot.Game.World.Travel;
 /// <summary>Keeps the world exit closed while its boss lives.</summary>
 public sealed class TeleportEnableSystem : RunSystem
 {
-    private const string AliveSuffix = "_isAlive";
     private const float DelayAfterLoad = 1f;
     private const float DelayAfterBossDeath = 3f;
 
@@ -29,7 +28,8 @@ public sealed class TeleportEnableSystem : RunSystem
         if (Exit is not { } exit)
             return;
 
-        var isBossAlive = PrefsExt.IntToBool(PreferenceStore.GetInt(exit.bossWorldKey + AliveSuffix, PrefsExt.BoolToInt(true)));
+        var aliveKey = exit.bossWorldKey + UnitBossDeathComponent.IsAliveSuffix;
+        var isBossAlive = PrefsExt.IntToBool(PreferenceStore.GetInt(aliveKey, PrefsExt.BoolToInt(true)));
         await SetOpenAfter(DelayAfterLoad, isOpen: !isBossAlive);
     }
 

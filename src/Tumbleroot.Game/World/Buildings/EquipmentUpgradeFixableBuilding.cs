@@ -3,7 +3,7 @@ namespace Tumbleroot.Game.World.Buildings;
 /// <summary>A building that, once repaired, upgrades one item up to the building's level.</summary>
 public class EquipmentUpgradeFixableBuilding : FixableBuildingViewModel
 {
-    public required EquipmentGUIPreset buildingGuiPreset;
+    public EquipmentGUIPreset buildingGuiPreset = null!;
     public int buildingLevel;
 
     public override void BuildingFixedInteraction()

@@ -7,12 +7,12 @@ public class FixableBuildingViewModel : SceneComponent
     public const string UpgradeCost = "_UpgradeCost";
     public const string BuildingSpeedKey = "Building_Speed";
 
-    public required string buildingKey;
+    public string buildingKey = "";
     public int buildingId;
-    public required BuildingIcon icon;
-    public required SceneObject rawBuild;
-    public required SceneObject fullBuild;
-    public required ParticleEmitter buildingFixedEffect;
+    public BuildingIcon icon = null!;
+    public SceneObject rawBuild = null!;
+    public SceneObject fullBuild = null!;
+    public ParticleEmitter buildingFixedEffect = null!;
     public int costPerCoin = 1;
     public int amountToBuild;
     public float buildingSpeed;

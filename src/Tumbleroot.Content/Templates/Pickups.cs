@@ -1,0 +1,104 @@
+namespace Tumbleroot.Content.Templates;
+
+/// <summary>Everything that the hero picks up. Thrown loot comes to rest with its root one unit above the ground.</summary>
+public static class Pickups
+{
+    public const float RestingHeight = 1f;
+
+    private const float TouchRadius = 0.6f;
+    private const float BubbleRadius = 1f;
+
+    public static readonly Template Coin = new(nameof(Coin), root =>
+    {
+        root.Add(new CoinEntityReference());
+        root.Add(new PickupResetColliderOnSpawnWithScale { collider = AddTouch(root, GameTags.Gold), scale = 1f });
+        root.Add(new RotateByAxis { root = AddModel(root, PropModels.Coin) });
+        Fx.CoinGlint.Create(root);
+    });
+
+    /// <summary>The coin that flies from the hero into a building; it starts at the hero's feet and shows at the chest.</summary>
+    public static readonly Template FlowingCoin = new(nameof(FlowingCoin), root =>
+    {
+        root.Scale = new Vector3(1.2f);
+        AddModel(root, PropModels.Coin, Material.Flat).LocalPosition = Vector3.UnitY;
+    });
+
+    public static readonly Template TreasureBag = new(nameof(TreasureBag), root =>
+    {
+        root.Add(new TreasureBag());
+        root.Add(new PickupResetColliderOnSpawnWithScale { collider = AddTouch(root, GameTags.TreasureBag), scale = 1.3f });
+        root.Add(new FloatPingPong { root = AddModel(root, PropModels.TreasureBag), height = 0.25f, floatTime = 0.7f });
+        AddHalo(root, Color.Hex(Inks.Gold), height: 0f);
+        Fx.CoinGlint.Create(root.AddChild("Glint", Vector3.UnitY));
+    });
+
+    public static readonly Template Chest = new(nameof(Chest), root =>
+    {
+        var body = AddModel(root, PropModels.ChestBase);
+        body.LocalPosition = -Vector3.UnitY * RestingHeight;
+        var mount = body.AddChild("Lid mount");
+        (mount.LocalPosition, mount.LocalRotation) = PropModels.ChestLidMount;
+        var lid = AddModel(mount, PropModels.ChestLid);
+        (lid.LocalPosition, lid.LocalRotation) = PropModels.ChestLidClosed;
+
+        root.Add(new PickupResetColliderOnSpawnWithScale { collider = AddTouch(root, GameTags.GoldChest), scale = 1f, timeToEnableCollider = 1f });
+        root.Add(new GoldChestPickupEcs { cap = lid });
+        AddHalo(root, Color.Hex(Inks.Gold), -RestingHeight).Scale = new Vector3(1.4f);
+        Fx.CoinGlint.Create(root);
+    });
+
+    public static readonly Template AttackBooster = Booster(BoosterType.PlayerAttack, () => PropModels.AttackBooster, 0xFF8A2A);
+    public static readonly Template SpeedBooster = Booster(BoosterType.PlayerSpeed, () => PropModels.SpeedBooster, 0xFFE14A);
+    public static readonly Template ShieldBooster = Booster(BoosterType.PlayerShield, () => PropModels.ShieldBooster, 0x4AB8FF);
+    public static readonly Template HealthBooster = Booster(BoosterType.PlayerHealth, () => PropModels.HealthBooster, 0xFF6A8A);
+
+    private static Mesh Bubble => field ??= MeshBuilder.Make(mesh =>
+        mesh.Ball(Color.White.WithAlpha(0.16f), default, new Vector3(BubbleRadius), sides: 12, bands: 6));
+
+    private static Mesh Halo => field ??= MeshBuilder.Make(mesh =>
+    {
+        mesh.Hoop(Color.White, 16, new(1.1f, 0.07f), new(0.95f, 0.07f));
+        mesh.Puddle(Color.White.WithAlpha(0.3f), new(0f, 0.07f, 0f), 0.95f, 16);
+    });
+
+    public static PickupPresets CreatePresets() => new() { defaultCoin = Coin };
+
+    public static BoosterSettings CreateBoosterSettings() => new()
+    {
+        boosterPlayerAttack = AttackBooster,
+        boosterPlayerSpeed = SpeedBooster,
+        boosterPlayerShield = ShieldBooster,
+        boosterPlayerHealth = HealthBooster,
+        fxBoosterPlayerAttack = Fx.BoostedHand,
+        fxBoosterPlayerShield = Fx.ShieldBubble,
+    };
+
+    /// <summary>An emblem that spins and bobs in a tinted bubble, over a ring on the ground.</summary>
+    internal static void AddBoosterLooks(SceneObject root, Mesh emblem, Color tint)
+    {
+        var bubble = root.AddChild("Bubble", new Vector3(0f, 0.2f, 0f));
+        bubble.Add(new MeshPiece(Bubble, Material.Transparent) { Tint = tint });
+        root.Add(new FloatPingPong { root = bubble, height = 0.6f, floatTime = 0.7f });
+        root.Add(new RotateByAxis { root = AddModel(bubble, emblem), rotateTime = 2.4f });
+        AddHalo(root, tint, -RestingHeight);
+    }
+
+    private static Template Booster(BoosterType type, Func<Mesh> emblem, uint tint) => new($"{type} booster", root =>
+    {
+        root.Add(new BoosterTypeContainer { type = type });
+        root.Add(new PickupResetColliderOnSpawnWithScale { collider = AddTouch(root, GameTags.Booster), scale = 1f });
+        AddBoosterLooks(root, emblem(), Color.Hex(tint));
+    });
+
+    private static SphereShape AddTouch(SceneObject root, string tag)
+    {
+        root.Tag = tag;
+        return root.Add(new SphereShape { IsTrigger = true, Radius = TouchRadius, IsEnabled = false });
+    }
+
+    private static SceneObject AddModel(SceneObject parent, Mesh mesh, Material? material = null) =>
+        parent.AddChild("Model").Add(new MeshPiece(mesh, material)).Owner;
+
+    private static SceneObject AddHalo(SceneObject root, Color tint, float height) =>
+        root.AddChild("Halo", Vector3.UnitY * height).Add(new MeshPiece(Halo, Material.Transparent) { Tint = tint }).Owner;
+}

@@ -137,7 +137,10 @@ public sealed class RigAnimator : SceneComponent
             return;
 
         Rest();
-        (body, isBound) = (Owner.Children[^1], true);
+        
+        // An effect may have been hung on the model since the body was put in.
+        var bone = Moves.Bones[0];
+        (body, isBound) = (Owner.Children.LastOrDefault(child => child.FindChild(bone) is not null) ?? Owner.Children[^1], true);
         joints = new Joint[Moves.Bones.Length];
         poses = new BonePose[joints.Length];
         for (var i = 0; i < joints.Length; i++)

@@ -1,0 +1,70 @@
+namespace Tumbleroot.Content.Templates.Units;
+
+/// <summary>The hero. Body, head and sword are put on by the equipment.</summary>
+public static class Hero
+{
+    public const string Key = "Player";
+    public const float Radius = 0.5f;
+
+    /// <summary>How many enemies one blow can find.</summary>
+    internal const int MostTargets = 32;
+
+    // Up to the tip of the tallest crown.
+    private const float Height = 2.9f;
+    private const float PickupRadius = 3.2f;
+
+    // The sword reaches as far ahead as its trail, and just far enough back to find an enemy at the hero's heels.
+    private const float SwingAhead = 0.8f;
+    private const float SwingRadius = 2.2f;
+    private const float SecondsToHit = 0.4f;
+    private const float SecondsPerSwing = 0.8f;
+
+    // The longest throw leaves an enemy within reach of the next swing.
+    private const float KnockBack = 0.6f;
+
+    public static UnitBlueprint Blueprint => field ??= new UnitBlueprint
+    {
+        unitKeyId = Key,
+        entityTemplate = UnitParts.Records(Key, AddRecords),
+        viewModelTemplate = new Template("Hero", BuildView),
+    };
+
+    private static Mesh RingMesh => field ??= MeshBuilder.Make(mesh => FxShapes.Bands(
+        mesh,
+        FxShapes.Level(0.7f, Color.White.WithAlpha(0f)),
+        FxShapes.Level(0.92f, Color.White.WithAlpha(0.55f)),
+        FxShapes.Level(1f, Color.White.WithAlpha(0.55f))));
+
+    private static void AddRecords(SceneObject records)
+    {
+        var attack = UnitParts.Attack(GameLayers.Enemy, SwingAhead, SwingRadius, SecondsToHit, SecondsPerSwing);
+        records.Add(new PlayerTag());
+        records.Add(new UnitAttackComponentProvider { value = attack with { enemies = new Collider?[MostTargets] } });
+        records.Add(new UnitKnockBackProvider { value = new(KnockBack, ignoreKnockBackChance: false) });
+        records.Add(new UnitPowerAttackProvider { value = new(new PlayerPowerAttack()) });
+        records.Add(new KnockBackBlock());
+        records.Add(new UnitPlayerDeathProvider());
+        records.Add(new UnitDropTreasureBagProvider { value = new(Pickups.TreasureBag) });
+        records.Add(new PlayerEquipmentProvider());
+        records.Add(new PlayerSetupEquipmentProvider());
+        records.AddHitFeedback();
+    }
+
+    private static void BuildView(SceneObject root)
+    {
+        (root.Tag, root.Layer) = (GameTags.Player, GameLayers.Player);
+        var view = UnitParts.View(root, new Walker { Radius = Radius, Height = Height }, HeroModels.Moves);
+        view.AddHealthBar(BarStyle.Hero);
+        root.Add(new PlayerZoneTrigger());
+
+        // The ring picks the hero out of a crowd; the glow greets every return to the scene.
+        view.modelTransform.AddChild("Ring", 0.08f * Vector3.UnitY).Add(new MeshPiece(RingMesh, Material.Transparent));
+        foreach (var glow in view.modelTransform.AddChild(Fx.ReviveGlow.Build()).FindAllBelow<ParticleEmitter>())
+            glow.PlaysByItself = true;
+
+        // Without the hero's tag, or it would step on building pads from afar.
+        var reach = root.AddChild("PickupReach");
+        reach.Add(new SphereShape { IsTrigger = true, Radius = PickupRadius, Center = Vector3.UnitY });
+        reach.Add(new UnitPickupTriggerChecker());
+    }
+}

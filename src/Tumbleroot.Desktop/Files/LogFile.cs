@@ -2,7 +2,7 @@ using System.Text;
 
 namespace Tumbleroot.Desktop.Files;
 
-/// <summary>The log on disk, which drops its older half when it is full. Errors also go to a second writer. Safe on any thread.</summary>
+/// <summary>The log on disk, which drops its older half when it is full. Errors are also printed. Safe on any thread.</summary>
 public sealed class LogFile(string folder, TextWriter errorOutput) : ILogSink
 {
     public const int MostBytes = 512 * 1024;

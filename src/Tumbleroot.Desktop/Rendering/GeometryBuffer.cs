@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Tumbleroot.Desktop.Rendering;
 
 /// <summary>One field of a vertex: floats, or four bytes that count from 0 to 1.</summary>
@@ -42,6 +44,11 @@ internal sealed unsafe class GeometryBuffer : IDisposable
         gl.BufferData(BufferTargetARB.ArrayBuffer, vertices, usage);
         gl.BufferData(BufferTargetARB.ElementArrayBuffer, indices, usage);
     }
+
+    /// <summary>Fills the buffer for a single picture.</summary>
+    public void Stream<T>(List<T> vertices, List<int> indices)
+        where T : unmanaged =>
+        Fill<T>(CollectionsMarshal.AsSpan(vertices), CollectionsMarshal.AsSpan(indices), BufferUsageARB.StreamDraw);
 
     public void Draw(int firstIndex, int indexCount, DrawCounts counts)
     {

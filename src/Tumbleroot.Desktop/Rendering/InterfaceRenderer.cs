@@ -30,7 +30,7 @@ internal sealed class InterfaceRenderer(GL gl, DrawCounts counts)
         gl.Enable(EnableCap.Blend);
         shader.Use();
         shader.Set("screenSize", Screen.Size);
-        buffer.Fill<Corner>(CollectionsMarshal.AsSpan(corners), CollectionsMarshal.AsSpan(indices), BufferUsageARB.StreamDraw);
+        buffer.Stream(corners, indices);
         for (int first = 0, end = 1; end <= pages.Count; end++)
         {
             if (end < pages.Count && pages[end] == pages[first])

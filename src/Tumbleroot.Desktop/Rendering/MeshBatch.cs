@@ -40,7 +40,7 @@ internal sealed class MeshBatch(GL gl)
     {
         if (indices.Count > 0)
         {
-            buffer.Fill<BatchVertex>(CollectionsMarshal.AsSpan(vertices), CollectionsMarshal.AsSpan(indices), BufferUsageARB.StreamDraw);
+            buffer.Stream(vertices, indices);
             buffer.Draw(0, indices.Count, counts);
         }
 

@@ -10,7 +10,8 @@ internal sealed class SpriteAtlas(GL gl)
     private readonly Dictionary<Sprite, SpritePlace> places = [];
     private readonly List<SpritePage> sharedPages = [];
 
-    public SpritePlace Find(Sprite sprite) => places.TryGetValue(sprite, out var place) ? place : places[sprite] = Add(sprite.Paint());
+    public SpritePlace Find(Sprite sprite) =>
+        places.TryGetValue(sprite, out var place) ? place : places[sprite] = Add(sprite.Paint());
 
     /// <summary>Frees the big sprites that are not on show, and the shared pages too if they have piled up.</summary>
     public void Tidy(List<Quad> onShow)

@@ -35,7 +35,11 @@ internal sealed class Surface(GL gl, uint samples)
         var (pixels, stride) = (new byte[width * height * 4], width * 4);
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, framebuffer);
         for (var row = 0; row < height; row++)
-            gl.ReadPixels(0, height - 1 - row, (uint)width, 1, PixelFormat.Rgba, PixelType.UnsignedByte, pixels.AsSpan(row * stride, stride));
+        {
+            var target = pixels.AsSpan(row * stride, stride);
+            gl.ReadPixels(0, height - 1 - row, (uint)width, 1, PixelFormat.Rgba, PixelType.UnsignedByte, target);
+        }
+
         return new Bitmap(width, height, pixels);
     }
 

@@ -38,7 +38,8 @@ public sealed class StepClock(TimeProvider time)
     private void Read()
     {
         var now = time.GetTimestamp();
-        stepsOwed = Math.Min(stepsOwed + time.GetElapsedTime(lastReading, now).TotalSeconds * GameTime.StepsPerSecond, MostStepsPerPicture);
+        var stepsPassed = time.GetElapsedTime(lastReading, now).TotalSeconds * GameTime.StepsPerSecond;
+        stepsOwed = Math.Min(stepsOwed + stepsPassed, MostStepsPerPicture);
         lastReading = now;
     }
 }

@@ -8,7 +8,9 @@ public sealed class PreferenceStoreTests : EngineTests
         PreferenceStore.SetFloat("Speed", 2f);
         Game.Relaunch();
 
-        Assert.Equal((2f, -1, "none"), (PreferenceStore.GetFloat("Speed"), PreferenceStore.GetInt("Speed", -1), PreferenceStore.GetString("Speed", "none")));
+        Assert.Equal(2f, PreferenceStore.GetFloat("Speed"));
+        Assert.Equal(-1, PreferenceStore.GetInt("Speed", -1));
+        Assert.Equal("none", PreferenceStore.GetString("Speed", "none"));
     }
 
     [Fact]

@@ -87,7 +87,8 @@ public sealed class SceneObjectTests : EngineTests
         });
         Load();
 
-        Assert.Equal(["Kept.Created", "Left.Created", "Left.Destroyed"], Diary.Where(entry => entry.EndsWith("ted") || entry.EndsWith("yed")));
+        Diary.RemoveAll(entry => !entry.EndsWith("Created") && !entry.EndsWith("Destroyed"));
+        AssertDiary("Kept.Created Left.Created Left.Destroyed");
     }
 
     [Fact]

@@ -15,7 +15,8 @@ internal static class Studio
     public static SceneDefinition Set(Color floor) => new("Studio", scene =>
     {
         scene.Lighting = new Lighting { FogStart = Camera.Far, FogEnd = 2f * Camera.Far };
-        var mesh = MeshBuilder.Make(builder => builder.Box(floor, new Vector3(0f, -0.51f, 0f), new Vector3(FloorReach, 1f, FloorReach)));
+        var size = new Vector3(FloorReach, 1f, FloorReach);
+        var mesh = MeshBuilder.Make(builder => builder.Box(floor, new Vector3(0f, -0.51f, 0f), size));
         scene.Add("Floor").Add(new MeshPiece(mesh, Material.Flat));
     });
 
@@ -30,7 +31,8 @@ internal static class Studio
         var seen = points.ConvertAll(point => Vector3.Transform(point, Quaternion.Conjugate(rotation)));
         var middle = seen.Aggregate(new Bounds(seen[0], seen[0]), (box, point) => box.Including(point)).Center;
         var spread = MathF.Tan(float.DegreesToRadians(FieldOfView / 2f)) / Margin;
-        var distance = seen.Select(point => point - middle).Max(point => MathF.Max(MathF.Abs(point.X), MathF.Abs(point.Y)) / spread - point.Z);
+        var distance = seen.Select(point => point - middle)
+            .Max(point => MathF.Max(MathF.Abs(point.X), MathF.Abs(point.Y)) / spread - point.Z);
         var target = Vector3.Transform(middle, rotation);
         var back = Vector3.Transform(-Vector3.UnitZ, rotation) * MathF.Max(distance, 2f * Camera.Near);
         return Viewpoints.Looking(target + back, target, FieldOfView);

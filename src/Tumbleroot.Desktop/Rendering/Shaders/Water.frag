@@ -25,9 +25,11 @@ float below(float edge, float value)
 
 void main()
 {
-    vec4 swell = waves(place.x * vec4(0.31, -0.47, 0.83, 0.13) + place.y * vec4(0.53, 0.29, -0.37, 0.97) + time * vec4(0.9, 1.15, -1.3, 0.7));
+    vec4 swell = waves(
+        place.x * vec4(0.31, -0.47, 0.83, 0.13) + place.y * vec4(0.53, 0.29, -0.37, 0.97) + time * vec4(0.9, 1.15, -1.3, 0.7));
     vec2 bent = place + swell.xy * 0.55 + swell.zw * 0.3;
-    vec4 ripple = waves(bent.x * vec4(0.45, 1.6, -1.3, 5.9) + bent.y * vec4(3.3, 1.0, 1.9, -2.7) + time * vec4(1.6, -0.8, 1.05, 2.6));
+    vec4 ripple = waves(
+        bent.x * vec4(0.45, 1.6, -1.3, 5.9) + bent.y * vec4(3.3, 1.0, 1.9, -2.7) + time * vec4(1.6, -0.8, 1.05, 2.6));
     float height = ripple.x + (ripple.y + ripple.z) * 0.5;
 
     vec3 color = paintAndShore.rgb * (1.0 + 0.02 * (swell.x + swell.y));

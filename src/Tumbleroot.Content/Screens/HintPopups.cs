@@ -3,15 +3,14 @@ namespace Tumbleroot.Content.Screens;
 /// <summary>The overlay that popups appear on, and the three hints.</summary>
 public static class HintPopups
 {
-    private const float ButtonRow = -286f;
+    private const float ButtonRow = -278f;
 
     /// <summary>Builds and installs the overlay; each popup's button completes the quest given for it.</summary>
     public static void Build(Scene scene, Quest defeat, Quest fullMine, Quest reminder)
     {
         var root = scene.AddCanvas("Popups", ScreenLayer.Popups);
         var overlay = root.AddShade().Owner;
-        var rays = overlay.AddPicture(Frames.Rays, Spot.At(0, 0, 1700), Inks.Gold);
-        rays.Color = rays.Color.WithAlpha(0.7f);
+        var rays = overlay.AddPicture(Frames.Rays, Spot.At(0, 0, 1700), Inks.Lighter(Inks.Gold, 0.4f));
         var window = root.Add(new UIPopupWindow
         {
             overlayBack = overlay.Add(new FadeGroup { Alpha = 0f, BlocksInput = false }),
@@ -49,8 +48,8 @@ public static class HintPopups
     {
         var window = root.AddWindow(Spot.At(0, -10, 780, 800));
         window.AddTitle(title);
-        window.AddPicture(picture, Spot.At(0, 140, picture.Size.X * 1.1f, picture.Size.Y * 1.1f));
-        window.AddText(text, Spot.At(0, -122, 660, 160), Lettering.Plain(40).Wrapped);
+        window.AddPicture(picture, Spot.At(0, 150, picture.Size.X * 1.1f, picture.Size.Y * 1.1f));
+        window.AddText(text, Spot.At(0, -110, 660, 160), Lettering.Plain(40).Wrapped);
         return window;
     }
 

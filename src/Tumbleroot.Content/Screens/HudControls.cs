@@ -23,7 +23,7 @@ internal static class HudControls
     {
         var hint = root.AddBox("Move hint", Spot.At(0, 200, 700, 300).From(Spot.Bottom));
         var (_, knob) = AddRing(hint, Spot.At(-190, 30, 190));
-        knob.Owner.AddFinger(Vector2.Zero).Owner.IsActive = true;
+        knob.Owner.AddFinger(Spot.At(0, 0, 0), turn: 35f).Owner.IsActive = true;
         hint.AddText("or", Spot.At(-10, 30, 80, 50), Lettering.Bold(44));
         foreach (var (key, x, y) in ((string, float, float)[])[("W", 190, 72), ("A", 106, -12), ("S", 190, -12), ("D", 274, -12)])
             hint.AddPanel(Frames.Card, Spot.At(x, y, 82, 84)).AddText(key, Spot.At(0, 6, 60), Lettering.Plain(42, Inks.Dark));

@@ -5,7 +5,7 @@ public static class HudTemplates
 {
     internal const float CardWidth = 450f;
 
-    private const float CardHeight = 142f;
+    private const float CardHeight = 152f;
     private const int HitNumberOrder = 2;
 
     public static readonly Template HitNumber = new("Hit number", root =>
@@ -45,9 +45,9 @@ public static class HudTemplates
         root.Scale = Vector3.Zero;
         var display = root.Add(new UiRect { Size = new Vector2(CardWidth, 0f) });
         var card = root.AddPicture(Frames.Card, Spot.At(0, 0, CardWidth, CardHeight));
-        var task = card.Owner.AddText("", Spot.At(0, 30, 402, 60), Lettering.Plain(32, Inks.Dark).FromLeft.Wrapped);
-        var progress = card.Owner.AddGauge(Spot.At(-70, -23, 266, 40), Inks.Green, fontSize: 28);
-        var reward = card.Owner.AddPanel(Icons.Coin, Spot.At(98, -23, 50));
+        var task = card.Owner.AddText("", Spot.At(0, 30, 402, 68), Lettering.Plain(32, Inks.Dark).FromLeft.Wrapped);
+        var progress = card.Owner.AddGauge(Spot.At(-70, -30, 266, 40), Inks.Green, fontSize: 28);
+        var reward = card.Owner.AddPanel(Icons.Coin, Spot.At(98, -30, 50));
         root.Add(new QuestTaskDisplayViewModel
         {
             labelTextContainer = task.AsValue(),

@@ -6,7 +6,7 @@ internal sealed class MapSheet
     private const float SearchStep = 10f;
     private const int SearchDirections = 12;
 
-    private static readonly Vector2 Room = new(620, 816);
+    private static readonly Vector2 Room = new(612, 792);
 
     private readonly MapDescription map;
     private readonly Vector2 size;
@@ -17,8 +17,7 @@ internal sealed class MapSheet
         this.map = map;
         var fit = Room / map.Picture.Size;
         size = map.Picture.Size * MathF.Min(fit.X, fit.Y);
-        var well = frame.AddPanel(Frames.Well, Spot.At(x, -18, Room.X + 24, Room.Y + 24));
-        well.AddBox("Edge", Spot.At(0, 0, size.X + 10, size.Y + 10)).Add(new Picture { Color = Color.Hex(Inks.Dark) });
+        var well = frame.AddPanel(Frames.Well, Spot.At(x, -16, Room.X + 24, Room.Y + 24));
         Picture = well.AddPanel(map.Picture, Spot.At(0, 0, size.X, size.Y));
     }
 

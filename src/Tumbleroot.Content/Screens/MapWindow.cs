@@ -3,7 +3,7 @@ namespace Tumbleroot.Content.Screens;
 /// <summary>The map and its button on the display, with the handles that the tutorial, the hints and the mines need.</summary>
 public sealed class MapWindow
 {
-    private const float WorldRowHeight = 212f;
+    private const float WorldRowHeight = 205f;
 
     public MapWindow(Scene scene, MapDescription map, LoadScene loading)
     {
@@ -11,17 +11,16 @@ public sealed class MapWindow
         Blackout = root.AddShade(alpha: 0f);
         Blackout.IsEnabled = false;
         OpenButton = root.AddIconButton(Icons.Map, Frames.GreenDisc, Hud.MapButton, isSilent: true);
-        OpenFinger = root.AddFinger(Hud.MapButton.Offset + new Vector2(-52, -22), Spot.TopRight);
-        OpenFinger.Owner.LocalRotation = Turn.Angles(0, 0, -60);
+        OpenFinger = root.AddFinger(Hud.MapButton with { Offset = Hud.MapButton.Offset - new Vector2(56, 24) }, turn: -60f);
 
         var window = root.AddShade().Owner.Hidden();
         var frame = window.AddWindow(Spot.At(0, -18, 1000, 960));
         frame.Add(new PopIn());
-        var sheet = new MapSheet(frame, x: -144, map);
+        var sheet = new MapSheet(frame, x: -142, map);
         frame.AddTitle(map.Title);
         CloseButton = frame.AddCloseButton(isSilent: true);
         for (var i = 0; i < map.Worlds.Count; i++)
-            AddWorld(frame, Spot.At(328, ((map.Worlds.Count - 1) / 2f - i) * WorldRowHeight - 20, 272, 204), map.Worlds[i], loading);
+            AddWorld(frame, Spot.At(324, ((map.Worlds.Count - 1) / 2f - i) * WorldRowHeight - 18, 272, 200), map.Worlds[i], loading);
 
         var towns = map.Towns.Select(town => AddTown(root, sheet, town)).ToList();
         Mines = [.. map.Mines.Select(place => AddMine(sheet, place))];
@@ -29,7 +28,7 @@ public sealed class MapWindow
             sheet.Picture.AddPicture(Icons.Skull, sheet.Pin(boss, 72, 72));
 
         var marker = AddPlayerMarker(sheet.Picture);
-        Towns = [.. towns.Select(town => new TownButtons(town.Root, town.Icon, town.Plate, sheet.Picture.AddFinger(FingerPoint(town.Root))))];
+        Towns = [.. towns.Select(town => new TownButtons(town.Root, town.Icon, town.Plate, AddFinger(sheet, town.Root)))];
 
         var corners = new AnchorSync
         {
@@ -56,7 +55,13 @@ public sealed class MapWindow
     /// <summary>In the description's order. A gauge's root is the whole marker, hidden at first.</summary>
     public IReadOnlyList<Gauge> Mines { get; }
 
-    private static Vector2 FingerPoint(SceneObject town) => town.Get<UiRect>().Offset + new Vector2(26, 14);
+    // It comes in from the side on which there is more map.
+    private static Picture AddFinger(MapSheet sheet, SceneObject town)
+    {
+        var middle = town.Get<UiRect>().Offset;
+        var side = middle.X > 0f ? -1f : 1f;
+        return sheet.Picture.AddFinger(Spot.At(middle.X + side * 36f, middle.Y + 44f, 0), turn: side * 110f);
+    }
 
     private static (SceneObject Root, Button Icon, Button Plate) AddTown(SceneObject root, MapSheet sheet, MapTown town)
     {
@@ -95,8 +100,8 @@ public sealed class MapWindow
         var settings = world.Settings;
         var button = frame.AddButton(settings.worldName, Frames.BlueButton, spot);
         var card = button.Owner;
-        card.AddText(settings.worldName, Spot.At(0, 66, 236, 38), Lettering.Bold(31));
-        card.AddPicture(WorldBadges.Of(settings.worldId), Spot.At(0, -10, 116)).DisabledSprite = Icons.Lock;
+        card.AddText(settings.worldName, Spot.At(0, 64, 236, 38), Lettering.Bold(31));
+        card.AddPicture(WorldBadges.Of(settings.worldId), Spot.At(0, -14, 116)).DisabledSprite = Icons.Lock;
         var gold = card.AddGoldGauge(Spot.At(8, -58, 216, 38), fontSize: 26);
         card.Add(new UiWorldTeleportationButton
         {

@@ -53,7 +53,7 @@ public static class RebirthScreen
         card.AddText(name, Spot.At(0, 238, 252, 50), Lettering.Bold(42));
         card.AddPicture(icon, Spot.At(0, 124, 168));
         card.AddText(threat, Spot.At(0, -10, 256, 76), Lettering.Plain(30).Wrapped);
-        var footer = card.AddText(prize, Spot.At(0, -102, 262, 76), Lettering.Bold(29, Inks.Gold).Wrapped);
+        var footer = card.AddText(prize, Spot.At(0, -102, 262, 76), Lettering.Plain(29, Inks.Darker(Inks.Orange, 0.3f)).Wrapped);
         var button = card.AddTextButton("BEGIN", face, Spot.At(0, -216, 248, 108), fontSize: 44);
         return (button, card.AddPanel(Icons.Tick, Spot.At(84, 72, 96)).Hidden(), footer);
     }

@@ -42,5 +42,5 @@ internal sealed class SettingsMenu
     }
 
     private Label AddReading(int row) =>
-        root.AddText("", Spot.At(144, 32 + row * 36, 240, 34).From(Vector2.Zero), Lettering.Bold(30).FromLeft);
+        root.AddText("", Spot.At(-100, 32 + row * 36, 180, 34).From(Spot.BottomRight), Lettering.Bold(30));
 }

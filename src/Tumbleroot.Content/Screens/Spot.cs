@@ -8,6 +8,7 @@ public readonly record struct Spot(Vector2 AnchorMin, Vector2 AnchorMax, Vector2
     public static readonly Vector2 TopRight = new(1f, 1f);
     public static readonly Vector2 Left = new(0f, 0.5f);
     public static readonly Vector2 Bottom = new(0.5f, 0f);
+    public static readonly Vector2 BottomRight = new(1f, 0f);
 
     /// <summary>The whole parent.</summary>
     public static readonly Spot Whole = Inset(0f);

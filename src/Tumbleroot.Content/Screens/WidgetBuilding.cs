@@ -130,12 +130,12 @@ public static class WidgetBuilding
         public Button AddCloseButton(bool isSilent = false) =>
             parent.AddIconButton(Icons.Close, Frames.RedDisc, Spot.At(-30, -26, 96).From(Spot.TopRight), isSilent);
 
-        /// <summary>A hidden finger that points up and to the left at a point of this object.</summary>
-        public Picture AddFinger(Vector2 at, Vector2? anchor = null)
+        /// <summary>A hidden finger with its tip on a spot, turned anticlockwise by degrees from pointing up.</summary>
+        public Picture AddFinger(Spot tip, float turn)
         {
-            var finger = parent.AddPicture(Icons.Finger, Spot.At(at.X, at.Y, 130).From(anchor ?? UiRect.Middle));
+            var finger = parent.AddPicture(Icons.Finger, tip with { Size = new Vector2(130) });
             finger.Rect.Pivot = new Vector2(0.4f, 0.92f);
-            finger.Owner.LocalRotation = Turn.Angles(0, 0, 20);
+            finger.Owner.LocalRotation = Turn.Angles(0, 0, turn);
             finger.Owner.Hidden().Add(new PulsingScale { Peak = 1.2f });
             return finger;
         }

@@ -12,7 +12,7 @@ public static class Splashes
 {
     private const float Side = 1000f;
     private const int MostPixels = 2000;
-    private const string Road = "M330 1000Q470 820 410 720T520 600Q600 570 585 545H610Q650 585 570 620T590 740Q680 860 680 1000Z";
+    private const string Road = "M330 1000C420 860 350 660 500 605Q600 572 585 545H610Q650 585 570 622C450 680 680 780 690 1000Z";
 
     public static readonly Sprite Logo = Splash("Brackenfold", p =>
     {
@@ -105,6 +105,7 @@ public static class Splashes
         var letters = GameFont.Figure("Tumbleroot", 78);
         p.Sticker(outline: 9, paint: _ =>
         {
+            p.Fill(Box(-212, -42, 430, 60), Dark);
             p.Rod("M-220 22Q-150 8-80 22T60 22T190 20Q222 16 218 32Q210 42 202 32M-80 22Q-70 38-48 40M60 22Q80 38 104 36", Wood, 7);
             p.At(200, -58, 1, _ => p.Part("M0 4Q-4-30 30-34Q34-2 0 4ZM-2 4Q-28 2-28-22Q-2-22-2 4Z", Green));
             p.At(0, 5, 1, _ => p.Part(letters, 0xC8601A));

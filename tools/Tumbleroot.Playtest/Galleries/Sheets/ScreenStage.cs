@@ -1,0 +1,92 @@
+namespace Tumbleroot.Playtest.Galleries.Sheets;
+
+/// <summary>A patch of land with a few figures, signs and all the screens, and no systems to drive them.</summary>
+internal sealed class ScreenStage
+{
+    public static readonly SceneDefinition Empty = new("Empty", _ => { });
+
+    public static readonly WorldSettings[] Worlds =
+    [
+        new() { worldId = 0, worldName = "GREENSHORE", splashImage = Splashes.Greenshore },
+        new() { worldId = 1, worldName = "AMBER CANYON", splashImage = Splashes.AmberCanyon },
+        new() { worldId = 2, worldName = "FROSTPEAK", splashImage = Splashes.Frostpeak },
+        new() { worldId = 3, worldName = "OLD HOLLOW", splashImage = Splashes.OldHollow },
+    ];
+
+    public static readonly PackagedResources Resources = new();
+
+    private static readonly Vector2[] TownPlaces = [new(-45, 45), new(30, 85), new(-30, 130)];
+    private static readonly Terrain Land = BuildLand();
+
+    public ScreenStage(Scene scene)
+    {
+        Land.AddTo(scene);
+        var eye = scene.Add("Camera", CameraZooms.DefaultZoom);
+        eye.Forward = -CameraZooms.DefaultZoom;
+        eye.Add(new Camera { IsMain = true });
+        var secondEye = scene.Add("Second camera").Hidden();
+        secondEye.Add(new Camera());
+
+        Hero = AddFigure(scene, HeroModels.Armors[2], Vector3.Zero, 3.2f, BarStyle.Hero, 450);
+        AddFigure(scene, EnemyModels.Skeleton.Body, new Vector3(4f, 0f, -1f), EnemyModels.Skeleton.Height + 0.3f, BarStyle.Enemy, 36);
+        AddFigure(scene, EnemyModels.SkeletonBoss.Body, new Vector3(10f, 0f, 1f), EnemyModels.SkeletonBoss.Height + 0.3f, BarStyle.Boss, 2400);
+        AddSigns(scene.Add("Signs"));
+
+        var loading = LoadingScreen.InWorld(scene, Worlds);
+        var quest = new Quest { id = "Hint" };
+        Hud.Build(scene);
+        UpgradeWindow.Build(scene);
+        HintPopups.Build(scene, quest, quest, quest);
+        RebirthScreen.Build(scene, loading, Empty, secondEye.Add(new CameraFollow()), eye);
+        Map = new MapWindow(scene, DescribeMap(), loading);
+    }
+
+    public SceneObject Hero { get; }
+
+    public MapWindow Map { get; }
+
+    private static Terrain BuildLand()
+    {
+        var land = new Landscape(LandThemes.Greenshore);
+        var last = land.Area(Vector2.Zero, 18, LandSurface.Meadow);
+        foreach (var place in TownPlaces)
+        {
+            var town = land.Area(place, 16, LandSurface.Plaza);
+            land.Path(last, town);
+            last = town;
+        }
+
+        return land.Build();
+    }
+
+    private static MapDescription DescribeMap() => new("GREENSHORE", Land.Map, Land.MapMin, Land.MapMax)
+    {
+        Towns = [.. ((string[])["Millbrook", "Thistlewick", "Gullhaven"]).Select((name, i) => new MapTown(name, name, i + 1, TownPlaces[i]))],
+        Mines = [TownPlaces[1] + new Vector2(8, 6)],
+        Boss = TownPlaces[2] + new Vector2(40, 10),
+        Worlds = [.. Worlds.Select(world => new MapWorld(world, Empty, []))],
+    };
+
+    private static SceneObject AddFigure(Scene scene, Template body, Vector3 at, float height, BarStyle style, float health)
+    {
+        var figure = scene.Add(body.Name, at);
+        body.Create(figure).LocalRotation = Turn.Yaw(Gallery.FacingViewer);
+        WorldSigns.HealthBar(figure, height, style).Show(health, 0.7f);
+        return figure;
+    }
+
+    private static void AddSigns(SceneObject parent)
+    {
+        var preset = new EquipmentGUIPreset { buildingIcon = Icons.Armor, equipmentIcon = Icons.Armor, upgradeItemName = "Armor" };
+        foreach (var (x, price) in ((float, int)[])[(-4f, 120), (-8f, 0)])
+        {
+            var sign = WorldSigns.BuildingSign(parent, new Vector3(x, 2f, -1f));
+            sign.Setup(preset, 2);
+            sign.SetCount(price);
+        }
+
+        var gauge = WorldSigns.MineGauge(parent, new Vector3(-5f, 0f, -3f));
+        (gauge.Fill.Fill, gauge.Text.Text) = (0.6f, "150/250");
+        SpeechBubbles.Authored(parent.AddChild("Citizen", new Vector3(4f, 0f, 9f)), 3f, "Help!", Icons.ScaredFace);
+    }
+}

@@ -17,11 +17,11 @@ public static class WorldSigns
             _ => (92f, 21f, Inks.Red),
         };
         var canvas = parent.AddChild("Health bar", new Vector3(0f, height, 0f)).AsWorldCanvas(width, 2f * thickness, BarOrder);
-        var gauge = canvas.AddGauge(Spot.At(0, thickness, width, thickness), ink, fontSize: thickness * 0.45f + 14f);
+        var gauge = canvas.AddGauge(Spot.At(0, thickness / 2f, width, thickness), ink, fontSize: thickness * 0.45f + 14f);
         if (style == BarStyle.Boss)
             gauge.Root.AddPicture(Icons.Skull, Spot.At(-8, 2, 66).From(Spot.Left));
         else
-            gauge.Text.Rect.Offset = new Vector2(0f, thickness * 0.42f);
+            gauge.Text.Rect.Offset = new Vector2(0f, thickness * 0.8f);
 
         if (style == BarStyle.Hero)
             canvas.Add(new PlayerHealthFillBarReference { healthFillBar = gauge.Fill, boostedEffectedColor = Color.Hex(Inks.Sky) });

@@ -44,6 +44,8 @@ public sealed class UIPopupWindow : SceneComponent
         if (rotateEffect is not null)
             Tween.CancelAll(rotateEffect);
 
+        // A double click must not answer the next popup too.
+        popup.Add(new FadeGroup { BlocksInput = false });
         Tween.CancelAll(popup);
         Tween.Scale(popup, 0f, AnimationTime).Eased(Ease.OutCubic);
         popup.Destroy(AnimationTime);

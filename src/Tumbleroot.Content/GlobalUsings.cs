@@ -10,5 +10,6 @@ global using Tumbleroot.Content.Screens;
 global using Tumbleroot.Content.Sounds;
 global using Tumbleroot.Content.Sprites;
 global using Tumbleroot.Content.Templates;
+global using Tumbleroot.Content.Templates.Places;
 global using Tumbleroot.Content.Templates.Units;
 global using Tumbleroot.Content.Worlds.Land;

@@ -1,0 +1,110 @@
+namespace Tumbleroot.Content.Templates.Places;
+
+/// <summary>A building that is repaired with gold.</summary>
+/// <param name="View">Its rules, on its root object.</param>
+/// <param name="Trigger">The pad where the hero stands; hiding it closes the building.</param>
+/// <param name="Footprint">The width and depth of the ground that the building takes.</param>
+public sealed record PlacedBuilding<TView>(TView View, SceneObject Trigger, Vector2 Footprint)
+    where TView : FixableBuildingViewModel
+{
+    public SceneObject Root => View.Owner;
+}
+
+/// <summary>
+/// Builds houses, workshops and mines, each with its front to -z and its pad before it. One that belongs to a town
+/// opens only when the town is freed. Costs are the rows "BLD_key_id" of Buildings.csv; the id is the level unless given.
+/// </summary>
+public static class TownBuildings
+{
+    private const float PadDistance = 1.7f;
+    private const float SignHeight = 4.4f;
+
+    extension(Site site)
+    {
+        /// <summary>A home that lies in ruins until its town is freed.</summary>
+        public SceneObject House(Vector2 at, int variant, PlacedZone town, float yaw = 0f)
+        {
+            var (root, house) = (site.Add("House", at, yaw), site.Style.House(variant));
+            Site.Show(house, root, VillageLooks.Cleared).Hidden();
+            Site.Show(site.Style.House(variant, ruined: true), root, VillageLooks.NonCleared);
+            site.MakeSolid(root, house.Footprint);
+            town.Buildings.Add(root);
+            return root;
+        }
+
+        public PlacedBuilding<EquipmentUpgradeFixableBuilding> Armory(Vector2 at, int level, PlacedZone? town = null, int? id = null) =>
+            Workshop(site, at, Trade.Armory, "Armory", UpgradePresets.Armor, level, town, id);
+
+        public PlacedBuilding<EquipmentUpgradeFixableBuilding> Forge(Vector2 at, int level, PlacedZone? town = null, int? id = null) =>
+            Workshop(site, at, Trade.Forge, "Forge", UpgradePresets.Sword, level, town, id);
+
+        public PlacedBuilding<EquipmentUpgradeFixableBuilding> Cobbler(Vector2 at, int level, PlacedZone? town = null, int? id = null) =>
+            Workshop(site, at, Trade.Cobbler, "Speed", UpgradePresets.Speed, level, town, id);
+
+        public PlacedBuilding<PetUpgradeFixableBuilding> PetHouse(Vector2 at, int level, PlacedZone? town = null, int? id = null)
+        {
+            var shell = Shell.Raise(site, "Pet", at, ruined => site.Style.Workshop(Trade.PetHouse, ruined), town);
+            var view = new PetUpgradeFixableBuilding { petBluepring = Pet.Blueprint };
+            return shell.Open(view, new FixableBuildingTrigger { viewModel = view }, UpgradePresets.Pet, level, id ?? level);
+        }
+
+        /// <summary>The mine of a number that no other has; its coins land up to 8 before it and 3 to each side.</summary>
+        public PlacedBuilding<MineFixableBuilding> Mine(Vector2 at, int number, int level, PlacedZone? town = null)
+        {
+            var shell = Shell.Raise(site, "Mine", at, site.Style.Mine, town);
+            var gauge = WorldSigns.MineGauge(shell.Repaired, shell.Sign.Owner.LocalPosition - Vector3.UnitY * 1.1f);
+            var view = new MineFixableBuilding
+            {
+                goldDropPoint = shell.Root.AddChild("Gold drop", new Vector3(0f, 0.5f, -shell.Footprint.Y / 2f)),
+                goldFillingImage = gauge.Fill,
+                goldFillingText = gauge.Text,
+            };
+            var trigger = new MineBuildingTrigger { viewModel = view, mineFixableBuilding = view };
+            return shell.Open(view, trigger, UpgradePresets.Mine(number), level, number);
+        }
+    }
+
+    private static PlacedBuilding<EquipmentUpgradeFixableBuilding> Workshop(
+        Site site, Vector2 at, Trade trade, string key, EquipmentGUIPreset preset, int level, PlacedZone? town, int? id)
+    {
+        var shell = Shell.Raise(site, key, at, ruined => site.Style.Workshop(trade, ruined), town);
+        var view = new EquipmentUpgradeFixableBuilding();
+        return shell.Open(view, new FixableBuildingTrigger { viewModel = view }, preset, level, id ?? level);
+    }
+
+    /// <summary>Dearer buildings take larger coins, so that every repair lasts a few seconds.</summary>
+    private static int CoinWorth(int level) => level switch { <= 1 => 1, <= 3 => 2, _ => 5 };
+
+    /// <summary>What every repairable building has, before it is given its trade.</summary>
+    private sealed record Shell(SceneObject Root, SceneObject Ruin, SceneObject Repaired, BuildingIcon Sign, SceneObject Pad, Vector2 Footprint)
+    {
+        public static Shell Raise(Site site, string key, Vector2 at, Func<bool, Structure> model, PlacedZone? town)
+        {
+            var (root, footprint) = (site.Add(key, at), model(false).Footprint);
+            site.MakeSolid(root, footprint);
+            town?.Buildings.Add(root);
+
+            var front = -footprint.Y / 2f;
+            var business = root.AddChild(VillageLooks.Cleared);
+            business.IsActive = town is null;
+            return new Shell(
+                root,
+                Site.Show(model(true), root, "Ruin"),
+                Site.Show(model(false), root, "Repaired").Hidden(),
+                WorldSigns.BuildingSign(business, new Vector3(0f, SignHeight, front)),
+                site.AddPad(business, new Vector2(0f, front - PadDistance), Inks.White),
+                footprint);
+        }
+
+        public PlacedBuilding<TView> Open<TView>(TView view, FixableBuildingTrigger trigger, EquipmentGUIPreset preset, int level, int id)
+            where TView : EquipmentUpgradeFixableBuilding
+        {
+            (view.buildingKey, view.buildingId, view.costPerCoin) = (Root.Name, id, CoinWorth(level));
+            (view.buildingGuiPreset, view.buildingLevel) = (preset, level);
+            (view.icon, view.rawBuild, view.fullBuild) = (Sign, Ruin, Repaired);
+            view.buildingFixedEffect = Fx.Ready(Fx.RepairPuff, Root);
+            Pad.Add(trigger);
+            return new PlacedBuilding<TView>(Root.Add(view), Pad, Footprint);
+        }
+    }
+}

@@ -65,9 +65,9 @@ public sealed class Picture : Widget
     private void DrawSliced(in Brush brush, Sprite sprite, Vector2 size)
     {
         // A low rectangle shrinks its corners evenly; a narrow one, such as a bar that is nearly empty, squeezes them.
-        var border = MathF.Min(sprite.Border, size.Y / 2f);
-        var rim = new Vector2(MathF.Min(border, size.X / 2f), border);
         var uvRim = new Vector2(sprite.Border) / sprite.Size;
+        var border = MathF.Min(sprite.Border, size.Y * uvRim.Y);
+        var rim = new Vector2(MathF.Min(border, size.X * uvRim.X), border);
         ReadOnlySpan<Vector2> cuts = [Rect.Min, Rect.Min + rim, Rect.Min + size - rim, Rect.Min + size];
         ReadOnlySpan<Vector2> uvs = [Vector2.Zero, uvRim, Vector2.One - uvRim, Vector2.One];
         for (var y = 0; y < 3; y++)

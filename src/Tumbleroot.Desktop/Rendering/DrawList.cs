@@ -3,6 +3,9 @@ namespace Tumbleroot.Desktop.Rendering;
 /// <summary>One mesh to draw, at a place and in a look.</summary>
 internal readonly record struct DrawItem(Mesh Mesh, Matrix4x4 ToWorld, Color Tint, Material Material, float Depth)
 {
+    /// <summary>The stretch of the mesh's indices to draw, when not all of them.</summary>
+    public (int First, int Count)? Part { get; init; }
+
     /// <summary>1 for a surface that ignores the light or is added to what lies behind it, else 0.</summary>
     public float Glow => Material.Shading is Shading.Glowing or Shading.Additive ? 1f : 0f;
 
@@ -25,6 +28,8 @@ internal readonly record struct DrawItem(Mesh Mesh, Matrix4x4 ToWorld, Color Tin
 /// <summary>Sorts what the view and the sun can see into the passes that draw it.</summary>
 internal sealed class DrawList
 {
+    private const int LongestGapDrawn = 240;
+
     private static readonly Comparison<DrawItem> FarFirst = (a, b) => b.Depth.CompareTo(a.Depth);
 
     private Frustum view;
@@ -51,6 +56,12 @@ internal sealed class DrawList
         foreach (var piece in MeshPiece.Visible)
             Add(piece.Mesh, piece.Owner.ToWorld, piece.Tint, piece.Material);
 
+        foreach (var patchwork in Patchwork.Visible)
+        {
+            foreach (var patch in patchwork.Patches)
+                Add(patch);
+        }
+
         foreach (var emitter in ParticleEmitter.Visible)
         {
             for (var i = 0; i < emitter.Count; i++)
@@ -61,6 +72,41 @@ internal sealed class DrawList
         }
 
         Blended.Sort(FarFirst);
+    }
+
+    /// <summary>Adds each run of a layer's sections that a frustum touches; a short gap costs less to draw than to skip.</summary>
+    private static void AddRuns(List<DrawItem> items, PatchLayer layer, in Frustum frustum)
+    {
+        var (start, first, last) = (0, 0, 0);
+        foreach (var (bounds, end) in layer.Sections)
+        {
+            if (frustum.Touches(bounds))
+            {
+                if (last == 0 || start - last > LongestGapDrawn)
+                {
+                    first = start;
+                    items.Add(new DrawItem(layer.Mesh, Matrix4x4.Identity, Color.White, layer.Material, 0f));
+                }
+
+                last = end;
+                items[^1] = items[^1] with { Part = (first, last - first) };
+            }
+
+            start = end;
+        }
+    }
+
+    private void Add(MeshPatch patch)
+    {
+        if (!view.Touches(patch.Within) && !sun.Touches(patch.Within))
+            return;
+
+        foreach (var layer in patch.Layers)
+        {
+            AddRuns(layer.Material.Shading is Shading.Water ? Waters : Solids, layer, view);
+            if (layer.Material.CastsShadow)
+                AddRuns(ShadowCasters, layer, sun);
+        }
     }
 
     private void Add(Mesh mesh, in Matrix4x4 toWorld, Color tint, Material material)

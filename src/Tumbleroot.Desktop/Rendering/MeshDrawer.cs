@@ -20,8 +20,8 @@ internal sealed class MeshDrawer(GL gl, DrawCounts counts)
         var triangles = 0;
         foreach (ref readonly var item in CollectionsMarshal.AsSpan(items))
         {
-            triangles += item.Mesh.TriangleCount;
-            if (keepOrder || item.Mesh.Vertices.Length <= MostVerticesBatched)
+            triangles += item.Part?.Count / 3 ?? item.Mesh.TriangleCount;
+            if (keepOrder || (item.Part is null && item.Mesh.Vertices.Length <= MostVerticesBatched))
                 batch.Add(item);
             else
                 DrawResident(item, shader);
@@ -52,7 +52,8 @@ internal sealed class MeshDrawer(GL gl, DrawCounts counts)
         gl.VertexAttrib4(OverlayField, overlay.R, overlay.G, overlay.B, overlay.A);
         gl.VertexAttrib1(GlowField, item.Glow);
         Place(shader, item.ToWorld, item.NormalsToWorld, item.Tint, item.IsMirrored);
-        resident.Draw(0, item.Mesh.Indices.Length, counts);
+        var (first, count) = item.Part ?? (0, item.Mesh.Indices.Length);
+        resident.Draw(first, count, counts);
     }
 
     private void Place(ShaderProgram shader, in Matrix4x4 toWorld, in Matrix4x4 normalsToWorld, Color tint, bool isMirrored)

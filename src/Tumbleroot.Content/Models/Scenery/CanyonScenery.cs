@@ -106,7 +106,7 @@ public static class CanyonScenery
             mesh.Shard(Color.Hex(0xA8703E), foot, foot + new Vector3(random.Range(-0.12f, 0.12f), random.Range(1.1f, 1.5f), 0f), 0.2f);
         }
 
-        mesh.Limb(Color.Hex(0x6E4428), 0.09f, 0.09f, 3, new(0f, 0.55f, 0f), new(0f, 0.55f, FenceLength));
+        mesh.Limb(Color.Hex(0x6E4428), 0.09f, 0.09f, 3, new(0f, 0.45f, 0f), new(0f, 0.45f, FenceLength));
     })
     { Girth = 0.2f, Mottle = 0.03f };
 

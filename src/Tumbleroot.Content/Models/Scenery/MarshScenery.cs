@@ -84,10 +84,10 @@ public static class MarshScenery
 
     public static SceneryKind FallenLeaves { get; } = new((mesh, random) =>
     {
-        for (var i = 0; i < 6; i++)
+        for (var i = 0; i < 5; i++)
         {
-            using var space = mesh.At(Around(i * 0.38f, 0.25f + i * 0.13f, 0.03f), new Vector3(0f, random.Range(0f, 360f), 0f), new(0.65f, 1f, 1f));
-            mesh.Disc(Color.Hex(random.Pick<uint>([0xF08A2A, 0xD84A30, 0xFAC444])), default, 0.26f, 4);
+            using var space = mesh.At(Around(i * 0.38f, 0.15f + i * 0.12f, 0.015f + i * 0.003f), new Vector3(0f, random.Range(0f, 360f), 0f), new(0.65f, 1f, 1f));
+            mesh.Disc(Color.Hex(random.Pick<uint>([0xC8842E, 0xB05C30, 0xC4A040])), default, 0.26f, 4);
         }
     });
 

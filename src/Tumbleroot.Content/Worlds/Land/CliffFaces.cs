@@ -16,7 +16,7 @@ internal sealed class CliffFaces(LandPalette palette, LandSurvey survey)
         var foot = step == 0 ? -0.4f : survey.Terraces[step - 1].Height - 0.1f;
         var face = new Face(from, to, -field.Uphill(from), -field.Uphill(to), top, foot, StepSpread);
         var bands = step == 0 ? 1 : 2;
-        face.AddBand(mesh, top, top - LipHeight, palette.TerraceTop(step).Shaded(0.93f), palette.TerraceTop(step).Shaded(0.85f));
+        face.AddBand(mesh, top, top - LipHeight, palette.Brim, palette.Brim.Shaded(0.9f));
         for (var band = 0; band < bands; band++)
         {
             var color = palette.Strata[(2 * step + band) % palette.Strata.Length];
@@ -38,7 +38,7 @@ internal sealed class CliffFaces(LandPalette palette, LandSurvey survey)
             return;
         }
 
-        face.AddBand(mesh, top, top - LipHeight, palette.DarkTurf, palette.DarkTurf.Shaded(0.88f));
+        face.AddBand(mesh, top, top - LipHeight, palette.Brim, palette.Brim.Shaded(0.9f));
         for (var band = 1; band < levels.Length; band++)
         {
             var (color, upper, lower) = (palette.Strata[band % palette.Strata.Length], levels[band - 1] + (band == 1 ? top : 0f), levels[band]);

@@ -6,6 +6,7 @@ internal sealed class GroundMesher(Landscape land, LandSurvey survey)
     private const float OpenWater = 6f;
     private const float LeastFoam = 0.1f;
     private const float VergeWidth = 0.3f;
+    private const float BrimWidth = 0.4f;
 
     private readonly LandPalette palette = land.Theme.Palette;
     private readonly CliffFaces cliffs = new(land.Theme.Palette, survey);
@@ -56,7 +57,7 @@ internal sealed class GroundMesher(Landscape land, LandSurvey survey)
         var floor = new Vector3(LandSurvey.DropFloor);
         if (land.Theme.DropsHoldWater)
         {
-            drop.AddTo(Water, floor, point => WaterColor(survey.Drop[point] - CliffFaces.DropSpread, gloom: 0.5f));
+            drop.AddTo(Water, floor, point => WaterColor(survey.Drop[point] - 0.75f * CliffFaces.DropSpread, gloom: 0.5f));
             return;
         }
 
@@ -83,7 +84,7 @@ internal sealed class GroundMesher(Landscape land, LandSurvey survey)
 
     private Color WaterColor(float offshore, float gloom = 0f) => palette.Shallows
         .Mix(palette.Deeps, gloom + offshore / OpenWater)
-        .WithAlpha(Maths.Lerp(LeastFoam, 0f, land.Theme.Surf) + offshore / (2f + 2.6f * land.Theme.Surf));
+        .WithAlpha(Maths.Lerp(LeastFoam, 0f, land.Theme.Surf) + offshore / (2.4f + 3.6f * land.Theme.Surf));
 
     private void AddTerraces(Facet top, int step)
     {
@@ -95,9 +96,12 @@ internal sealed class GroundMesher(Landscape land, LandSurvey survey)
         if (step + 1 < survey.Terraces.Length)
             AddTerraces(Facet.CutOff(ref top, top.Sample(survey.Terraces[step + 1].Depth)), step + 1);
 
+        // The camera cannot see a face that looks away from it, so a brim of bare rock marks every edge.
         var (color, heights) = (palette.TerraceTop(step), new Vector3(survey.Terraces[step].Height));
-        Facet.CutOff(ref top, Blotches(top, 5f, 40 + step), 0.25f).AddTo(Ground, heights, _ => color.Shaded(0.95f));
-        top.AddTo(Ground, heights, _ => color);
+        var inner = Facet.CutOff(ref top, top.Sample(survey.Terraces[step].Depth), BrimWidth);
+        top.AddTo(Ground, heights, _ => palette.Brim);
+        Facet.CutOff(ref inner, Blotches(inner, 5f, 40 + step), 0.25f).AddTo(Ground, heights, _ => color.Shaded(0.94f));
+        inner.AddTo(Ground, heights, _ => color);
     }
 
     private void AddLevelGround(Facet rest)
@@ -106,6 +110,7 @@ internal sealed class GroundMesher(Landscape land, LandSurvey survey)
         var (ice, sand, road) = (rest.Sample(survey.Ice), rest.Sample(survey.Sand), rest.Sample(survey.Road));
         var glint = 1f + 0.012f * LandNoise.Rolling(rest.A + rest.B + rest.C, 0.3f, 0);
 
+        Paint(rest.Sample(survey.Drop), -BrimWidth, _ => palette.Brim);
         if (ice.X > -2f)
         {
             var inner = ice - new Vector3(VergeWidth);
@@ -129,7 +134,7 @@ internal sealed class GroundMesher(Landscape land, LandSurvey survey)
         void Paint(Vector3 values, float level, Func<Vector2, Color> colorAt) => Facet.CutOff(ref rest, values, level).AddTo(Ground, heights, colorAt);
     }
 
-    private static float Streak(Vector2 point) => MathF.Sin(0.62f * (point.X - 0.8f * point.Y)) - 0.45f;
+    private static float Streak(Vector2 point) => MathF.Sin(0.4f * (point.X - 0.8f * point.Y)) - 0.35f;
 
     private Color Ice(Vector2 point) => palette.Ice.Mix(palette.Shallows, survey.Ice[point] / 30f);
 

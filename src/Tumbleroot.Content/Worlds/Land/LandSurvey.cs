@@ -126,13 +126,13 @@ internal sealed class LandSurvey
         var (beyond, cleared, headroom) = (Beyond.Values[index], Cleared.Values[index], Headroom.Values[index]);
         var ragged = LandNoise.Ragged(point, 7f, land.Seed + 5);
         var stray = ragged * Math.Clamp(beyond * 0.4f, 0f, 3f);
-        var crag = LandNoise.Rolling(point, 2.1f, land.Seed + 6);
+        var crag = LandNoise.Rolling(point, 2.3f, land.Seed + 6);
         var offshore = beyond;
         foreach (var islet in land.Islets)
             offshore = MathF.Min(offshore, islet.Distance(point) + ragged);
 
         var sea = MathF.Min(offshore + 0.3f, Rims.Depth(Rim.Shore, point) + stray);
-        var precipice = MathF.Min(offshore - 0.15f, MathF.Min(Rims.Depth(Rim.Drop, point) + stray, -sea - 3f));
+        var precipice = MathF.Min(offshore - 0.3f + 0.3f * crag, MathF.Min(Rims.Depth(Rim.Drop, point) + stray, -sea - 3f));
         if (precipice > 0f)
             precipice = MathF.Min(precipice, MathF.Max(ToStack(point) + 0.6f * crag, 2.5f - precipice));
 
@@ -167,7 +167,8 @@ internal sealed class LandSurvey
         var (column, row) = ((int)MathF.Floor(point.X / spacing), (int)MathF.Floor(point.Y / spacing));
         var shift = new Vector2(LandNoise.Speckle(column, row, 1), LandNoise.Speckle(column, row, 2));
         var center = (new Vector2(column, row) + new Vector2(0.5f) + shift * 0.17f) * spacing;
-        return Vector2.Distance(point, center) - 1.9f - 0.7f * LandNoise.Speckle(column, row, 3);
+        var girth = LandNoise.Speckle(column, row, 3);
+        return girth < -0.2f ? spacing : Vector2.Distance(point, center) - 1.6f - girth;
     }
 
     private void MeasureSurfaces(int index, Vector2 point, float sand, float ragged)

@@ -52,6 +52,9 @@ public sealed class LandPalette
     /// <summary>The bands of rock in a cliff.</summary>
     public required Color[] Strata { get; init; }
 
+    /// <summary>The bare edge of a cliff's top.</summary>
+    public required Color Brim { get; init; }
+
     public required Color LowTerrace { get; init; }
 
     public required Color HighTerrace { get; init; }

@@ -33,6 +33,7 @@ public static partial class LandThemes
             Abyss = Color.Hex(0x5E2C44),
             Mist = Color.Hex(0xA85C60),
             Strata = [Color.Hex(0xB85236), Color.Hex(0xCC6238), Color.Hex(0xF0B47C), Color.Hex(0xC85C38), Color.Hex(0xE08248)],
+            Brim = Color.Hex(0xC4643A),
             LowTerrace = Color.Hex(0xD87C46),
             HighTerrace = Color.Hex(0xEEA25C),
             Paving = Color.Hex(0xE8B48A),

@@ -27,7 +27,7 @@ public static partial class LandThemes
             DarkTurf = Color.Hex(0xD4E6FA),
             Undergrowth = Color.Hex(0xBCD4F0),
             Road = Color.Hex(0xB6CCEC),
-            Verge = Color.Hex(0xFFFFFF),
+            Verge = Color.Hex(0xF2F8FE),
             Sand = Color.Hex(0xBCE6F6),
             WetSand = Color.Hex(0x86CCEC),
             Shallows = Color.Hex(0x56B8E4),
@@ -35,6 +35,7 @@ public static partial class LandThemes
             Abyss = Color.Hex(0x4C6CB4),
             Mist = Color.Hex(0xA8C4F0),
             Strata = [Color.Hex(0x7686AC), Color.Hex(0x8CD0F0), Color.Hex(0x7E8EB4), Color.Hex(0x66749C)],
+            Brim = Color.Hex(0x9CB0D4),
             LowTerrace = Color.Hex(0xDCEAF8),
             HighTerrace = Color.Hex(0xF6FAFE),
             Paving = Color.Hex(0x8C9ABC),
@@ -44,7 +45,7 @@ public static partial class LandThemes
         },
         Flora = new()
         {
-            Trees = [Fir, Fir, Pine, Pine, Pine, Pine, BlueSpruce, BlueSpruce, Crystals],
+            Trees = [Fir, Pine, Pine, Pine, Pine, Pine, BlueSpruce, BlueSpruce, Crystals],
             Shrubs = [Sapling, Sapling, SnowyBush, Holly, Rock, Stump],
             Thicket = [SnowyBush, SnowyBush, Sapling, Holly, Rock],
             Boulders = [Rock, Rock, Rock, Rock, Rock, Amethysts],
@@ -60,7 +61,7 @@ public static partial class LandThemes
             BankDensity = 0.3f,
             Strand = [IceShards, Pebbles],
             Roadside = [Tracks, Tracks, Pebbles],
-            Tufts = [FrozenGrass, FrozenGrass, Straw, Straw, Drift, Tracks, Pebbles],
+            Tufts = [FrozenGrass, FrozenGrass, Straw, Drift, Drift, Tracks, Pebbles],
             Flowers = [Gentians, IceShards, Heather, Straw],
         },
     };

@@ -111,9 +111,10 @@ internal sealed class MapPainter(Landscape land, LandSurvey survey, Vector2 min,
 
     private void DrawScenery(MapPen pen, Planter planter)
     {
-        var trees = LandChunk.Covering(min, max).SelectMany(planter.Trees)
+        var trees = LandChunk.Covering(min, max).AsParallel().AsOrdered().SelectMany(planter.Trees)
             .Where(tree => tree.Height > 1.6f && survey.Beyond[tree.At] > 2f)
             .Where(tree => Vector2.Clamp(tree.At, min + new Vector2(7f), max - new Vector2(7f, 10f)) == tree.At)
+            .AsSequential()
             .DistinctBy(tree => Vector2.Round(tree.At * scale / TreeSpacing));
         foreach (var tree in trees.Concat(land.Placed.Where(placed => placed.Girth > 0f)).OrderBy(tree => -tree.At.Y))
             pen.Likeness(tree.Kind.Variant(0), ToPixel(tree.At), MathF.Min(tree.Size, 1.1f) * MathF.Max(scale, 4.6f));

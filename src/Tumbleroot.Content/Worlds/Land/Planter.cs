@@ -1,10 +1,8 @@
 namespace Tumbleroot.Content.Worlds.Land;
 
 /// <summary>Decides where scenery stands: barriers along the rim, woods beyond it, and small things underfoot.</summary>
-internal sealed class Planter
+internal sealed partial class Planter
 {
-    private const float BarrierSetback = 0.45f;
-    private const float BarrierStride = 1.7f;
     private const int TreesAcrossChunk = 3;
     private const int TuftsAcrossChunk = 6;
     private const float SmallestSize = 0.62f;
@@ -49,8 +47,8 @@ internal sealed class Planter
             var (kinds, density) = GrowthAt(point);
 
             // Deep in a wood a few big crowns fill the view more cheaply than many small ones.
-            var growth = density > 0.9f ? Maths.Lerp(1f, 1.4f, (beyond - 3.5f) / 4f) : 1f;
-            if (beyond < 0.2f || random.Value() > density / (growth * growth) || land.Placed.Exists(placed => Vector2.Distance(placed.At, point) < 1.5f + placed.Girth))
+            var growth = density > 0.9f && survey.Headroom[point] > 14f ? Maths.Lerp(1f, 1.25f, (beyond - 3f) / 4f) : 1f;
+            if (beyond < 0.2f || random.Value() > density * Maths.Lerp(1.05f, 0.65f, (beyond - 9f) / 5f) || land.Placed.Exists(placed => Vector2.Distance(placed.At, point) < 1.5f + placed.Girth))
                 continue;
 
             var tree = Planting.Varied(Neighbourly(kinds, point, 9f, random), point, random);
@@ -83,55 +81,12 @@ internal sealed class Planter
         };
     }
 
-    private void AddBarrier(List<Planting> plantings, Vector2 from, Vector2 to, RandomSource random)
-    {
-        var outward = survey.Beyond.Uphill(from);
-        var behind = from + outward * 0.3f;
-        if (survey.Water[from] > 0.3f || survey.Drop[from] > -0.1f || IsBuiltOn(from))
-            return;
-
-        if (survey.Terraces[0].Depth[behind] > 0.15f)
-        {
-            AddRubble(plantings, from, outward, random);
-            return;
-        }
-
-        var rimHere = survey.Rims.At(from);
-        if (rimHere == Rim.Fence && survey.IsFirm(to, 0f))
-        {
-            var length = Vector2.Distance(from, to) / SceneryShapes.FenceLength;
-            plantings.Add(new Planting(flora.Fence, from, 1f, Turn.YawOf((to - from).AtHeight(0f))) { Length = length });
-            return;
-        }
-
-        var isWooded = rimHere == Rim.Forest && survey.Sand[from] < 0f;
-        var kind = Neighbourly(isWooded ? flora.Thicket : flora.Boulders, from, 4f, random);
-
-        // Big ones stand further back, so that the barrier is uneven but its front keeps to the rim.
-        var size = random.Value() < 0.33f ? random.Range(1.3f, 1.7f) : random.Range(0.85f, 1.1f);
-        size = MathF.Min(size, MathF.Max(survey.Headroom[from + outward] / kind.Variant(0).Bounds.Max.Y, 0.9f));
-        var at = from + outward * (kind.Girth * size - BarrierSetback);
-        plantings.Add(Planting.Varied(kind, survey.IsFirm(at, 0f) ? at : from, random).Resized(size));
-    }
-
-    /// <summary>Breaks up the line of a cliff with a fallen stone at its foot or a shrub on its first ledge.</summary>
-    private void AddRubble(List<Planting> plantings, Vector2 from, Vector2 outward, RandomSource random)
-    {
-        var luck = random.Value();
-        if (luck < 0.3f && survey.Terraces[0].Depth[from - outward * 0.4f] < 0f)
-            plantings.Add(Planting.Varied(flora.Boulders[0], from - outward * 0.4f, random).Resized(random.Range(0.5f, 0.9f)));
-        else if (luck > 0.7f && Fitted(Planting.Varied(random.Pick(flora.Shrubs), from + outward, random).Resized(0.75f)) is { } shrub)
-            plantings.Add(shrub);
-    }
-
     /// <summary>Like grows beside like, in stands of about the given size, with the odd stranger.</summary>
     private SceneryKind Neighbourly(SceneryKind[] kinds, Vector2 point, float size, RandomSource random)
     {
         var stand = LandNoise.Hash((int)MathF.Floor(point.X / size), (int)MathF.Floor(point.Y / size), land.Seed);
         return random.Value() < 0.65f ? kinds[stand % kinds.Length] : random.Pick(kinds);
     }
-
-    private bool IsBuiltOn(Vector2 point) => land.Decks.Concat(land.Obstacles).Any(footprint => footprint.Distance(point) < 0.3f);
 
     private void AddSmallThings(List<Planting> plantings, Vector2 point, RandomSource random)
     {
@@ -144,7 +99,7 @@ internal sealed class Planter
             : survey.Ice[point] > -0.3f ? (OnIce, survey.Ice[point] > 1.5f ? 0.12f : 0f)
             : survey.Sand[point] > 0f ? (flora.Strand, 0.3f)
             : survey.Road[point] > -0.3f ? (flora.Roadside, survey.Road[point] > 0.7f ? 0.5f : 0f)
-            : beyond > 0.5f && survey.Rims.Depth(Rim.Forest, point) > 0f ? (flora.Tufts, 0f)
+            : beyond > 0.5f && survey.Rims.Depth(Rim.Forest, point) > 0f ? (flora.Tufts, beyond is > 2f and < 9f ? 0.15f : 0f)
             : bed > 0.4f ? (flora.Flowers, beyond > 0f ? 0.45f : 0.85f)
             : (flora.Tufts, beyond > 0f ? 0.2f : beyond > -2.5f || survey.Road[point] > -1.4f ? 0.75f : 0.38f);
         if (random.Value() >= chance || land.Areas.Exists(area => Vector2.Distance(area.Center, point) < area.PavedRadius + 0.6f))

@@ -3,8 +3,9 @@ namespace Tumbleroot.Content.Worlds.Land;
 /// <summary>The roads drawn on the ground: one down each path, joined in easy bends across the areas.</summary>
 internal sealed class Roads
 {
-    private const float HalfWidth = 1.7f;
+    private const float HalfWidth = 1.85f;
     private const float StepLength = 2.8f;
+    private const float Pull = 0.8f;
 
     // A road that leads nowhere further ends in a trodden patch.
     private const float EndRadius = 3f;
@@ -25,7 +26,7 @@ internal sealed class Roads
             PathSpot[] mouths = [.. land.Paths.Where(path => path.To == area).Select(path => path.At(1f)), .. leaving];
             var meetInMiddle = area.PavedRadius > 0f || mouths.Length == 1;
             for (var i = meetInMiddle ? 0 : 1; i < mouths.Length; i++)
-                All.Add(Bend(mouths[i], meetInMiddle ? new PathSpot(area.Center, Vector2.Zero) : mouths[0]));
+                All.Add(Bend(mouths[i], meetInMiddle ? new PathSpot(area.Center, Vector2.Zero) : mouths[0], area.Center));
             if (mouths.Length == 1)
                 ends.Add(area.Center);
         }
@@ -44,10 +45,12 @@ internal sealed class Roads
         return HalfWidth - nearest;
     }
 
-    private static Curve Bend(PathSpot from, PathSpot to)
+    private static Curve Bend(PathSpot from, PathSpot to, Vector2 center)
     {
-        var span = Vector2.Distance(from.Point, to.Point);
-        var (leaving, arriving, steps) = (from.Beside(0f, span * 0.42f), to.Beside(0f, span * 0.42f), (int)(span / StepLength) + 2);
-        return new Curve([.. Enumerable.Range(0, steps + 1).Select(step => Curve.Pulled(from.Point, leaving, arriving, to.Point, (float)step / steps))]);
+        var leaving = from.Beside(0f, Vector2.Distance(from.Point, center) * Pull);
+        var arriving = to.Beside(0f, Vector2.Distance(to.Point, center) * Pull);
+        var steps = (int)(1.3f * Vector2.Distance(from.Point, to.Point) / StepLength) + 2;
+        var fractions = Enumerable.Range(0, steps + 1).Select(step => (float)step / steps);
+        return new Curve([.. fractions.Select(fraction => Curve.Pulled(from.Point, leaving, arriving, to.Point, fraction))]);
     }
 }

@@ -15,7 +15,7 @@ public sealed class Terrain
     private readonly Landscape land;
     private readonly Lazy<LandSurvey> survey;
     private readonly Lazy<Planter> planter;
-    private readonly List<(Mesh Mesh, Material Material)> pieces = [];
+    private readonly MeshPatch[] patches;
 
     internal Terrain(Landscape land)
     {
@@ -25,9 +25,9 @@ public sealed class Terrain
         survey = new(() => new LandSurvey(land, outline));
         planter = new(() => new Planter(land, survey.Value));
         (MapMin, MapMax) = (outline.Min - new Vector2(MapPainter.Margin), outline.Max + new Vector2(MapPainter.Margin));
-        Map = new Sprite("Map", MapPainter.SizeOf(MapMax - MapMin), () => new MapPainter(land, survey.Value, MapMin, MapMax).Paint(planter.Value));
-        foreach (var chunk in LandChunk.Covering(outline.Min - new Vector2(LandSurvey.Margin), outline.Max + new Vector2(LandSurvey.Margin)))
-            AddPieces(chunk);
+        Map = new Sprite("Map", MapPainter.SizeOf(MapMax - MapMin), PaintMap);
+        var margin = new Vector2(LandSurvey.Margin);
+        patches = [.. LandChunk.Covering(outline.Min - margin, outline.Max + margin).Select(PatchOf)];
     }
 
     public Ground Ground { get; }
@@ -49,23 +49,19 @@ public sealed class Terrain
     {
         (scene.Lighting, scene.Ground) = (land.Theme.Lighting, Ground);
         var root = new SceneObject("Land") { IsStill = true };
-        foreach (var (mesh, material) in pieces)
-            root.Add(new MeshPiece(mesh, material));
+        root.Add(new Patchwork(patches));
         return scene.Add(root);
     }
 
-    private void AddPieces(LandChunk chunk)
+    private Bitmap PaintMap() => new MapPainter(land, survey.Value, MapMin, MapMax).Paint(planter.Value);
+
+    private MeshPatch PatchOf(LandChunk chunk)
     {
-        var meshes = new Lazy<ChunkMeshes>(() => MakeMeshes(chunk));
         var (min, max) = (chunk.OuterMin - new Vector2(Overhang), chunk.OuterMax + new Vector2(Overhang));
-        var bounds = new Bounds(min.AtHeight(LandSurvey.DropFloor), max.AtHeight(TallestScenery));
-        pieces.Add((new Mesh(bounds, () => meshes.Value.Ground), Material.Flat));
-        pieces.Add((new Mesh(bounds, () => meshes.Value.Standing), Material.Lit));
-        pieces.Add((new Mesh(bounds, () => meshes.Value.Depths), Material.Glowing));
-        pieces.Add((new Mesh(bounds, () => meshes.Value.Water), Material.Water));
+        return new MeshPatch(new Bounds(min.AtHeight(LandSurvey.DropFloor), max.AtHeight(TallestScenery)), () => MakeLayers(chunk));
     }
 
-    private ChunkMeshes MakeMeshes(LandChunk chunk)
+    private PatchLayer[] MakeLayers(LandChunk chunk)
     {
         var mesher = new GroundMesher(land, survey.Value);
         mesher.Add(chunk);
@@ -73,8 +69,11 @@ public sealed class Terrain
             Paving.Add(mesher.Ground, area, land.Theme.Palette, chunk);
         foreach (var planting in planter.Value.In(chunk))
             planting.AddTo(planting.Kind.Girth > 0f ? mesher.Standing : mesher.Ground, survey.Value.HeightAt(planting.At));
-        return new ChunkMeshes(mesher.Ground.Build(), mesher.Standing.Build(), mesher.Depths.Build(), mesher.Water.Build());
-    }
 
-    private sealed record ChunkMeshes(Mesh Ground, Mesh Standing, Mesh Depths, Mesh Water);
+        (MeshBuilder Mesh, Material Material)[] layers =
+        [
+            (mesher.Standing, Material.Lit), (mesher.Ground, Material.Flat), (mesher.Depths, Material.Glowing), (mesher.Water, Material.Water),
+        ];
+        return [.. layers.Where(layer => layer.Mesh.TriangleCount > 0).Select(layer => new PatchLayer(layer.Mesh.Build(), layer.Material))];
+    }
 }

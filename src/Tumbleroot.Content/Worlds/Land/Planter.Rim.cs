@@ -1,0 +1,51 @@
+namespace Tumbleroot.Content.Worlds.Land;
+
+internal sealed partial class Planter
+{
+    private const float BarrierSetback = 0.45f;
+    private const float BarrierStride = 1.7f;
+
+    /// <summary>Closes one stride of the rim with a fence, bush or boulder, unless the land itself closes it.</summary>
+    private void AddBarrier(List<Planting> plantings, Vector2 from, Vector2 to, RandomSource random)
+    {
+        var outward = survey.Beyond.Uphill(from);
+        var behind = from + outward * 0.3f;
+        if (survey.Water[from] > 0.3f || survey.Drop[from] > -0.1f || IsBuiltOn(from))
+            return;
+
+        if (survey.Terraces[0].Depth[behind] > 0.15f)
+        {
+            AddRubble(plantings, from, outward, random);
+            return;
+        }
+
+        var rimHere = survey.Rims.At(from);
+        if (rimHere == Rim.Fence && survey.IsFirm(to, 0f))
+        {
+            var length = Vector2.Distance(from, to) / SceneryShapes.FenceLength;
+            plantings.Add(new Planting(flora.Fence, from, 1f, Turn.YawOf((to - from).AtHeight(0f))) { Length = length });
+            return;
+        }
+
+        var isWooded = rimHere == Rim.Forest && survey.Sand[from] < 0f;
+        var kind = Neighbourly(isWooded ? flora.Thicket : flora.Boulders, from, 4f, random);
+
+        // Big ones stand further back, so that the barrier is uneven but its front keeps to the rim.
+        var size = random.Value() < 0.33f ? random.Range(1.3f, 1.7f) : random.Range(0.85f, 1.1f);
+        size = MathF.Min(size, MathF.Max(survey.Headroom[from + outward] / kind.Variant(0).Bounds.Max.Y, 0.9f));
+        var at = from + outward * (kind.Girth * size - BarrierSetback);
+        plantings.Add(Planting.Varied(kind, survey.IsFirm(at, 0f) ? at : from, random).Resized(size));
+    }
+
+    /// <summary>Breaks up the line of a cliff with a fallen stone at its foot or a shrub on its first ledge.</summary>
+    private void AddRubble(List<Planting> plantings, Vector2 from, Vector2 outward, RandomSource random)
+    {
+        var luck = random.Value();
+        if (luck < 0.3f && survey.Terraces[0].Depth[from - outward * 0.4f] < 0f)
+            plantings.Add(Planting.Varied(flora.Boulders[0], from - outward * 0.4f, random).Resized(random.Range(0.5f, 0.9f)));
+        else if (luck > 0.6f && Fitted(Planting.Varied(random.Pick(flora.Shrubs), from + outward * 1.2f, random).Resized(0.8f)) is { } shrub)
+            plantings.Add(shrub);
+    }
+
+    private bool IsBuiltOn(Vector2 point) => land.Decks.Concat(land.Obstacles).Any(footprint => footprint.Distance(point) < 0.3f);
+}

@@ -1,0 +1,157 @@
+namespace Tumbleroot.Tests.Content.Worlds.Land;
+
+public class LandscapeTests
+{
+    private const float HeroRadius = 0.5f;
+
+    private static readonly Dictionary<string, LandTheme> Themes = new()
+    {
+        ["Greenshore"] = LandThemes.Greenshore,
+        ["AmberCanyon"] = LandThemes.AmberCanyon,
+        ["Frostpeak"] = LandThemes.Frostpeak,
+        ["OldHollow"] = LandThemes.OldHollow,
+    };
+
+    public static TheoryData<string> ThemeNames => [.. Themes.Keys];
+
+    [Fact]
+    public void A_path_joins_its_areas_at_its_stated_width()
+    {
+        var (land, path) = TwoAreas(LandThemes.Greenshore);
+        var ground = land.Build().Ground;
+
+        Assert.True(Connects(ground, path.From.Center, path.To.Center));
+        Assert.Equal(0f, ground.Clearance(path.At(0.5f).Beside(-path.Width / 2f)), 0.15f);
+        Assert.Equal(0f, ground.Clearance(path.At(0.5f).Beside(path.Width / 2f)), 0.15f);
+        Assert.Equal(path.From.Radii.X, Vector2.Distance(path.From.Center, path.At(0f).Point), 0.5f);
+    }
+
+    [Theory]
+    [InlineData("river", false)]
+    [InlineData("chasm", false)]
+    [InlineData("wall", false)]
+    [InlineData("bridged river", true)]
+    [InlineData("bridged chasm", true)]
+    public void What_lies_across_a_path_blocks_it_unless_a_deck_leads_over(string across, bool isPassable)
+    {
+        var (land, path) = TwoAreas(LandThemes.Greenshore);
+        var middle = path.At(0.5f);
+        if (across == "river")
+            land.River(4f, middle.Beside(-20f), middle.Beside(20f));
+        else if (across == "chasm")
+            land.Chasm(4f, middle.Beside(-20f), middle.Beside(20f));
+        else if (across == "wall")
+            land.Block(middle.Point, new Vector2(9f, 1f), middle.Yaw);
+        else
+            land.Crossing(middle, length: 9f, width: 3f, chasm: across == "bridged chasm");
+
+        Assert.Equal(isPassable, Connects(land.Build().Ground, path.From.Center, path.To.Center));
+    }
+
+    [Theory]
+    [MemberData(nameof(ThemeNames))]
+    public void Wherever_the_hero_can_stand_level_ground_is_drawn_and_nothing_hides_him(string theme)
+    {
+        var (terrain, triangles) = Drawn(theme);
+        var towardsCamera = new Vector3(0f, 14.5f, -14f).Normalized;
+
+        foreach (var point in Points(terrain.Ground).Where(point => terrain.Ground.Clearance(point) is > HeroRadius and < 2f))
+        {
+            Assert.True(triangles.Hit(point.AtHeight(0.1f), -Vector3.UnitY, 0.3f), $"No ground at {point}");
+            Assert.False(triangles.Hit(point.AtHeight(1.7f), towardsCamera, 20f), $"Hidden at {point}");
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(ThemeNames))]
+    public void Wherever_the_hero_is_stopped_something_shows_why(string theme)
+    {
+        var (terrain, triangles) = Drawn(theme);
+        var ground = terrain.Ground;
+
+        foreach (var point in Points(ground).Where(point => ground.Clearance(point) is > 0f and < HeroRadius))
+        {
+            var edge = new PathSpot(point, -ground.Inward(point));
+            var fallsAway = !triangles.Hit(edge.Beside(0f, 1.6f).AtHeight(0.9f), -Vector3.UnitY, 1f) && terrain.HeightAt(edge.Beside(0f, 1.6f)) < 0f;
+            var isBarred = new[] { -0.5f, 0f, 0.5f }.Any(aside => triangles.Hit(edge.Beside(aside, -0.7f).AtHeight(0.42f), edge.Direction.AtHeight(0f), 2.8f));
+            Assert.True(fallsAway || isBarred, $"An unseen wall at {point}");
+        }
+    }
+
+    [Fact]
+    public void The_same_description_is_built_once_and_a_changed_one_anew()
+    {
+        var changed = TwoAreas(LandThemes.Frostpeak).Land;
+        changed.Place(SnowScenery.Pine, Vector2.Zero);
+
+        var terrain = TwoAreas(LandThemes.Frostpeak).Land.Build();
+        Assert.Same(terrain, TwoAreas(LandThemes.Frostpeak).Land.Build());
+        Assert.True(terrain.Ground.Clearance(Vector2.Zero) > 0f);
+        Assert.True(changed.Build().Ground.Clearance(Vector2.Zero) < 0f);
+    }
+
+    private static (Landscape Land, LandPath Path) TwoAreas(LandTheme theme)
+    {
+        var land = new Landscape(theme);
+        var south = land.Area(new(0, 0), 12).Edged(Rim.Shore, Compass.West).Edged(Rim.Hills, Compass.East);
+        var north = land.Area(new(20, 45), 14, LandSurface.Plaza).Edged(Rim.Fence).Edged(Rim.Drop, Compass.West).Edged(Rim.Cliffs, Compass.East);
+        return (land, land.Path(south, north));
+    }
+
+    private static (Terrain Terrain, Triangles Triangles) Drawn(string theme)
+    {
+        var terrain = TwoAreas(Themes[theme]).Land.Build();
+        using var game = new TestScene(scene => terrain.AddTo(scene));
+        var near = game.Find<Patchwork>().Patches.Where(patch => terrain.Ground.Clearance(patch.Within.Center.OnMap) > -14f);
+        return (terrain, new Triangles(near.SelectMany(patch => patch.Layers).Select(layer => layer.Mesh)));
+    }
+
+    private static IEnumerable<Vector2> Points(Ground ground)
+    {
+        for (var y = ground.Min.Y; y < ground.Max.Y; y += 0.9f)
+        {
+            for (var x = ground.Min.X; x < ground.Max.X; x += 0.9f)
+                yield return new Vector2(x, y);
+        }
+    }
+
+    private static bool Connects(Ground ground, Vector2 from, Vector2 to)
+    {
+        var (reached, open) = (new HashSet<Vector2> { from }, new Queue<Vector2>([from]));
+        while (open.TryDequeue(out var point))
+        {
+            foreach (var step in new Vector2[] { new(0.5f, 0f), new(-0.5f, 0f), new(0f, 0.5f), new(0f, -0.5f) })
+            {
+                if (ground.Clearance(point + step) >= HeroRadius && reached.Add(point + step))
+                    open.Enqueue(point + step);
+            }
+        }
+
+        return reached.Contains(to);
+    }
+
+    /// <summary>Casts rays at what is drawn.</summary>
+    private sealed class Triangles(IEnumerable<Mesh> drawn)
+    {
+        private readonly Mesh[] meshes = [.. drawn];
+
+        public bool Hit(Vector3 from, Vector3 direction, float length)
+        {
+            var ray = new Bounds(from, from).Including(from + direction * length);
+            foreach (var mesh in meshes.Where(mesh => Vector3.LessThanOrEqualAll(Vector3.Max(mesh.Bounds.Min, ray.Min), Vector3.Min(mesh.Bounds.Max, ray.Max))))
+            {
+                for (var i = 0; i < mesh.Indices.Length; i += 3)
+                {
+                    var corner = mesh.Vertices[mesh.Indices[i]].Position;
+                    var (ab, ac) = (mesh.Vertices[mesh.Indices[i + 1]].Position - corner, mesh.Vertices[mesh.Indices[i + 2]].Position - corner);
+                    var (p, q) = (Vector3.Cross(direction, ac), Vector3.Cross(from - corner, ab));
+                    var hit = new Vector3(Vector3.Dot(from - corner, p), Vector3.Dot(direction, q), Vector3.Dot(ac, q)) / Vector3.Dot(ab, p);
+                    if (hit.X >= -1e-4f && hit.Y >= -1e-4f && hit.X + hit.Y <= 1.0001f && hit.Z >= 0f && hit.Z <= length)
+                        return true;
+                }
+            }
+
+            return false;
+        }
+    }
+}

@@ -6,7 +6,7 @@ namespace Tumbleroot.Content.Models.Buildings;
 internal sealed class AdobeStyle : BuildingStyle
 {
     internal override StyleMaterials Materials { get; } =
-        new(Adobe, RedRock, Sandstone, Wood, Teal, Glowing(0xFFA63D)) { HasRafters = false };
+        new(Adobe, RedRock, Sandstone, Wood, Teal, Glowing(0x1FD6C4)) { HasRafters = false };
 
     internal override Color AccentOf(HouseForm form) => form switch { HouseForm.Cottage => Teal, HouseForm.Longhouse => Red, _ => Blue };
 

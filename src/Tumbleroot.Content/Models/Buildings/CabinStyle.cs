@@ -9,7 +9,7 @@ internal sealed class CabinStyle : BuildingStyle
     private const float CourseHeight = 0.52f;
     private static readonly Color Bark = Color.Hex(0xA8643A);
 
-    internal override StyleMaterials Materials { get; } = new(Color.Hex(0x9FB0CC), Slate, Snowdrift, Bark, Red, Glowing(0x7D9BFF));
+    internal override StyleMaterials Materials { get; } = new(Color.Hex(0x9FB0CC), Slate, Snowdrift, Bark, Red, Glowing(0x4D7DFF));
 
     internal override Color AccentOf(HouseForm form) => form switch { HouseForm.Cottage => Red, HouseForm.Longhouse => Teal, _ => Blue };
 
@@ -36,10 +36,13 @@ internal sealed class CabinStyle : BuildingStyle
                 AddBalcony(mesh, plan.Accent);
             else
                 mesh.RoundWindow(0f, 0.8f, Lamplight, DarkWood);
-            mesh.BothSides(() => mesh.Box(DarkWood, new(0.25f, rise + 0.55f, -0.6f), new(0.22f, 1.3f, 0.14f), new(0f, 0f, -36f)));
+            if (plan.Form != HouseForm.Longhouse)
+                mesh.BothSides(() => mesh.Box(DarkWood, new(0.25f, rise + 0.55f, -0.6f), new(0.22f, 1.3f, 0.14f), new(0f, 0f, -36f)));
         }
 
-        mesh.Chimney(Slate, new(room.X * 0.3f, room.Y + 0.4f, 0.3f), rise * 0.85f + 0.3f, Materials.Stone);
+        if (plan.Form == HouseForm.Longhouse)
+            mesh.Dormer(new(plan.DoorX, room.Y + 0.75f, -1.15f), PaleWood, plan.Accent, Lamplight);
+        mesh.Chimney(Slate, new(room.X * 0.3f, room.Y + 0.4f, 0.3f), rise * 0.85f + 0.7f, Materials.Stone);
         mesh.Crag(Snowdrift, new(room.X / 2f, 0f, -room.Z / 2f - 0.2f), new(1.3f, 0.5f, 1f), 3, sides: 5);
     }
 
@@ -49,7 +52,7 @@ internal sealed class CabinStyle : BuildingStyle
         {
             var y = (i + 0.5f) * CourseHeight;
             var reach = length * Maths.Lerp(1f, 0.25f, Maths.Fraction(endHeight, startHeight, y)) + 0.15f * Wobble(i);
-            mesh.Rod(Bark.Mix(Charred, i * 0.14f), new(-0.3f, y, 0f), new(reach, y, 0f), LogRadius * 1.15f, 4);
+            mesh.Rod(Bark.Mix(Charred, i * 0.08f).Shaded(1.1f + 0.2f * (i % 2)), new(-0.3f, y, 0f), new(reach, y, 0f), LogRadius * 1.15f, 4);
         }
 
         mesh.Block(Snowdrift, new(length * 0.1f, MathF.Round(startHeight / CourseHeight) * CourseHeight, 0f), new(0.9f, 0.2f, 0.55f), 0.7f);

@@ -144,7 +144,7 @@ internal static class Carpentry
         public void Shard(Color color, Vector3 foot, float radius, float height, Vector3 turn = default)
         {
             using (mesh.At(foot, turn))
-                mesh.Staves(color, color.Shaded(0.9f), 5, new(radius * 0.7f, 0f), new(radius, height * 0.7f), new(0f, height));
+                mesh.Staves(color, color.Shaded(0.86f), 5, new(radius * 0.7f, 0f), new(radius, height * 0.7f), new(0f, height));
         }
 
         /// <summary>A flat convex piece that shows from both sides: flags and sails.</summary>

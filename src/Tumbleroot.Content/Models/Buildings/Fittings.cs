@@ -23,7 +23,7 @@ internal static class Fittings
             mesh.Archway(leaf, new(x, 0f, -0.14f), 1.15f, height);
             mesh.Panel(leaf.Shaded(0.75f), new(x, height / 2f, -0.15f), 0.07f, height * 0.96f);
             mesh.Roundel(Gold, new(x + 0.32f, height * 0.48f, -0.16f), 0.11f, 4);
-            mesh.Block(frame, new(x, 0f, -0.35f), new(1.7f, 0.2f, 0.7f));
+            mesh.Block(frame, new(x, 0f, -0.3f), new(1.5f, 0.16f, 0.5f));
         }
 
         public void Window(float x, float y, Color pane, Color frame, Color? shutters = null, float roll = 0f)
@@ -43,6 +43,16 @@ internal static class Fittings
             mesh.Roundel(pane, new(x, y, -0.1f), 0.37f, 8);
             mesh.Panel(frame, new(x, y, -0.12f), 0.08f, 0.74f);
             mesh.Panel(frame, new(x, y, -0.12f), 0.74f, 0.08f);
+        }
+
+        /// <summary>A little gabled window that breaks up a long roof.</summary>
+        public void Dormer(Vector3 foot, Color wall, Color cover, Color pane)
+        {
+            using var place = mesh.At(foot);
+            mesh.Slab(wall, default, 1.5f, [new(-0.7f, 0f), new(-0.7f, 0.95f), new(0f, 1.5f), new(0.7f, 0.95f), new(0.7f, 0f)]);
+            mesh.BothSides(() => mesh.Box(cover, new(0.45f, 1.25f, 0.05f), new(1.25f, 0.2f, 1.8f), new(0f, 0f, -38f)));
+            using (mesh.Spot(0f, 0f, -0.7f))
+                mesh.RoundWindow(0f, 0.62f, pane, DarkWood);
         }
 
         public void FlowerBox(float x, float y)

@@ -37,15 +37,15 @@ internal static class Mineshaft
         using (mesh.Spot(0f, 0.2f, MouthZ - 1f))
         {
             AddCart(mesh);
-            mesh.Crag(Gold, new(0f, 0.9f, 0f), new(1.3f, 0.6f, 1.3f), 3);
-            mesh.Shard(Lamplight, new(0.2f, 1.3f, -0.1f), 0.18f, 0.45f, new(0f, 0f, -20f));
+            mesh.InRing(4, 0.42f, i => mesh.Crag(i % 2 == 0 ? Gold : OldGold, new(0f, 0.9f, 0f), new(0.7f, 0.45f, 0.7f), i, sides: 5), 45f);
+            mesh.Shard(Lamplight, new(0f, 1f, 0f), 0.3f, 0.75f, new(0f, 0f, -14f));
         }
 
         ReadOnlySpan<Vector3> veins = [new(-2.5f, 1.3f, -1.1f), new(2.5f, 1f, -1f), new(-1.4f, 3.2f, 0.1f), new(1.6f, 3f, 0.3f), new(-2f, 0f, -2f)];
         foreach (var vein in veins)
         {
-            mesh.Shard(Gold, vein, 0.3f, 0.9f, new(-30f, 0f, -vein.X * 8f));
-            mesh.Shard(OldGold, vein, 0.22f, 0.65f, new(-40f, 0f, vein.X * 20f));
+            mesh.Shard(Gold, vein, 0.32f, 1.15f, new(-10f, 0f, -vein.X * 8f));
+            mesh.Shard(OldGold, vein, 0.24f, 0.85f, new(-20f, 0f, vein.X * 20f));
         }
 
         mesh.Timber(Wood, new(2.3f, 0f, -2.1f), new(2.1f, 1.3f, -1.5f), 0.13f);
@@ -56,7 +56,7 @@ internal static class Mineshaft
     {
         mesh.Timber(Wood, new(-1.3f, 0f, MouthZ - 0.1f), new(-1.1f, 2.5f, MouthZ - 0.1f), 0.42f);
         mesh.Timber(Wood, new(1.3f, 0f, MouthZ - 0.1f), new(1.45f, 1.3f, MouthZ - 0.2f), 0.42f);
-        mesh.Timber(Charred, new(-1.6f, 2.7f, MouthZ - 0.2f), new(1.7f, 1.4f, MouthZ - 0.3f), 0.42f);
+        mesh.Timber(DarkWood, new(-1.6f, 2.7f, MouthZ - 0.2f), new(1.7f, 1.4f, MouthZ - 0.3f), 0.42f);
         mesh.BothSides(() => mesh.Panel(PaleWood, new(0f, 1.1f, MouthZ - 0.35f), 2.7f, 0.3f, 24f));
         mesh.Rubble(materials.Rock, new(-0.4f, 0.1f, MouthZ - 0.7f), new(1.6f, 0.6f), 8, 4);
         using (mesh.At(new(1.5f, 0.6f, -2.1f), new(0f, 25f, -80f)))

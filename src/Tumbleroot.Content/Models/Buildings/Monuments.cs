@@ -12,20 +12,20 @@ internal static class Monuments
     {
         var (stone, trim) = (style.Materials.Stone, style.Materials.Banner);
         mesh.Staves(stone, stone.Shaded(0.92f), 8, new(2.4f, 0f), new(2.4f, 0.15f), new(2.15f, 0.15f), new(2.15f, 0.55f));
-        mesh.Hoop(trim, 8, new(2.15f, 0.55f), new(2.25f, 0.72f));
-        mesh.Staves(stone.Shaded(1.1f), stone, 8, new(2.25f, 0.72f), new(2.2f, 0.85f), new(1.8f, 0.85f), new(1.8f, 0.5f));
+        mesh.Hoop(trim, 8, new(2.15f, 0.55f), new(2.22f, 0.72f), new(2.05f, 0.85f));
+        mesh.Staves(stone.Shaded(1.1f), stone, 8, new(2.05f, 0.85f), new(1.8f, 0.85f), new(1.8f, 0.5f));
         mesh.Puddle(Glowing(0x3DBDEE), new(0f, 0.6f, 0f), 1.82f);
         mesh.Hoop(Spray, 8, new(1.4f, 0.62f), new(1.28f, 0.62f));
         mesh.Hoop(stone, 8, new(0.6f, 0.5f), new(0.32f, 1f), new(0.35f, 1.45f), new(1.05f, 1.85f), new(1.05f, 2f), new(0.85f, 2f));
         mesh.Puddle(Glowing(0x62D2F7), new(0f, 1.98f, 0f), 0.87f);
-        mesh.InRing(4, 0.9f, _ => mesh.Bough(Spray, 0.1f, 0.16f, 3, new(0f, 2f, 0f), new(0f, 1.85f, -0.35f), new(0f, 0.6f, -0.5f)), 45f);
+        mesh.InRing(6, 0.9f, _ => mesh.Bough(Spray, 0.1f, 0.16f, 3, new(0f, 2f, 0f), new(0f, 1.85f, -0.35f), new(0f, 0.6f, -0.5f)));
         mesh.InRing(4, 2.05f, _ =>
         {
             mesh.Block(stone, default, new(0.55f, 1.1f, 0.6f));
             mesh.Block(style.Materials.Topping, new(0f, 1.1f, 0f), new(0.62f, 0.24f, 0.66f), 0.55f);
         }, 45f);
         mesh.Cylinder(Gold, new(0f, 2f, 0f), 0.26f, 0.45f, 5, 0.1f);
-        using (mesh.At(new(0f, 2.95f, 0f), new(20f, 0f, 0f), new(1.25f)))
+        using (mesh.At(new(0f, 2.95f, 0f), new(20f, 0f, 0f), new(1.1f)))
             Emblems.Heart(mesh);
     }
 
@@ -35,7 +35,7 @@ internal static class Monuments
         mesh.Cylinder(materials.Stone.Shaded(0.9f), default, 3.3f, 0.08f, 10);
         using (mesh.Spot(0f, 0.1f, 0f))
             mesh.Hoop(materials.Magic, 10, new(2.7f, 0f), new(2.5f, 0f));
-        mesh.StoneArch(materials.Stone, centre, PortalRadius, 0.95f, 1.2f);
+        mesh.StoneArch(materials.Stone, centre, PortalRadius, 0.8f, 0.8f, 9);
         mesh.Shard(materials.Magic, centre + new Vector3(0f, PortalRadius + 0.5f, 0f), 0.42f, 1.3f);
         mesh.BothSides(() =>
         {
@@ -60,7 +60,7 @@ internal static class Monuments
         for (var i = 0; i < arms * rings; i++)
         {
             var (arm, ring) = (i % arms, i / arms);
-            var shade = color.Shaded(arm % 3 == 0 ? 0.72f : 1f).Mix(Color.White, (rings - 1f - ring) * 0.24f + (arm % 3 == 1 ? 0.2f : 0f));
+            var shade = color.Shaded(0.75f + 0.25f * (arm % 3)).Mix(Color.White, ring == 0 ? 0.8f : (rings - 1f - ring) * 0.14f);
             mesh.Cloth(shade, Point(arm, ring), Point(arm, ring + 1), Point(arm + 1, ring + 1), Point(arm + 1, ring));
         }
     }

@@ -7,10 +7,10 @@ internal static class Paints
     public static readonly Color PaleWood = Color.Hex(0xE5B672);
     public static readonly Color DarkWood = Color.Hex(0x74462A);
     public static readonly Color BogWood = Color.Hex(0x6B5148);
-    public static readonly Color Charred = Color.Hex(0x43332F);
-    public static readonly Color Ash = Color.Hex(0x75655A);
+    public static readonly Color Charred = Color.Hex(0x57423A);
+    public static readonly Color Ash = Color.Hex(0xA39482);
     public static readonly Color Soil = Color.Hex(0x7D5234);
-    public static readonly Color Straw = Color.Hex(0xF0C455);
+    public static readonly Color Straw = Color.Hex(0xE3B04B);
     public static readonly Color Rope = Color.Hex(0xE2C78E);
     public static readonly Color Plaster = Color.Hex(0xFFF1D4);
     public static readonly Color Linen = Color.Hex(0xFFF9EC);
@@ -24,11 +24,11 @@ internal static class Paints
     public static readonly Color Sandstone = Color.Hex(0xEDC285);
     public static readonly Color Clay = Color.Hex(0xD47A48);
     public static readonly Color RedRock = Color.Hex(0xC25E3A);
-    public static readonly Color Snowdrift = Color.Hex(0xF4F9FF);
+    public static readonly Color Snowdrift = Color.Hex(0xE3ECFA);
     public static readonly Color Ice = Color.Hex(0x9BDDF7);
     public static readonly Color DeepIce = Color.Hex(0x5AAEE6);
     public static readonly Color Pool = Color.Hex(0x45C3EE);
-    public static readonly Color Moss = Color.Hex(0x86A63E);
+    public static readonly Color Moss = Color.Hex(0x7A9A3C);
     public static readonly Color Leaf = Color.Hex(0x58B043);
 
     public static readonly Color Iron = Color.Hex(0x505868);

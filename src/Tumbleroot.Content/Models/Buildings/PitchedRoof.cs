@@ -34,23 +34,25 @@ internal readonly record struct PitchedRoof(float Span, float Length, float Rise
     /// <summary>Lays a thick blanket of snow on it, which leaves the eaves bare here and there.</summary>
     public void AddSnow(MeshBuilder mesh)
     {
-        const int drifts = 5;
+        const int drifts = 6;
         var (roof, seed) = (this, 0);
         mesh.BothSides(() =>
         {
             seed += 9;
-            Vector3 Edge(int i, float lift) => roof.Point(0.27f + 0.1f * (i % 2) + 0.09f * Wobble(seed + i), Along(i), lift);
-            Vector3 Crest(int i, float lift) => roof.Point(1f, Along(i), lift);
+            Vector3 Edge(int i, float lift) => roof.Point(0.24f + 0.14f * (i % 2) + 0.06f * Wobble(seed + i), Along(i), lift);
+            Vector3 Swell(int i) => roof.Point(0.66f + 0.08f * Wobble(seed - i), Along(i), 0.72f + 0.16f * Wobble(seed * i));
+            Vector3 Crest(int i, float lift) => roof.Point(1f, Along(i), lift * (1.3f + 0.2f * Wobble(i)));
             float Along(int i) => (roof.HalfLength + 0.18f) * (2f * i / drifts - 1f);
 
             for (var i = 0; i < drifts; i++)
             {
-                mesh.Face(Snowdrift.Varied(i, 0.02f), Edge(i, 0.62f), Crest(i, 0.5f), Crest(i + 1, 0.5f), Edge(i + 1, 0.62f));
+                mesh.Face(Snowdrift.Shaded(0.95f).Varied(i, 0.03f), Swell(i), Crest(i, 0.5f), Crest(i + 1, 0.5f), Swell(i + 1));
+                mesh.Face(Snowdrift.Mix(DeepIce, 0.08f + 0.05f * (i % 2)).Shaded(0.94f), Edge(i, 0.62f), Swell(i), Swell(i + 1), Edge(i + 1, 0.62f));
                 mesh.Face(Snowdrift.Mix(Ice, 0.3f), Edge(i, 0f), Edge(i, 0.62f), Edge(i + 1, 0.62f), Edge(i + 1, 0f));
             }
 
-            mesh.Face(Snowdrift, Edge(0, 0.1f), Crest(0, 0f), Crest(0, 0.5f), Edge(0, 0.62f));
-            mesh.Face(Snowdrift, Edge(drifts, 0.1f), Edge(drifts, 0.62f), Crest(drifts, 0.5f), Crest(drifts, 0f));
+            mesh.Face(Snowdrift, Edge(0, 0.1f), Crest(0, 0f), Crest(0, 0.5f), Swell(0), Edge(0, 0.62f));
+            mesh.Face(Snowdrift, Edge(drifts, 0.1f), Edge(drifts, 0.62f), Swell(drifts), Crest(drifts, 0.5f), Crest(drifts, 0f));
         });
     }
 
@@ -66,8 +68,8 @@ internal readonly record struct PitchedRoof(float Span, float Length, float Rise
                 var (edge, wall) = (-HalfLength - 0.1f, -Length / 2f);
                 mesh.Face(Trim, Point(low, edge, -0.2f), Point(high, edge, -0.2f), Point(high, edge, 0.22f), Point(low, edge, 0.22f));
                 mesh.Face(
-                    Trim, Point(low, edge, 0.22f), Point(high, edge, 0.22f), Point(high, edge + 0.2f, 0.22f),
-                    Point(low, edge + 0.2f, 0.22f));
+                    Trim, Point(low, edge, 0.22f), Point(high, edge, 0.22f), Point(high, edge + 0.36f, 0.22f),
+                    Point(low, edge + 0.36f, 0.22f));
                 mesh.Face(gable, new(0f, 0f, wall), UnderRoof(high, wall), UnderRoof(low, wall));
             }
         }
@@ -75,20 +77,24 @@ internal readonly record struct PitchedRoof(float Span, float Length, float Rise
 
     private void AddCourse(MeshBuilder mesh, float low, float high, int stagger, int seed)
     {
-        var (step, shade) = (HalfLength * 2f / TilesPerCourse, 0.92f + 0.16f * low);
+        var (step, shade) = (HalfLength * 2f / TilesPerCourse, 0.88f + 0.16f * low + 0.09f * stagger);
         for (var tile = 0; tile < TilesPerCourse + stagger; tile++)
         {
             var from = MathF.Max(-HalfLength, (tile - stagger / 2f) * step - HalfLength);
             var to = MathF.Min(HalfLength, (tile + 1f - stagger / 2f) * step - HalfLength);
             var hem = low - Raggedness * MathF.Abs(Wobble(seed + tile + 5));
-            var color = (Wobble(seed * 3 + tile) > 0.6f ? Patches ?? Cover : Cover).Varied(seed + tile, 0.06f).Shaded(shade);
+            var color = (Wobble(seed * 3 + tile) > 0.65f ? Patches ?? Cover : Cover).Varied(seed + tile, 0.08f).Shaded(shade);
             mesh.Face(color, Point(hem, from, Lap), Point(high, from, 0f), Point(high, to, 0f), Point(hem, to, Lap));
+            if (Raggedness > 0f)
+                AddLip(mesh, hem, from, to);
         }
 
-        mesh.Face(
-            Cover.Shaded(0.62f), Point(low, -HalfLength, -0.08f), Point(low, -HalfLength, Lap), Point(low, HalfLength, Lap),
-            Point(low, HalfLength, -0.08f));
+        if (Raggedness == 0f)
+            AddLip(mesh, low, -HalfLength, HalfLength);
     }
+
+    private void AddLip(MeshBuilder mesh, float hem, float from, float to) =>
+        mesh.Face(Cover.Shaded(0.68f), Point(hem, from, -0.08f), Point(hem, from, Lap), Point(hem, to, Lap), Point(hem, to, -0.08f));
 
     /// <summary>A point on the right slope, from 0 at the eave to 1 at the ridge.</summary>
     private Vector3 Point(float height, float z, float lift) => Profile(AboveWall(height), z) + new Vector3(0f, 0.05f + lift, 0f);

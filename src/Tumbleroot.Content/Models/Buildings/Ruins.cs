@@ -9,23 +9,28 @@ internal static class Ruins
     {
         var (half, seed) = (plan.Room / 2f, (int)plan.Form * 7 + 1);
         using var flip = mesh.At(default, scale: new(plan.Form == HouseForm.Longhouse ? -1f : 1f, 1f, 1f));
-        mesh.Block(Ash, default, new(plan.Room.X + 0.4f, 0.16f, plan.Room.Z + 0.4f));
-        mesh.Puddle(Charred, new(0.3f, 0.18f, 0f), 1.3f, 7);
+        mesh.Block(Ash, default, new(plan.Room.X + 0.3f, 0.16f, plan.Room.Z + 0.3f));
+        mesh.Puddle(Ash.Shaded(0.7f), new(0.3f, 0.18f, 0f), 1.1f, 7);
 
-        var peak = plan.Form == HouseForm.Townhouse ? 3.6f : 2.8f;
-        AddWall(new(-half.X, 0f, half.Z), 0f, plan.Room.X * 0.8f, peak, 1.1f);
-        AddWall(new(-half.X, 0f, half.Z), 90f, plan.Room.Z * 0.65f, peak - 0.5f, 0.9f);
-        AddWall(new(-half.X, 0f, -half.Z), 0f, 1.2f, 1.4f, 0.6f);
-        AddWall(new(half.X, 0f, -half.Z), -90f, plan.Room.Z * 0.75f, 1.8f, 0.6f);
+        var peak = plan.Form == HouseForm.Townhouse ? 3.7f : 2.7f;
+        AddWall(new(-half.X, 0f, half.Z), 0f, plan.Room.X * 0.85f, peak, 1.2f);
+        AddWall(new(-half.X, 0f, half.Z), 90f, plan.Room.Z * 0.65f, peak - 0.3f, 1.2f);
+        AddWall(new(-half.X, 0f, -half.Z), 0f, 1.1f, 1.4f, 0.7f);
+        AddWall(new(half.X, 0f, -half.Z), -90f, 1.9f, 1.7f, 0.7f);
 
-        if (style.Materials.HasRafters)
-            AddRafters(mesh, half, peak);
+        if (plan.Form == HouseForm.Longhouse)
+            mesh.Chimney(style.Materials.Rock, new(half.X - 0.5f, 0f, half.Z - 0.4f), 3.2f);
         else
-            mesh.Urn(Clay, new(-half.X + 0.8f, 0.15f, half.Z - 0.8f));
-        AddFallenRoof(mesh, plan.Accent);
-        mesh.Timber(Charred, new(1.4f, 0.2f, -half.Z - 0.4f), new(-0.9f, 1.3f, 0.9f), 0.26f);
-        mesh.Rubble(style.Materials.Stone, new(0.3f, 0.1f, -half.Z + 0.2f), new(1.8f, 0.7f), 5, seed);
-        mesh.Crag(style.Materials.Topping, new(half.X - 0.3f, 0f, half.Z - 0.3f), new(1.6f, 0.7f, 1.4f), seed, sides: 5);
+            mesh.Crag(style.Materials.Topping, new(half.X - 0.3f, 0f, half.Z - 0.3f), new(1.6f, 0.8f, 1.4f), seed, sides: 5);
+        if (plan.Form == HouseForm.Cottage)
+            AddDoorway(mesh, style.Materials, new(0f, 0f, -half.Z), plan.Accent);
+        else
+            mesh.Timber(Charred, new(1.2f, 0.2f, -half.Z - 0.3f), new(-1f, 1.2f, 0.6f), 0.24f);
+        if (style.Materials.HasRafters)
+            AddRafters(mesh, half, peak - 0.3f, plan.Accent);
+        else
+            AddFallenDome(mesh, plan.Accent);
+        mesh.Rubble(style.Materials.Stone, new(0.6f, 0.1f, -half.Z * 0.6f), new(1.6f, 1.2f), 5, seed);
 
         void AddWall(Vector3 corner, float yaw, float length, float startHeight, float endHeight)
         {
@@ -48,19 +53,33 @@ internal static class Ruins
         }
     }
 
-    private static void AddRafters(MeshBuilder mesh, Vector3 half, float eaves)
+    /// <summary>A row of bare rafters, with the last tiles still clinging to them.</summary>
+    private static void AddRafters(MeshBuilder mesh, Vector3 half, float eaves, Color cover)
     {
-        var ridge = new Vector3(0f, eaves + 1.4f, half.Z);
-        mesh.Timber(Charred, new(-half.X - 0.2f, eaves - 0.3f, half.Z), ridge, 0.26f);
-        mesh.Timber(Charred, ridge, new(half.X * 0.55f, eaves + 0.3f, half.Z), 0.26f);
-        mesh.Timber(Charred, ridge, new(0.1f, eaves + 0.5f, -half.Z * 0.6f), 0.26f);
-        mesh.Timber(Charred, new(-half.X - 0.2f, eaves * 0.5f, 0.2f), new(0.05f, eaves + 0.9f, 0.2f), 0.22f);
+        const float pitch = 38f;
+        var slope = half.X / MathF.Cos(float.DegreesToRadians(pitch));
+        mesh.Timber(Charred, new(-0.1f, eaves + half.X * 0.78f, half.Z), new(half.X * 0.7f, eaves + 0.3f, half.Z), 0.22f);
+        using var roof = mesh.At(new(-half.X, eaves, half.Z), new(-7f, 0f, pitch));
+        for (var i = 0; i < 3; i++)
+        {
+            mesh.Timber(Charred, new(-0.4f, 0f, -i * 0.95f), new(slope - i * i * 0.25f + 0.2f, 0f, -i * 0.95f), 0.22f);
+            var depth = 1.9f - i * 0.6f;
+            mesh.Box(cover.Varied(i, 0.1f), new(i * 0.55f - 0.1f, 0.18f, 0.2f - depth / 2f), new(0.65f, 0.12f, depth), new(0f, 0f, -8f));
+        }
     }
 
-    private static void AddFallenRoof(MeshBuilder mesh, Color cover)
+    private static void AddFallenDome(MeshBuilder mesh, Color color)
     {
-        using var place = mesh.At(new(0.7f, 0.6f, 0.3f), new(-28f, 25f, 0f));
-        for (var i = 0; i < 3; i++)
-            mesh.Box(cover.Varied(i, 0.12f), new(0.2f * Wobble(i), i * 0.05f, (i - 1) * 0.55f), new(1.9f - i * 0.4f, 0.12f, 0.62f), new(8f, 0f, 0f));
+        using (mesh.At(new(0.2f, 0.1f, 0.3f), new(-14f, 0f, -24f)))
+            mesh.Staves(color, color.Shaded(0.85f), 8, new(1.25f, -0.4f), new(1.1f, 0.5f), new(0.55f, 1f), new(0.4f, 0.5f), new(0f, 0.2f));
+        mesh.Urn(Clay, new(-1.2f, 0.15f, 0.9f));
+    }
+
+    private static void AddDoorway(MeshBuilder mesh, StyleMaterials materials, Vector3 foot, Color paint)
+    {
+        using var place = mesh.At(foot, new(0f, 0f, -5f));
+        mesh.BothSides(() => mesh.Block(materials.Timber, new(0.7f, 0f, 0f), new(0.26f, 2f, 0.3f)));
+        mesh.Block(materials.Timber, new(0f, 2f, 0f), new(1.9f, 0.26f, 0.36f));
+        mesh.Box(paint.Shaded(0.8f), new(0.2f, 0.85f, -0.35f), new(0.95f, 1.6f, 0.1f), new(8f, -35f, 12f));
     }
 }

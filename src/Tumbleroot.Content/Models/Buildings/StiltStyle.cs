@@ -6,7 +6,7 @@ namespace Tumbleroot.Content.Models.Buildings;
 internal sealed class StiltStyle : BuildingStyle
 {
     private const float DeckHeight = 0.8f;
-    private static readonly Color Plank = Color.Hex(0xA8896B);
+    private static readonly Color Plank = Color.Hex(0xBC9B74);
 
     internal override StyleMaterials Materials { get; } = new(BogStone, Color.Hex(0x77727F), Moss, Plank, Orange, Glowing(0xB86BFF));
 
@@ -15,7 +15,8 @@ internal sealed class StiltStyle : BuildingStyle
 
     internal override void AddHouse(MeshBuilder mesh, HousePlan plan)
     {
-        var room = plan.Room - new Vector3(0.6f, 0.25f, 0.6f);
+        plan = plan with { Accent = plan.Accent.Mix(BogWood, 0.2f) };
+        var room = plan.Room - new Vector3(0.6f, plan.Form == HouseForm.Townhouse ? -0.9f : 0.1f, 0.6f);
         AddDeck(mesh, plan.Room, plan.DoorX);
         using var lean = mesh.At(new(0f, DeckHeight - 0.08f, 0.3f), new(0f, 0f, plan.Form == HouseForm.Longhouse ? -3f : 4f));
         mesh.Block(Plank.Shaded(0.9f), default, room);
@@ -23,17 +24,21 @@ internal sealed class StiltStyle : BuildingStyle
         {
             AddPlanks(mesh, room.X, room.Y);
             mesh.Door(plan.DoorX + 0.1f, plan.Accent.Shaded(0.8f), BogWood, 1.75f);
-            mesh.Window(plan.WindowX - 0.1f, 1.25f, Lamplight, BogWood, roll: -9f);
+            mesh.Window(plan.WindowX - 0.1f, 1.2f, Lamplight, BogWood, roll: -9f);
+            if (plan.Form == HouseForm.Townhouse)
+                mesh.RoundWindow(0f, 2.35f, Witchlight, BogWood);
         }
 
         mesh.OnSides(room, () => AddPlanks(mesh, room.Z, room.Y));
-        using var top = mesh.At(new(0f, room.Y - 0.1f, 0f), new(0f, 0f, plan.Form == HouseForm.Longhouse ? 5f : -7f));
+        using var top = mesh.At(new(0f, room.Y, 0f), new(0f, 0f, plan.Form == HouseForm.Longhouse ? 1f : -4f));
         if (plan.Form == HouseForm.Townhouse)
             AddHatRoof(mesh, plan.Accent);
         else
             AddSaggingRoof(mesh, plan, room);
-        mesh.Bough(Iron, 0.22f, 0.2f, 4, new(1.1f, 0.3f, 0.4f), new(1.3f, 1.6f, 0.4f), new(1.7f, 1.9f, 0.4f), new(1.65f, 2.6f, 0.4f));
-        mesh.Cone(Iron, new(1.65f, 2.6f, 0.4f), 0.42f, 0.36f, 5);
+        if (plan.Form == HouseForm.Longhouse)
+            mesh.Dormer(new(-0.7f, 0.35f, -0.6f), Plank, Moss, Witchlight);
+        mesh.Bough(Iron, 0.22f, 0.2f, 4, new(1f, 0f, 0f), new(1.2f, 1.9f, 0f), new(1.6f, 2.3f, 0f), new(1.55f, 3f, 0f));
+        mesh.Cone(Iron, new(1.55f, 3f, 0f), 0.42f, 0.36f, 5);
     }
 
     internal override void AddBrokenWall(MeshBuilder mesh, float length, float startHeight, float endHeight)
@@ -52,7 +57,7 @@ internal sealed class StiltStyle : BuildingStyle
         mesh.Crag(BogStone, default, new(2f, 0.9f, 2f), 4, Moss);
         mesh.Bough(BogWood, 0.8f, 0.5f, 6, default, new(0.1f, 1.5f, 0f), new(-0.1f, 2.7f, 0f), new(0f, 3.5f, 0f));
         mesh.Bough(BogWood, 0.3f, 0.05f, 4, new(0.2f, 2.4f, 0f), new(1.1f, 3.1f, 0f), new(1.2f, 4.2f, 0.2f));
-        mesh.JackOLantern(new(0f, 3.45f, 0f), 0.75f);
+        mesh.JackOLantern(new(0f, 3.45f, 0f), 0.85f);
     }
 
     internal override void AddTownWall(MeshBuilder mesh, float length)
@@ -98,7 +103,7 @@ internal sealed class StiltStyle : BuildingStyle
     {
         var (yaw, span, length) = plan.RoofOver(room + new Vector3(0.3f, 0f, 0f));
         using var turn = mesh.Spot(0f, 0f, 0f, yaw);
-        new PitchedRoof(span, length, 2.5f, plan.Accent, BogWood) { Belly = -0.4f, Raggedness = 0.07f, Patches = Moss }.AddTo(mesh, Plank);
+        new PitchedRoof(span, length, 2.5f, plan.Accent, BogWood) { Belly = -0.4f, Raggedness = 0.07f, Patches = Moss, TilesPerCourse = 4 }.AddTo(mesh, Plank);
         mesh.Bough(BogWood, 0.2f, 0.03f, 4, new(0f, 2.6f, -length / 2f - 0.3f), new(0f, 3.1f, -length / 2f - 0.8f), new(0f, 3.6f, -length / 2f - 0.5f));
         using (mesh.Spot(0f, 0f, -length / 2f))
             mesh.RoundWindow(0f, 0.75f, Witchlight, BogWood);
@@ -107,6 +112,7 @@ internal sealed class StiltStyle : BuildingStyle
     /// <summary>A pointed roof in tiers, bent over like a witch's hat.</summary>
     private static void AddHatRoof(MeshBuilder mesh, Color color)
     {
+        using var tipped = mesh.At(new(0f, 0.15f, 0f), new(7f, 0f, 0f), new(0.9f));
         mesh.Staves(color.Shaded(0.85f), color.Shaded(0.95f), 10, new(2.5f, -0.15f), new(2.5f, 0.05f), new(1.55f, 0.75f));
         mesh.Staves(Moss, Moss.Shaded(0.9f), 10, new(1.7f, 0.6f), new(1.4f, 1.05f));
         mesh.Staves(color, color.Shaded(1.1f), 10, new(1.5f, 0.95f), new(0.85f, 2.1f));

@@ -7,9 +7,9 @@ namespace Tumbleroot.Content.Models.Buildings;
 public sealed record Structure(Mesh Body, Mesh? Glow, Vector2 Footprint)
 {
     private const float FacingDown = -0.8f;
-    private const float FootShade = 0.8f;
+    private const float FootShade = 0.86f;
     private const float FootShadeHeight = 1.4f;
-    private const float RuinGreyness = 0.5f;
+    private const float RuinGreyness = 0.38f;
 
     public int TriangleCount => Body.TriangleCount + (Glow?.TriangleCount ?? 0);
 
@@ -32,7 +32,7 @@ public sealed record Structure(Mesh Body, Mesh? Glow, Vector2 Footprint)
             return color;
 
         var grey = (color.R + color.G + color.B) / 3f;
-        return color.Mix(new Color(grey, grey * 0.96f, grey), RuinGreyness).Shaded(0.82f);
+        return color.Mix(new Color(grey, grey * 0.96f, grey), RuinGreyness).Shaded(0.92f);
     }
 
     private static Mesh Sift(Mesh mesh, Func<Vertex, bool> keep, Func<Vertex, Color> paint)

@@ -7,7 +7,7 @@ internal sealed class TimberStyle : BuildingStyle
 {
     private static readonly Color Glass = Color.Hex(0x9FE0FA);
 
-    internal override StyleMaterials Materials { get; } = new(Color.Hex(0xCFCBC2), Granite, Leaf, Wood, Blue, Glowing(0x4FD8FF));
+    internal override StyleMaterials Materials { get; } = new(Color.Hex(0xCFCBC2), Granite, Leaf, Wood, Blue, Glowing(0x2FB8FF));
 
     internal override Color AccentOf(HouseForm form) => form switch { HouseForm.Cottage => Red, HouseForm.Longhouse => Straw, _ => Blue };
 
@@ -39,20 +39,20 @@ internal sealed class TimberStyle : BuildingStyle
         var roof = new PitchedRoof(span, length, span * 0.5f, plan.Accent, DarkWood) { Belly = 0.12f };
         using (mesh.Spot(0f, eaves, 0f, yaw))
         {
-            (thatched ? roof with { Belly = 0.35f, Courses = 3, TilesPerCourse = 8, Raggedness = 0.05f, Trim = Wood } : roof).AddTo(mesh, Plaster);
+            (thatched ? roof with { Belly = 0.35f, Courses = 3, TilesPerCourse = 6, Raggedness = 0.07f, Trim = Wood } : roof).AddTo(mesh, Plaster);
             using (mesh.Spot(0f, 0f, -length / 2f))
                 mesh.RoundWindow(0f, 0.7f, Glass, DarkWood);
         }
 
         if (plan.Form == HouseForm.Longhouse)
-            AddDormer(mesh, new(plan.DoorX, eaves + 0.3f, -1f), paint);
-        mesh.Chimney(Granite, new(room.X * 0.28f, eaves + 0.4f, 0.5f), 1.9f);
+            mesh.Dormer(new(plan.DoorX, eaves + 0.45f, -1.1f), Plaster, paint.Shaded(0.85f), Glass);
+        mesh.Chimney(Granite, new(room.X * 0.28f, eaves + 0.4f, 0.1f), 2.1f);
     }
 
     internal override void AddBrokenWall(MeshBuilder mesh, float length, float startHeight, float endHeight)
     {
         Ruins.AddJaggedWall(mesh, Plaster, Granite, length, startHeight, endHeight);
-        mesh.Timber(Charred, default, new(-0.08f, startHeight + 0.45f, 0f), 0.46f);
+        mesh.Timber(Charred, default, new(-0.08f, startHeight + 0.3f, 0f), 0.34f);
         mesh.Panel(Charred, new(length * 0.2f, startHeight * 0.4f, -0.23f), 0.18f, startHeight * 0.8f, 22f);
     }
 
@@ -110,14 +110,5 @@ internal sealed class TimberStyle : BuildingStyle
         mesh.BothSides(() => mesh.Panel(DarkWood, new(width / 2f - 0.1f, height / 2f, -0.04f), 0.28f, height));
         mesh.Panel(DarkWood, new(0f, height - 0.05f, -0.04f), width, 0.26f);
         mesh.Panel(DarkWood, new(0f, 0.1f, -0.04f), width, 0.22f);
-    }
-
-    private static void AddDormer(MeshBuilder mesh, Vector3 foot, Color paint)
-    {
-        using var place = mesh.At(foot);
-        mesh.Slab(Plaster, default, 1.5f, [new(-0.65f, 0f), new(-0.65f, 0.95f), new(0f, 1.45f), new(0.65f, 0.95f), new(0.65f, 0f)]);
-        mesh.BothSides(() => mesh.Box(paint, new(0.42f, 1.2f, 0f), new(1.15f, 0.16f, 1.8f), new(0f, 0f, -38f)));
-        using (mesh.Spot(0f, 0f, -0.7f))
-            mesh.RoundWindow(0f, 0.62f, Glass, DarkWood);
     }
 }

@@ -5,19 +5,23 @@ namespace Tumbleroot.Content.Models.Buildings;
 /// <summary>A trade's building: a house in the trade's colour, between its giant emblem and its tools.</summary>
 internal static class Workshops
 {
+    private const int Flagstones = 8;
+
     public static void Add(MeshBuilder mesh, BuildingStyle style, Trade trade, bool ruined)
     {
         var (plan, emblem, tools) = Describe(trade);
         var stone = style.Materials.Stone;
-        mesh.Block(stone.Shaded(0.9f), default, new(7.6f, 0.1f, 5.4f), 0.98f);
-        using (mesh.Spot(-0.2f, 0.1f, 0.6f))
+        for (var i = 0; i < Flagstones; i++)
+            mesh.Puddle(stone.Varied(i), new((i - 4f) * 0.72f, 0.03f + 0.01f * (i % 2), i % 2 * -0.7f - 1.6f), 0.62f + 0.08f * Wobble(i), 6);
+        using (mesh.Spot(-0.25f, 0f, 0.8f))
             style.AddHouseOrRuin(mesh, plan, ruined);
 
-        mesh.Cylinder(stone, new(2.75f, 0f, -1.7f), 1.05f, 0.55f, 6, 0.9f);
-        using (ruined ? mesh.At(new(2.9f, 0.45f, -2.3f), new(58f, -20f, 14f), new(0.85f)) : mesh.At(new(2.75f, 0.55f, -1.8f), new(14f, 0f, 0f)))
+        mesh.Cylinder(stone, new(2.9f, 0f, -2.05f), 0.95f, 0.45f, 6, 0.8f);
+        var (place, turn) = ruined ? (new Vector3(2.9f, 0.3f, -2.8f), new Vector3(52f, 14f, -14f)) : (new(2.9f, 0.45f, -2.25f), new(12f, 0f, 0f));
+        using (mesh.At(place, turn, new(ruined ? 0.8f : 0.95f)))
             emblem(mesh);
 
-        using var yard = mesh.Spot(-2.95f, 0.1f, -1.7f);
+        using var yard = mesh.Spot(-2.95f, 0f, -1.8f);
         if (ruined)
             mesh.Rubble(Wood, default, new(0.7f, 0.7f), 4, 5);
         else

@@ -38,7 +38,7 @@ public static class CanyonLandmarks
         mesh.Bough(Ivory, 0.36f, 0.36f, 5, new(-2f, 3.4f, 0f), new(-3.1f, 2.8f, 0f), new(-3.9f, 1.8f, -0.3f));
         using var head = mesh.Spot(-4.2f, 0f, -0.9f, 14f);
         mesh.Skull(Ivory, default, 2.9f, Gloom);
-        mesh.BothSides(() => mesh.Bough(Sandstone, 0.46f, 0.04f, 5, new(1.1f, 2.1f, 0.4f), new(2.1f, 2.3f, 0.2f), new(2.5f, 3.2f, 0f), new(2f, 4.1f, -0.2f)));
+        mesh.BothSides(() => mesh.Bough(DarkWood, 0.5f, 0.04f, 5, new(1.1f, 2.1f, 0.4f), new(2.1f, 2.3f, 0.2f), new(2.5f, 3.2f, 0f), new(2f, 4.1f, -0.2f)));
     });
 
     public static Structure Obelisk => field ??= Structure.Make(4.6f, 4.6f, mesh =>
@@ -69,11 +69,11 @@ public static class CanyonLandmarks
             var width = 9.6f - i * 1.8f;
             mesh.Block(Sandstone.Shaded(0.92f + i * 0.03f), new(0f, i * 1.1f, 0f), new(width, 0.85f, width), 0.96f);
             mesh.Block(i % 2 == 0 ? Clay : Teal, new(0f, i * 1.1f + 0.8f, 0f), new(width - 0.15f, 0.2f, width - 0.15f));
-            mesh.Block(Adobe, new(0f, i * 1.1f + 1f, 0f), new(width - 0.3f, 0.1f, width - 0.3f));
+            mesh.Block(Adobe.Shaded(0.86f + i * 0.03f), new(0f, i * 1.1f + 1f, 0f), new(width - 0.3f, 0.1f, width - 0.3f));
         }
 
         for (var i = 0; i < stairs; i++)
-            mesh.Block(Plaster.Shaded(0.96f), new(0f, i * 0.4f, -4.9f + i * 0.33f), new(2f, 0.41f, 1.4f));
+            mesh.Block(Sandstone.Shaded(i % 2 == 0 ? 0.9f : 0.98f), new(0f, i * 0.4f, -4.9f + i * 0.33f), new(2f, 0.41f, 1.4f));
         mesh.BothSides(() =>
         {
             mesh.Timber(Clay, new(1.2f, 0.1f, -5.5f), new(1.2f, 4.4f, -1.95f), 0.5f);
@@ -132,7 +132,8 @@ public static class CanyonLandmarks
         for (var i = 0; i < stripes; i++)
             mesh.Block(i % 2 == 0 ? Teal : Gold, new(0f, i * 0.62f, 0.4f), new(5.4f - i * 0.3f, 0.62f, 2.2f), 0.95f);
         mesh.Block(Gold, new(0f, 3.2f, -0.4f), new(3.2f, 0.5f, 2.9f));
-        mesh.Block(Teal, new(0f, 3.7f, -0.2f), new(3.1f, 0.85f, 3.1f), 0.75f);
+        for (var i = 0; i < 5; i++)
+            mesh.Block(i % 2 == 0 ? Teal : Gold, new((i - 2) * 0.62f, 3.7f, -0.1f), new(0.64f, 0.95f - 0.12f * Math.Abs(i - 2), 3.2f), 0.92f);
         mesh.Shard(Red, new(0f, 3.3f, -1.9f), 0.34f, 1.1f);
         mesh.BothSides(() =>
         {

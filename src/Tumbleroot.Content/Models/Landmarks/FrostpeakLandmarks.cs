@@ -54,7 +54,11 @@ public static class FrostpeakLandmarks
     {
         using var turn = mesh.Spot(0f, 0f, 0f, 22f);
         mesh.Crag(Ice, new(0f, 0f, 1.2f), new(6f, 4.8f, 4.6f), 5, Snowdrift, 7);
-        mesh.InRing(7, 2.7f, i => mesh.Shard(i % 2 == 0 ? DeepIce : Ice, default, 0.6f, i == 0 ? 0f : 2.4f + Wobble(i), new(-14f, 0f, 0f)));
+        mesh.BothSides(() =>
+        {
+            for (var i = 0; i < 3; i++)
+                mesh.Shard(i % 2 == 0 ? DeepIce : Ice, new(1.9f + i * 0.2f, 0f, i * 1.3f - 1f), 0.7f + i * 0.15f, 2.6f + i * 1.5f, new(0f, 0f, -14f));
+        });
         mesh.Ball(Fur.Shaded(0.9f), new(0f, 2.5f, -0.3f), new(1.9f, 1.9f, 1.5f), 8, 5);
         mesh.Ball(Fur, new(0f, 3.1f, -1.5f), new(1.2f, 1.35f, 1.15f), 8, 5);
         mesh.Crag(Fur.Shaded(0.7f), new(0f, 4.1f, -1.5f), new(1.4f, 0.7f, 1.3f), 1, Snowdrift);
@@ -86,14 +90,14 @@ public static class FrostpeakLandmarks
         mesh.Fire(new(0f, 4.5f, -0.6f), 1.4f);
         mesh.Panel(Red, new(0f, 4.3f, -1.77f), 0.9f, 1.5f);
         mesh.Panel(Gold, new(0f, 4.3f, -1.78f), 0.4f, 0.4f, 45f);
-        mesh.Hoop(Red, 4, new(2.5f, 6.4f), new(1.8f, 7f));
-        mesh.Hoop(Snowdrift, 4, new(2.1f, 6.75f), new(2f, 7.1f), new(0f, 8.6f));
+        mesh.Hoop(Red, 4, new(2.5f, 6.4f), new(1.2f, 7.3f));
+        mesh.Staves(Snowdrift, Snowdrift.Mix(Ice, 0.2f), 8, new(1.6f, 6.8f), new(1.55f, 7.2f), new(0f, 8.6f));
         mesh.Pennant(Blue, new(0f, 8.4f, 0f), 1.2f);
     });
 
     public static Structure IceThrone => field ??= Structure.Make(Thrones.Width, Thrones.Depth, mesh =>
     {
-        Thrones.AddDais(mesh, Ice.Mix(Snowdrift, 0.5f), DeepIce, Color.Hex(0x3557B8));
+        Thrones.AddDais(mesh, Color.Hex(0x9CC3E8), DeepIce, Color.Hex(0x3557B8));
         Thrones.AddBraziers(mesh, DeepIce, Glowing(0x5FD0FF));
         for (var i = -3; i <= 3; i++)
         {
@@ -122,7 +126,7 @@ public static class FrostpeakLandmarks
         }
 
         mesh.Puddle(Slate, new(0f, Level(courses).Y - 0.06f, 0f), 0.6f);
-        mesh.StoneArch(Ice.Mix(Snowdrift, 0.6f), new(0f, 0.2f, -2.2f), 0.9f, 0.36f, 1.4f, 5);
-        mesh.Archway(Glowing(0xFFB54D), new(0f, 0f, -2.6f), 1.5f, 1.1f);
+        mesh.StoneArch(Ice.Mix(Snowdrift, 0.6f), new(0f, 0.35f, -2.1f), 0.95f, 0.36f, 1.2f, 5);
+        mesh.Archway(Glowing(0xFFB54D), new(0f, 0f, -2.66f), 1.55f, 1.2f);
     }
 }

@@ -107,23 +107,31 @@ public static class GreenshoreLandmarks
 
     public static Structure Shipwreck => field ??= Structure.Make(9.5f, 5f, mesh =>
     {
-        mesh.Crag(Sandstone, new(-1.5f, 0f, 0f), new(7f, 0.6f, 5f), 2, sides: 8);
-        using (mesh.At(new(0f, 0.9f, 0.3f), new(-16f, 0f, 14f), new(0.78f)))
+        var hull = Structure.Make(0f, 0f, wreck => ShipModels.AddHull(wreck, Teal), ruined: true).Body;
+        using (mesh.At(new(0.3f, 1f, 0.3f), new(12f, 0f, 20f), new(0.78f)))
         {
-            ShipModels.AddHull(mesh, Teal.Mix(Ash, 0.4f), 1);
-            mesh.Puddle(Gloom, new(1.6f, 0.03f, 0.3f), 1.1f, 5);
-            mesh.CutLog(DarkWood, default, new(0f, 6f, 0.8f), 0.25f);
-            mesh.Timber(DarkWood, new(-2f, 5.3f, 0.4f), new(2f, 4.7f, 0.4f), 0.2f);
-            for (var i = 0; i < 4; i++)
+            mesh.Append(hull, new Color(0.8f, 0.75f, 0.7f));
+            mesh.Puddle(Gloom, new(2.2f, 0.03f, 0.2f), 0.9f, 5);
+            mesh.Roundel(Gloom, new(1f, -0.5f, -2.35f), 0.75f, 5);
+            mesh.CutLog(DarkWood, default, new(0.8f, 6.4f, -0.8f), 0.27f);
+            mesh.Timber(DarkWood, new(-1.6f, 5.9f, -1f), new(3f, 4.8f, -1f), 0.22f);
+            for (var i = 0; i < 5; i++)
             {
-                var (x, y) = (i * 0.9f - 1.8f, 5.2f - i * 0.14f);
-                mesh.Cloth(Ivory.Varied(i), new(x, y, 0.3f), new(x + 0.9f, y - 0.14f, 0.3f), new(x + 0.8f, y - 1.2f, 0f), new(x + 0.2f, y - 2f + Wobble(i), 0f));
+                var (x, y, rag) = (i * 0.84f - 1.4f, 5.8f - i * 0.2f, 2.3f + Wobble(i));
+                mesh.Cloth(i % 2 == 0 ? Ivory : Red.Mix(Ash, 0.4f), new(x, y, -1.1f), new(x + 0.84f, y - 0.2f, -1.1f), new(x + 0.4f, y - 1.6f, -1.5f), new(x - 0.5f, y - rag, -1.5f));
             }
         }
 
-        mesh.Crag(Granite, new(3f, 0f, 0.2f), new(3f, 1.5f, 3.4f), 5);
+        for (var i = 0; i < 6; i++)
+        {
+            using var side = mesh.At(new(-2.9f - i / 2 * 0.8f, 0f, 0.3f), scale: new(1f, 1f - i * 0.07f, i % 2 * 2f - 1f));
+            mesh.Bough(DarkWood, 0.2f, 0.12f, 4, new(0f, 0f, 1f), new(0f, 0.7f, 1.8f), new(-0.2f, 1.9f, 1.8f));
+        }
+
+        mesh.Crag(Granite, new(3f, 0f, 0f), new(3.4f, 1.6f, 3.6f), 5);
+        mesh.Crag(Leaf, new(-1.2f, 0f, -1.7f), new(1.5f, 0.5f, 1f), 2);
         mesh.Cask(new(0.6f, -0.2f, -2.3f));
-        mesh.PackingCase(new(-2.6f, 0.1f, -2.2f), 0.9f, 30f);
+        mesh.PackingCase(new(-2.6f, -0.1f, -2.3f), 0.9f, 30f);
     });
 
     public static Structure SkullThrone => field ??= Structure.Make(Thrones.Width, Thrones.Depth, mesh =>

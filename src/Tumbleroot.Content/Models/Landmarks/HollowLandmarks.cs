@@ -10,7 +10,7 @@ public static class HollowLandmarks
     public static Structure HollowTree => field ??= Structure.Make(6f, 6f, mesh =>
     {
         mesh.Staves(BogWood, BogWood.Shaded(1.16f), 10, new(2.7f, 0f), new(2f, 1f), new(1.8f, 3.6f), new(2.1f, 5f), new(0f, 5.4f));
-        mesh.InRing(6, 1.6f, _ => mesh.Bough(BogWood, 0.75f, 0.12f, 5, new(0f, 1.4f, 0f), new(0.1f, 0.6f, -1.1f), new(-0.3f, 0f, -2.4f)), 30f);
+        mesh.InRing(6, 1.6f, _ => mesh.Bough(BogWood, 0.75f, 0.12f, 5, new(0f, 1.4f, 0f), new(0.1f, 0.8f, -0.9f), new(-0.3f, 0.25f, -1.5f), new(0.2f, 0f, -2.3f)), 30f);
         using (mesh.At(new(0f, 0f, -2.6f), new(13f, 0f, 0f)))
         {
             mesh.Archway(Charred, default, 2f, 2.6f);
@@ -72,7 +72,7 @@ public static class HollowLandmarks
     public static Structure GiantToadstools => field ??= Structure.Make(7f, 5f, mesh =>
     {
         mesh.Crag(Moss, default, new(7f, 0.4f, 5f), 3, sides: 8);
-        mesh.Toadstool(Red, Linen, new(-0.6f, 0f, 0.8f), 5f, 5f);
+        mesh.Toadstool(Red, Linen, new(-0.6f, 0f, 0.8f), 4.6f, 5f);
         mesh.Toadstool(Plum, Gravelight, new(2.3f, 0f, -0.5f), 2.9f, -13f);
         mesh.Toadstool(Teal, Witchlight, new(-2.3f, 0f, -1.5f), 1.8f, 12f);
         mesh.Toadstool(Orange, Linen, new(0.5f, 0.1f, -2f), 1.1f, -6f);
@@ -95,6 +95,8 @@ public static class HollowLandmarks
         Thrones.AddDais(mesh, BogStone, BogWood, Color.Hex(0xB8452F));
         Thrones.AddBraziers(mesh, BogWood, Glowing(0x8FE03C));
         mesh.Block(BogWood, new(0f, 1.2f, 2.1f), new(2.8f, 3.8f, 0.9f), 0.7f);
+        for (var i = -2; i <= 2; i++)
+            mesh.Crag(i % 2 == 0 ? Orange : Red, new(i * 1.5f, 5.2f - i * i * 0.35f, 3f), new(2.6f, 1.9f, 1.7f), i + 3);
         mesh.Shard(Witchlight, new(0f, 4.9f, 1.9f), 0.5f, 1.5f);
         mesh.BothSides(() =>
         {
@@ -102,7 +104,7 @@ public static class HollowLandmarks
             mesh.Bough(BogWood, 0.5f, 0.06f, 5, new(1.3f, 3.4f, 2.1f), new(2.8f, 4.1f, 2.2f), new(3.5f, 5.2f, 2.1f), new(3.2f, 6.4f, 2f));
             mesh.Bough(BogWood, 0.5f, 0.1f, 5, new(1.7f, 2.4f, 1f), new(2.9f, 1.7f, 0.4f), new(3.9f, 0.8f, 0.2f), new(4.9f, 0f, -0.6f));
             mesh.Bough(BogWood.Shaded(1.15f), 0.42f, 0.1f, 5, new(1.6f, 2.6f, -0.1f), new(1.9f, 1.5f, -1.2f), new(1.7f, 0.8f, -2.6f), new(2.3f, 0f, -3.9f));
-            mesh.Crag(Orange, new(3.3f, 4.9f, 2.4f), new(1.9f, 1.1f, 1.6f), 2);
+            mesh.Lantern(new(3.6f, 3.7f, 1.9f), Witchlight, Iron, 1.2f);
             mesh.Crag(Moss, new(3.1f, 0.8f, 1.6f), new(1.6f, 0.6f, 1.8f), 5);
             mesh.Toadstool(Plum, Witchlight, new(2.9f, 0.8f, -1.1f), 0.9f, -8f);
         });

@@ -13,8 +13,9 @@ internal static class Emblems
         mesh.Slab(Gold, default, 0.12f, ShieldOutline);
         using (mesh.At(default, scale: new(0.8f, 0.82f, 1f)))
             mesh.Slab(Blue, default, 0.16f, ShieldOutline);
-        mesh.Box(Linen, new(0f, 0.02f, 0f), new(0.13f, 0.62f, 0.19f));
-        mesh.Box(Linen, new(0f, 0.1f, 0f), new(0.5f, 0.13f, 0.185f));
+        mesh.Slab(Blue.Mix(Linen, 0.25f), default, 0.17f, [new(0f, -0.41f), new(-0.24f, -0.23f), new(-0.33f, 0.04f), new(-0.33f, 0.31f), new(0f, 0.41f)]);
+        mesh.BothSides(() => AddPuffy(
+            mesh, Gold, new(0f, 0.04f, 0.2f), 0.09f, [new(0f, 0.28f), new(0.07f, 0.12f), new(0.23f, 0.11f), new(0.11f, 0f), new(0.15f, -0.17f), new(0f, -0.08f)]));
     }
 
     public static void Sword(MeshBuilder mesh)
@@ -28,7 +29,7 @@ internal static class Emblems
     }
 
     public static void Heart(MeshBuilder mesh) => mesh.BothSides(() => AddPuffy(
-        mesh, Color.Hex(0xFF4560), new(0f, 0.02f, 0.24f),
+        mesh, Color.Hex(0xFF4560), new(0f, 0.02f, 0.24f), 0f,
         [new(0f, 0.25f), new(0.14f, 0.43f), new(0.34f, 0.45f), new(0.5f, 0.3f), new(0.5f, 0.05f), new(0.3f, -0.22f), new(0f, -0.48f)]));
 
     public static void Bolt(MeshBuilder mesh)
@@ -36,7 +37,7 @@ internal static class Emblems
         for (var half = 0; half < 2; half++)
         {
             using (mesh.At(default, new(0f, 0f, half * 180f)))
-                mesh.Slab(Color.Hex(0xFFE23D), default, 0.18f, [new(-0.32f, -0.08f), new(0.14f, 0.55f), new(0.2f, 0.55f), new(0.06f, -0.08f)]);
+                mesh.Slab(Color.Hex(0x3DF0E0), default, 0.18f, [new(-0.32f, -0.08f), new(0.14f, 0.55f), new(0.2f, 0.55f), new(0.06f, -0.08f)]);
         }
     }
 
@@ -78,13 +79,12 @@ internal static class Emblems
     }
 
     /// <summary>Facets from an open outline to a peak on either side.</summary>
-    private static void AddPuffy(MeshBuilder mesh, Color color, Vector3 peak, ReadOnlySpan<Vector2> outline)
+    private static void AddPuffy(MeshBuilder mesh, Color color, Vector3 peak, float rimDepth, ReadOnlySpan<Vector2> outline)
     {
         for (var i = 1; i < outline.Length; i++)
         {
-            var (a, b) = (new Vector3(outline[i - 1], 0f), new Vector3(outline[i], 0f));
-            mesh.Face(color, a, b, peak with { Z = -peak.Z });
-            mesh.Face(color, b, a, peak);
+            mesh.Face(color, new(outline[i - 1], -rimDepth), new(outline[i], -rimDepth), peak with { Z = -peak.Z });
+            mesh.Face(color, new(outline[i], rimDepth), new(outline[i - 1], rimDepth), peak);
         }
     }
 }

@@ -19,8 +19,8 @@ public static partial class PropModels
         for (var side = 0; side < 2; side++)
         {
             using var face = mesh.At(default, new(side * 180f, 0f, 0f));
-            mesh.Puddle(Color.Hex(0xFFDB3D), new(0f, 0.1f, 0f), 0.52f);
-            mesh.Puddle(Color.Hex(0xF7AE1B), new(0f, 0.11f, 0f), 0.38f);
+            mesh.Puddle(Color.Hex(0xFFE34F), new(0f, 0.1f, 0f), 0.52f);
+            mesh.Puddle(Color.Hex(0xFFBC1F), new(0f, 0.11f, 0f), 0.38f);
             using (mesh.At(default, scale: new(0.75f, 1f, 1f)))
             using (mesh.Spot(0f, 0f, 0f, 45f))
                 mesh.Hoop(Color.Hex(0xFFF08A), 4, new(0.3f, 0.11f), new(0f, 0.2f));
@@ -46,7 +46,7 @@ public static partial class PropModels
     /// <summary>Crossed swords. Like every booster it is about 1.4 tall, centred on its origin, and looks right from both sides.</summary>
     public static Mesh AttackBooster => field ??= Booster(mesh => mesh.BothSides(() =>
     {
-        using (mesh.At(default, new(0f, 0f, 38f), new(1.15f, 1.1f, 1.3f)))
+        using (mesh.At(default, new(0f, 0f, 36f), new(0.9f, 1.3f, 1.1f)))
             Emblems.Sword(mesh);
     }));
 

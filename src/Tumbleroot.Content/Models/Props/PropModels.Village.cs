@@ -66,10 +66,16 @@ public static partial class PropModels
 
     public static Structure Haystack => field ??= Structure.Make(2.4f, 2.4f, mesh =>
     {
-        mesh.Staves(Straw.Shaded(0.9f), Straw.Shaded(0.96f), 9, new(1.25f, 0f), new(1.05f, 1f));
-        mesh.Staves(Straw, Straw.Shaded(1.06f), 9, new(1.2f, 0.85f), new(0.8f, 1.65f), new(0.18f, 2.1f));
-        mesh.Cylinder(Red, new(0f, 2.05f, 0f), 0.22f, 0.14f, 5);
-        mesh.Cylinder(Straw, new(0f, 2.15f, 0f), 0.15f, 0.35f, 5, 0.34f);
+        for (var i = 0; i < 3; i++)
+        {
+            using var tier = mesh.Spot(0f, i * 0.6f, 0f, i * 20f);
+            var straw = Straw.Shaded(0.88f + i * 0.1f);
+            mesh.Staves(straw, straw.Shaded(1.08f), 10, new(1.3f - i * 0.2f, 0f), new(i == 2 ? 0f : 0.7f - i * 0.2f, 0.85f));
+        }
+
+        mesh.Timber(DarkWood, new(0f, 1.8f, 0f), new(0.08f, 2.7f, 0f), 0.12f);
+        mesh.Timber(Wood, new(0.9f, 0f, -1.3f), new(0.6f, 1.7f, -0.6f), 0.08f);
+        mesh.Box(Steel, new(0.58f, 1.8f, -0.56f), new(0.36f, 0.4f, 0.05f), new(22f, 0f, 10f));
     });
 
     public static Structure Signpost => field ??= Structure.Make(0.6f, 0.6f, mesh =>

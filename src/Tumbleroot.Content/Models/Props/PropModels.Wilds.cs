@@ -8,6 +8,9 @@ public static partial class PropModels
     public static Structure LogBarrier => field ??= Structure.Make(7.4f, 2f, mesh =>
     {
         AddLogStack(mesh, 7f, 0.48f);
+        mesh.CutLog(DarkWood.Shaded(1.15f), new(-2.2f, 0.3f, -2f), new(2.2f, 2.5f, 0.2f), 0.36f);
+        mesh.Bough(DarkWood, 0.2f, 0.08f, 4, new(-0.8f, 1.9f, 0f), new(-1.2f, 2.8f, 0f), new(-1f, 3.3f, 0f));
+        mesh.Crag(Leaf, new(-1f, 3f, 0f), new(1.1f, 0.7f, 1f), 5, sides: 5);
         mesh.BothSides(() =>
         {
             mesh.CutLog(DarkWood, new(2.4f, 0f, -1.6f), new(2.4f, 3f, 0.4f), 0.2f, 5);
@@ -83,7 +86,8 @@ public static partial class PropModels
             for (var i = 0; i < rows - row; i++)
             {
                 var middle = new Vector3(0.25f * Wobble(row * 3 + i), radius * (0.9f + 1.6f * row), radius * (2f * i + row + 1f - rows) * 0.93f);
-                mesh.CutLog(Wood.Varied(row * 3 + i, 0.16f), middle - Vector3.UnitX * length / 2f, middle + Vector3.UnitX * length / 2f, radius);
+                var reach = new Vector3(length / 2f, 0f, length * 0.03f * Wobble(row * 5 + i + 2));
+                mesh.CutLog(Wood.Mix(DarkWood, (row + i) % 2 * 0.4f + 0.15f), middle - reach, middle + reach, radius, 7);
             }
         }
     }

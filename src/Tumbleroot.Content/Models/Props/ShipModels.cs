@@ -52,14 +52,14 @@ public static class ShipModels
         }
 
         var stern = Stations[0];
-        mesh.Box(paint, new(stern.X, 0.1f, 0f), new(0.2f, 3f, stern.Z * 2f));
+        mesh.Box(paint, new(stern.X, 0.1f, 0f), new(0.2f, 3f, stern.Z * 1.5f), taper: 1.4f);
     }
 
     /// <summary>The -z side of the hull between two stations, from the keel up over the rail and in across the deck.</summary>
     private static void AddStrakes(MeshBuilder mesh, Vector3 aft, Vector3 fore, Color paint, float bulwark)
     {
-        Vector3 Point(Vector3 station, Vector3 line) =>
-            new(station.X * MathF.Min(1f, 0.5f + line.X / 2f + (line.Y >= 0f ? 1f : 0f)), line.Y + station.Y * line.Z, -station.Z * line.X);
+        static Vector3 Point(Vector3 station, Vector3 line) =>
+            new(station.X + MathF.Max(station.X, 0f) * MathF.Min(line.Y, 0f) * 0.12f, line.Y + station.Y * line.Z, -station.Z * line.X);
 
         // Each line of the hull is its share of the beam, its height, and its share of the sheer.
         ReadOnlySpan<Vector3> lines =
@@ -67,7 +67,7 @@ public static class ShipModels
             new(0.6f, -1.6f, 0f), new(0.92f, -0.6f, 0.4f), new(1.02f, -0.1f, 0.8f), new(1.04f, bulwark * 0.75f, 1f),
             new(1.07f, bulwark, 1f), new(0.92f, bulwark, 1f), new(0.92f, 0f, 0f), new(0.62f, 0f, 0f), new(0.31f, 0f, 0f), new(0f, 0f, 0f),
         ];
-        ReadOnlySpan<Color> colors = [DarkWood, Wood, paint, Gold, Plaster, Wood, PaleWood, PaleWood.Shaded(0.92f), PaleWood.Shaded(1.03f)];
+        ReadOnlySpan<Color> colors = [DarkWood, Wood, paint, Gold, Plaster, Wood, PaleWood.Shaded(0.9f), PaleWood.Mix(Wood, 0.6f), PaleWood.Shaded(0.95f)];
         for (var i = 0; i < colors.Length; i++)
             mesh.Face(colors[i], Point(aft, lines[i]), Point(aft, lines[i + 1]), Point(fore, lines[i + 1]), Point(fore, lines[i]));
     }

@@ -5,6 +5,8 @@ namespace Tumbleroot.Content.Models.Props;
 /// <summary>Small things that stand alone as props and also dress buildings and landmarks.</summary>
 internal static class Wares
 {
+    private static readonly Color CandleFace = Glowing(0xFFF59A);
+
     extension(MeshBuilder mesh)
     {
         public void Cask(Vector3 foot, float size = 1f)
@@ -31,8 +33,8 @@ internal static class Wares
         public void Urn(Color color, Vector3 foot, float size = 1f)
         {
             using var place = mesh.At(foot, scale: new(size));
-            mesh.Hoop(color, 6, new(0.25f, 0f), new(0.48f, 0.5f), new(0.22f, 0.88f), new(0.32f, 1.05f));
-            mesh.Puddle(Charred, new(0f, 1.03f, 0f), 0.3f, 6);
+            mesh.Hoop(color, 6, new(0.25f, 0f), new(0.48f, 0.5f), new(0.22f, 0.88f), new(0.33f, 1.05f), new(0.2f, 1.05f));
+            mesh.Puddle(color.Shaded(0.4f), new(0f, 1.04f, 0f), 0.21f, 6);
         }
 
         public void Gourd(Vector3 foot, float radius)
@@ -44,10 +46,11 @@ internal static class Wares
 
         public void JackOLantern(Vector3 foot, float radius)
         {
-            mesh.Gourd(foot, radius);
-            using var place = mesh.At(foot + new Vector3(0f, 0f, -0.97f * radius), scale: new(radius));
-            mesh.BothSides(() => mesh.Face(Lamplight, new(0.1f, 0.75f, 0f), new(0.3f, 1.06f, 0f), new(0.5f, 0.75f, 0f)));
-            mesh.Face(Lamplight, new(-0.48f, 0.62f, 0f), new(0.48f, 0.62f, 0f), new(0.24f, 0.36f, 0f), new(-0.24f, 0.36f, 0f));
+            using var lookingUp = mesh.At(foot + new Vector3(0f, 0.1f, -0.3f) * radius, new(24f, 0f, 0f), new(radius));
+            mesh.Gourd(default, 1f);
+            using var face = mesh.Spot(0f, 0f, -1.01f);
+            mesh.BothSides(() => mesh.Face(CandleFace, new(0.1f, 0.75f, 0f), new(0.3f, 1.06f, 0f), new(0.5f, 0.75f, 0f)));
+            mesh.Face(CandleFace, new(-0.48f, 0.62f, 0f), new(0.48f, 0.62f, 0f), new(0.24f, 0.36f, 0f), new(-0.24f, 0.36f, 0f));
         }
 
         /// <summary>A skull 1 across that rests on its teeth.</summary>
@@ -73,16 +76,17 @@ internal static class Wares
             mesh.Panel(stone.Shaded(0.6f), new(0f, 0.82f, -0.15f), 0.42f, 0.11f);
         }
 
-        /// <summary>A toadstool 1 tall with a spotted cap 1.3 across.</summary>
+        /// <summary>A toadstool 1.4 tall with a spotted cap 1.1 across.</summary>
         public void Toadstool(Color cap, Color spots, Vector3 foot, float size, float lean = 0f)
         {
             using var place = mesh.At(foot, new(0f, 0f, lean), new(size));
-            mesh.Hoop(Ivory, 6, new(0.22f, -0.05f), new(0.13f, 0.3f), new(0.15f, 0.72f));
+            mesh.Hoop(Ivory, 6, new(0.22f, -0.05f), new(0.14f, 0.3f), new(0.15f, 1.15f));
+            using var tipped = mesh.At(new(0f, 0.4f, -0.15f), new(12f, 0f, 0f), new(0.85f, 1f, 0.85f));
             mesh.Hoop(cap, 9, new(0.58f, 0.6f), new(0.65f, 0.68f), new(0.36f, 0.95f), new(0f, 1.02f));
-            mesh.InRing(5, 0.49f, i =>
+            mesh.InRing(7, 0.48f, i =>
             {
                 using (mesh.At(new(0f, 0.835f, 0f), new(-43f, 0f, 0f)))
-                    mesh.Puddle(spots, default, 0.09f + 0.03f * (i % 2), 5);
+                    mesh.Puddle(spots, default, 0.07f + 0.04f * (i % 2), 6);
             });
             mesh.Puddle(spots, new(0f, 1.025f, 0f), 0.12f, 5);
         }

@@ -18,7 +18,7 @@ public static class SpeechBubbles
     /// <summary>A bubble that types its message over and over, and then shows a face.</summary>
     public static SceneObject Authored(SceneObject parent, float height, string message, Sprite? emoji = null)
     {
-        var root = parent.AddChild("Speech bubble", new Vector3(0f, height, 0f));
+        var root = parent.AddChild("SpeechBubble", new Vector3(0f, height, 0f));
         var label = Build(root);
         var typewriter = root.Add(new TextOutputLetterByLetter { TextLabel = label, Message = message, Delay = SecondsPerLetter });
         root.Add(new SpeechBubbleAppearanceWithText { TextOutput = typewriter });

@@ -6,15 +6,15 @@ public class OpenGateQuest : QuestEntryBase
     private const float RunningSpeed = 10f;
     private const float RunningTime = 3f;
 
-    public required SceneObject playerTarget;
-    public required SceneObject gateClosed;
-    public required SceneObject gateOpened;
-    public required SceneObject leftDoor;
-    public required SceneObject rightDoor;
-    public required UnitBlueprint stickMan;
+    public SceneObject playerTarget = null!;
+    public SceneObject gateClosed = null!;
+    public SceneObject gateOpened = null!;
+    public SceneObject leftDoor = null!;
+    public SceneObject rightDoor = null!;
+    public UnitBlueprint stickMan = null!;
     public string defaultStickManMessage = "THANK YOU";
-    public required SceneObject stickManSpawnPoint;
-    public required SceneObject villagerRunAwayTarget;
+    public SceneObject stickManSpawnPoint = null!;
+    public SceneObject villagerRunAwayTarget = null!;
     public ParticleEmitter? stickManSpawnEffect;
     public float leftDoorRotation = 90f;
     public float rightDoorRotation = 270f;

@@ -1,0 +1,50 @@
+namespace Tumbleroot.Content.Templates.Places;
+
+/// <summary>Stands props and landmarks on the land.</summary>
+public static class Sights
+{
+    private const float Inset = 0.3f;
+
+    extension(Site site)
+    {
+        /// <summary>Something to walk around; beyond the rim, the land makes room for it.</summary>
+        public SceneObject Stand(Structure structure, Vector2 at, float yaw = 0f, float size = 1f)
+        {
+            var root = site.Add("Sight", at, yaw);
+            root.Scale = new Vector3(size);
+            Site.Show(structure, root);
+
+            var footprint = structure.Footprint * size - new Vector2(Inset);
+            if (footprint.X == footprint.Y)
+                site.Land?.Block(at, footprint.X / 2f);
+            else
+                site.Land?.Block(at, footprint, yaw);
+            site.KeepClear(root, MathF.Max(footprint.X, footprint.Y) / 2f);
+            return root;
+        }
+
+        /// <summary>Something that lies on the water.</summary>
+        public SceneObject Float(Structure structure, Vector2 at, float yaw = 0f)
+        {
+            var root = site.Add("Boat", at, yaw);
+            Site.Show(structure, root).LocalPosition = Vector3.UnitY * Terrain.WaterLevel;
+            return root;
+        }
+
+        public void Lamps(params Vector2[] places) => Array.ForEach(places, at => site.Stand(site.Style.Lamp, at));
+
+        public void Campfire(Vector2 at) => Fx.Fire.Create(site.Stand(PropModels.Campfire, at));
+
+        /// <summary>A camera pose for a scripted scene.</summary>
+        public SceneObject Viewpoint(Vector2 watched, Vector3 from)
+        {
+            var pose = site.Parent.AddChild("Viewpoint", watched.AtHeight(1f) + from);
+            pose.LocalRotation = Turn.Towards(-from);
+            return pose;
+        }
+
+        /// <summary>An invisible box that notices the hero, as wide as given across a path.</summary>
+        public BoxShape Tripwire(PathSpot spot, float width = 24f) =>
+            site.Add("Tripwire", spot.Point, spot.Yaw).Add(new BoxShape { IsTrigger = true, Size = new Vector3(width, 6f, 2f) });
+    }
+}

@@ -1,0 +1,69 @@
+namespace Tumbleroot.Content.Worlds;
+
+/// <summary>A town and what stands in it. Places are measured from its centre.</summary>
+public sealed record Town : Region
+{
+    private const float BubbleHeight = 3.2f;
+
+    private readonly Site site;
+    private readonly SceneObject festivities;
+
+    internal Town(LandArea area, PlacedZone zone, Site site)
+        : base(area, zone)
+    {
+        this.site = site;
+        SavePoint = site.Add("Save point", At(0f, -5.5f));
+        var folk = site.Add("Townsfolk", Vector2.Zero);
+        festivities = folk.AddChild(VillageLooks.Cleared).Hidden();
+        zone.Buildings.Add(folk);
+    }
+
+    public string Name => Zone.Plan.Tag;
+
+    public SceneObject SavePoint { get; }
+
+    public List<MineFixableBuilding> Mines { get; } = [];
+
+    public PlacedBuilding<EquipmentUpgradeFixableBuilding> Armory(float east, float north, int level) => site.Armory(At(east, north), level, Zone);
+
+    public PlacedBuilding<EquipmentUpgradeFixableBuilding> Forge(float east, float north, int level) => site.Forge(At(east, north), level, Zone);
+
+    public void PetHouse(float east, float north, int level) => site.PetHouse(At(east, north), level, Zone);
+
+    public void Cobbler(float east, float north, int level) => site.Cobbler(At(east, north), level, Zone);
+
+    public MineFixableBuilding Mine(float east, float north, int number, int level)
+    {
+        Mines.Add(site.Mine(At(east, north), number, level, Zone).View);
+        return Mines[^1];
+    }
+
+    public void Houses(params Vector2[] places)
+    {
+        foreach (var place in places)
+            site.House(At(place.X, place.Y), variant: Zone.Buildings.Count, Zone, yaw: place.X * 0.8f);
+    }
+
+    /// <summary>People who come out once the town is freed.</summary>
+    public void Folk(params Vector2[] places)
+    {
+        foreach (var place in places)
+        {
+            var number = festivities.Children.Count + Name.Length;
+            var look = VillagerModels.All[number % VillagerModels.All.Count];
+            var person = Bystander.Add(festivities, look, look.Moves, At(place.X, place.Y), yaw: 180f + place.X * 3f);
+            person.Add(new Bystander { Pastime = number });
+            site.KeepClear(person, 1f);
+        }
+    }
+
+    /// <summary>Someone who weeps at the roadside until the town is freed.</summary>
+    public void Fugitive(Vector2 at, string cry)
+    {
+        var figure = site.Add("Fugitive", at);
+        Bystander.Add(figure, VillagerModels.All[Name.Length % VillagerModels.All.Count], VillagerModels.ScaredMoves, Vector2.Zero, yaw: 180f);
+        SpeechBubbles.Authored(figure, BubbleHeight, cry, Icons.CryingFace);
+        site.KeepClear(figure, 1f);
+        Zone.SetEntranceFigure(figure);
+    }
+}

@@ -1,0 +1,26 @@
+using Tumbleroot.Playtest.Pictures;
+using Tumbleroot.Playtest.Sessions;
+
+namespace Tumbleroot.Playtest.Galleries.Sheets;
+
+/// <summary>Each world from above, and each of its zones as the player sees it.</summary>
+public abstract class WorldSheet(WorldEntry world) : IGallerySheet
+{
+    public void Make(Gallery gallery)
+    {
+        var folder = $"worlds/{world.Scene.Name.ToLowerInvariant().Replace(' ', '-')}";
+        gallery.Open(QuickLaunch.Into(world.Scene), TumblerootGame.Resources).Run(3f);
+        gallery.Picture($"{folder}/entry");
+        gallery.FromAbove($"{folder}/above", Scene.Current.Ground!.Min, Scene.Current.Ground.Max, 1800);
+        foreach (var zone in Scene.FindAll<ZoneViewModel>())
+            gallery.Picture($"{folder}/{zone.Owner.Name.ToLowerInvariant()}", Viewpoints.AsPlayed(zone.Owner.Position));
+    }
+}
+
+public sealed class GreenshoreSheet() : WorldSheet(WorldCatalog.Greenshore);
+
+public sealed class AmberCanyonSheet() : WorldSheet(WorldCatalog.AmberCanyon);
+
+public sealed class FrostpeakSheet() : WorldSheet(WorldCatalog.Frostpeak);
+
+public sealed class OldHollowSheet() : WorldSheet(WorldCatalog.OldHollow);

@@ -1,0 +1,52 @@
+using System.Globalization;
+
+namespace Tumbleroot.Tests.Game.Core;
+
+public class BalanceTableTests
+{
+    [Theory]
+    [InlineData("Item,Cost,Size\nSword,12.5,3", "Sword_Cost=12.5 Sword_Size=3")]
+    [InlineData("Item,Cost\r\nA,1\rB,2\n\rC,3\\nD,4", "A_Cost=1 B_Cost=2 C_Cost=3 D_Cost=4")]
+    [InlineData("Item,Cost,Size\nA,1,2,3\nB,4", "A_Cost=1 A_Size=2 B_Cost=4")]
+    [InlineData("Item,Cost,Size\nA,many,\nA,7,8\nA,9,9", "A_Cost=7 A_Size=8")]
+    [InlineData("Item,Cost,Size\nA,(5), 1e2 ", "A_Cost=-5 A_Size=100")]
+    public void A_sheet_gives_a_key_for_each_number_in_any_language(string sheet, string expected)
+    {
+        using var language = new Language("de-DE");
+
+        CsvConverter.Convert(sheet, out var values);
+
+        Assert.Equal(expected, string.Join(' ', values.Select(entry => string.Create(CultureInfo.InvariantCulture, $"{entry.Key}={entry.Value}"))));
+    }
+
+    [Fact]
+    public void Sheets_merge_with_the_first_value_winning_and_missing_keys_count_as_zero()
+    {
+        var resources = new PackagedResources()
+            .With(GlobalTableData.ResourcePath, () => new GlobalTableData { sheetConfiguration = { sheetIds = ["One", "Lost", "Two"] } })
+            .With("One", () => "Unit,Health\nRat,5")
+            .With("Two", () => "Unit,Health,Damage\nRat,9,2");
+        using var game = new TestScene(new SceneDefinition("Empty", _ => { }), resources);
+        Assert.Equal(0f, TableLoader.GetValue("Rat_Health"));
+        game.ExpectError("Dictionary is empty, can't get 'Rat_Health'");
+
+        var reading = TableLoader.UpdateDataFromDisk();
+        game.RunUntil(() => reading.IsCompleted);
+
+        Assert.Equal((5f, 2f, 0f), (TableLoader.GetValue("Rat_Health"), TableLoader.GetValue("Rat_Damage"), TableLoader.GetValue("Cat_Health")));
+        game.ExpectError("Can't find parameter keyword 'Cat_Health'");
+        Assert.Contains(game.Machine.Lines, line => line.Contains("Page Lost not found") && line.EndsWith("Set 2 elements"));
+    }
+
+    [Fact]
+    public void Parameters_from_the_table_turn_percentages_into_fractions()
+    {
+        using var game = TestGame.InArena();
+
+        var parameters = new UnitParametersFromTable { unitNameKey = "Skeleton" }.GetParameters();
+
+        Assert.Equal(TableLoader.GetValue("Skeleton_Health"), parameters.GetValueReference(UnitParameterType.maxHealth));
+        Assert.Equal(TableLoader.GetValue("Skeleton_HighCritChance") / 100f, parameters.highCriticalDamageChance);
+        Assert.Throws<ArgumentOutOfRangeException>("type", () => parameters.GetValueReference(UnitParameterType.knockBackChance));
+    }
+}

@@ -1,0 +1,60 @@
+namespace Tumbleroot.Tests.Game.Core;
+
+public class ProgressTests
+{
+    [Theory]
+    [InlineData(0, 0, 0)]
+    [InlineData(0, 2, 2)]
+    [InlineData(0, 3, 0)]
+    [InlineData(0, 4, 2)]
+    [InlineData(0, -1, 0)]
+    [InlineData(1, 0, 2)]
+    public void The_save_point_follows_the_stored_world_and_index(int reachedWorld, int storedIndex, int expected)
+    {
+        using var game = WithThreeSpawnPoints();
+        (PlayerProgressionData.LastReachedWorld, PlayerProgressionData.PlayerZone) = (reachedWorld, storedIndex);
+
+        Assert.Equal(expected, PlayerSpawnPositions.GetCurrentSavePoint().X);
+    }
+
+    [Fact]
+    public void The_save_point_only_moves_forward()
+    {
+        using var game = WithThreeSpawnPoints();
+
+        PlayerProgressionData.StoreSpawnPoint(2);
+        PlayerProgressionData.StoreSpawnPoint(1);
+
+        Assert.Equal((2, 2f), (PlayerProgressionData.PlayerZone, PlayerProgressionData.GetPlayerSpawnPosition.X));
+    }
+
+    [Fact]
+    public void The_time_away_survives_a_change_of_language()
+    {
+        using var game = TestGame.InArena();
+        using (new Language("de-DE"))
+            game.Quit();
+
+        using (new Language("ar-SA"))
+        {
+            game.Relaunch(TimeSpan.FromDays(3));
+            Assert.Equal(3 * 86400f, PlayerAbsenceTime.GetDifferenceBetweenSessions(), tolerance: 1f);
+        }
+    }
+
+    [Theory]
+    [InlineData("2027-03-01T10:00:00.0000000+02:00", 3600)]
+    [InlineData("2027-03-01T10:00:00.0000000+00:00", -3600)]
+    [InlineData("31.02.2027 bald", 0)]
+    [InlineData("", 0)]
+    public void The_time_away_heeds_the_stored_offset_and_is_none_for_a_broken_text(string stored, float seconds)
+    {
+        using var game = new TestScene();
+        PreferenceStore.SetString(PlayerAbsenceTime.LastSession, stored);
+
+        Assert.Equal(seconds, PlayerAbsenceTime.GetDifferenceBetweenSessions());
+    }
+
+    private static TestScene WithThreeSpawnPoints() =>
+        new(scene => PlayerSpawnPositions.Positions = [.. Enumerable.Range(0, 3).Select(x => scene.Add("Point", Vector3.UnitX * x))]);
+}

@@ -14,7 +14,9 @@ public static class CanyonScenery
     public static SceneryKind Saguaro { get; } = new((mesh, random) =>
     {
         var height = random.Range(2.8f, 3.6f);
-        mesh.Heap(CactusDark, CactusLight, default, new(0.43f, height, 0.43f), 6, random, new(0.9f, -0.1f), new(1f, 0.85f), new(0f, 1.05f));
+        mesh.Heap(
+            CactusDark, CactusLight, default, new(0.43f, height, 0.43f), 6, random, new(0.9f, -0.1f), new(1f, 0.85f),
+            new(0f, 1.05f));
         foreach (var side in (ReadOnlySpan<float>)[-1f, 1f])
         {
             var elbow = new Vector3(side * 0.9f, random.Range(0.9f, 1.7f), 0f);
@@ -47,8 +49,12 @@ public static class CanyonScenery
     public static SceneryKind Hoodoo { get; } = new((mesh, random) =>
     {
         var height = random.Range(1f, 1.4f);
-        mesh.Heap(Color.Hex(0xB44E32), Color.Hex(0xD9703E), default, new(1.2f, height, 1.1f), 5, random, new(1.1f, -0.3f), new(0.75f, 1f));
-        mesh.Heap(Color.Hex(0xF3C088), Color.Hex(0xE08A4C), new(0f, height, 0f), new(0.8f, height, 0.75f), 5, random, new(1f, -0.1f), new(0.65f, 1.1f));
+        mesh.Heap(
+            Color.Hex(0xB44E32), Color.Hex(0xD9703E), default, new(1.2f, height, 1.1f), 5, random, new(1.1f, -0.3f),
+            new(0.75f, 1f));
+        mesh.Heap(
+            Color.Hex(0xF3C088), Color.Hex(0xE08A4C), new(0f, height, 0f), new(0.8f, height, 0.75f), 5, random, new(1f, -0.1f),
+            new(0.65f, 1.1f));
         mesh.Stone(Color.Hex(0xB44E32), Color.Hex(0xE8884C), new(0.1f, 2.1f * height, 0f), new(1.1f, 0.7f, 1f), random);
     })
     { Girth = 1.1f, Mottle = 0.02f };
@@ -80,7 +86,9 @@ public static class CanyonScenery
         for (var i = 0; i < 8; i++)
         {
             var (x, size, side) = (i / 2 * 0.7f - 1.2f, 1f - 0.14f * Math.Abs(i / 2 - 1), i % 2 * 2f - 1f);
-            mesh.Limb(Bone, 0.17f, 0f, 3, new(x, 0.1f, 0f), new(x, 0.35f, side * size), new(x + 0.1f, 1.2f * size, 1.15f * side * size), new(x + 0.25f, 1.9f * size, 0.5f * side));
+            mesh.Limb(
+                Bone, 0.17f, 0f, 3, new(x, 0.1f, 0f), new(x, 0.35f, side * size),
+                new(x + 0.1f, 1.2f * size, 1.15f * side * size), new(x + 0.25f, 1.9f * size, 0.5f * side));
         }
     })
     { Girth = 1.3f, Mottle = 0.01f };
@@ -91,8 +99,8 @@ public static class CanyonScenery
         {
             using var space = mesh.At(foot, default, new Vector3(size));
             mesh.Lathe(Color.Hex(0xC9683C), 6, new(0.3f, 0f), new(0.55f, 0.55f), new(0.25f, 0.95f), new(0.35f, 1.1f));
-            mesh.Limb(Color.Hex(0x3FB8B0), 0.57f, 0.47f, 6, new(0f, 0.55f, 0f), new(0f, 0.72f, 0f));
-            mesh.Disc(Color.Hex(0x5A2C20), new(0f, 1.11f, 0f), 0.24f, 6);
+            mesh.Cylinder(Color.Hex(0x3FB8B0), new(0f, 0.55f, 0f), 0.57f, 0.17f, 6, top: 0.45f);
+            mesh.Disc(Color.Hex(0x5A2C20), new(0f, 1.11f, 0f), 0.22f, 6);
         }
     })
     { Girth = 0.7f };
@@ -103,7 +111,8 @@ public static class CanyonScenery
         for (var i = 0; i < 3; i++)
         {
             var foot = new Vector3(0f, -0.1f, i * FenceLength / 3f);
-            mesh.Shard(Color.Hex(0xA8703E), foot, foot + new Vector3(random.Range(-0.12f, 0.12f), random.Range(1.1f, 1.5f), 0f), 0.2f);
+            mesh.Shard(
+                Color.Hex(0xA8703E), foot, foot + new Vector3(random.Range(-0.12f, 0.12f), random.Range(1.1f, 1.5f), 0f), 0.2f);
         }
 
         mesh.Limb(Color.Hex(0x6E4428), 0.09f, 0.09f, 3, new(0f, 0.45f, 0f), new(0f, 0.45f, FenceLength));
@@ -139,7 +148,8 @@ public static class CanyonScenery
     {
         for (var i = 0; i < 3; i++)
         {
-            using var space = mesh.At(new(random.Range(-0.4f, 0.4f), 0.01f, i * 0.42f - 0.4f), default, new(random.Range(0.6f, 1.1f), 1f, 1f));
+            using var space =
+                mesh.At(new(random.Range(-0.4f, 0.4f), 0.01f, i * 0.42f - 0.4f), default, new(random.Range(0.6f, 1.1f), 1f, 1f));
             mesh.BothSides(() => mesh.Face(Color.Hex(0xD89654), new(0f, 0f, 0.1f), new(0f, 0f, 0.25f), new(1f, 0f, 0f)));
         }
     })

@@ -15,7 +15,9 @@ public static class MarshScenery
     public static SceneryKind Poplar { get; } = new((mesh, random) =>
     {
         mesh.Limb(Bark, 0.26f, 0.16f, 4, new(0f, -0.3f, 0f), new(0f, 2f, 0f));
-        mesh.Heap(Color.Hex(0xD8882A), Color.Hex(0xFFDC58), new(0f, 1.2f, 0f), new(1.2f, 4f, 1.2f), 6, random, new(0.55f, 0f), new(1f, 0.28f), new(0.7f, 0.68f), new(0f, 1f));
+        mesh.Heap(
+            Color.Hex(0xD8882A), Color.Hex(0xFFDC58), new(0f, 1.2f, 0f), new(1.2f, 4f, 1.2f), 6, random, new(0.55f, 0f),
+            new(1f, 0.28f), new(0.7f, 0.68f), new(0f, 1f));
     })
     { Girth = 0.4f };
 
@@ -56,7 +58,9 @@ public static class MarshScenery
     public static SceneryKind Gravestone { get; } = new((mesh, random) =>
     {
         using var space = mesh.At(default, new Vector3(random.Range(0f, 12f), 0f, random.Range(-10f, 10f)));
-        mesh.Slab(Color.Hex(0xA4A2B4), default, 0.28f, [new(-0.48f, -0.2f), new(-0.48f, 0.95f), new(-0.24f, 1.25f), new(0.24f, 1.25f), new(0.48f, 0.95f), new(0.48f, -0.2f)]);
+        mesh.Slab(
+            Color.Hex(0xA4A2B4), default, 0.28f,
+            [new(-0.48f, -0.2f), new(-0.48f, 0.95f), new(-0.24f, 1.25f), new(0.24f, 1.25f), new(0.48f, 0.95f), new(0.48f, -0.2f)]);
         mesh.Disc(Color.Hex(0x6C6A80), new(0f, 0.75f, -0.15f), 0.22f, 4, tilt: 90f);
     })
     { Girth = 0.5f, HasFront = true, Mottle = 0.03f };
@@ -77,7 +81,9 @@ public static class MarshScenery
     {
         AddPads(mesh, random);
         for (var i = 0; i < 6; i++)
-            mesh.Face(Color.Hex(0xFFB8D8), new(0f, 0.08f, 0f), Around((i - 0.5f) / 6f, 0.2f, 0.14f), Around(i / 6f, 0.38f, 0.28f), Around((i + 0.5f) / 6f, 0.2f, 0.14f));
+            mesh.Face(
+                Color.Hex(0xFFB8D8), new(0f, 0.08f, 0f), Around((i - 0.5f) / 6f, 0.2f, 0.14f), Around(i / 6f, 0.38f, 0.28f),
+                Around((i + 0.5f) / 6f, 0.2f, 0.14f));
         mesh.Disc(Color.Hex(0xFFE060), new(0f, 0.18f, 0f), 0.1f, 4);
     })
     { StandsInWater = true };
@@ -86,7 +92,8 @@ public static class MarshScenery
     {
         for (var i = 0; i < 5; i++)
         {
-            using var space = mesh.At(Around(i * 0.38f, 0.15f + i * 0.12f, 0.015f + i * 0.003f), new Vector3(0f, random.Range(0f, 360f), 0f), new(0.65f, 1f, 1f));
+            var at = Around(i * 0.38f, 0.15f + i * 0.12f, 0.015f + i * 0.003f);
+            using var space = mesh.At(at, new Vector3(0f, random.Range(0f, 360f), 0f), new(0.65f, 1f, 1f));
             mesh.Disc(Color.Hex(random.Pick<uint>([0xC8842E, 0xB05C30, 0xC4A040])), default, 0.26f, 4);
         }
     });

@@ -47,10 +47,14 @@ public static class MeadowScenery
 
     public static SceneryKind FallenLog { get; } = SceneryKinds.FallenLog(0x8A5A36, 0xEBC88A, 0x6CBE48);
 
-    public static SceneryKind Haystack { get; } = new((mesh, random) =>
+    public static SceneryKind Haystack { get; } = new((mesh, _) =>
     {
-        mesh.Heap(Color.Hex(0xD9A334), Color.Hex(0xFBE07A), default, new(1.05f, 1.8f, 1.05f), 7, random, new(1f, -0.1f), new(0.9f, 0.42f), new(0.5f, 0.8f), new(0f, 1f));
-        mesh.Limb(Color.Hex(0x8A5A36), 0.07f, 0.05f, 3, new(0f, 1.6f, 0f), new(0.05f, 2.3f, 0f));
+        var (straw, twine) = (Color.Hex(0xF4CE5C), Color.Hex(0xB8843A));
+        foreach (var at in (ReadOnlySpan<Vector3>)[new(-0.42f, 0.28f, 0f), new(0.42f, 0.28f, 0.1f), new(0f, 0.9f, 0f)])
+        {
+            mesh.Box(straw.Shaded(0.94f + 0.1f * at.Y), at, new(0.78f, 0.64f, 1.3f));
+            mesh.Box(twine, at, new(0.81f, 0.67f, 0.1f));
+        }
     })
     { Girth = 1f, Mottle = 0.02f };
 
@@ -81,13 +85,17 @@ public static class MeadowScenery
     public static SceneryKind Starfish { get; } = new((mesh, _) =>
     {
         for (var i = 0; i < 5; i++)
-            mesh.Face(Color.Hex(0xFA7C5C), new(0f, 0.12f, 0f), Around((i - 0.5f) / 5f, 0.16f, 0.02f), Around(i / 5f, 0.42f, 0.02f), Around((i + 0.5f) / 5f, 0.16f, 0.02f));
+            mesh.Face(
+                Color.Hex(0xFA7C5C), new(0f, 0.12f, 0f), Around((i - 0.5f) / 5f, 0.16f, 0.02f), Around(i / 5f, 0.42f, 0.02f),
+                Around((i + 0.5f) / 5f, 0.16f, 0.02f));
     });
 
     public static SceneryKind Shell { get; } = new((mesh, _) =>
     {
         for (var i = 0; i < 5; i++)
-            mesh.Face(Color.Hex(i % 2 == 0 ? 0xFFF6EEu : 0xF8B4B0u), new(0f, 0.14f, 0f), Around(i * 0.07f, 0.45f, 0.03f), Around((i + 1) * 0.07f, 0.45f, 0.03f));
+            mesh.Face(
+                Color.Hex(i % 2 == 0 ? 0xFFF6EEu : 0xF8B4B0u), new(0f, 0.14f, 0f), Around(i * 0.07f, 0.45f, 0.03f),
+                Around((i + 1) * 0.07f, 0.45f, 0.03f));
     });
 
     public static SceneryKind Driftwood { get; } = new((mesh, _) =>

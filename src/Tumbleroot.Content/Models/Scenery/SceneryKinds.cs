@@ -32,7 +32,9 @@ internal static class SceneryKinds
         for (var i = 0; i < 3; i++)
         {
             var foot = Around(i / 3f + random.Range(0f, 0.2f), 0.3f, 0.15f);
-            mesh.Heap(Color.Hex(low), Color.Hex(high), foot, new(0.16f, random.Range(0.5f, 0.8f), 0.16f), 4, random, new(1f, 0f), new(0f, 1f));
+            mesh.Heap(
+                Color.Hex(low), Color.Hex(high), foot, new(0.16f, random.Range(0.5f, 0.8f), 0.16f), 4, random, new(1f, 0f),
+                new(0f, 1f));
         }
     })
     { HasFront = true };
@@ -40,7 +42,8 @@ internal static class SceneryKinds
     public static SceneryKind Pebbles(uint dark, uint light) => new((mesh, random) =>
     {
         mesh.Heap(Color.Hex(dark), Color.Hex(light), default, new(0.27f, 0.16f, 0.21f), 5, random, new(1f, 0f), new(0.6f, 1f));
-        mesh.Heap(Color.Hex(dark), Color.Hex(light), Around(random.Value(), 0.5f), new(0.15f), 4, random, new(1f, 0f), new(0f, 0.8f));
+        mesh.Heap(
+            Color.Hex(dark), Color.Hex(light), Around(random.Value(), 0.5f), new(0.15f), 4, random, new(1f, 0f), new(0f, 0.8f));
     });
 
     public static SceneryKind Boulder(uint dark, uint light, float size = 1f) => new((mesh, random) =>
@@ -56,7 +59,9 @@ internal static class SceneryKinds
         mesh.Mound(Color.Hex(dark), Color.Hex(light), default, new(0.98f, 1.15f, 0.92f), random);
         mesh.Mound(Color.Hex(dark), Color.Hex(light), Around(random.Value(), 0.75f), new(0.68f, 0.75f, 0.68f), random, 4);
         for (var i = 0; i < 5 && dots is { } color; i++)
-            mesh.Disc(Color.Hex(color), i == 0 ? new(0.1f, 1.19f, 0f) : Around(i / 4f + random.Range(0f, 0.12f), 0.62f, 1f), 0.14f, 4);
+            mesh.Disc(
+                Color.Hex(color), i == 0 ? new(0.1f, 1.19f, 0f) : Around(i / 4f + random.Range(0f, 0.12f), 0.62f, 1f), 0.14f,
+                4);
     })
     { Girth = 0.8f };
 
@@ -66,7 +71,8 @@ internal static class SceneryKinds
         for (var i = 0; i < 7; i++)
         {
             var (turn, reach, height) = (i * 0.382f + random.Range(0f, 0.05f), 0.75f - i * 0.06f, 0.2f + i * 0.08f);
-            var (left, right) = (Around(turn - 0.075f, reach * 0.66f, height * 0.7f), Around(turn + 0.075f, reach * 0.66f, height * 0.7f));
+            var (left, right) =
+                (Around(turn - 0.075f, reach * 0.66f, height * 0.7f), Around(turn + 0.075f, reach * 0.66f, height * 0.7f));
             mesh.Face(Color.Hex(dark).Mix(Color.Hex(light), i / 6f), default, left, Around(turn, reach, height), right);
         }
     });
@@ -75,14 +81,18 @@ internal static class SceneryKinds
     public static SceneryKind Spots(uint color, float size) => new((mesh, random) =>
     {
         for (var i = 0; i < 3; i++)
-            mesh.Disc(Color.Hex(color), Around(i / 3f + random.Range(0f, 0.15f), 1.5f * size, 0.01f), size * (1f - 0.25f * i), 6 - i / 2);
+            mesh.Disc(
+                Color.Hex(color), Around(i / 3f + random.Range(0f, 0.15f), 1.5f * size, 0.01f), size * (1f - 0.25f * i),
+                6 - i / 2);
     })
     { Mottle = 0.012f };
 
     public static SceneryKind Palm(uint dark, uint light, uint fruit) => new((mesh, random) =>
     {
         var top = new Vector3(random.Range(0.7f, 1.3f), random.Range(3.7f, 4.5f), 0f);
-        mesh.Limb(Color.Hex(0xB58552), 0.32f, 0.17f, 4, new(0f, -0.2f, 0f), top * new Vector3(0.55f, 0.35f, 0f), top * new Vector3(0.9f, 0.7f, 0f), top);
+        mesh.Limb(
+            Color.Hex(0xB58552), 0.32f, 0.17f, 4, new(0f, -0.2f, 0f), top * new Vector3(0.55f, 0.35f, 0f),
+            top * new Vector3(0.9f, 0.7f, 0f), top);
         mesh.Mound(Color.Hex(fruit), Color.Hex(fruit), top - new Vector3(0f, 0.3f, 0f), new(0.4f, 0.55f, 0.4f), random, 4);
         for (var i = 0; i < 8; i++)
         {
@@ -100,7 +110,9 @@ internal static class SceneryKinds
         for (var i = 0; i < tiers; i++)
         {
             var radius = width * (1f - 0.72f * i / tiers);
-            mesh.Heap(Color.Hex(dark), Color.Hex(light), new(0f, 0.7f + i * 1.05f, 0f), new(radius, 2f, radius), 7, random, new(1f, 0f), new(0f, 1f));
+            mesh.Heap(
+                Color.Hex(dark), Color.Hex(light), new(0f, 0.7f + i * 1.05f, 0f), new(radius, 2f, radius), 7, random,
+                new(1f, 0f), new(0f, 1f));
         }
     })
     { Girth = 0.6f };
@@ -111,9 +123,12 @@ internal static class SceneryKinds
         {
             using var space = mesh.At(foot, new Vector3(random.Range(-9f, 9f), 0f, random.Range(-9f, 9f)), new Vector3(scale));
             mesh.Limb(Color.Hex(0xF6EBD2), 0.27f, 0.18f, girth > 0f ? 5 : 3, default, new(0f, 1f, 0f));
-            mesh.Mound(Color.Hex(cap).Shaded(0.85f), Color.Hex(cap), new(0f, 0.9f, 0f), new(0.8f, 0.5f, 0.8f), random, girth > 0f ? 7 : 5);
+            mesh.Mound(
+                Color.Hex(cap).Shaded(0.85f), Color.Hex(cap), new(0f, 0.9f, 0f), new(0.8f, 0.5f, 0.8f), random,
+                girth > 0f ? 7 : 5);
             for (var i = 0; i < 4 && scale == size; i++)
-                mesh.Disc(Color.Hex(0xFFF8EA), i == 0 ? new(0f, 1.41f, 0f) : Around(i / 3f, 0.44f, 1.36f), 0.12f, girth > 0f ? 6 : 4);
+                mesh.Disc(
+                    Color.Hex(0xFFF8EA), i == 0 ? new(0f, 1.41f, 0f) : Around(i / 3f, 0.44f, 1.36f), 0.12f, girth > 0f ? 6 : 4);
         }
     })
     { Girth = girth };
@@ -153,7 +168,9 @@ internal static class SceneryKinds
         mesh.Limb(Color.Hex(wood).Shaded(0.88f), 0.17f, 0.16f, 4, new(0f, -0.2f, 0f), top);
         mesh.Limb(Color.Hex(cap), 0.2f, 0f, 4, top, top + new Vector3(0f, 0.2f, 0f));
         foreach (var height in (ReadOnlySpan<float>)[0.4f, 0.85f])
-            mesh.Limb(Color.Hex(wood), 0.1f, 0.1f, 4, new(0f, height, 0f), new(0f, height + random.Range(-askew, askew), FenceLength));
+            mesh.Limb(
+                Color.Hex(wood), 0.1f, 0.1f, 4, new(0f, height, 0f),
+                new(0f, height + random.Range(-askew, askew), FenceLength));
     })
     { Girth = 0.2f, Mottle = 0.02f };
 

@@ -13,7 +13,9 @@ public static class SceneryShapes
     extension(MeshBuilder mesh)
     {
         /// <summary>Stacks uneven rings of (radius, height), each half a step turned, and closes the top.</summary>
-        public void Heap(Color low, Color high, Vector3 at, Vector3 scale, int sides, RandomSource random, params ReadOnlySpan<Vector2> rings)
+        public void Heap(
+            Color low, Color high, Vector3 at, Vector3 scale, int sides, RandomSource random,
+            params ReadOnlySpan<Vector2> rings)
         {
             var (bottom, top, start) = (rings[0].Y, rings[^1].Y, random.Value());
             var (below, above) = (new Vector3[sides], new Vector3[sides]);
@@ -102,7 +104,8 @@ public static class SceneryShapes
             for (var i = 0; i < blades; i++)
             {
                 var lean = 2f * i / (blades - 1) - 1f;
-                var tip = new Vector3(lean * 0.6f + random.Range(-0.1f, 0.1f), random.Range(0.8f, 1.1f) - 0.3f * lean * lean, 0.45f) * height;
+                var rise = random.Range(0.8f, 1.1f) - 0.3f * lean * lean;
+                var tip = new Vector3(lean * 0.6f + random.Range(-0.1f, 0.1f), rise, 0.45f) * height;
                 mesh.Blade(dark, light, foot + new Vector3(lean * 0.12f, 0f, i * 0.01f), foot + tip, 0.115f);
             }
         }

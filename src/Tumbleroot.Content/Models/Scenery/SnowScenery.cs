@@ -102,9 +102,12 @@ public static class SnowScenery
             for (var side = 0; side < 5; side++)
             {
                 // Snow lies on each bough down to a point, and the needles show between the points.
-                var (left, right, tongue) = (Around(side / 5f, 1f), Around((side + 1) / 5f, 1f), Around((side + 0.5f) / 5f, 0.73f, 0.16f));
+                var (left, right, tongue) =
+                    (Around(side / 5f, 1f), Around((side + 1) / 5f, 1f), Around((side + 0.5f) / 5f, 0.73f, 0.16f));
                 mesh.Blend(left, green, right, green, Vector3.UnitY, green.Shaded(1.6f));
-                mesh.Face(Snow, Vector3.UnitY * 1.03f, Around(side / 5f, 0.66f, 0.38f), tongue, Around((side + 1) / 5f, 0.66f, 0.38f));
+                mesh.Face(
+                    Snow, Vector3.UnitY * 1.03f, Around(side / 5f, 0.66f, 0.38f), tongue,
+                    Around((side + 1) / 5f, 0.66f, 0.38f));
             }
         }
     })
@@ -125,7 +128,9 @@ public static class SnowScenery
         for (var i = 0; i < count; i++)
         {
             var turn = (i + random.Range(0f, 0.5f)) / count;
-            mesh.Shard(color, Around(turn, 0.14f * height, -0.1f), Around(turn, 0.45f, random.Range(0.4f, 0.65f)) * height, 0.14f * height);
+            mesh.Shard(
+                color, Around(turn, 0.14f * height, -0.1f), Around(turn, 0.45f, random.Range(0.4f, 0.65f)) * height,
+                0.14f * height);
         }
     })
     { Girth = girth, Mottle = 0.03f };

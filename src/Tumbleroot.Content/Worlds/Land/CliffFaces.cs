@@ -20,7 +20,8 @@ internal sealed class CliffFaces(LandPalette palette, LandSurvey survey)
         for (var band = 0; band < bands; band++)
         {
             var color = palette.Strata[(2 * step + band) % palette.Strata.Length];
-            var (upper, lower) = (float.Lerp(top - LipHeight, foot, (float)band / bands), float.Lerp(top - LipHeight, foot, (band + 1f) / bands));
+            var (upper, lower) =
+                (float.Lerp(top - LipHeight, foot, (float)band / bands), float.Lerp(top - LipHeight, foot, (band + 1f) / bands));
             face.AddBand(mesh, upper, lower, color, color.Shaded(0.88f));
         }
     }
@@ -41,13 +42,15 @@ internal sealed class CliffFaces(LandPalette palette, LandSurvey survey)
         face.AddBand(mesh, top, top - LipHeight, palette.Brim, palette.Brim.Shaded(0.9f));
         for (var band = 1; band < levels.Length; band++)
         {
-            var (color, upper, lower) = (palette.Strata[band % palette.Strata.Length], levels[band - 1] + (band == 1 ? top : 0f), levels[band]);
+            var (color, upper, lower) =
+                (palette.Strata[band % palette.Strata.Length], levels[band - 1] + (band == 1 ? top : 0f), levels[band]);
             var gloom = (intoWater ? 0.5f : 1f) / LandSurvey.DropFloor;
             face.AddBand(mesh, upper, lower, color.Mix(palette.Abyss, upper * gloom), color.Mix(palette.Abyss, lower * gloom));
         }
     }
 
-    private readonly record struct Face(Vector2 From, Vector2 To, Vector2 FromOutward, Vector2 ToOutward, float Top, float Foot, float Spread)
+    private readonly record struct Face(
+        Vector2 From, Vector2 To, Vector2 FromOutward, Vector2 ToOutward, float Top, float Foot, float Spread)
     {
         public void AddBand(MeshBuilder mesh, float upper, float lower, Color above, Color below)
         {

@@ -44,7 +44,11 @@ internal sealed class Curve
         var (heading, side) = ((to - from).Normalized, random.Value() < 0.5f ? -1f : 1f);
         var through = new Vector2[bends + 1];
         for (var i = 0; i <= bends; i++, side = -side)
-            through[i] = new PathSpot(Vector2.Lerp(from, to, (float)i / bends), heading).Beside(i % bends == 0 ? 0f : side * random.Range(1.5f, 2.6f));
+        {
+            var swing = i % bends == 0 ? 0f : side * random.Range(1.5f, 2.6f);
+            through[i] = new PathSpot(Vector2.Lerp(from, to, (float)i / bends), heading).Beside(swing);
+        }
+
         return new Curve(through);
     }
 

@@ -66,7 +66,8 @@ internal sealed class GroundMesher(Landscape land, LandSurvey survey)
             Facet.CutOff(ref drop, wisps, level).AddTo(Depths, floor, point => MistColor(point, mist));
     }
 
-    private Color MistColor(Vector2 point, float mist) => palette.Abyss.Mix(palette.Mist, mist * Maths.Fraction(1f, 4f, survey.Drop[point]));
+    private Color MistColor(Vector2 point, float mist) =>
+        palette.Abyss.Mix(palette.Mist, mist * Maths.Fraction(1f, 4f, survey.Drop[point]));
 
     private void AddWater(Facet bank)
     {
@@ -79,7 +80,9 @@ internal sealed class GroundMesher(Landscape land, LandSurvey survey)
         Facet.CutOff(ref surface, depths, LandSurvey.BankWidth - overlap)
             .AddTo(Water, new Vector3(LandSurvey.WaterLevel), point => WaterColor(survey.Water[point] - LandSurvey.BankWidth));
         Facet.CutOff(ref bank, depths, LandSurvey.BankWidth + overlap);
-        bank.AddTo(Ground, depths * (LandSurvey.WaterLevel / LandSurvey.BankWidth), point => palette.Sand.Mix(palette.WetSand, survey.Water[point]));
+        bank.AddTo(
+            Ground, depths * (LandSurvey.WaterLevel / LandSurvey.BankWidth),
+            point => palette.Sand.Mix(palette.WetSand, survey.Water[point]));
     }
 
     private Color WaterColor(float offshore, float gloom = 0f) => palette.Shallows
@@ -98,7 +101,9 @@ internal sealed class GroundMesher(Landscape land, LandSurvey survey)
 
         // The camera cannot see a face that looks away from it, so a brim of bare rock marks every edge.
         var (color, heights) = (palette.TerraceTop(step), new Vector3(survey.Terraces[step].Height));
-        var inner = Facet.CutOff(ref top, top.Sample(survey.Terraces[step].Depth), BrimWidth);
+        var depths = top.Sample(survey.Terraces[step].Depth);
+        var slope = (depths - new Vector3(depths.Y, depths.Z, depths.X)).Length() / (1.7f * LandChunk.CellSize);
+        var inner = Facet.CutOff(ref top, depths, BrimWidth * MathF.Min(slope, 1f));
         top.AddTo(Ground, heights, _ => palette.Brim);
         Facet.CutOff(ref inner, Blotches(inner, 5f, 40 + step), 0.25f).AddTo(Ground, heights, _ => color.Shaded(0.94f));
         inner.AddTo(Ground, heights, _ => color);
@@ -120,7 +125,9 @@ internal sealed class GroundMesher(Landscape land, LandSurvey survey)
         }
 
         Paint(ice, 0f, _ => palette.Ice.Mix(Color.White, 0.6f));
-        Paint(Vector3.Min(sand - new Vector3(1.2f), Blotches(rest, 3.5f, 31) * 4f - Vector3.One), 0f, _ => palette.Sand.Mix(palette.WetSand, 0.28f));
+        Paint(
+            Vector3.Min(sand - new Vector3(1.2f), Blotches(rest, 3.5f, 31) * 4f - Vector3.One), 0f,
+            _ => palette.Sand.Mix(palette.WetSand, 0.28f));
         Paint(sand, 0f, _ => palette.Sand.Shaded(glint));
         Paint(road, VergeWidth, point => palette.Road.Shaded(glint + 0.04f * LandNoise.Rolling(point, 3f, 33)));
         Paint(Vector3.Max(road, sand + new Vector3(VergeWidth * 0.8f)), 0f, _ => palette.Verge);
@@ -131,14 +138,16 @@ internal sealed class GroundMesher(Landscape land, LandSurvey survey)
         Paint(-blotches, 0.3f, point => Turf(palette.DarkTurf, point).Shaded(glint));
         rest.AddTo(Ground, heights, point => Turf(palette.Turf, point).Shaded(glint));
 
-        void Paint(Vector3 values, float level, Func<Vector2, Color> colorAt) => Facet.CutOff(ref rest, values, level).AddTo(Ground, heights, colorAt);
+        void Paint(Vector3 values, float level, Func<Vector2, Color> colorAt) =>
+            Facet.CutOff(ref rest, values, level).AddTo(Ground, heights, colorAt);
     }
 
     private static float Streak(Vector2 point) => MathF.Sin(0.4f * (point.X - 0.8f * point.Y)) - 0.35f;
 
     private Color Ice(Vector2 point) => palette.Ice.Mix(palette.Shallows, survey.Ice[point] / 30f);
 
-    private Vector3 Openness(Facet facet) => Vector3.Max(new Vector3(Openness(facet.A), Openness(facet.B), Openness(facet.C)), Vector3.Zero);
+    private Vector3 Openness(Facet facet) =>
+        Vector3.Max(new Vector3(Openness(facet.A), Openness(facet.B), Openness(facet.C)), Vector3.Zero);
 
     private float Openness(Vector2 point) => 1f - 0.3f * MathF.Min(survey.Beyond[point], survey.Rims.Depth(Rim.Forest, point));
 

@@ -33,7 +33,8 @@ public sealed class LandArea(Vector2 center, Vector2 radii, LandSurface surface,
     public LandSurface Surface => surface;
 
     /// <summary>The radius of the paving of a plaza or an arena.</summary>
-    public float PavedRadius => MathF.Min(radii.X, radii.Y) * surface switch { LandSurface.Plaza => 0.46f, LandSurface.Arena => 0.76f, _ => 0f };
+    public float PavedRadius =>
+        MathF.Min(radii.X, radii.Y) * surface switch { LandSurface.Plaza => 0.46f, LandSurface.Arena => 0.76f, _ => 0f };
 
     internal RimSides Rims { get; private set; } = RimSides.All(rim);
 

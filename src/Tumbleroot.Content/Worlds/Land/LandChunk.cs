@@ -23,12 +23,14 @@ internal readonly record struct LandChunk(int Column, int Row, Compass Borders)
             for (var column = first.Column; column <= last.Column; column++)
             {
                 var across = column == first.Column ? Compass.West : column == last.Column ? Compass.East : 0;
-                yield return new LandChunk(column, row, across | (row == first.Row ? Compass.South : row == last.Row ? Compass.North : 0));
+                var along = row == first.Row ? Compass.South : row == last.Row ? Compass.North : 0;
+                yield return new LandChunk(column, row, across | along);
             }
         }
     }
 
-    public static (int Column, int Row) IndexOf(Vector2 point) => ((int)MathF.Floor(point.X / Size), (int)MathF.Floor(point.Y / Size));
+    public static (int Column, int Row) IndexOf(Vector2 point) =>
+        ((int)MathF.Floor(point.X / Size), (int)MathF.Floor(point.Y / Size));
 
     public bool Holds(Vector2 point) => IndexOf(point) == (Column, Row);
 
@@ -40,7 +42,9 @@ internal readonly record struct LandChunk(int Column, int Row, Compass Borders)
         return (new Vector2(column, row) + shake) * CellSize + Stretch(x, y);
     }
 
-    private Vector2 Stretch(int x, int y) => new Vector2(Outward(x, Compass.West, Compass.East), Outward(y, Compass.South, Compass.North)) * Horizon;
+    private Vector2 Stretch(int x, int y) =>
+        new Vector2(Outward(x, Compass.West, Compass.East), Outward(y, Compass.South, Compass.North)) * Horizon;
 
-    private int Outward(int at, Compass low, Compass high) => at == 0 && (Borders & low) != 0 ? -1 : at == Cells && (Borders & high) != 0 ? 1 : 0;
+    private int Outward(int at, Compass low, Compass high) =>
+        at == 0 && (Borders & low) != 0 ? -1 : at == Cells && (Borders & high) != 0 ? 1 : 0;
 }

@@ -28,7 +28,8 @@ internal sealed class LandField
             var y = Math.Clamp((point.Y - origin.Y) / cellSize, 0f, Rows - 1.001f);
             var at = (int)y * Columns + (int)x;
             (x, y) = (x - (int)x, y - (int)y);
-            return float.Lerp(float.Lerp(Values[at], Values[at + 1], x), float.Lerp(Values[at + Columns], Values[at + Columns + 1], x), y);
+            return float.Lerp(
+                float.Lerp(Values[at], Values[at + 1], x), float.Lerp(Values[at + Columns], Values[at + Columns + 1], x), y);
         }
     }
 

@@ -21,7 +21,8 @@ internal sealed class LandOutline
         this.land = land;
         List<Footprint> extents = [.. land.Decks];
         extents.AddRange(land.Areas.Select(area => Footprint.Circle(area.Center, MathF.Max(area.Radii.X, area.Radii.Y))));
-        extents.AddRange(land.Paths.SelectMany(path => path.Curve.Points.ToArray().Select(point => Footprint.Circle(point, path.Width))));
+        extents.AddRange(
+            land.Paths.SelectMany(path => path.Curve.Points.ToArray().Select(point => Footprint.Circle(point, path.Width))));
         Min = Vector2.Round(extents.Select(extent => extent.Center - new Vector2(extent.Reach)).Aggregate(Vector2.Min));
         Max = Vector2.Round(extents.Select(extent => extent.Center + new Vector2(extent.Reach)).Aggregate(Vector2.Max));
     }
@@ -40,7 +41,7 @@ internal sealed class LandOutline
 
         var toPath = MathF.Max(toArea, 0f) + JoinRounding;
         foreach (var path in land.Paths)
-            toPath = path.Curve.Distance(point, MathF.Max(toPath + path.Width / 2f, 0f)) - path.Width / 2f is var found && found < toPath ? found : toPath;
+            toPath = path.Curve.Distance(point, toPath + path.Width / 2f) - path.Width / 2f;
 
         var overlap = MathF.Max(JoinRounding - MathF.Abs(toArea - toPath), 0f);
         return MathF.Min(toArea, toPath) - overlap * overlap / (4f * JoinRounding);

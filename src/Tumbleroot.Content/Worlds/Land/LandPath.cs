@@ -7,7 +7,8 @@ public readonly record struct PathSpot(Vector2 Point, Vector2 Direction)
     public float Yaw => Turn.YawOf(Direction.AtHeight(0f));
 
     /// <summary>The point so far to the right and so far ahead.</summary>
-    public Vector2 Beside(float right, float ahead = 0f) => Point + new Vector2(Direction.Y, -Direction.X) * right + Direction * ahead;
+    public Vector2 Beside(float right, float ahead = 0f) =>
+        Point + new Vector2(Direction.Y, -Direction.X) * right + Direction * ahead;
 }
 
 /// <summary>A winding walkable way of even width between two areas.</summary>

@@ -115,7 +115,8 @@ internal sealed class LandSurvey
         for (var i = values.Length - 1; i >= 0; i--)
         {
             var own = kneeHeight + steepness * MathF.Max(values[i], 0f);
-            values[i] = i + headroom.Columns < values.Length ? MathF.Min(own, values[i + headroom.Columns] + SightSlope * CellSize) : own;
+            values[i] =
+                i + headroom.Columns < values.Length ? MathF.Min(own, values[i + headroom.Columns] + SightSlope * CellSize) : own;
         }
 
         return headroom;
@@ -156,8 +157,11 @@ internal sealed class LandSurvey
 
         var rise = Maths.SmoothStep(0f, 1f, (MathF.Min(room, -cliffs - 0.5f) - 1.3f) / 6f);
         var hilliness = Maths.Lerp(0.8f, 3.4f, Rims.Depth(Rim.Hills, point) / 5f + 0.5f);
-        Swell.Values[index] = rise > 0f ? MathF.Min(rise * hilliness * (1f + 0.85f * LandNoise.Ragged(point, 8f, land.Seed + 7)), headroom * 0.5f) : 0f;
-        MeasureSurfaces(index, point, MathF.Max(sea + land.Theme.BeachWidth * (1f + 0.5f * ragged), water + 0.45f + 0.3f * ragged), ragged);
+        var roll = rise > 0f ? 1f + 0.85f * LandNoise.Ragged(point, 8f, land.Seed + 7) : 0f;
+        Swell.Values[index] = MathF.Min(rise * hilliness * roll, headroom * 0.5f);
+
+        var sand = MathF.Max(sea + land.Theme.BeachWidth * (1f + 0.5f * ragged), water + 0.45f + 0.3f * ragged);
+        MeasureSurfaces(index, point, sand, ragged);
     }
 
     /// <summary>The distance to the nearest of the stacks of rock that stand about in a drop.</summary>

@@ -69,6 +69,9 @@ public sealed class LandPalette
 
     public Color Ice { get; init; } = Color.Hex(0xB8E4F6);
 
+    internal (Color Plain, Color Accent) StonesOf(LandSurface surface) =>
+        surface == LandSurface.Arena ? (ArenaStone, ArenaAccent) : (Paving, PavingAccent);
+
     internal Color TerraceTop(int step) => LowTerrace.Mix(HighTerrace, step / 2f);
 }
 

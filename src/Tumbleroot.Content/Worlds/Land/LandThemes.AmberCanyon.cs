@@ -33,9 +33,9 @@ public static partial class LandThemes
             Abyss = Color.Hex(0x5E2C44),
             Mist = Color.Hex(0xA85C60),
             Strata = [Color.Hex(0xB85236), Color.Hex(0xCC6238), Color.Hex(0xF0B47C), Color.Hex(0xC85C38), Color.Hex(0xE08248)],
-            Brim = Color.Hex(0xC4643A),
+            Brim = Color.Hex(0xBE5C38),
             LowTerrace = Color.Hex(0xD87C46),
-            HighTerrace = Color.Hex(0xEEA25C),
+            HighTerrace = Color.Hex(0xE8945A),
             Paving = Color.Hex(0xE8B48A),
             PavingAccent = Color.Hex(0x6CB4A4),
             ArenaStone = Color.Hex(0xD49A6C),
@@ -44,7 +44,7 @@ public static partial class LandThemes
         Flora = new()
         {
             Trees = [Hoodoo, Saguaro, Saguaro, Acacia, Acacia, PricklyPear, Sagebrush],
-            Shrubs = [Sagebrush, BarrelCactus, Rock, Rock],
+            Shrubs = [Sagebrush, Sagebrush, BarrelCactus, PricklyPear, Rock, Rock, Skull],
             Thicket = [Sagebrush, Sagebrush, BarrelCactus, PricklyPear, Rock],
             Boulders = [Rock, Rock, Rock, Rock, Rock, BarrelCactus],
             Fence = Fence,
@@ -55,12 +55,12 @@ public static partial class LandThemes
             OffshoreDensity = 0f,
             Afloat = [MarshScenery.LilyPads],
             AfloatDensity = 0.06f,
-            Banks = [Reeds, Agave],
+            Banks = [Reeds, Reeds, Agave],
             BankDensity = 0.55f,
             Strand = [MeadowScenery.Grass, MeadowScenery.Dock, Marigolds],
-            Roadside = [RoadStones, RoadStones, RoadStones, RoadStones, RoadStones, Pebbles, OldBone, Skull],
+            Roadside = [RoadStones, RoadStones, RoadStones, RoadStones, RoadStones, RoadStones, Pebbles, Pebbles, OldBone],
             Tufts = [DryGrass, DryGrass, DryGrass, DryGrass, DryGrass, Ripples, Ripples, Ripples, Ripples, Pebbles, Pebbles, Agave],
-            Flowers = [DryGrass, Marigolds, Ripples, Paintbrush, Agave, Pebbles],
+            Flowers = [DryGrass, Marigolds, Marigolds, Ripples, Paintbrush, Agave, Agave, Pebbles],
         },
     };
 }

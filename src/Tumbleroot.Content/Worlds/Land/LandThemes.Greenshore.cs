@@ -27,7 +27,7 @@ public static partial class LandThemes
             Deeps = Color.Hex(0x24A4D4),
             Abyss = Color.Hex(0x4A6478),
             Strata = [Color.Hex(0xB09472), Color.Hex(0xBCA280), Color.Hex(0xA39A94), Color.Hex(0xB8B2AC)],
-            Brim = Color.Hex(0xC4BCA8),
+            Brim = Color.Hex(0x9C8A62),
             LowTerrace = Color.Hex(0x4CA448),
             HighTerrace = Color.Hex(0x6CBC4C),
             Paving = Color.Hex(0xE6DECE),

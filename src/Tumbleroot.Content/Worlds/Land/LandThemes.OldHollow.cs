@@ -35,7 +35,7 @@ public static partial class LandThemes
             Abyss = Color.Hex(0x3C3054),
             Mist = Color.Hex(0x84709C),
             Strata = [Color.Hex(0x76604E), Color.Hex(0x6C6478), Color.Hex(0x847A8A)],
-            Brim = Color.Hex(0x948C94),
+            Brim = Color.Hex(0x76665C),
             LowTerrace = Color.Hex(0x6C7C3C),
             HighTerrace = Color.Hex(0x9C8C40),
             Paving = Color.Hex(0xB0B0AC),

@@ -46,7 +46,8 @@ public sealed class Landscape(LandTheme theme, int seed = 1)
     }
 
     /// <inheritdoc cref="Area(Vector2, Vector2, LandSurface)"/>
-    public LandArea Area(Vector2 at, float radius, LandSurface surface = LandSurface.Meadow) => Area(at, new Vector2(radius), surface);
+    public LandArea Area(Vector2 at, float radius, LandSurface surface = LandSurface.Meadow) =>
+        Area(at, new Vector2(radius), surface);
 
     /// <summary>A walkable way from one area's centre to another's; it winds by itself unless it is led through points.</summary>
     public LandPath Path(LandArea from, LandArea to, float width = 7f, params Vector2[] via)
@@ -69,19 +70,23 @@ public sealed class Landscape(LandTheme theme, int seed = 1)
 
     /// <summary>An exact walkable strip that makes no land. It must overlap by 1.5 whatever it is to be entered from.</summary>
     public void Deck(Vector2 from, Vector2 to, float width) =>
-        Decks.Add(Footprint.Box((from + to) / 2f, new Vector2(width, Vector2.Distance(from, to)), Turn.YawOf((to - from).AtHeight(0f))));
+        Decks.Add(
+            Footprint.Box((from + to) / 2f, new Vector2(width, Vector2.Distance(from, to)), Turn.YawOf((to - from).AtHeight(0f))));
 
     /// <summary>Cuts a river or chasm square across a spot and lays a deck of the given length over it, for a bridge.</summary>
     public void Crossing(PathSpot spot, float length, float width, bool chasm = false, float reach = 30f)
     {
         Vector2[] through =
-            [spot.Beside(-reach, 4f), spot.Beside(-reach / 2f, -1f), spot.Beside(-5f), spot.Beside(5f), spot.Beside(reach / 2f, 1f), spot.Beside(reach, -4f)];
+        [
+            spot.Beside(-reach, 4f), spot.Beside(-reach / 2f, -1f), spot.Beside(-reach / 6f),
+            spot.Beside(reach / 6f), spot.Beside(reach / 2f, 1f), spot.Beside(reach, -4f),
+        ];
         Cuts.Add(new LandCut(new Curve(through), length - CrossingOverlap, IsWater: !chasm));
         var half = length / 2f + CrossingOverlap;
         Deck(spot.Beside(0f, -half), spot.Beside(0f, half), width);
     }
 
-    /// <summary>Keeps a spot level and free of scenery.</summary>
+    /// <summary>Keeps a spot level and free of scenery, but for the barrier along a rim.</summary>
     public void KeepClear(Vector2 at, float radius) => Clearings.Add(Footprint.Circle(at, radius));
 
     /// <summary>Takes a circle out of the walkable ground and keeps it clear, for something that stands there.</summary>
@@ -91,9 +96,10 @@ public sealed class Landscape(LandTheme theme, int seed = 1)
     public void Block(Vector2 at, Vector2 size, float yaw = 0f) => Obstacles.Add(Footprint.Box(at, size, yaw));
 
     /// <summary>Stands one piece of scenery exactly here; a solid kind blocks the way.</summary>
-    public void Place(SceneryKind kind, Vector2 at, float size = 1f, float yaw = 0f) => Placed.Add(new Planting(kind, at, size, yaw));
+    public void Place(SceneryKind kind, Vector2 at, float size = 1f, float yaw = 0f) =>
+        Placed.Add(new Planting(kind, at, size, yaw));
 
-    /// <summary>Strews a cluster. Pieces that would block the way, hide the hero, or stand on a road or a clear spot are left out.</summary>
+    /// <summary>Strews a cluster, but for pieces that would block the way, hide the hero or stand on a road or clear spot.</summary>
     public void Scatter(Vector2 at, float radius, int count, params SceneryKind[] kinds)
     {
         const float goldenAngle = 2.39996f;
@@ -122,7 +128,7 @@ public sealed class Landscape(LandTheme theme, int seed = 1)
     /// <summary>Chooses what grows beyond the rim within a circle, in place of the theme's own trees.</summary>
     public void Grove(Vector2 at, float radius, params SceneryKind[] kinds) => Groves.Add((Footprint.Circle(at, radius), kinds));
 
-    /// <summary>The finished land. A landscape that was described in just the same way before is not computed again.</summary>
+    /// <summary>The finished land. Describe nothing after this; the same description is only ever computed once.</summary>
     public Terrain Build() => Built.GetOrAdd(Fingerprint(), _ => new Terrain(this));
 
     private int Fingerprint()

@@ -11,7 +11,9 @@ internal sealed class MapPainter(Landscape land, LandSurvey survey, Vector2 min,
 
     private const float LongerSide = 1000f;
     private const float TreeSpacing = 26f;
+    private const float HouseSize = 11f;
 
+    private static readonly Vector2[] HousePlots = [new(-0.42f, 0.6f), new(0.45f, 0.58f), new(-0.55f, -0.48f)];
     private static readonly Color Parchment = Color.Hex(0xF6E7C1);
     private static readonly Color Ink = Color.Hex(0x54392A);
 
@@ -69,7 +71,7 @@ internal sealed class MapPainter(Landscape land, LandSurvey survey, Vector2 min,
 
         if (drop > -1f)
         {
-            var floor = land.Theme.DropsHoldWater ? palette.Deeps : palette.Abyss.Mix(palette.Mist, drop / 12f);
+            var floor = land.Theme.DropsHoldWater ? palette.Deeps : palette.Abyss.Mix(palette.Mist, MathF.Min(drop / 5f, 0.7f));
             Fill(drop, palette.Strata[0].Shaded(0.8f).Mix(floor, drop / 2f), 0.85f);
         }
 
@@ -100,13 +102,12 @@ internal sealed class MapPainter(Landscape land, LandSurvey survey, Vector2 min,
             pen.Dashes([.. road.Points.ToArray().Select(ToPixel)]);
         foreach (var area in land.Areas.Where(area => area.PavedRadius > 0f))
         {
-            var (stone, accent) = area.Surface == LandSurface.Arena ? (palette.ArenaStone, palette.ArenaAccent) : (palette.Paving, palette.PavingAccent);
+            var (stone, accent) = palette.StonesOf(area.Surface);
             pen.Disc(ToPixel(area.Center), area.PavedRadius * scale, stone);
             pen.Disc(ToPixel(area.Center), area.PavedRadius * scale * 0.45f, accent);
+            foreach (var plot in area.Surface == LandSurface.Plaza ? HousePlots : [])
+                pen.House(ToPixel(area.Center + plot * area.Radii), HouseSize);
         }
-
-        foreach (var house in land.Obstacles.Where(obstacle => MathF.Min(obstacle.HalfSize.X, obstacle.HalfSize.Y) > 1f).OrderBy(house => -house.Center.Y))
-            pen.House(ToPixel(house.Center), Math.Clamp(house.HalfSize.X, 2f, 3f) * scale);
     }
 
     private void DrawScenery(MapPen pen, Planter planter)
@@ -117,7 +118,7 @@ internal sealed class MapPainter(Landscape land, LandSurvey survey, Vector2 min,
             .AsSequential()
             .DistinctBy(tree => Vector2.Round(tree.At * scale / TreeSpacing));
         foreach (var tree in trees.Concat(land.Placed.Where(placed => placed.Girth > 0f)).OrderBy(tree => -tree.At.Y))
-            pen.Likeness(tree.Kind.Variant(0), ToPixel(tree.At), MathF.Min(tree.Size, 1.1f) * MathF.Max(scale, 4.6f));
+            pen.Likeness(tree.Kind.Variant(0), ToPixel(tree.At));
     }
 
     private Vector2 EmptiestCorner()

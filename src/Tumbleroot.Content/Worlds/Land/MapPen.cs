@@ -5,8 +5,8 @@ namespace Tumbleroot.Content.Worlds.Land;
 /// <summary>Draws the inked signs of a map, in pixels from its top left.</summary>
 internal sealed class MapPen(SKCanvas canvas, Color ink, Color paper) : IDisposable
 {
-    private const int LikenessSize = 128;
-    private const float LikenessScale = 12f;
+    private const int LikenessSize = 56;
+    private const float LikenessScale = 5f;
 
     private static readonly Color Red = Color.Hex(0xD2553F);
     private static readonly Color Wood = Color.Hex(0xC79556);
@@ -49,15 +49,13 @@ internal sealed class MapPen(SKCanvas canvas, Color ink, Color paper) : IDisposa
         Vector2 At(float x, float y) => at + new Vector2(x, y) * size;
     }
 
-    /// <summary>A small outlined picture of a model, at so many pixels to the unit.</summary>
-    public void Likeness(Mesh mesh, Vector2 foot, float scale)
+    /// <summary>A small outlined picture of a model.</summary>
+    public void Likeness(Mesh mesh, Vector2 foot)
     {
         if (!likenesses.TryGetValue(mesh, out var image))
             likenesses[mesh] = image = Portray(mesh);
 
-        var zoom = scale / LikenessScale;
-        var place = SKRect.Create(foot.X - LikenessFoot.X * zoom, foot.Y - LikenessFoot.Y * zoom, LikenessSize * zoom, LikenessSize * zoom);
-        canvas.DrawImage(image, place, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+        canvas.DrawImage(image, Point(Vector2.Round(foot)) - LikenessFoot, SKSamplingOptions.Default);
     }
 
     public void Frame(Vector2 size)
@@ -106,7 +104,7 @@ internal sealed class MapPen(SKCanvas canvas, Color ink, Color paper) : IDisposa
             {
                 using var path = Polygon(face.Select(corner => LikenessFoot + Point(Seen(corner.Position))));
                 var color = Color.Unpack(face[0].Color).Mix(Color.Unpack(face[2].Color), 0.5f).Mix(paper, 0.15f);
-                Stroke(isOutline ? ink : color.Shaded(0.95f + 0.14f * (face[0].Normal.Y - face[0].Normal.X)), isOutline ? 6f : 0.8f);
+                Stroke(isOutline ? ink : color.Shaded(0.95f + 0.14f * (face[0].Normal.Y - face[0].Normal.X)), isOutline ? 2.6f : 0.5f);
                 paint.Style = SKPaintStyle.StrokeAndFill;
                 surface.Canvas.DrawPath(path, paint);
             }
@@ -126,7 +124,8 @@ internal sealed class MapPen(SKCanvas canvas, Color ink, Color paper) : IDisposa
 
     private SKPaint Fill(Color color)
     {
-        (paint.ColorF, paint.Style) = (new SKColorF(Maths.Clamp01(color.R), Maths.Clamp01(color.G), Maths.Clamp01(color.B), color.A), SKPaintStyle.Fill);
+        paint.ColorF = new SKColorF(color.R, color.G, color.B, color.A).Clamp();
+        paint.Style = SKPaintStyle.Fill;
         return paint;
     }
 

@@ -13,6 +13,7 @@ internal static class Paving
             return;
 
         var isArena = area.Surface == LandSurface.Arena;
+        var (plain, accent) = palette.StonesOf(area.Surface);
         var rings = (int)MathF.Round(area.PavedRadius / (isArena ? 1.6f : 0.95f));
         var width = area.PavedRadius / rings;
         for (var ring = 0; ring < rings; ring++)
@@ -26,11 +27,10 @@ internal static class Paving
                 if (isLost || !chunk.Holds(Point(from, ring * width).OnMap))
                     continue;
 
-                var color = isArena ? isAccent ? palette.ArenaAccent : palette.ArenaStone : isAccent ? palette.PavingAccent : palette.Paving;
                 var (inner, outer) = (ring * width + Joint, (ring + 1) * width - Joint);
                 var (innerGap, outerGap) = (MathF.Min(Joint / inner, (to - from) / 2f), Joint / outer);
                 mesh.Face(
-                    color.Shaded(1f + 0.055f * LandNoise.Speckle(ring, stone, 6)),
+                    (isAccent ? accent : plain).Shaded(1f + 0.055f * LandNoise.Speckle(ring, stone, 6)),
                     Point(from + innerGap, inner),
                     Point(from + outerGap, outer),
                     Point(to - outerGap, outer),
@@ -38,6 +38,7 @@ internal static class Paving
             }
         }
 
-        Vector3 Point(float angle, float radius) => (area.Center + new Vector2(MathF.Sin(angle), MathF.Cos(angle)) * radius).AtHeight(Lift);
+        Vector3 Point(float angle, float radius) =>
+            (area.Center + new Vector2(MathF.Sin(angle), MathF.Cos(angle)) * radius).AtHeight(Lift);
     }
 }

@@ -41,10 +41,11 @@ internal sealed partial class Planter
     private void AddRubble(List<Planting> plantings, Vector2 from, Vector2 outward, RandomSource random)
     {
         var luck = random.Value();
+        var shrub = Planting.Varied(random.Pick(flora.Shrubs), from + outward * 1.2f, random).Resized(0.8f);
         if (luck < 0.3f && survey.Terraces[0].Depth[from - outward * 0.4f] < 0f)
             plantings.Add(Planting.Varied(flora.Boulders[0], from - outward * 0.4f, random).Resized(random.Range(0.5f, 0.9f)));
-        else if (luck > 0.6f && Fitted(Planting.Varied(random.Pick(flora.Shrubs), from + outward * 1.2f, random).Resized(0.8f)) is { } shrub)
-            plantings.Add(shrub);
+        else if (luck > 0.6f && Fitted(shrub) is { } fitted)
+            plantings.Add(fitted);
     }
 
     private bool IsBuiltOn(Vector2 point) => land.Decks.Concat(land.Obstacles).Any(footprint => footprint.Distance(point) < 0.3f);

@@ -48,11 +48,13 @@ internal sealed partial class Planter
 
             // Deep in a wood a few big crowns fill the view more cheaply than many small ones.
             var growth = density > 0.9f && survey.Headroom[point] > 14f ? Maths.Lerp(1f, 1.25f, (beyond - 3f) / 4f) : 1f;
-            if (beyond < 0.2f || random.Value() > density * Maths.Lerp(1.05f, 0.65f, (beyond - 9f) / 5f) || land.Placed.Exists(placed => Vector2.Distance(placed.At, point) < 1.5f + placed.Girth))
+            var thinning = Maths.Lerp(1.05f, 0.65f, (beyond - 9f) / 5f);
+            if (beyond < 0.2f || random.Value() > density * thinning || IsTaken(point))
                 continue;
 
             var tree = Planting.Varied(Neighbourly(kinds, point, 9f, random), point, random);
-            if ((Fitted(tree.Resized(tree.Size * growth)) ?? Fitted(Planting.Varied(random.Pick(flora.Shrubs), point, random))) is { } fitted)
+            var shrub = Planting.Varied(random.Pick(flora.Shrubs), point, random);
+            if ((Fitted(tree.Resized(tree.Size * growth)) ?? Fitted(shrub)) is { } fitted)
                 yield return fitted;
         }
     }
@@ -60,8 +62,13 @@ internal sealed partial class Planter
     private static IEnumerable<Vector2> Spread(LandChunk chunk, int across, RandomSource random)
     {
         for (var i = 0; i < across * across; i++)
-            yield return chunk.Min + (new Vector2(i % across + 0.5f, i / across + 0.5f) + random.InCircle() * 0.42f) * LandChunk.Size / across;
+        {
+            var cell = new Vector2(i % across + 0.5f, i / across + 0.5f) + random.InCircle() * 0.42f;
+            yield return chunk.Min + cell * LandChunk.Size / across;
+        }
     }
+
+    private bool IsTaken(Vector2 point) => land.Placed.Exists(placed => Vector2.Distance(placed.At, point) < 1.5f + placed.Girth);
 
     private (SceneryKind[] Kinds, float Density) GrowthAt(Vector2 point)
     {
@@ -77,7 +84,7 @@ internal sealed partial class Planter
         {
             Rim.Forest => (flora.Trees, 0.95f),
             Rim.Fence => (flora.Country, survey.Beyond[point] > 6f ? MathF.Min(0.6f * clump, 0.85f) : 0.55f),
-            _ => (flora.Heights, MathF.Min(0.6f * clump, 0.85f)),
+            _ => (flora.Heights, Math.Clamp(0.7f * clump, 0.4f, 0.85f)),
         };
     }
 
@@ -101,7 +108,7 @@ internal sealed partial class Planter
             : survey.Road[point] > -0.3f ? (flora.Roadside, survey.Road[point] > 0.7f ? 0.5f : 0f)
             : beyond > 0.5f && survey.Rims.Depth(Rim.Forest, point) > 0f ? (flora.Tufts, beyond is > 2f and < 9f ? 0.15f : 0f)
             : bed > 0.4f ? (flora.Flowers, beyond > 0f ? 0.45f : 0.85f)
-            : (flora.Tufts, beyond > 0f ? 0.2f : beyond > -2.5f || survey.Road[point] > -1.4f ? 0.75f : 0.38f);
+            : (flora.Tufts, beyond > 0f ? 0.28f : beyond > -2.5f || survey.Road[point] > -1.4f ? 0.75f : 0.38f);
         if (random.Value() >= chance || land.Areas.Exists(area => Vector2.Distance(area.Center, point) < area.PavedRadius + 0.6f))
             return;
 

@@ -12,7 +12,9 @@ internal sealed class RimRegions
     public RimRegions(Landscape land, LandOutline outline, Vector2 min, Vector2 max)
     {
         var rims = Enum.GetValues<Rim>();
-        var posts = Posts(land).Where(post => outline.Beyond(post.At) > -LandArea.Wobble - 0.3f).ToLookup(post => post.Rim, post => post.At);
+        var posts = Posts(land)
+            .Where(post => outline.Beyond(post.At) > -LandArea.Wobble - 0.3f)
+            .ToLookup(post => post.Rim, post => post.At);
         Vector2[][] postsOf = [.. rims.Select(rim => posts[rim].DefaultIfEmpty(new Vector2(1e4f * (1 + (int)rim))).ToArray())];
         depths = [.. rims.Select(_ => new LandField(min, max, CellSize))];
         depths[0].ForEach((index, point) =>

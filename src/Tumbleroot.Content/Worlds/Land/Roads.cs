@@ -22,7 +22,8 @@ internal sealed class Roads
 
         foreach (var area in land.Areas)
         {
-            var leaving = land.Paths.Where(path => path.From == area).Select(path => path.At(0f) with { Direction = -path.At(0f).Direction });
+            var leaving =
+                land.Paths.Where(path => path.From == area).Select(path => path.At(0f) with { Direction = -path.At(0f).Direction });
             PathSpot[] mouths = [.. land.Paths.Where(path => path.To == area).Select(path => path.At(1f)), .. leaving];
             var meetInMiddle = area.PavedRadius > 0f || mouths.Length == 1;
             for (var i = meetInMiddle ? 0 : 1; i < mouths.Length; i++)

@@ -72,8 +72,10 @@ public sealed class Terrain
 
         (MeshBuilder Mesh, Material Material)[] layers =
         [
-            (mesher.Standing, Material.Lit), (mesher.Ground, Material.Flat), (mesher.Depths, Material.Glowing), (mesher.Water, Material.Water),
+            (mesher.Standing, Material.Lit), (mesher.Ground, Material.Flat), (mesher.Depths, Material.Glowing),
+            (mesher.Water, Material.Water),
         ];
-        return [.. layers.Where(layer => layer.Mesh.TriangleCount > 0).Select(layer => new PatchLayer(layer.Mesh.Build(), layer.Material))];
+        var filled = layers.Where(layer => layer.Mesh.TriangleCount > 0);
+        return [.. filled.Select(layer => new PatchLayer(layer.Mesh.Build(), layer.Material))];
     }
 }

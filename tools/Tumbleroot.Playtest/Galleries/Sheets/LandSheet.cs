@@ -6,7 +6,10 @@ namespace Tumbleroot.Playtest.Galleries.Sheets;
 public sealed class LandSheet : IGallerySheet
 {
     private static readonly (string Name, Vector2 At)[] Views =
-        [("shore", new(-4, 0)), ("path", new(8, 26)), ("wilds", new(10, 52)), ("bridge", new(41, 50)), ("town", new(68, 56)), ("arena", new(56, 104))];
+    [
+        ("shore", new(-4, 0)), ("path", new(8, 26)), ("wilds", new(10, 52)), ("bridge", new(41, 50)), ("town", new(68, 56)),
+        ("arena", new(56, 104)),
+    ];
 
     public void Make(Gallery gallery)
     {
@@ -29,9 +32,11 @@ public sealed class LandSheet : IGallerySheet
     private static Landscape Sample(LandTheme theme)
     {
         var land = new Landscape(theme);
-        var shore = land.Area(new(0, 0), new Vector2(14, 10), theme == LandThemes.Greenshore ? LandSurface.Beach : LandSurface.Meadow)
+        var shore =
+            land.Area(new(0, 0), new Vector2(14, 10), theme == LandThemes.Greenshore ? LandSurface.Beach : LandSurface.Meadow)
             .Edged(Rim.Shore, Compass.South | Compass.West);
-        var wilds = land.Area(new(14, 48), 16, theme == LandThemes.Frostpeak ? LandSurface.Ice : LandSurface.Meadow).Edged(Rim.Hills, Compass.West);
+        var wilds = land.Area(new(14, 48), 16, theme == LandThemes.Frostpeak ? LandSurface.Ice : LandSurface.Meadow)
+            .Edged(Rim.Hills, Compass.West);
         var town = land.Area(new(68, 52), 16, LandSurface.Plaza).Edged(Rim.Fence);
         var arena = land.Area(new(62, 100), 14, LandSurface.Arena).Edged(Rim.Cliffs).Edged(Rim.Drop, Compass.West);
         land.Path(shore, wilds);

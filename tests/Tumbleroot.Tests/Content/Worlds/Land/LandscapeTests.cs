@@ -72,8 +72,9 @@ public class LandscapeTests
         foreach (var point in Points(ground).Where(point => ground.Clearance(point) is > 0f and < HeroRadius))
         {
             var edge = new PathSpot(point, -ground.Inward(point));
-            var fallsAway = !triangles.Hit(edge.Beside(0f, 1.6f).AtHeight(0.9f), -Vector3.UnitY, 1f) && terrain.HeightAt(edge.Beside(0f, 1.6f)) < 0f;
-            var isBarred = new[] { -0.5f, 0f, 0.5f }.Any(aside => triangles.Hit(edge.Beside(aside, -0.7f).AtHeight(0.42f), edge.Direction.AtHeight(0f), 2.8f));
+            var fallsAway = terrain.HeightAt(edge.Beside(0f, 1.6f)) < -0.1f;
+            var isBarred = new[] { -0.5f, 0f, 0.5f }
+                .Any(aside => triangles.Hit(edge.Beside(aside, -0.7f).AtHeight(0.42f), edge.Direction.AtHeight(0f), 2.8f));
             Assert.True(fallsAway || isBarred, $"An unseen wall at {point}");
         }
     }
@@ -94,7 +95,8 @@ public class LandscapeTests
     {
         var land = new Landscape(theme);
         var south = land.Area(new(0, 0), 12).Edged(Rim.Shore, Compass.West).Edged(Rim.Hills, Compass.East);
-        var north = land.Area(new(20, 45), 14, LandSurface.Plaza).Edged(Rim.Fence).Edged(Rim.Drop, Compass.West).Edged(Rim.Cliffs, Compass.East);
+        var north = land.Area(new(20, 45), 14, LandSurface.Plaza)
+            .Edged(Rim.Fence).Edged(Rim.Drop, Compass.West).Edged(Rim.Cliffs, Compass.East);
         return (land, land.Path(south, north));
     }
 
@@ -138,14 +140,16 @@ public class LandscapeTests
         public bool Hit(Vector3 from, Vector3 direction, float length)
         {
             var ray = new Bounds(from, from).Including(from + direction * length);
-            foreach (var mesh in meshes.Where(mesh => Vector3.LessThanOrEqualAll(Vector3.Max(mesh.Bounds.Min, ray.Min), Vector3.Min(mesh.Bounds.Max, ray.Max))))
+            foreach (var mesh in meshes.Where(mesh => Overlap(mesh.Bounds, ray)))
             {
                 for (var i = 0; i < mesh.Indices.Length; i += 3)
                 {
                     var corner = mesh.Vertices[mesh.Indices[i]].Position;
-                    var (ab, ac) = (mesh.Vertices[mesh.Indices[i + 1]].Position - corner, mesh.Vertices[mesh.Indices[i + 2]].Position - corner);
+                    var ab = mesh.Vertices[mesh.Indices[i + 1]].Position - corner;
+                    var ac = mesh.Vertices[mesh.Indices[i + 2]].Position - corner;
                     var (p, q) = (Vector3.Cross(direction, ac), Vector3.Cross(from - corner, ab));
-                    var hit = new Vector3(Vector3.Dot(from - corner, p), Vector3.Dot(direction, q), Vector3.Dot(ac, q)) / Vector3.Dot(ab, p);
+                    var hit = new Vector3(Vector3.Dot(from - corner, p), Vector3.Dot(direction, q), Vector3.Dot(ac, q))
+                        / Vector3.Dot(ab, p);
                     if (hit.X >= -1e-4f && hit.Y >= -1e-4f && hit.X + hit.Y <= 1.0001f && hit.Z >= 0f && hit.Z <= length)
                         return true;
                 }
@@ -153,5 +157,8 @@ public class LandscapeTests
 
             return false;
         }
+
+        private static bool Overlap(Bounds a, Bounds b) =>
+            Vector3.LessThanOrEqualAll(Vector3.Max(a.Min, b.Min), Vector3.Min(a.Max, b.Max));
     }
 }

@@ -8,7 +8,8 @@ internal sealed class AdobeStyle : BuildingStyle
     internal override StyleMaterials Materials { get; } =
         new(Adobe, RedRock, Sandstone, Wood, Teal, Glowing(0x1FD6C4)) { HasRafters = false };
 
-    internal override Color AccentOf(HouseForm form) => form switch { HouseForm.Cottage => Teal, HouseForm.Longhouse => Red, _ => Blue };
+    internal override Color AccentOf(HouseForm form) =>
+        form switch { HouseForm.Cottage => Teal, HouseForm.Longhouse => Red, _ => Blue };
 
     internal override void AddHouse(MeshBuilder mesh, HousePlan plan)
     {
@@ -83,12 +84,14 @@ internal sealed class AdobeStyle : BuildingStyle
         {
             mesh.Hoop(Adobe, 4, new(corner, 0f), new(corner, room.Y));
             mesh.Hoop(stripe, 4, new(corner, room.Y), new(corner, room.Y + 0.16f));
-            mesh.Hoop(Plaster, 4, new(corner, room.Y + 0.16f), new(corner, room.Y + 0.4f), new(0.6f, room.Y + 0.4f), new(0.6f, room.Y));
+            mesh.Hoop(
+                Plaster, 4, new(corner, room.Y + 0.16f), new(corner, room.Y + 0.4f), new(0.6f, room.Y + 0.4f), new(0.6f, room.Y));
             mesh.Puddle(Clay.Mix(Sandstone, 0.4f), new(0f, room.Y, 0f), 0.6f, 4);
         }
 
         for (var i = 0; i < 4; i++)
-            mesh.Block(Plaster, new Vector3((i % 2 - 0.5f) * 0.9f, 1f, (i / 2 - 0.5f) * 0.9f) * room, new(0.58f, 0.72f, 0.58f), 0.7f);
+            mesh.Block(
+                Plaster, new Vector3((i % 2 - 0.5f) * 0.9f, 1f, (i / 2 - 0.5f) * 0.9f) * room, new(0.58f, 0.72f, 0.58f), 0.7f);
     }
 
     private static void AddSlit(MeshBuilder mesh, float x, float y)
@@ -101,7 +104,8 @@ internal sealed class AdobeStyle : BuildingStyle
     {
         using var size = mesh.Spot(0f, 0f, 0f, scale: radius);
         mesh.Hoop(Plaster, 10, new(0.92f, 0f), new(0.92f, 0.4f));
-        mesh.Staves(color, color.Shaded(1.14f), 10, new(0.92f, 0.4f), new(1f, 0.68f), new(0.8f, 1.1f), new(0.38f, 1.4f), new(0f, 1.55f));
+        mesh.Staves(
+            color, color.Shaded(1.14f), 10, new(0.92f, 0.4f), new(1f, 0.68f), new(0.8f, 1.1f), new(0.38f, 1.4f), new(0f, 1.55f));
         mesh.Shard(Gold, new(0f, 1.5f, 0f), 0.11f, 0.5f);
     }
 

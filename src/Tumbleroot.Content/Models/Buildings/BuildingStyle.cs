@@ -36,7 +36,10 @@ public abstract class BuildingStyle
     /// <summary>The way out of the world: an arch about 4 wide inside, which the hero walks into from -z.</summary>
     public Structure Portal => field ??= Structure.Make(7f, 1.6f, mesh => Monuments.Portal(mesh, this));
 
-    /// <summary>The glowing whirl that fills the portal: centred on its origin, to be placed at <see cref="PortalCentre"/> and spun about z.</summary>
+    /// <summary>
+    /// The glowing whirl that fills the portal, centred on its origin.
+    /// It belongs at <see cref="PortalCentre"/>, spinning about z.
+    /// </summary>
     public Mesh PortalWhirl => field ??= MeshBuilder.Make(mesh => Monuments.Whirl(mesh, Materials.Magic.WithAlpha(1f)));
 
     public static Vector3 PortalCentre => new(0f, 2.6f, 0f);
@@ -56,7 +59,8 @@ public abstract class BuildingStyle
     }
 
     public Structure Workshop(Trade trade, bool ruined = false) =>
-        Keep(workshops, (trade, ruined), () => Structure.Make(7.6f, 5.4f, mesh => Workshops.Add(mesh, this, trade, ruined), ruined));
+        Keep(workshops, (trade, ruined), () =>
+            Structure.Make(7.6f, 5.4f, mesh => Workshops.Add(mesh, this, trade, ruined), ruined));
 
     public Structure Mine(bool ruined = false) =>
         Keep(mines, ruined, () => Structure.Make(7f, 5.4f, mesh => Mineshaft.Add(mesh, Materials, ruined), ruined));

@@ -11,7 +11,8 @@ internal sealed class CabinStyle : BuildingStyle
 
     internal override StyleMaterials Materials { get; } = new(Color.Hex(0x9FB0CC), Slate, Snowdrift, Bark, Red, Glowing(0x4D7DFF));
 
-    internal override Color AccentOf(HouseForm form) => form switch { HouseForm.Cottage => Red, HouseForm.Longhouse => Teal, _ => Blue };
+    internal override Color AccentOf(HouseForm form) =>
+        form switch { HouseForm.Cottage => Red, HouseForm.Longhouse => Teal, _ => Blue };
 
     internal override void AddHouse(MeshBuilder mesh, HousePlan plan)
     {
@@ -24,6 +25,7 @@ internal sealed class CabinStyle : BuildingStyle
             mesh.Block(Snowdrift, new(plan.WindowX - 0.05f, 0.7f, -0.12f), new(1.2f, 0.18f, 0.36f), 0.85f);
         }
 
+        mesh.OnSides(room + new Vector3(0.2f, 0f, 0f), () => mesh.Window(0f, 1.3f, Lamplight, DarkWood));
         var (yaw, span, length) = plan.RoofOver(room);
         var rise = span * (plan.Form == HouseForm.Townhouse ? 0.95f : 0.62f);
         var roof = new PitchedRoof(span, length, rise, plan.Accent, DarkWood) { Courses = 3, TilesPerCourse = 2 };
@@ -37,7 +39,8 @@ internal sealed class CabinStyle : BuildingStyle
             else
                 mesh.RoundWindow(0f, 0.8f, Lamplight, DarkWood);
             if (plan.Form != HouseForm.Longhouse)
-                mesh.BothSides(() => mesh.Box(DarkWood, new(0.25f, rise + 0.55f, -0.6f), new(0.22f, 1.3f, 0.14f), new(0f, 0f, -36f)));
+                mesh.BothSides(() =>
+                    mesh.Box(DarkWood, new(0.25f, rise + 0.8f, -0.65f), new(0.22f, 1.3f, 0.14f), new(0f, 0f, -36f)));
         }
 
         if (plan.Form == HouseForm.Longhouse)
@@ -52,10 +55,14 @@ internal sealed class CabinStyle : BuildingStyle
         {
             var y = (i + 0.5f) * CourseHeight;
             var reach = length * Maths.Lerp(1f, 0.25f, Maths.Fraction(endHeight, startHeight, y)) + 0.15f * Wobble(i);
-            mesh.Rod(Bark.Mix(Charred, i * 0.08f).Shaded(1.1f + 0.2f * (i % 2)), new(-0.3f, y, 0f), new(reach, y, 0f), LogRadius * 1.15f, 4);
+            mesh.Rod(
+                Bark.Mix(Charred, i * 0.08f).Shaded(1.1f + 0.2f * (i % 2)), new(-0.3f, y, 0f), new(reach, y, 0f),
+                LogRadius * 1.15f, 4);
         }
 
-        mesh.Block(Snowdrift, new(length * 0.1f, MathF.Round(startHeight / CourseHeight) * CourseHeight, 0f), new(0.9f, 0.2f, 0.55f), 0.7f);
+        mesh.Block(
+            Snowdrift, new(length * 0.1f, MathF.Round(startHeight / CourseHeight) * CourseHeight, 0f), new(0.9f, 0.2f, 0.55f),
+            0.7f);
     }
 
     internal override void AddGatePost(MeshBuilder mesh)

@@ -16,7 +16,8 @@ internal static class Carpentry
             mesh.Box(color, foot + new Vector3(0f, size.Y / 2f, 0f), size, new(0f, yaw, 0f), taper);
 
         /// <summary>A squared timber from one point to another.</summary>
-        public void Timber(Color color, Vector3 from, Vector3 to, float thickness) => mesh.Rod(color, from, to, thickness * 0.7f, 4);
+        public void Timber(Color color, Vector3 from, Vector3 to, float thickness) =>
+            mesh.Rod(color, from, to, thickness * 0.7f, 4);
 
         /// <summary>A round log with pale cut ends.</summary>
         public void CutLog(Color bark, Vector3 from, Vector3 to, float radius, int sides = 6)
@@ -77,13 +78,16 @@ internal static class Carpentry
                 var (low, high) = (profile[level - 1], profile[level]);
                 for (var i = 0; i < sides; i++)
                 {
-                    ReadOnlySpan<Vector3> corners = [Rim(i, sides, low), Rim(i + 1, sides, low), Rim(i + 1, sides, high), Rim(i, sides, high)];
+                    ReadOnlySpan<Vector3> corners =
+                        [Rim(i, sides, low), Rim(i + 1, sides, low), Rim(i + 1, sides, high), Rim(i, sides, high)];
                     mesh.Face(i % 2 == 0 ? even : odd, high.X == 0f ? corners[..3] : corners);
                 }
             }
         }
 
-        /// <summary>Repeats a shape on a circle, each time with its front to the outside; the first is nearest the camera.</summary>
+        /// <summary>
+        /// Repeats a shape on a circle, each time with its front to the outside; the first is nearest the camera.
+        /// </summary>
         public void InRing(int count, float radius, Action<int> shape, float firstYaw = 0f)
         {
             for (var i = 0; i < count; i++)
@@ -162,7 +166,9 @@ internal static class Carpentry
             {
                 var (length, swell) = (MathF.PI * radius / stones, i == stones / 2 ? 1.35f : 1f + 0.08f * (i % 2));
                 using (mesh.At(centre, new(0f, 0f, 90f - 180f * (i + 0.5f) / stones)))
-                    mesh.Box(color.Varied(i), new(0f, radius, 0f), new(length * 0.92f, thickness * swell, depth * swell * 0.85f), taper: 1.25f);
+                    mesh.Box(
+                        color.Varied(i), new(0f, radius, 0f), new(length * 0.92f, thickness * swell, depth * swell * 0.85f),
+                        taper: 1.25f);
             }
         }
     }

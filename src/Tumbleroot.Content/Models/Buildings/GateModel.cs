@@ -5,6 +5,7 @@ namespace Tumbleroot.Content.Models.Buildings;
 /// <summary>
 /// A village gate across a path that runs along z. Each door has its hinge at its origin and is shut at
 /// <see cref="ClosedYaw"/>; at a yaw of 90 (left) and 270 (right) they stand open towards +z, away from whoever arrives.
+/// These are yaws in the gate's own space: add its heading for a gate that is turned.
 /// </summary>
 /// <param name="Frame">Posts and wings of wall; its footprint is the whole width that the shut gate closes.</param>
 /// <param name="LeftDoor">The door on the -x side.</param>
@@ -47,7 +48,9 @@ public sealed record GateModel(Structure Frame, Mesh LeftDoor, Mesh RightDoor, f
 
     private static void AddHanging(MeshBuilder mesh, Color color)
     {
-        mesh.Slab(color, new(0f, 1.1f, -0.84f), 0.08f, [new(0f, 0f), new(-0.42f, 0.35f), new(-0.42f, 1.7f), new(0.42f, 1.7f), new(0.42f, 0.35f)]);
+        mesh.Slab(
+            color, new(0f, 1.1f, -0.84f), 0.08f,
+            [new(0f, 0f), new(-0.42f, 0.35f), new(-0.42f, 1.7f), new(0.42f, 1.7f), new(0.42f, 0.35f)]);
         mesh.Panel(Gold, new(0f, 2f, -0.9f), 0.36f, 0.36f, 45f);
     }
 
@@ -58,7 +61,9 @@ public sealed record GateModel(Structure Frame, Mesh LeftDoor, Mesh RightDoor, f
         for (var i = 0; i < planks; i++)
         {
             var (near, far) = (Height(i), Height(i + 1));
-            mesh.Slab(materials.Timber.Varied(i, 0.12f), new(i * step, 0.1f, 0f), 0.26f, [new(0f, 0f), new(0f, near), new(step - 0.03f, far), new(step - 0.03f, 0f)]);
+            mesh.Slab(
+                materials.Timber.Varied(i, 0.12f), new(i * step, 0.1f, 0f), 0.26f,
+                [new(0f, 0f), new(0f, near), new(step - 0.03f, far), new(step - 0.03f, 0f)]);
         }
 
         mesh.Box(Iron, new(width / 2f, 0.65f, 0f), new(width - 0.05f, 0.24f, 0.36f));

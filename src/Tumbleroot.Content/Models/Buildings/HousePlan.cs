@@ -13,7 +13,9 @@ internal enum HouseForm
     Townhouse,
 }
 
-/// <summary>What a style is asked to build: a form, the size of its ground floor, and the colour of its roof and paintwork.</summary>
+/// <summary>
+/// What a style is asked to build: a form, the size of its ground floor, and the colour of its roof and paintwork.
+/// </summary>
 internal readonly record struct HousePlan(HouseForm Form, Vector3 Room, Color Accent)
 {
     public static HousePlan Of(HouseForm form, Color accent) => new(

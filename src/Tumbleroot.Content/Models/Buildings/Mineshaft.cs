@@ -37,11 +37,13 @@ internal static class Mineshaft
         using (mesh.Spot(0f, 0.2f, MouthZ - 1f))
         {
             AddCart(mesh);
-            mesh.InRing(4, 0.42f, i => mesh.Crag(i % 2 == 0 ? Gold : OldGold, new(0f, 0.9f, 0f), new(0.7f, 0.45f, 0.7f), i, sides: 5), 45f);
+            mesh.InRing(4, 0.42f, i =>
+                mesh.Crag(i % 2 == 0 ? Gold : OldGold, new(0f, 0.9f, 0f), new(0.7f, 0.45f, 0.7f), i, sides: 5), 45f);
             mesh.Shard(Lamplight, new(0f, 1f, 0f), 0.3f, 0.75f, new(0f, 0f, -14f));
         }
 
-        ReadOnlySpan<Vector3> veins = [new(-2.5f, 1.3f, -1.1f), new(2.5f, 1f, -1f), new(-1.4f, 3.2f, 0.1f), new(1.6f, 3f, 0.3f), new(-2f, 0f, -2f)];
+        ReadOnlySpan<Vector3> veins =
+            [new(-2.5f, 1.3f, -1.1f), new(2.5f, 1f, -1f), new(-1.4f, 3.2f, 0.1f), new(1.6f, 3f, 0.3f), new(-2f, 0f, -2f)];
         foreach (var vein in veins)
         {
             mesh.Shard(Gold, vein, 0.32f, 1.15f, new(-10f, 0f, -vein.X * 8f));

@@ -36,18 +36,22 @@ internal readonly record struct PitchedRoof(float Span, float Length, float Rise
     {
         const int drifts = 6;
         var (roof, seed) = (this, 0);
+        // A bare ridge pole and barge boards keep the roof from melting into the snowy ground behind it.
+        mesh.Box(Trim, new(0f, Rise + 0.5f, 0f), new(0.36f, 0.75f, HalfLength * 2f + 0.4f));
         mesh.BothSides(() =>
         {
             seed += 9;
             Vector3 Edge(int i, float lift) => roof.Point(0.24f + 0.14f * (i % 2) + 0.06f * Wobble(seed + i), Along(i), lift);
             Vector3 Swell(int i) => roof.Point(0.66f + 0.08f * Wobble(seed - i), Along(i), 0.72f + 0.16f * Wobble(seed * i));
             Vector3 Crest(int i, float lift) => roof.Point(1f, Along(i), lift * (1.3f + 0.2f * Wobble(i)));
-            float Along(int i) => (roof.HalfLength + 0.18f) * (2f * i / drifts - 1f);
+            float Along(int i) => (roof.HalfLength - 0.12f) * (2f * i / drifts - 1f);
 
             for (var i = 0; i < drifts; i++)
             {
                 mesh.Face(Snowdrift.Shaded(0.95f).Varied(i, 0.03f), Swell(i), Crest(i, 0.5f), Crest(i + 1, 0.5f), Swell(i + 1));
-                mesh.Face(Snowdrift.Mix(DeepIce, 0.08f + 0.05f * (i % 2)).Shaded(0.94f), Edge(i, 0.62f), Swell(i), Swell(i + 1), Edge(i + 1, 0.62f));
+                mesh.Face(
+                    Snowdrift.Mix(DeepIce, 0.08f + 0.05f * (i % 2)).Shaded(0.94f), Edge(i, 0.62f), Swell(i), Swell(i + 1),
+                    Edge(i + 1, 0.62f));
                 mesh.Face(Snowdrift.Mix(Ice, 0.3f), Edge(i, 0f), Edge(i, 0.62f), Edge(i + 1, 0.62f), Edge(i + 1, 0f));
             }
 
@@ -62,14 +66,18 @@ internal readonly record struct PitchedRoof(float Span, float Length, float Rise
         {
             var (low, high) = ((float)course / Courses, (course + 1f) / Courses);
             AddCourse(mesh, low, high, course % 2, seed + course * 9);
+            mesh.Face(
+                Trim.Shaded(0.8f), Point(low, HalfLength + 0.1f, -0.08f), Point(high, HalfLength + 0.1f, -0.08f),
+                Point(high, -HalfLength - 0.1f, -0.08f), Point(low, -HalfLength - 0.1f, -0.08f));
             foreach (var end in (ReadOnlySpan<float>)[1f, -1f])
             {
                 using var side = mesh.At(default, scale: new(1f, 1f, end));
                 var (edge, wall) = (-HalfLength - 0.1f, -Length / 2f);
-                mesh.Face(Trim, Point(low, edge, -0.2f), Point(high, edge, -0.2f), Point(high, edge, 0.22f), Point(low, edge, 0.22f));
                 mesh.Face(
-                    Trim, Point(low, edge, 0.22f), Point(high, edge, 0.22f), Point(high, edge + 0.36f, 0.22f),
-                    Point(low, edge + 0.36f, 0.22f));
+                    Trim, Point(low, edge, -0.2f), Point(high, edge, -0.2f), Point(high, edge, 0.3f), Point(low, edge, 0.3f));
+                mesh.Face(
+                    Trim, Point(low, edge, 0.3f), Point(high, edge, 0.3f), Point(high, edge + 0.36f, 0.3f),
+                    Point(low, edge + 0.36f, 0.3f));
                 mesh.Face(gable, new(0f, 0f, wall), UnderRoof(high, wall), UnderRoof(low, wall));
             }
         }
@@ -94,7 +102,8 @@ internal readonly record struct PitchedRoof(float Span, float Length, float Rise
     }
 
     private void AddLip(MeshBuilder mesh, float hem, float from, float to) =>
-        mesh.Face(Cover.Shaded(0.68f), Point(hem, from, -0.08f), Point(hem, from, Lap), Point(hem, to, Lap), Point(hem, to, -0.08f));
+        mesh.Face(
+            Cover.Shaded(0.68f), Point(hem, from, -0.08f), Point(hem, from, Lap), Point(hem, to, Lap), Point(hem, to, -0.08f));
 
     /// <summary>A point on the right slope, from 0 at the eave to 1 at the ridge.</summary>
     private Vector3 Point(float height, float z, float lift) => Profile(AboveWall(height), z) + new Vector3(0f, 0.05f + lift, 0f);

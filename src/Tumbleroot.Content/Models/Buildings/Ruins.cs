@@ -46,8 +46,10 @@ internal static class Ruins
         var width = length / steps;
         for (var i = 0; i < steps; i++)
         {
-            var (left, right) = (float.Lerp(startHeight, endHeight, (float)i / steps), float.Lerp(startHeight, endHeight, (i + 0.6f) / steps));
-            var tooth = (ReadOnlySpan<Vector2>)[new(0f, 0f), new(0f, left - 0.2f), new(width * 0.4f, left), new(width, right - 0.2f), new(width, 0f)];
+            var (left, right) =
+                (float.Lerp(startHeight, endHeight, (float)i / steps), float.Lerp(startHeight, endHeight, (i + 0.6f) / steps));
+            ReadOnlySpan<Vector2> tooth =
+                [new(0f, 0f), new(0f, left - 0.2f), new(width * 0.4f, left), new(width, right - 0.2f), new(width, 0f)];
             mesh.Slab(wall.Varied(i, 0.05f), new(i * width, 0f, 0f), 0.42f, tooth);
             mesh.Panel(brick, new((i + 0.55f) * width, right * (0.35f + 0.25f * (i % 2)), -0.22f), 0.55f, 0.28f);
         }
@@ -58,20 +60,24 @@ internal static class Ruins
     {
         const float pitch = 38f;
         var slope = half.X / MathF.Cos(float.DegreesToRadians(pitch));
-        mesh.Timber(Charred, new(-0.1f, eaves + half.X * 0.78f, half.Z), new(half.X * 0.7f, eaves + 0.3f, half.Z), 0.22f);
+        mesh.Timber(Charred, new(-0.1f, eaves + half.X * 0.78f, half.Z), new(half.X * 0.65f, 1.1f, half.Z), 0.22f);
         using var roof = mesh.At(new(-half.X, eaves, half.Z), new(-7f, 0f, pitch));
         for (var i = 0; i < 3; i++)
         {
             mesh.Timber(Charred, new(-0.4f, 0f, -i * 0.95f), new(slope - i * i * 0.25f + 0.2f, 0f, -i * 0.95f), 0.22f);
             var depth = 1.9f - i * 0.6f;
-            mesh.Box(cover.Varied(i, 0.1f), new(i * 0.55f - 0.1f, 0.18f, 0.2f - depth / 2f), new(0.65f, 0.12f, depth), new(0f, 0f, -8f));
+            mesh.Box(
+                cover.Varied(i, 0.1f), new(i * 0.55f - 0.1f, 0.18f, 0.2f - depth / 2f), new(0.65f, 0.12f, depth),
+                new(0f, 0f, -8f));
         }
     }
 
     private static void AddFallenDome(MeshBuilder mesh, Color color)
     {
         using (mesh.At(new(0.2f, 0.1f, 0.3f), new(-14f, 0f, -24f)))
-            mesh.Staves(color, color.Shaded(0.85f), 8, new(1.25f, -0.4f), new(1.1f, 0.5f), new(0.55f, 1f), new(0.4f, 0.5f), new(0f, 0.2f));
+            mesh.Staves(
+                color, color.Shaded(0.85f), 8, new(1.25f, -0.4f), new(1.1f, 0.5f), new(0.55f, 1f), new(0.4f, 0.5f),
+                new(0f, 0.2f));
         mesh.Urn(Clay, new(-1.2f, 0.15f, 0.9f));
     }
 

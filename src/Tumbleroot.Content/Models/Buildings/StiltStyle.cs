@@ -8,7 +8,8 @@ internal sealed class StiltStyle : BuildingStyle
     private const float DeckHeight = 0.8f;
     private static readonly Color Plank = Color.Hex(0xBC9B74);
 
-    internal override StyleMaterials Materials { get; } = new(BogStone, Color.Hex(0x77727F), Moss, Plank, Orange, Glowing(0xB86BFF));
+    internal override StyleMaterials Materials { get; } =
+        new(BogStone, Color.Hex(0x77727F), Moss, Plank, Orange, Glowing(0xB86BFF));
 
     internal override Color AccentOf(HouseForm form) =>
         form switch { HouseForm.Cottage => Plum, HouseForm.Longhouse => Color.Hex(0x3E8F8A), _ => Color.Hex(0xC2603A) };
@@ -47,8 +48,11 @@ internal sealed class StiltStyle : BuildingStyle
         for (var i = 0; i < planks; i++)
         {
             var height = float.Lerp(startHeight, endHeight, (float)i / planks) + 0.3f * Wobble(i + planks);
-            var outline = (ReadOnlySpan<Vector2>)[new(-0.25f, 0f), new(-0.25f, height), new(0.25f, height - 0.3f * Wobble(i)), new(0.25f, 0f)];
-            mesh.Slab((i % 3 == 2 ? Moss : Plank).Varied(i, 0.15f), new(i * 0.55f, 0f, 0f), 0.2f, outline, new(0f, 0f, 6f * Wobble(i * 3)));
+            ReadOnlySpan<Vector2> outline =
+                [new(-0.25f, 0f), new(-0.25f, height), new(0.25f, height - 0.3f * Wobble(i)), new(0.25f, 0f)];
+            mesh.Slab(
+                (i % 3 == 2 ? Moss : Plank).Varied(i, 0.15f), new(i * 0.55f, 0f, 0f), 0.2f, outline,
+                new(0f, 0f, 6f * Wobble(i * 3)));
         }
     }
 
@@ -69,13 +73,17 @@ internal sealed class StiltStyle : BuildingStyle
     internal override void AddFence(MeshBuilder mesh)
     {
         for (var i = 0; i < 3; i++)
-            mesh.Box(Plank.Varied(i, 0.15f), new((i - 1) * 0.8f, 0.55f, 0f), new(0.34f, 1.3f + 0.3f * Wobble(i), 0.14f), new(0f, 0f, 12f * Wobble(i + 7)), 0.7f);
+            mesh.Box(
+                Plank.Varied(i, 0.15f), new((i - 1) * 0.8f, 0.55f, 0f), new(0.34f, 1.3f + 0.3f * Wobble(i), 0.14f),
+                new(0f, 0f, 12f * Wobble(i + 7)), 0.7f);
         mesh.Box(BogWood, new(0f, 0.7f, -0.1f), new(FenceLength, 0.18f, 0.12f), new(0f, 0f, 5f));
     }
 
     internal override void AddLamp(MeshBuilder mesh)
     {
-        mesh.Bough(BogWood, 0.24f, 0.08f, 4, default, new(-0.2f, 1.3f, 0f), new(-0.1f, 2.7f, 0f), new(0.4f, 3.2f, 0f), new(0.85f, 2.85f, 0f));
+        mesh.Bough(
+            BogWood, 0.24f, 0.08f, 4, default, new(-0.2f, 1.3f, 0f), new(-0.1f, 2.7f, 0f), new(0.4f, 3.2f, 0f),
+            new(0.85f, 2.85f, 0f));
         mesh.Lantern(new(0.85f, 1.9f, 0f), Witchlight, Plum, 1.05f);
     }
 
@@ -96,15 +104,26 @@ internal sealed class StiltStyle : BuildingStyle
     {
         const int planks = 6;
         for (var i = 0; i < planks; i++)
-            mesh.Panel(Plank.Varied(i * 5, 0.18f), new((i + 0.5f) * width / planks - width / 2f, height / 2f, -0.02f), width / planks - 0.06f, height);
+            mesh.Panel(
+                Plank.Varied(i * 5, 0.18f), new((i + 0.5f) * width / planks - width / 2f, height / 2f, -0.02f),
+                width / planks - 0.06f, height);
     }
 
     private static void AddSaggingRoof(MeshBuilder mesh, HousePlan plan, Vector3 room)
     {
         var (yaw, span, length) = plan.RoofOver(room + new Vector3(0.3f, 0f, 0f));
         using var turn = mesh.Spot(0f, 0f, 0f, yaw);
-        new PitchedRoof(span, length, 2.5f, plan.Accent, BogWood) { Belly = -0.4f, Raggedness = 0.07f, Patches = Moss, TilesPerCourse = 4 }.AddTo(mesh, Plank);
-        mesh.Bough(BogWood, 0.2f, 0.03f, 4, new(0f, 2.6f, -length / 2f - 0.3f), new(0f, 3.1f, -length / 2f - 0.8f), new(0f, 3.6f, -length / 2f - 0.5f));
+        var roof = new PitchedRoof(span, length, 2.5f, plan.Accent, BogWood)
+        {
+            Belly = -0.4f,
+            Raggedness = 0.07f,
+            Patches = Moss,
+            TilesPerCourse = 4,
+        };
+        roof.AddTo(mesh, Plank);
+        mesh.Bough(
+            BogWood, 0.2f, 0.03f, 4, new(0f, 2.6f, -length / 2f - 0.3f), new(0f, 3.1f, -length / 2f - 0.8f),
+            new(0f, 3.6f, -length / 2f - 0.5f));
         using (mesh.Spot(0f, 0f, -length / 2f))
             mesh.RoundWindow(0f, 0.75f, Witchlight, BogWood);
     }
@@ -116,6 +135,8 @@ internal sealed class StiltStyle : BuildingStyle
         mesh.Staves(color.Shaded(0.85f), color.Shaded(0.95f), 10, new(2.5f, -0.15f), new(2.5f, 0.05f), new(1.55f, 0.75f));
         mesh.Staves(Moss, Moss.Shaded(0.9f), 10, new(1.7f, 0.6f), new(1.4f, 1.05f));
         mesh.Staves(color, color.Shaded(1.1f), 10, new(1.5f, 0.95f), new(0.85f, 2.1f));
-        mesh.Bough(color.Shaded(1.1f), 1f, 0.03f, 6, new(0f, 1.95f, 0f), new(-0.1f, 2.8f, 0f), new(-0.6f, 3.5f, 0f), new(-1.4f, 3.5f, 0f));
+        mesh.Bough(
+            color.Shaded(1.1f), 1f, 0.03f, 6, new(0f, 1.95f, 0f), new(-0.1f, 2.8f, 0f), new(-0.6f, 3.5f, 0f),
+            new(-1.4f, 3.5f, 0f));
     }
 }

@@ -9,7 +9,8 @@ internal sealed class TimberStyle : BuildingStyle
 
     internal override StyleMaterials Materials { get; } = new(Color.Hex(0xCFCBC2), Granite, Leaf, Wood, Blue, Glowing(0x2FB8FF));
 
-    internal override Color AccentOf(HouseForm form) => form switch { HouseForm.Cottage => Red, HouseForm.Longhouse => Straw, _ => Blue };
+    internal override Color AccentOf(HouseForm form) =>
+        form switch { HouseForm.Cottage => Red, HouseForm.Longhouse => Straw, _ => Blue };
 
     internal override void AddHouse(MeshBuilder mesh, HousePlan plan)
     {
@@ -37,9 +38,11 @@ internal sealed class TimberStyle : BuildingStyle
 
         var (yaw, span, length) = plan.RoofOver(room);
         var roof = new PitchedRoof(span, length, span * 0.5f, plan.Accent, DarkWood) { Belly = 0.12f };
+        if (thatched)
+            roof = roof with { Belly = 0.35f, Courses = 3, TilesPerCourse = 7, Raggedness = 0.04f, Trim = Wood };
         using (mesh.Spot(0f, eaves, 0f, yaw))
         {
-            (thatched ? roof with { Belly = 0.35f, Courses = 3, TilesPerCourse = 6, Raggedness = 0.07f, Trim = Wood } : roof).AddTo(mesh, Plaster);
+            roof.AddTo(mesh, Plaster);
             using (mesh.Spot(0f, 0f, -length / 2f))
                 mesh.RoundWindow(0f, 0.7f, Glass, DarkWood);
         }

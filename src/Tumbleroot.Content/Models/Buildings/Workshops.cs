@@ -12,12 +12,17 @@ internal static class Workshops
         var (plan, emblem, tools) = Describe(trade);
         var stone = style.Materials.Stone;
         for (var i = 0; i < Flagstones; i++)
-            mesh.Puddle(stone.Varied(i), new((i - 4f) * 0.72f, 0.03f + 0.01f * (i % 2), i % 2 * -0.7f - 1.6f), 0.62f + 0.08f * Wobble(i), 6);
+        {
+            var row = i % 2;
+            mesh.Puddle(stone.Varied(i), new((i - 4f) * 0.72f, 0.03f + 0.01f * row, -1.6f - 0.7f * row), 0.62f, 6);
+        }
+
         using (mesh.Spot(-0.25f, 0f, 0.8f))
             style.AddHouseOrRuin(mesh, plan, ruined);
 
         mesh.Cylinder(stone, new(2.9f, 0f, -2.05f), 0.95f, 0.45f, 6, 0.8f);
-        var (place, turn) = ruined ? (new Vector3(2.9f, 0.3f, -2.8f), new Vector3(52f, 14f, -14f)) : (new(2.9f, 0.45f, -2.25f), new(12f, 0f, 0f));
+        var (place, turn) =
+            ruined ? (new Vector3(2.9f, 0.3f, -2.8f), new Vector3(52f, 14f, -14f)) : (new(2.9f, 0.45f, -2.25f), new(12f, 0f, 0f));
         using (mesh.At(place, turn, new(ruined ? 0.8f : 0.95f)))
             emblem(mesh);
 
@@ -28,20 +33,20 @@ internal static class Workshops
             tools(mesh, style.Materials);
     }
 
-    private static (HousePlan Plan, Action<MeshBuilder> Emblem, Action<MeshBuilder, StyleMaterials> Tools) Describe(Trade trade) => trade switch
+    private static Look Describe(Trade trade) => trade switch
     {
-        Trade.Armory => (HousePlan.Of(HouseForm.Cottage, Blue), mesh => AddScaled(mesh, Emblems.Shield, 2.7f), AddArmorStand),
-        Trade.Forge => (HousePlan.Of(HouseForm.Longhouse, Red), AddSwordInAnvil, AddFurnace),
-        Trade.PetHouse => (HousePlan.Of(HouseForm.Cottage, Pink), mesh => AddScaled(mesh, Emblems.Paw, 2.4f), AddKennel),
-        Trade.Cobbler => (HousePlan.Of(HouseForm.Townhouse, Teal), mesh => AddScaled(mesh, Emblems.WingedBoot, 2.4f), AddShoeBench),
-        _ => (new HousePlan(HouseForm.Longhouse, new(5.4f, 3.2f, 3.8f), Orange), mesh => AddScaled(mesh, Emblems.Tankard, 2.1f), AddKegs),
+        Trade.Armory => new(HousePlan.Of(HouseForm.Cottage, Blue), Standing(Emblems.Shield, 2.7f), AddArmorStand),
+        Trade.Forge => new(HousePlan.Of(HouseForm.Longhouse, Red), AddSwordInAnvil, AddFurnace),
+        Trade.PetHouse => new(HousePlan.Of(HouseForm.Cottage, Pink), Standing(Emblems.Paw, 2.4f), AddKennel),
+        Trade.Cobbler => new(HousePlan.Of(HouseForm.Townhouse, Teal), Standing(Emblems.WingedBoot, 2.4f), AddShoeBench),
+        _ => new(new HousePlan(HouseForm.Longhouse, new(5.4f, 3.2f, 3.8f), Orange), Standing(Emblems.Tankard, 2.1f), AddKegs),
     };
 
-    private static void AddScaled(MeshBuilder mesh, Action<MeshBuilder> emblem, float height)
+    private static Action<MeshBuilder> Standing(Action<MeshBuilder> emblem, float height) => mesh =>
     {
         using (mesh.Spot(0f, height / 2f, 0f, scale: height))
             emblem(mesh);
-    }
+    };
 
     private static void AddSwordInAnvil(MeshBuilder mesh)
     {
@@ -104,4 +109,6 @@ internal static class Workshops
         mesh.Cask(new(0.2f, 0f, -0.4f), 0.9f);
         mesh.Lantern(new(-0.3f, 1.3f, 0.5f), Lamplight, materials.Timber);
     }
+
+    private sealed record Look(HousePlan Plan, Action<MeshBuilder> Emblem, Action<MeshBuilder, StyleMaterials> Tools);
 }

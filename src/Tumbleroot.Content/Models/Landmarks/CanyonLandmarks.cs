@@ -31,14 +31,17 @@ public static class CanyonLandmarks
             using var joint = mesh.Spot(i * 1.15f - 1.8f, 0f, 0f, 90f, size);
             mesh.Box(Ivory.Shaded(0.94f), new(0f, 3.9f, 0f), new(0.8f, 0.75f, 1.15f), taper: 0.8f);
             mesh.Cone(Ivory, new(0f, 4.2f, 0f), 0.32f, 0.85f, 4);
-            mesh.BothSides(() => mesh.Bough(Ivory, 0.3f, 0.15f, 5, new(0.2f, 3.9f, 0f), new(1.5f, 3.6f, 0f), new(2.4f, 2.3f, 0f), new(2.4f, 0.9f, 0f), new(1.9f, 0f, 0f)));
+            mesh.BothSides(() => mesh.Bough(
+                Ivory, 0.3f, 0.15f, 5, new(0.2f, 3.9f, 0f), new(1.5f, 3.6f, 0f), new(2.4f, 2.3f, 0f),
+                new(2.4f, 0.9f, 0f), new(1.9f, 0f, 0f)));
         }
 
         mesh.Bough(Ivory, 0.34f, 0.08f, 5, new(4.2f, 3f, 0f), new(5.2f, 1.8f, 0f), new(5.7f, 0.4f, -0.6f), new(5.4f, 0.2f, -2.2f));
         mesh.Bough(Ivory, 0.36f, 0.36f, 5, new(-2f, 3.4f, 0f), new(-3.1f, 2.8f, 0f), new(-3.9f, 1.8f, -0.3f));
         using var head = mesh.Spot(-4.2f, 0f, -0.9f, 14f);
         mesh.Skull(Ivory, default, 2.9f, Gloom);
-        mesh.BothSides(() => mesh.Bough(DarkWood, 0.5f, 0.04f, 5, new(1.1f, 2.1f, 0.4f), new(2.1f, 2.3f, 0.2f), new(2.5f, 3.2f, 0f), new(2f, 4.1f, -0.2f)));
+        mesh.BothSides(() => mesh.Bough(
+            DarkWood, 0.5f, 0.04f, 5, new(1.1f, 2.1f, 0.4f), new(2.1f, 2.3f, 0.2f), new(2.5f, 3.2f, 0f), new(2f, 4.1f, -0.2f)));
     });
 
     public static Structure Obelisk => field ??= Structure.Make(4.6f, 4.6f, mesh =>
@@ -119,7 +122,8 @@ public static class CanyonLandmarks
         for (var i = 0; i < 4; i++)
         {
             var (x, reach) = ((i - 1.5f) * 0.44f, i % 3 == 0 ? 3.5f : 3.8f);
-            mesh.Bough(Clay.Varied(i), 0.27f, 0.2f, 4, new(x, 2.4f, 0f), new(x * 1.2f, reach - 0.5f, 0f), new(x * 1.25f, reach, -0.45f));
+            mesh.Bough(
+                Clay.Varied(i), 0.27f, 0.2f, 4, new(x, 2.4f, 0f), new(x * 1.2f, reach - 0.5f, 0f), new(x * 1.25f, reach, -0.45f));
         }
     });
 
@@ -133,7 +137,9 @@ public static class CanyonLandmarks
             mesh.Block(i % 2 == 0 ? Teal : Gold, new(0f, i * 0.62f, 0.4f), new(5.4f - i * 0.3f, 0.62f, 2.2f), 0.95f);
         mesh.Block(Gold, new(0f, 3.2f, -0.4f), new(3.2f, 0.5f, 2.9f));
         for (var i = 0; i < 5; i++)
-            mesh.Block(i % 2 == 0 ? Teal : Gold, new((i - 2) * 0.62f, 3.7f, -0.1f), new(0.64f, 0.95f - 0.12f * Math.Abs(i - 2), 3.2f), 0.92f);
+            mesh.Block(
+                i % 2 == 0 ? Teal : Gold, new((i - 2) * 0.62f, 3.7f, -0.1f), new(0.64f, 0.95f - 0.12f * Math.Abs(i - 2), 3.2f),
+                0.92f);
         mesh.Shard(Red, new(0f, 3.3f, -1.9f), 0.34f, 1.1f);
         mesh.BothSides(() =>
         {

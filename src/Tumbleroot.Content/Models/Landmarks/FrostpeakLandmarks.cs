@@ -10,10 +10,15 @@ public static class FrostpeakLandmarks
 
     public static Structure CrystalSpire => field ??= Structure.Make(6f, 6f, mesh =>
     {
-        mesh.Crag(Slate, default, new(6f, 1f, 6f), 2, Snowdrift, 8);
+        mesh.Crag(Snowdrift, default, new(6f, 0.8f, 6f), 2, sides: 8);
+        mesh.InRing(4, 2.5f, i => mesh.Crag(Slate, default, new(1.5f, 1.1f, 1.3f), i, Snowdrift), 25f);
         mesh.Shard(Glowing(0x7FDFFF), new(0f, 0.5f, 0f), 1.2f, 7.8f, new(0f, 10f, 3f));
-        mesh.InRing(6, 1.1f, i => mesh.Shard(i % 2 == 0 ? DeepIce : Amethyst, new(0f, 0.5f, 0f), 0.7f, 3.8f + 1.2f * Wobble(i), new(-20f, 0f, 0f)), 25f);
-        mesh.InRing(8, 2.2f, i => mesh.Shard(i % 3 == 0 ? Frostlight : Ice, new(0f, 0.4f, 0f), 0.36f, 1.6f + 0.5f * Wobble(i), new(-35f, 0f, 0f)));
+        mesh.InRing(
+            6, 1.1f,
+            i => mesh.Shard(i % 2 == 0 ? DeepIce : Amethyst, new(0f, 0.5f, 0f), 0.7f, 3.8f + 1.2f * Wobble(i), new(-20f, 0f, 0f)),
+            25f);
+        mesh.InRing(8, 2.2f, i =>
+            mesh.Shard(i % 3 == 0 ? Frostlight : Ice, new(0f, 0.4f, 0f), 0.36f, 1.6f + 0.5f * Wobble(i), new(-35f, 0f, 0f)));
     });
 
     public static Structure FrozenWaterfall => field ??= Structure.Make(10f, 7f, mesh =>
@@ -31,7 +36,9 @@ public static class FrostpeakLandmarks
         {
             var (x, z) = ((i - 2.5f) * 0.55f, 0.2f * Wobble(i));
             var ice = (i % 2 == 0 ? Ice : Ice.Mix(DeepIce, 0.6f)).Varied(i, 0.05f);
-            mesh.Bough(ice, 0.4f, 0.55f, 5, new(x * 0.6f, 6f, 2f), new(x * 0.8f, 5.6f + z, 0.6f), new(x, 4f, z - 0.1f), new(x * 1.1f, 0.2f, z - 0.4f));
+            mesh.Bough(
+                ice, 0.4f, 0.55f, 5, new(x * 0.6f, 6f, 2f), new(x * 0.8f, 5.6f + z, 0.6f), new(x, 4f, z - 0.1f),
+                new(x * 1.1f, 0.2f, z - 0.4f));
             mesh.Crag(Snowdrift, new(x * 1.25f, 0.1f, z - 1f), new(1.2f, 0.8f + z, 1.1f), i, sides: 5);
             mesh.Cone(Snowdrift, new(x, 4.6f + z, -0.45f), 0.22f, 1.4f + 0.6f * Wobble(i + 9), 4, new(184f, 0f, 0f));
         }
@@ -57,19 +64,25 @@ public static class FrostpeakLandmarks
         mesh.BothSides(() =>
         {
             for (var i = 0; i < 3; i++)
-                mesh.Shard(i % 2 == 0 ? DeepIce : Ice, new(1.9f + i * 0.2f, 0f, i * 1.3f - 1f), 0.7f + i * 0.15f, 2.6f + i * 1.5f, new(0f, 0f, -14f));
+                mesh.Shard(
+                    i % 2 == 0 ? DeepIce : Ice, new(1.9f + i * 0.2f, 0f, i * 1.3f - 1f), 0.7f + i * 0.15f, 2.6f + i * 1.5f,
+                    new(0f, 0f, -14f));
         });
         mesh.Ball(Fur.Shaded(0.9f), new(0f, 2.5f, -0.3f), new(1.9f, 1.9f, 1.5f), 8, 5);
         mesh.Ball(Fur, new(0f, 3.1f, -1.5f), new(1.2f, 1.35f, 1.15f), 8, 5);
         mesh.Crag(Fur.Shaded(0.7f), new(0f, 4.1f, -1.5f), new(1.4f, 0.7f, 1.3f), 1, Snowdrift);
-        mesh.Bough(Fur.Shaded(1.1f), 0.6f, 0.24f, 6, new(0f, 2.9f, -2.2f), new(0f, 2f, -2.9f), new(0f, 1f, -3f), new(0f, 0.6f, -3.6f), new(0f, 1.1f, -4f));
+        mesh.Bough(
+            Fur.Shaded(1.1f), 0.6f, 0.24f, 6, new(0f, 2.9f, -2.2f), new(0f, 2f, -2.9f), new(0f, 1f, -3f), new(0f, 0.6f, -3.6f),
+            new(0f, 1.1f, -4f));
         mesh.BothSides(() =>
         {
             mesh.Cylinder(Fur.Shaded(0.85f), new(1f, 0f, -1f), 0.68f, 2f, 6);
             mesh.Ball(Fur.Shaded(1.15f), new(1.45f, 3.2f, -1.3f), new(0.75f, 0.95f, 0.25f), 6);
             mesh.Ball(Linen, new(0.58f, 3.45f, -2.35f), new(0.24f), 5, 3);
             mesh.Ball(Gloom, new(0.58f, 3.48f, -2.52f), new(0.13f), 4, 3);
-            mesh.Bough(Ivory, 0.3f, 0.04f, 5, new(0.65f, 2.4f, -2.1f), new(1.2f, 1.6f, -2.9f), new(1.8f, 1.7f, -3.7f), new(1.7f, 2.7f, -4.1f), new(1.2f, 3.3f, -3.9f));
+            mesh.Bough(
+                Ivory, 0.3f, 0.04f, 5, new(0.65f, 2.4f, -2.1f), new(1.2f, 1.6f, -2.9f), new(1.8f, 1.7f, -3.7f),
+                new(1.7f, 2.7f, -4.1f), new(1.2f, 3.3f, -3.9f));
         });
     });
 
@@ -102,7 +115,8 @@ public static class FrostpeakLandmarks
         for (var i = -3; i <= 3; i++)
         {
             var color = i == 0 ? Frostlight : i % 2 == 0 ? Ice : DeepIce;
-            mesh.Shard(color, new(i * 0.5f, 1.2f, 2.1f + Math.Abs(i) * 0.08f), 0.72f, 6.4f - Math.Abs(i) * 0.85f, new(0f, 0f, i * -12f));
+            mesh.Shard(
+                color, new(i * 0.5f, 1.2f, 2.1f + Math.Abs(i) * 0.08f), 0.72f, 6.4f - Math.Abs(i) * 0.85f, new(0f, 0f, i * -12f));
         }
 
         mesh.BothSides(() =>
@@ -126,7 +140,8 @@ public static class FrostpeakLandmarks
         }
 
         mesh.Puddle(Slate, new(0f, Level(courses).Y - 0.06f, 0f), 0.6f);
-        mesh.StoneArch(Ice.Mix(Snowdrift, 0.6f), new(0f, 0.35f, -2.1f), 0.95f, 0.36f, 1.2f, 5);
-        mesh.Archway(Glowing(0xFFB54D), new(0f, 0f, -2.66f), 1.55f, 1.2f);
+        mesh.StoneArch(Ice.Mix(Snowdrift, 0.6f), new(0f, 0.5f, -2f), 0.95f, 0.36f, 1.2f, 5);
+        mesh.BothSides(() => mesh.Block(Snowdrift, new(0.95f, 0f, -2.05f), new(0.4f, 0.5f, 1.05f)));
+        mesh.Archway(Glowing(0xFFB54D), new(0f, 0f, -2.45f), 1.6f, 1.2f);
     }
 }

@@ -10,7 +10,8 @@ public static class GreenshoreLandmarks
         mesh.Crag(Granite, default, new(6f, 1f, 6f), 3, Leaf, 8);
         mesh.InRing(4, 2.6f, i => mesh.Crag(Granite.Varied(i), default, new(1.7f, 1.3f + 0.4f * Wobble(i), 1.6f), i), 50f);
         for (var i = 0; i < 5; i++)
-            mesh.Hoop(i % 2 == 0 ? Linen : Red, 10, new(1.9f - i * 0.14f, 0.8f + i * 1.15f), new(1.76f - i * 0.14f, 1.95f + i * 1.15f));
+            mesh.Hoop(
+                i % 2 == 0 ? Linen : Red, 10, new(1.9f - i * 0.14f, 0.8f + i * 1.15f), new(1.76f - i * 0.14f, 1.95f + i * 1.15f));
         using (mesh.At(new(0f, 0.9f, -1.75f), new(6f, 0f, 0f)))
             mesh.Door(0f, Blue, Granite, 1.6f);
         using (mesh.At(new(0f, 3.7f, -1.44f), new(7f, 0f, 0f), new(0.8f)))
@@ -50,7 +51,7 @@ public static class GreenshoreLandmarks
     /// <summary>Centred on their origin, to be placed at <see cref="WindmillHub"/> and spun about z.</summary>
     public static Mesh WindmillSails => field ??= MeshBuilder.Make(mesh =>
     {
-        mesh.Cone(Red, default, 0.5f, 0.55f, 6, new(-90f, 0f, 0f));
+        mesh.Cone(Gold, default, 0.5f, 0.55f, 6, new(-90f, 0f, 0f));
         for (var i = 0; i < 4; i++)
         {
             using var arm = mesh.At(default, new(0f, 0f, 45f + 90f * i));
@@ -67,7 +68,8 @@ public static class GreenshoreLandmarks
         mesh.InRing(5, 3.5f, i =>
         {
             var height = i is 0 or 4 ? 1.7f : 3.3f;
-            mesh.BothSides(() => mesh.Box(Granite.Varied(i), new(0.95f, height / 2f - 0.1f, 0f), new(1.1f, height, 0.9f), new(0f, 8f, 3f), 0.8f));
+            mesh.BothSides(() =>
+                mesh.Box(Granite.Varied(i), new(0.95f, height / 2f - 0.1f, 0f), new(1.1f, height, 0.9f), new(0f, 8f, 3f), 0.8f));
             if (height < 2f)
                 return;
             mesh.Box(Granite.Varied(i + 5), new(0f, height + 0.2f, 0f), new(3.3f, 0.75f, 1.1f), new(0f, 0f, 3f * Wobble(i)), 0.92f);
@@ -75,6 +77,7 @@ public static class GreenshoreLandmarks
             using (mesh.Spot(0f, height + 0.2f, 0.56f, 180f))
                 mesh.Panel(rune, default, 0.34f, 0.34f, 45f);
         }, 36f);
+        mesh.InRing(10, 2.15f, i => mesh.Puddle(i % 2 == 0 ? rune : Granite, new(0f, 0.04f, 0f), i % 2 == 0 ? 0.22f : 0.45f, 5));
         mesh.Cylinder(Granite, default, 1.5f, 0.3f, 7, 1.35f);
         mesh.Cylinder(Granite.Shaded(1.15f), default, 0.8f, 0.9f, 7, 0.9f);
         mesh.Shard(rune, new(0f, 0.9f, 0f), 0.42f, 1.6f);
@@ -118,16 +121,15 @@ public static class GreenshoreLandmarks
             for (var i = 0; i < 5; i++)
             {
                 var (x, y, rag) = (i * 0.84f - 1.4f, 5.8f - i * 0.2f, 2.3f + Wobble(i));
-                mesh.Cloth(i % 2 == 0 ? Ivory : Red.Mix(Ash, 0.4f), new(x, y, -1.1f), new(x + 0.84f, y - 0.2f, -1.1f), new(x + 0.4f, y - 1.6f, -1.5f), new(x - 0.5f, y - rag, -1.5f));
+                mesh.Cloth(
+                    i % 2 == 0 ? Ivory : Red.Mix(Ash, 0.4f), new(x, y, -1.1f), new(x + 0.84f, y - 0.2f, -1.1f),
+                    new(x + 0.4f, y - 1.6f, -1.5f), new(x - 0.5f, y - rag, -1.5f));
             }
         }
 
-        for (var i = 0; i < 6; i++)
-        {
-            using var side = mesh.At(new(-2.9f - i / 2 * 0.8f, 0f, 0.3f), scale: new(1f, 1f - i * 0.07f, i % 2 * 2f - 1f));
-            mesh.Bough(DarkWood, 0.2f, 0.12f, 4, new(0f, 0f, 1f), new(0f, 0.7f, 1.8f), new(-0.2f, 1.9f, 1.8f));
-        }
-
+        mesh.Crag(Sandstone, new(-2.6f, 0f, 0.2f), new(4.4f, 0.8f, 4.6f), 2, sides: 8);
+        for (var i = 0; i < 3; i++)
+            mesh.Block(Wood.Varied(i), new(1.4f + i * 0.9f, 0f, -2.5f), new(1.4f, 0.1f, 0.3f), yaw: i * 55f);
         mesh.Crag(Granite, new(3f, 0f, 0f), new(3.4f, 1.6f, 3.6f), 5);
         mesh.Crag(Leaf, new(-1.2f, 0f, -1.7f), new(1.5f, 0.5f, 1f), 2);
         mesh.Cask(new(0.6f, -0.2f, -2.3f));
@@ -146,7 +148,9 @@ public static class GreenshoreLandmarks
         mesh.BothSides(() =>
         {
             for (var i = 0; i < 3; i++)
-                mesh.Bough(Ivory, 0.34f, 0.04f, 5, new(1.4f, 3.4f - i, 2.1f), new(2.6f + i * 0.3f, 3.6f - i * 1.1f, 2.1f), new(3.2f + i * 0.5f, 4.6f - i * 1.2f, 1.9f), new(3f + i * 0.7f, 5.8f - i * 1.4f, 1.7f));
+                mesh.Bough(
+                    Ivory, 0.34f, 0.04f, 5, new(1.4f, 3.4f - i, 2.1f), new(2.6f + i * 0.3f, 3.6f - i * 1.1f, 2.1f),
+                    new(3.2f + i * 0.5f, 4.6f - i * 1.2f, 1.9f), new(3f + i * 0.7f, 5.8f - i * 1.4f, 1.7f));
             mesh.Skull(Ivory, new(1.55f, 2.9f, 0f), 0.75f, Gloom);
             mesh.Headstone(Granite, new(2.8f, 0.8f, -1.1f), -9f);
         });

@@ -10,7 +10,9 @@ public static class HollowLandmarks
     public static Structure HollowTree => field ??= Structure.Make(6f, 6f, mesh =>
     {
         mesh.Staves(BogWood, BogWood.Shaded(1.16f), 10, new(2.7f, 0f), new(2f, 1f), new(1.8f, 3.6f), new(2.1f, 5f), new(0f, 5.4f));
-        mesh.InRing(6, 1.6f, _ => mesh.Bough(BogWood, 0.75f, 0.12f, 5, new(0f, 1.4f, 0f), new(0.1f, 0.8f, -0.9f), new(-0.3f, 0.25f, -1.5f), new(0.2f, 0f, -2.3f)), 30f);
+        mesh.InRing(6, 1.6f, _ => mesh.Bough(
+            BogWood, 0.75f, 0.12f, 5, new(0f, 1.4f, 0f), new(0.1f, 0.8f, -0.9f), new(-0.3f, 0.25f, -1.5f),
+            new(0.2f, 0f, -2.3f)), 30f);
         using (mesh.At(new(0f, 0f, -2.6f), new(13f, 0f, 0f)))
         {
             mesh.Archway(Charred, default, 2f, 2.6f);
@@ -51,6 +53,7 @@ public static class HollowLandmarks
     {
         mesh.Cylinder(Moss, default, 4.4f, 0.08f, 9);
         mesh.Puddle(Bog, new(0f, 0.1f, 0f), 3.9f, 9);
+        mesh.InRing(5, 3.2f, i => mesh.Puddle(Leaf.Varied(i), new(0f, 0.13f, 0.3f * Wobble(i)), 0.38f, 6), 15f);
         mesh.Headstone(BogStone, new(-3f, 0f, -2f), 14f);
         mesh.Headstone(Granite, new(0.9f, -0.2f, -3.1f), -12f);
         using var sinking = mesh.At(new(-0.6f, -0.5f, 0.3f), new(4f, 0f, 9f));
@@ -59,6 +62,8 @@ public static class HollowLandmarks
             new PitchedRoof(3.6f, 4.4f, 2.4f, Slate, BogWood) { Patches = Moss, Raggedness = 0.06f }.AddTo(mesh, Granite);
         mesh.Archway(BogStone.Shaded(0.8f), new(0f, 0f, -2.22f), 1.9f, 2.5f);
         mesh.Archway(Gloom, new(0f, 0f, -2.24f), 1.4f, 2.2f);
+        mesh.Block(Gold, new(0f, 5.6f, -2.4f), new(0.2f, 1.3f, 0.2f));
+        mesh.Block(Gold, new(0f, 6.3f, -2.4f), new(0.8f, 0.2f, 0.18f));
         using (mesh.Spot(0f, 3.4f, -2.2f, scale: 1.4f))
             mesh.RoundWindow(0f, 0f, Gravelight, Charred);
         using var belfry = mesh.Spot(2.6f, -0.3f, -1f);
@@ -100,10 +105,17 @@ public static class HollowLandmarks
         mesh.Shard(Witchlight, new(0f, 4.9f, 1.9f), 0.5f, 1.5f);
         mesh.BothSides(() =>
         {
-            mesh.Bough(BogWood.Shaded(1.15f), 0.75f, 0.08f, 5, new(2.6f, 0.6f, 2f), new(1.3f, 2.8f, 1.9f), new(1.3f, 4.6f, 1.9f), new(1.7f, 6f, 2f), new(0.6f, 7.4f, 2f));
-            mesh.Bough(BogWood, 0.5f, 0.06f, 5, new(1.3f, 3.4f, 2.1f), new(2.8f, 4.1f, 2.2f), new(3.5f, 5.2f, 2.1f), new(3.2f, 6.4f, 2f));
-            mesh.Bough(BogWood, 0.5f, 0.1f, 5, new(1.7f, 2.4f, 1f), new(2.9f, 1.7f, 0.4f), new(3.9f, 0.8f, 0.2f), new(4.9f, 0f, -0.6f));
-            mesh.Bough(BogWood.Shaded(1.15f), 0.42f, 0.1f, 5, new(1.6f, 2.6f, -0.1f), new(1.9f, 1.5f, -1.2f), new(1.7f, 0.8f, -2.6f), new(2.3f, 0f, -3.9f));
+            mesh.Bough(
+                BogWood.Shaded(1.15f), 0.75f, 0.08f, 5, new(2.6f, 0.6f, 2f), new(1.3f, 2.8f, 1.9f), new(1.3f, 4.6f, 1.9f),
+                new(1.7f, 6f, 2f), new(0.6f, 7.4f, 2f));
+            mesh.Bough(
+                BogWood, 0.5f, 0.06f, 5, new(1.3f, 3.4f, 2.1f), new(2.8f, 4.1f, 2.2f), new(3.5f, 5.2f, 2.1f),
+                new(3.2f, 6.4f, 2f));
+            mesh.Bough(
+                BogWood, 0.5f, 0.1f, 5, new(1.7f, 2.4f, 1f), new(2.9f, 1.7f, 0.4f), new(3.9f, 0.8f, 0.2f), new(4.9f, 0f, -0.6f));
+            mesh.Bough(
+                BogWood.Shaded(1.15f), 0.42f, 0.1f, 5, new(1.6f, 2.6f, -0.1f), new(1.9f, 1.5f, -1.2f), new(1.7f, 0.8f, -2.6f),
+                new(2.3f, 0f, -3.9f));
             mesh.Lantern(new(3.6f, 3.7f, 1.9f), Witchlight, Iron, 1.2f);
             mesh.Crag(Moss, new(3.1f, 0.8f, 1.6f), new(1.6f, 0.6f, 1.8f), 5);
             mesh.Toadstool(Plum, Witchlight, new(2.9f, 0.8f, -1.1f), 0.9f, -8f);

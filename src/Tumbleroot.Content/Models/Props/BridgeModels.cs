@@ -33,10 +33,15 @@ public static class BridgeModels
         {
             using var joint = mesh.Spot(0f, HiddenDeckHeight + DeckTop, (i + 0.5f) * step - HiddenLength / 2f);
             var (bone, rib) = (Ivory.Varied(i, 0.05f), 0.7f + 0.5f * MathF.Sin(MathF.PI * (i + 0.5f) / joints));
-            mesh.Loft(bone, [new(-2.5f, -0.45f), new(-2.5f, 0.45f), new(0f, 0.82f), new(2.5f, 0.45f), new(2.5f, -0.45f), new(0f, -0.82f)], [new(0.7f, -1.2f), new(1.04f, -0.2f), new(0.95f, 0f)]);
+            mesh.Loft(
+                bone,
+                [new(-2.5f, -0.45f), new(-2.5f, 0.45f), new(0f, 0.82f), new(2.5f, 0.45f), new(2.5f, -0.45f), new(0f, -0.82f)],
+                [new(0.7f, -1.2f), new(1.04f, -0.2f), new(0.95f, 0f)]);
             mesh.Block(Sandstone.Shaded(0.8f), new(0f, -0.9f, 0f), new(Width - 0.7f, 0.8f, step));
             mesh.Puddle(Sandstone, new(0f, 0.01f, 0f), 0.42f, 6);
-            mesh.BothSides(() => mesh.Bough(bone, 0.42f, 0.07f, 5, new(2.1f, -0.6f, 0f), new(3.1f, -0.1f, 0f), new(3.5f, 1.1f * rib, 0f), new(3f, 2.2f * rib, 0f)));
+            mesh.BothSides(() => mesh.Bough(
+                bone, 0.42f, 0.07f, 5, new(2.1f, -0.6f, 0f), new(3.1f, -0.1f, 0f),
+                new(3.5f, 1.1f * rib, 0f), new(3f, 2.2f * rib, 0f)));
         }
     });
 
@@ -91,7 +96,9 @@ public static class BridgeModels
         var planks = (int)MathF.Ceiling(length / 0.7f);
         var step = length / planks;
         for (var i = 0; i < planks; i++)
-            mesh.Box(PlankColor(i), new((i + 0.5f) * step, DeckTop - 0.1f, 0.1f * Wobble(i + 3)), new(step - 0.05f, 0.2f, Width + 0.1f));
+            mesh.Box(
+                PlankColor(i), new((i + 0.5f) * step, DeckTop - 0.1f, 0.1f * Wobble(i + 3)),
+                new(step - 0.05f, 0.2f, Width + 0.1f));
     }
 
     private static void AddFrame(MeshBuilder mesh, float length, Color? rail, float sag)
@@ -108,7 +115,9 @@ public static class BridgeModels
                 using (mesh.Spot(x, top - 0.42f, z))
                     mesh.Hoop(Rope, 6, new(0.34f, 0f), new(0.33f, 0.2f));
                 if (rail is { } color && i < bays)
-                    mesh.Bough(color, 0.11f, 0.11f, 4, new(x, RailHeight, z), new(x + step * 0.33f, slack, z), new(x + step * 0.67f, slack, z), new(x + step, RailHeight, z));
+                    mesh.Bough(
+                        color, 0.11f, 0.11f, 4, new(x, RailHeight, z), new(x + step * 0.33f, slack, z),
+                        new(x + step * 0.67f, slack, z), new(x + step, RailHeight, z));
             }
         }
     }

@@ -5,17 +5,23 @@ namespace Tumbleroot.Content.Models.Props;
 /// <summary>Signs in the round, each 1 tall about its origin and facing -z: they serve as boosters and as shop signs.</summary>
 internal static class Emblems
 {
-    private static ReadOnlySpan<Vector2> ShieldOutline =>
-        new Vector2[] { new(0f, -0.5f), new(-0.3f, -0.28f), new(-0.41f, 0.05f), new(-0.41f, 0.38f), new(0f, 0.5f), new(0.41f, 0.38f), new(0.41f, 0.05f), new(0.3f, -0.28f) };
+    private static Vector2[] ShieldOutline =>
+    [
+        new(0f, -0.5f), new(-0.3f, -0.28f), new(-0.41f, 0.05f), new(-0.41f, 0.38f),
+        new(0f, 0.5f), new(0.41f, 0.38f), new(0.41f, 0.05f), new(0.3f, -0.28f),
+    ];
 
     public static void Shield(MeshBuilder mesh)
     {
         mesh.Slab(Gold, default, 0.12f, ShieldOutline);
         using (mesh.At(default, scale: new(0.8f, 0.82f, 1f)))
             mesh.Slab(Blue, default, 0.16f, ShieldOutline);
-        mesh.Slab(Blue.Mix(Linen, 0.25f), default, 0.17f, [new(0f, -0.41f), new(-0.24f, -0.23f), new(-0.33f, 0.04f), new(-0.33f, 0.31f), new(0f, 0.41f)]);
+        mesh.Slab(
+            Blue.Mix(Linen, 0.25f), default, 0.17f,
+            [new(0f, -0.41f), new(-0.24f, -0.23f), new(-0.33f, 0.04f), new(-0.33f, 0.31f), new(0f, 0.41f)]);
         mesh.BothSides(() => AddPuffy(
-            mesh, Gold, new(0f, 0.04f, 0.2f), 0.09f, [new(0f, 0.28f), new(0.07f, 0.12f), new(0.23f, 0.11f), new(0.11f, 0f), new(0.15f, -0.17f), new(0f, -0.08f)]));
+            mesh, Gold, new(0f, 0.04f, 0.2f), 0.09f,
+            [new(0f, 0.28f), new(0.07f, 0.12f), new(0.23f, 0.11f), new(0.11f, 0f), new(0.15f, -0.17f), new(0f, -0.08f)]));
     }
 
     public static void Sword(MeshBuilder mesh)
@@ -30,21 +36,28 @@ internal static class Emblems
 
     public static void Heart(MeshBuilder mesh) => mesh.BothSides(() => AddPuffy(
         mesh, Color.Hex(0xFF4560), new(0f, 0.02f, 0.24f), 0f,
-        [new(0f, 0.25f), new(0.14f, 0.43f), new(0.34f, 0.45f), new(0.5f, 0.3f), new(0.5f, 0.05f), new(0.3f, -0.22f), new(0f, -0.48f)]));
+        [
+            new(0f, 0.25f), new(0.14f, 0.43f), new(0.34f, 0.45f),
+            new(0.5f, 0.3f), new(0.5f, 0.05f), new(0.3f, -0.22f), new(0f, -0.48f),
+        ]));
 
     public static void Bolt(MeshBuilder mesh)
     {
         for (var half = 0; half < 2; half++)
         {
             using (mesh.At(default, new(0f, 0f, half * 180f)))
-                mesh.Slab(Color.Hex(0x3DF0E0), default, 0.18f, [new(-0.32f, -0.08f), new(0.14f, 0.55f), new(0.2f, 0.55f), new(0.06f, -0.08f)]);
+                mesh.Slab(
+                    Color.Hex(0x3DF0E0), default, 0.18f,
+                    [new(-0.32f, -0.08f), new(0.14f, 0.55f), new(0.2f, 0.55f), new(0.06f, -0.08f)]);
         }
     }
 
     public static void WingedBoot(MeshBuilder mesh)
     {
         mesh.Box(DarkWood, new(-0.06f, -0.46f, 0f), new(0.8f, 0.08f, 0.36f));
-        mesh.Slab(Red, default, 0.32f, [new(-0.44f, -0.42f), new(-0.44f, -0.26f), new(-0.33f, -0.16f), new(0.3f, -0.05f), new(0.32f, -0.42f)]);
+        mesh.Slab(
+            Red, default, 0.32f,
+            [new(-0.44f, -0.42f), new(-0.44f, -0.26f), new(-0.33f, -0.16f), new(0.3f, -0.05f), new(0.32f, -0.42f)]);
         mesh.Block(Red, new(0.11f, -0.2f, 0f), new(0.36f, 0.55f, 0.3f), 1.15f);
         mesh.Block(Plaster, new(0.11f, 0.3f, 0f), new(0.48f, 0.16f, 0.4f));
         mesh.Puddle(Charred, new(0.11f, 0.465f, 0f), 0.2f, 4);
@@ -73,7 +86,9 @@ internal static class Emblems
         mesh.Staves(Wood, Wood.Shaded(1.15f), 8, new(0.34f, -0.5f), new(0.3f, 0.28f));
         mesh.Hoop(Gold, 8, new(0.35f, -0.38f), new(0.345f, -0.29f));
         mesh.Hoop(Gold, 8, new(0.325f, 0.05f), new(0.32f, 0.14f));
-        mesh.Bough(DarkWood, 0.06f, 0.06f, 4, new(0.28f, 0.15f, 0f), new(0.55f, 0.1f, 0f), new(0.55f, -0.22f, 0f), new(0.3f, -0.32f, 0f));
+        mesh.Bough(
+            DarkWood, 0.06f, 0.06f, 4, new(0.28f, 0.15f, 0f), new(0.55f, 0.1f, 0f), new(0.55f, -0.22f, 0f),
+            new(0.3f, -0.32f, 0f));
         mesh.Ball(Linen, new(0f, 0.32f, 0f), new(0.37f, 0.19f, 0.37f));
         mesh.Ball(Linen, new(-0.14f, 0.17f, -0.27f), new(0.11f, 0.2f, 0.09f), 5, 3);
     }

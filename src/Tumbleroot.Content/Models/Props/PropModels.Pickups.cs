@@ -35,7 +35,11 @@ public static partial class PropModels
         mesh.Staves(PaleWood, Wood, 8, new(0.26f, 1.1f), new(0.48f, 1.38f), new(0.3f, 1.3f));
         mesh.Cone(Gold, new(0f, 1.3f, 0f), 0.34f, 0.2f);
         ReadOnlySpan<(Vector3 At, Vector3 Turn)> coins =
-            [(new(0f, 0.52f, -0.67f), new(10f, 0f, 0f)), (new(0.75f, 0.08f, -0.5f), new(85f, 0f, 0f)), (new(-0.7f, 0.16f, -0.5f), new(60f, 30f, 0f))];
+        [
+            (new(0f, 0.52f, -0.67f), new(10f, 0f, 0f)),
+            (new(0.75f, 0.08f, -0.5f), new(85f, 0f, 0f)),
+            (new(-0.7f, 0.16f, -0.5f), new(60f, 30f, 0f)),
+        ];
         foreach (var (at, turn) in coins)
         {
             using (mesh.At(at, turn, new(0.52f)))
@@ -43,7 +47,9 @@ public static partial class PropModels
         }
     });
 
-    /// <summary>Crossed swords. Like every booster it is about 1.4 tall, centred on its origin, and looks right from both sides.</summary>
+    /// <summary>
+    /// Crossed swords. Like every booster it is about 1.4 tall, centred on its origin, and looks right from both sides.
+    /// </summary>
     public static Mesh AttackBooster => field ??= Booster(mesh => mesh.BothSides(() =>
     {
         using (mesh.At(default, new(0f, 0f, 36f), new(0.9f, 1.3f, 1.1f)))
@@ -56,13 +62,16 @@ public static partial class PropModels
 
     public static Mesh HealthBooster => field ??= Booster(Emblems.Heart);
 
-    /// <summary>A white ring on the ground with a fainter middle, to be tinted and shown with <see cref="Material.Transparent"/>.</summary>
+    /// <summary>
+    /// A white ring on the ground with a fainter middle, to be tinted and shown with <see cref="Material.Transparent"/>.
+    /// </summary>
     public static Mesh Pad => field ??= MeshBuilder.Make(mesh =>
     {
         const int sides = 24;
         mesh.Hoop(Color.White, sides, new(PadRadius, 0.05f), new(PadRadius - 0.18f, 0.05f));
         mesh.Puddle(Color.White.WithAlpha(0.3f), new(0f, 0.05f, 0f), PadRadius - 0.18f, sides);
-        mesh.InRing(4, 1.05f, _ => mesh.Face(Color.White, new(-0.3f, 0.06f, -0.25f), new(0f, 0.06f, 0.15f), new(0.3f, 0.06f, -0.25f)), 45f);
+        mesh.InRing(4, 1.05f, _ =>
+            mesh.Face(Color.White, new(-0.3f, 0.06f, -0.25f), new(0f, 0.06f, 0.15f), new(0.3f, 0.06f, -0.25f)), 45f);
     });
 
     /// <summary>The chest without its lid, full of gold, standing on its origin.</summary>
@@ -86,7 +95,8 @@ public static partial class PropModels
     {
         using var overswing = mesh.At(default, new(0f, 0f, ChestLidOverswing));
         using var middle = mesh.Spot(ChestSize.Z / 2f, 0f, 0f);
-        ReadOnlySpan<Vector2> vault = [new(-0.58f, 0f), new(-0.52f, 0.3f), new(-0.24f, 0.52f), new(0.24f, 0.52f), new(0.52f, 0.3f), new(0.58f, 0f)];
+        ReadOnlySpan<Vector2> vault =
+            [new(-0.58f, 0f), new(-0.52f, 0.3f), new(-0.24f, 0.52f), new(0.24f, 0.52f), new(0.52f, 0.3f), new(0.58f, 0f)];
         mesh.Slab(Red, default, ChestSize.X, vault);
         mesh.Box(DarkWood, default, new(ChestSize.Z - 0.2f, 0.04f, ChestSize.X - 0.2f));
         using var proud = mesh.At(default, scale: new(1.1f, 1.1f, 1f));
@@ -95,10 +105,12 @@ public static partial class PropModels
     });
 
     /// <summary>The pose, in the chest's space, of the lid's parent.</summary>
-    public static (Vector3 Position, Quaternion Rotation) ChestLidMount => (new(0f, ChestSize.Y + 1f, ChestSize.Z / 2f - 1f), Turn.Yaw(90f));
+    public static (Vector3 Position, Quaternion Rotation) ChestLidMount =>
+        (new(0f, ChestSize.Y + 1f, ChestSize.Z / 2f - 1f), Turn.Yaw(90f));
 
     /// <summary>The pose of the shut lid in its parent's space.</summary>
-    public static (Vector3 Position, Quaternion Rotation) ChestLidClosed => (new(-1f, -1f, 0f), Turn.Angles(0f, 0f, -ChestLidOverswing));
+    public static (Vector3 Position, Quaternion Rotation) ChestLidClosed =>
+        (new(-1f, -1f, 0f), Turn.Angles(0f, 0f, -ChestLidOverswing));
 
     private static Mesh Booster(Action<MeshBuilder> emblem) => MeshBuilder.Make(mesh =>
     {

@@ -84,7 +84,9 @@ public static partial class PropModels
         for (var i = 0; i < 2; i++)
         {
             using var board = mesh.At(new(0f, 1.8f - i * 0.6f, -0.17f), new(0f, 0f, 7f + i * 165f));
-            mesh.Slab(i == 0 ? PaleWood : Red, default, 0.1f, [new(-0.6f, -0.22f), new(-0.6f, 0.22f), new(0.6f, 0.22f), new(0.9f, 0f), new(0.6f, -0.22f)]);
+            mesh.Slab(
+                i == 0 ? PaleWood : Red, default, 0.1f,
+                [new(-0.6f, -0.22f), new(-0.6f, 0.22f), new(0.6f, 0.22f), new(0.9f, 0f), new(0.6f, -0.22f)]);
             mesh.Panel(i == 0 ? DarkWood : Linen, new(0f, 0f, -0.06f), 0.85f, 0.08f);
         }
     });
@@ -103,7 +105,9 @@ public static partial class PropModels
         mesh.Block(DarkWood, default, new(0.16f, 3.6f, 0.16f));
         mesh.Shard(Gold, new(0f, 3.55f, 0f), 0.15f, 0.45f);
         mesh.Box(Gold, new(0f, 3.3f, -0.1f), new(1.4f, 0.12f, 0.14f));
-        mesh.Slab(Blue, new(0f, 1.3f, -0.13f), 0.05f, [new(0f, 0f), new(-0.55f, 0.45f), new(-0.55f, 1.95f), new(0.55f, 1.95f), new(0.55f, 0.45f)]);
+        mesh.Slab(
+            Blue, new(0f, 1.3f, -0.13f), 0.05f,
+            [new(0f, 0f), new(-0.55f, 0.45f), new(-0.55f, 1.95f), new(0.55f, 1.95f), new(0.55f, 0.45f)]);
         mesh.Panel(Gold, new(0f, 2.4f, -0.17f), 0.5f, 0.5f, 45f);
     });
 

@@ -85,7 +85,8 @@ public static partial class PropModels
         {
             for (var i = 0; i < rows - row; i++)
             {
-                var middle = new Vector3(0.25f * Wobble(row * 3 + i), radius * (0.9f + 1.6f * row), radius * (2f * i + row + 1f - rows) * 0.93f);
+                var middle = new Vector3(
+                    0.25f * Wobble(row * 3 + i), radius * (0.9f + 1.6f * row), radius * (2f * i + row + 1f - rows) * 0.93f);
                 var reach = new Vector3(length / 2f, 0f, length * 0.03f * Wobble(row * 5 + i + 2));
                 mesh.CutLog(Wood.Mix(DarkWood, (row + i) % 2 * 0.4f + 0.15f), middle - reach, middle + reach, radius, 7);
             }

@@ -11,8 +11,11 @@ public static class ShipModels
     private const int Gangway = 2;
 
     /// <summary>The stations of a hull from stern to bow: x, the rise of the sheer, and half the beam.</summary>
-    private static readonly Vector3[] Stations =
-        [new(-5.5f, 0.9f, 1.6f), new(-3.2f, 0.3f, 2.2f), new(-1.4f, 0f, 2.4f), new(2f, 0f, 2.3f), new(4.3f, 0.35f, 1.5f), new(6.2f, 1f, 0f)];
+    private static Vector3[] Stations => field ??=
+    [
+        new(-5.5f, 0.9f, 1.6f), new(-3.2f, 0.3f, 2.2f), new(-1.4f, 0f, 2.4f),
+        new(2f, 0f, 2.3f), new(4.3f, 0.35f, 1.5f), new(6.2f, 1f, 0f),
+    ];
 
     /// <summary>The hero's ship, 12 by 4.8. Its deck is at y = 0, clear from x = -1.4 to 2 and open there on the +z side.</summary>
     public static Structure Ship => field ??= Structure.Make(12f, 4.8f, mesh =>
@@ -59,15 +62,19 @@ public static class ShipModels
     private static void AddStrakes(MeshBuilder mesh, Vector3 aft, Vector3 fore, Color paint, float bulwark)
     {
         static Vector3 Point(Vector3 station, Vector3 line) =>
-            new(station.X + MathF.Max(station.X, 0f) * MathF.Min(line.Y, 0f) * 0.12f, line.Y + station.Y * line.Z, -station.Z * line.X);
+            new(
+                station.X + MathF.Max(station.X, 0f) * MathF.Min(line.Y, 0f) * 0.12f, line.Y + station.Y * line.Z,
+                -station.Z * line.X);
 
         // Each line of the hull is its share of the beam, its height, and its share of the sheer.
         ReadOnlySpan<Vector3> lines =
         [
             new(0.6f, -1.6f, 0f), new(0.92f, -0.6f, 0.4f), new(1.02f, -0.1f, 0.8f), new(1.04f, bulwark * 0.75f, 1f),
-            new(1.07f, bulwark, 1f), new(0.92f, bulwark, 1f), new(0.92f, 0f, 0f), new(0.62f, 0f, 0f), new(0.31f, 0f, 0f), new(0f, 0f, 0f),
+            new(1.07f, bulwark, 1f), new(0.92f, bulwark, 1f), new(0.92f, 0f, 0f),
+            new(0.62f, 0f, 0f), new(0.31f, 0f, 0f), new(0f, 0f, 0f),
         ];
-        ReadOnlySpan<Color> colors = [DarkWood, Wood, paint, Gold, Plaster, Wood, PaleWood.Shaded(0.9f), PaleWood.Mix(Wood, 0.6f), PaleWood.Shaded(0.95f)];
+        ReadOnlySpan<Color> colors =
+            [DarkWood, Wood, paint, Gold, Plaster, Wood, PaleWood.Shaded(0.9f), PaleWood.Mix(Wood, 0.6f), PaleWood.Shaded(0.95f)];
         for (var i = 0; i < colors.Length; i++)
             mesh.Face(colors[i], Point(aft, lines[i]), Point(aft, lines[i + 1]), Point(fore, lines[i + 1]), Point(fore, lines[i]));
     }

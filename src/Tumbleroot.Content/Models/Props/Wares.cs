@@ -40,7 +40,8 @@ internal static class Wares
         public void Gourd(Vector3 foot, float radius)
         {
             using var place = mesh.At(foot, scale: new(radius));
-            mesh.Staves(Orange, Orange.Shaded(0.88f), 10, new(0.6f, 0f), new(1f, 0.4f), new(1f, 1f), new(0.6f, 1.42f), new(0f, 1.3f));
+            mesh.Staves(
+                Orange, Orange.Shaded(0.88f), 10, new(0.6f, 0f), new(1f, 0.4f), new(1f, 1f), new(0.6f, 1.42f), new(0f, 1.3f));
             mesh.Cylinder(Moss, new(0f, 1.25f, 0f), 0.16f, 0.5f, 4, 0.1f, new(0f, 0f, -15f));
         }
 
@@ -71,7 +72,12 @@ internal static class Wares
         public void Headstone(Color stone, Vector3 foot, float lean)
         {
             using var place = mesh.At(foot, new(6f, lean, lean));
-            mesh.Slab(stone, default, 0.28f, [new(-0.45f, -0.1f), new(-0.45f, 0.95f), new(-0.25f, 1.25f), new(0.25f, 1.25f), new(0.45f, 0.95f), new(0.45f, -0.1f)]);
+            mesh.Slab(
+                stone, default, 0.28f,
+                [
+                    new(-0.45f, -0.1f), new(-0.45f, 0.95f), new(-0.25f, 1.25f),
+                    new(0.25f, 1.25f), new(0.45f, 0.95f), new(0.45f, -0.1f),
+                ]);
             mesh.Panel(stone.Shaded(0.6f), new(0f, 0.72f, -0.15f), 0.11f, 0.6f);
             mesh.Panel(stone.Shaded(0.6f), new(0f, 0.82f, -0.15f), 0.42f, 0.11f);
         }
@@ -82,11 +88,11 @@ internal static class Wares
             using var place = mesh.At(foot, new(0f, 0f, lean), new(size));
             mesh.Hoop(Ivory, 6, new(0.22f, -0.05f), new(0.14f, 0.3f), new(0.15f, 1.15f));
             using var tipped = mesh.At(new(0f, 0.4f, -0.15f), new(12f, 0f, 0f), new(0.85f, 1f, 0.85f));
-            mesh.Hoop(cap, 9, new(0.58f, 0.6f), new(0.65f, 0.68f), new(0.36f, 0.95f), new(0f, 1.02f));
-            mesh.InRing(7, 0.48f, i =>
+            mesh.Hoop(cap, 8, new(0.58f, 0.6f), new(0.65f, 0.68f), new(0.36f, 0.95f), new(0f, 1.02f));
+            mesh.InRing(8, 0.472f, i =>
             {
-                using (mesh.At(new(0f, 0.835f, 0f), new(-43f, 0f, 0f)))
-                    mesh.Puddle(spots, default, 0.07f + 0.04f * (i % 2), 6);
+                using (mesh.At(new(0f, 0.825f, 0f), new(-45f, 0f, 0f)))
+                    mesh.Puddle(spots, default, 0.12f - 0.06f * (i % 2), 6);
             });
             mesh.Puddle(spots, new(0f, 1.025f, 0f), 0.12f, 5);
         }

@@ -1,4 +1,5 @@
 using System.Reflection;
+using Tumbleroot.Playtest.Pictures;
 
 namespace Tumbleroot.Playtest.Galleries.Sheets;
 
@@ -14,7 +15,9 @@ public sealed class BuildingSheet : IGallerySheet
         ShowWorld(gallery, "canyon", BuildingStyle.AmberCanyon, typeof(CanyonLandmarks), Color.Hex(0xE5AC68));
         ShowWorld(gallery, "frostpeak", BuildingStyle.Frostpeak, typeof(FrostpeakLandmarks), Color.Hex(0xD5E4F4));
         ShowWorld(gallery, "hollow", BuildingStyle.OldHollow, typeof(HollowLandmarks), Color.Hex(0x8F9A4C));
-        gallery.Models("props", [.. AllIn(typeof(PropModels)), Chest("Chest", open: false), Chest("Open chest", open: true)], columns: 7, cellSize: 270);
+        gallery.Models(
+            "props", [.. AllIn(typeof(PropModels)), Chest("Chest", open: false), Chest("Open chest", open: true)], columns: 7,
+            cellSize: 270);
         gallery.Models(
             "crossings",
             [
@@ -27,13 +30,41 @@ public sealed class BuildingSheet : IGallerySheet
 
     private static void ShowWorld(Gallery gallery, string world, BuildingStyle style, Type landmarks, Color floor)
     {
-        gallery.Models($"buildings-{world}", [.. Town(style, ruined: false), .. Town(style, ruined: true), .. Fixtures(style)], columns: 6, cellSize: 330, floor: floor);
+        gallery.Models(
+            $"buildings-{world}", [.. Town(style, ruined: false), .. Town(style, ruined: true), .. Fixtures(style)], columns: 6,
+            cellSize: 330, floor: floor);
+        ShowStreet(gallery, $"street-{world}", style, floor);
         gallery.Models($"landmarks-{world}", AllIn(landmarks), columns: 3, cellSize: CellSize, floor: floor);
+    }
+
+    /// <summary>A village square through the game's camera, with a villager for scale.</summary>
+    private static void ShowStreet(Gallery gallery, string name, BuildingStyle style, Color floor)
+    {
+        (Structure Model, float X, float Z)[] places =
+        [
+            (style.Workshop(Trade.Armory), -9f, 7f), (style.Workshop(Trade.Forge), 0f, 9f), (style.Mine(), 9f, 7f),
+            (style.House(0), -15f, 13f), (style.House(2), 16f, 13f), (style.House(1), -12f, -2f),
+            (style.House(0, ruined: true), 12f, -1f), (style.Fountain, 4f, -2f), (style.Lamp, -4.5f, 4f), (style.Fence, -6f, -4f),
+        ];
+        var session = gallery.Open(Studio.Set(floor));
+        foreach (var (model, x, z) in places)
+            Show(name, model).Template.Create(new Vector3(x, 0f, z));
+        VillagerModels.All[0].Body.Create(Vector3.Zero, Turn.Yaw(Gallery.FacingViewer));
+        Mesh[] pickups =
+        [
+            PropModels.Coin, PropModels.AttackBooster, PropModels.SpeedBooster, PropModels.ShieldBooster,
+            PropModels.HealthBooster,
+        ];
+        for (var i = 0; i < pickups.Length; i++)
+            Lifted(name, pickups[i]).Template.Create(new Vector3(i * 1.6f - 7f, 0.2f, -1f));
+        session.Step();
+        gallery.Picture(name, Viewpoints.AsPlayed(Vector3.Zero));
     }
 
     private static Exhibit[] Town(BuildingStyle style, bool ruined) =>
     [
-        .. Enumerable.Range(0, BuildingStyle.HouseVariants).Select(variant => Show($"House {variant}", style.House(variant, ruined))),
+        .. Enumerable.Range(0, BuildingStyle.HouseVariants).Select(variant =>
+            Show($"House {variant}", style.House(variant, ruined))),
         .. Enum.GetValues<Trade>().Select(trade => Show($"{trade}", style.Workshop(trade, ruined))),
         Show("Mine", style.Mine(ruined)),
     ];
@@ -41,7 +72,8 @@ public sealed class BuildingSheet : IGallerySheet
     private static Exhibit[] Fixtures(BuildingStyle style) =>
     [
         Show("Fountain", style.Fountain),
-        Show("Portal", style.Portal, root => Attach(root, style.PortalWhirl, BuildingStyle.PortalCentre, material: Material.Glowing)),
+        Show("Portal", style.Portal, root =>
+            Attach(root, style.PortalWhirl, BuildingStyle.PortalCentre, material: Material.Glowing)),
         Gate("Gate", style.Gate(), GateModel.ClosedYaw, GateModel.ClosedYaw),
         Gate("Open gate", style.Gate(), 90f, 270f),
         Show("Fence", style.Fence),
@@ -54,10 +86,13 @@ public sealed class BuildingSheet : IGallerySheet
             Structure mill when mill == GreenshoreLandmarks.Windmill =>
                 Show(property.Name, mill, root => Attach(root, GreenshoreLandmarks.WindmillSails, GreenshoreLandmarks.WindmillHub)),
             Structure structure => Show(property.Name, structure),
-            Mesh part when part == GreenshoreLandmarks.WindmillSails || part == PropModels.ChestLid || part == PropModels.ChestBase => null,
+            Mesh part when IsPartOfAnother(part) => null,
             Mesh mesh => Lifted(property.Name, mesh),
             _ => null,
         }).OfType<Exhibit>();
+
+    private static bool IsPartOfAnother(Mesh mesh) =>
+        mesh == GreenshoreLandmarks.WindmillSails || mesh == PropModels.ChestLid || mesh == PropModels.ChestBase;
 
     private static Exhibit Lifted(string name, Mesh mesh) => new(name, new Template(name, root =>
         Attach(root, mesh, new(0f, MathF.Max(0f, -mesh.Bounds.Min.Y), 0f), mesh == PropModels.Pad ? Material.Transparent : null)));
@@ -86,7 +121,8 @@ public sealed class BuildingSheet : IGallerySheet
         Attach(mount, PropModels.ChestLid, position).LocalRotation = open ? Turn.Angles(0f, 0f, 90f) : closed;
     }));
 
-    private static Exhibit Show(string name, Structure structure, Action<SceneObject>? addParts = null) => new(name, new Template(name, root =>
+    private static Exhibit Show(
+        string name, Structure structure, Action<SceneObject>? addParts = null) => new(name, new Template(name, root =>
     {
         root.Add(new MeshPiece(structure.Body));
         if (structure.Glow is { } glow)

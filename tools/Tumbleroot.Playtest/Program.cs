@@ -1,10 +1,15 @@
 using System.Text.Json;
 using Tumbleroot.Desktop;
 using Tumbleroot.Playtest;
+using Tumbleroot.Playtest.Bots;
 using Tumbleroot.Playtest.Galleries;
 
 const string Usage = """
     Usage: Tumbleroot.Playtest VERB
+      play --until GOAL [--seed N] [--shots DIR] [--size WxH] [--trace]
+                           a bot plays a new game to first-kill, first-village, world-1 ... world-4 or rebirth
+      monkey [--seed N] [--minutes M]
+                           the bot is pestered with random input, pauses and relaunches, and must still get on
       gallery DIR [WORD]   pictures of all content, and its sounds; WORD keeps the sheets whose name has it
     """;
 
@@ -12,6 +17,8 @@ try
 {
     var outcome = args switch
     {
+        ["play", .. var options] => PlayVerb.Run(new Options(options)),
+        ["monkey", .. var options] => MonkeyVerb.Run(new Options(options)),
         ["gallery", var folder] => Gallery.Make(folder, ""),
         ["gallery", var folder, var word] => Gallery.Make(folder, word),
         _ => null,

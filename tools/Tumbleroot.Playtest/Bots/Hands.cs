@@ -1,0 +1,81 @@
+namespace Tumbleroot.Playtest.Bots;
+
+/// <summary>The bot's only way into the game: one pointer, which drags the stick and clicks at a human's pace.</summary>
+public sealed class Hands
+{
+    private const float SecondsPerClick = 0.25f;
+
+    // Finding another button with the eye and the pointer takes longer than clicking the same one again.
+    private const float SecondsToAim = 0.6f;
+    private const float DragShareOfScreen = 0.15f;
+
+    private static readonly Vector2[] Grips = [new(0.5f, 0.22f), new(0.3f, 0.2f), new(0.7f, 0.3f), new(0.2f, 0.5f), new(0.5f, 0.85f)];
+
+    private Vector2? grip;
+    private Button? aimedAt;
+    private float busySeconds;
+
+    /// <summary>Whether a press on the button's middle would reach it and count.</summary>
+    public static bool CanClick(Button? button) =>
+        button is { IsRunning: true, IsInteractable: true }
+        && button.Rect.Center is var point
+        && point == Vector2.Clamp(point, Vector2.Zero, Screen.Size)
+        && Ui.WidgetAt(point) == button.Owner;
+
+    public static void Send(InputKind kind, Vector2 point) => InputQueue.Add(new InputEvent(kind, point));
+
+    public void Pass(float seconds) => busySeconds -= seconds;
+
+    /// <summary>Works towards a click, and tells whether the button can be clicked at all.</summary>
+    public bool Click(Button? button)
+    {
+        if (!CanClick(button))
+            return false;
+
+        LetGo();
+        if (aimedAt != button)
+            (aimedAt, busySeconds) = (button, SecondsToAim);
+        if (busySeconds > 0f)
+            return true;
+
+        Send(InputKind.PointerPressed, button!.Rect.Center);
+        Send(InputKind.PointerReleased, button.Rect.Center);
+        busySeconds = SecondsPerClick;
+        return true;
+    }
+
+    /// <summary>Pushes the stick fully in a direction on the map, and tells whether it could be reached.</summary>
+    public bool Push(ScreenStick stick, Vector2 direction)
+    {
+        // A pause, or a scene that hid the controls, has taken the stick out of the hand.
+        if (stick.Value == Vector2.Zero)
+            LetGo();
+        if ((grip ??= Grab(stick)) is not { } origin)
+            return false;
+
+        aimedAt = null;
+        Send(InputKind.PointerMoved, origin + direction.Normalized * DragShareOfScreen * Math.Min(Screen.Width, Screen.Height));
+        return true;
+    }
+
+    public void LetGo()
+    {
+        if (grip is { } origin)
+            Send(InputKind.PointerReleased, origin);
+        grip = null;
+    }
+
+    private static Vector2? Grab(ScreenStick stick)
+    {
+        foreach (var share in Grips)
+        {
+            if (Ui.WidgetAt(share * Screen.Size) != stick.Owner)
+                continue;
+
+            Send(InputKind.PointerPressed, share * Screen.Size);
+            return share * Screen.Size;
+        }
+
+        return null;
+    }
+}

@@ -1,0 +1,88 @@
+namespace Tumbleroot.Playtest.Bots;
+
+/// <summary>Answers whatever asks for a click: hints, the map and the rebirth window.</summary>
+public sealed class Menus(WorldView world, Hands hands, Goal goal)
+{
+    private readonly UIPopupWindow? popups = Scene.FindAll<UIPopupWindow>().FirstOrDefault();
+    private readonly UiRebirthWindow? rebirth = Scene.FindAll<UiRebirthWindow>().FirstOrDefault();
+    private readonly UIMinimapViewModel? map = Scene.FindAll<UIMinimapViewModel>().FirstOrDefault();
+    private readonly List<UITeleportToSavePointButton> towns = Scene.FindAll<UITeleportToSavePointButton>();
+    private readonly List<UiWorldTeleportationButton> worlds = Scene.FindAll<UiWorldTeleportationButton>();
+    private readonly List<UpgradeWindowBase> upgradeWindows = Scene.FindAll<UpgradeWindowBase>();
+    private readonly List<LoadScene> loadingScreens = Scene.FindAll<LoadScene>();
+    private readonly Filter? countdowns = Matching(Filter.With<MapTeleportationComponent>());
+    private readonly Filter? maps = Matching(Filter.With<UIMinimapView>());
+    private readonly Filter? townViews = Matching(Filter.With<UIMinimapTeleportView>());
+    private Button? destination;
+
+    public UpgradeWindowBase? UpgradeWindow => upgradeWindows.Find(window => window.IsRunning);
+
+    /// <summary>The name of the window that has the player's attention, if any.</summary>
+    public string? OpenWindow =>
+        popups?.createdPreviously is { } popup ? popup.Name
+        : IsMapOpen ? "map"
+        : rebirth?.mainWindow.IsActiveInScene == true ? "rebirth window"
+        : UpgradeWindow is not null ? "upgrade window"
+        : null;
+
+    public bool IsLoading => loadingScreens.Exists(screen => screen is { Exists: true, IsLoading: true, canvasGroup.BlocksInput: true });
+
+    /// <summary>Whether the rebirth is on offer or about to be.</summary>
+    public bool AwaitsRebirth =>
+        goal == Goal.Rebirth && rebirth is not null && !PrefsExt.GetBool(RebirthWindowInitializeSystem.FinalBossIsAliveKey, true);
+
+    private bool IsMapOpen => maps is { IsEmpty: false } && maps.First.Get<UIMinimapView>().miniMap.IsActiveInScene;
+
+    /// <summary>The freed towns that the map would take the hero to.</summary>
+    public IEnumerable<(Button Button, Vector2 At)> Towns() =>
+        from view in townViews?.ToList().Select(town => town.Get<UIMinimapTeleportView>()) ?? []
+        where UIMinimapTeleportView.GetVillageClearedStatus(view.zoneTag)
+        join town in towns on view.teleportButton equals town.teleportButton
+        select (town.teleportButton, PlayerSpawnPositions.GetPositionAtSaveIndex(town.teleportId).OnMap);
+
+    /// <summary>Resolves to open the map and click one of its buttons, and tells whether the map is at hand.</summary>
+    public bool Travel(Button? button) => (destination = Hands.CanClick(map?.openButton) ? button : null) is not null;
+
+    public bool TravelToWorld(int id) => Travel(worlds.Find(button => button.worldId == id)?.button);
+
+    /// <summary>Deals with what is on the screen, and tells whether that keeps the bot busy.</summary>
+    public bool Answer()
+    {
+        if (IsLoading || countdowns is { IsEmpty: false })
+            destination = null;
+        else if (popups?.createdPreviously is { } popup)
+            ClickAny(popup.FindAllBelow<Button>());
+        else if (IsMapOpen)
+            ClickAny([destination, map!.closeButton, .. towns.Select(town => town.teleportButton)]);
+        else if (rebirth?.mainWindow.IsActiveInScene == true)
+            hands.Click(goal == Goal.Rebirth ? rebirth.hardButton : rebirth.closeButton);
+        else
+            return OpenWhatIsWanted();
+
+        hands.LetGo();
+        return true;
+    }
+
+    /// <summary>Closes a window that lies over the controls.</summary>
+    public bool ClearTheScreen() => hands.Click(UpgradeWindow?.exitButton);
+
+    private static Filter? Matching(Filter filter) => PublishedWorld.Exists ? PublishedWorld.Current.Matching(filter) : null;
+
+    private bool OpenWhatIsWanted()
+    {
+        var isTaught = world.Quests.Exists(script => script is TutorialQuestShowMinimap { quest.IsUnderWay: true });
+        if ((isTaught || destination is not null) && hands.Click(map?.openButton))
+            return true;
+
+        destination = null;
+        return AwaitsRebirth && hands.Click(rebirth!.openWindowButton);
+    }
+
+    private void ClickAny(IEnumerable<Button?> buttons)
+    {
+        var button = buttons.FirstOrDefault(Hands.CanClick);
+        if (button is not null && button != destination)
+            destination = null;
+        hands.Click(button);
+    }
+}

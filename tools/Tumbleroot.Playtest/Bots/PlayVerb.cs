@@ -1,0 +1,64 @@
+using System.Diagnostics;
+using Tumbleroot.Content.Launch;
+using Tumbleroot.Playtest.Sessions;
+
+namespace Tumbleroot.Playtest.Bots;
+
+/// <summary>The verb <c>play</c>: the bot plays from a new save to a goal.</summary>
+public static class PlayVerb
+{
+    private const float SecondsBetweenTraces = 2f;
+
+    /// <summary>Plays as the options say; gives nothing when they make no sense.</summary>
+    public static Outcome? Run(Options options)
+    {
+        if (Goal.Named(options.Text("--until") ?? "") is not { } goal || options.Number("--seed", 1) is not { } seed)
+            return null;
+        if (options.Text("--size") is { } size)
+        {
+            if (size.Split('x') is not [var across, var up] || !int.TryParse(across, out var width) || !int.TryParse(up, out var height))
+                return null;
+            Screen.Resize(width, height);
+        }
+
+        var (shots, isTraced) = (options.Text("--shots"), options.Flag("--trace"));
+        return options.AreAllRead ? Play(goal, seed, shots, isTraced) : null;
+    }
+
+    private static Outcome Play(Goal goal, int seed, string? shots, bool isTraced)
+    {
+        var watch = Stopwatch.StartNew();
+        using var album = shots is null ? null : new Album(shots);
+        using var session = new Session(TumblerootGame.LaunchScene, TumblerootGame.Resources, new Machine(seed));
+        var play = new Playthrough(session, goal);
+        var (told, nextTrace) = (0, 0f);
+        while (!play.IsOver)
+        {
+            play.Step();
+            album?.Follow(play);
+            while (told < play.Chronicle.Moments.Count)
+                Console.WriteLine(play.Chronicle.Moments[told++]);
+            if (isTraced && play.Seconds >= nextTrace && play.Bot.Player is { World.Hero: var hero } player)
+            {
+                nextTrace = play.Seconds + SecondsBetweenTraces;
+                Console.WriteLine(new Moment(play.Seconds, $"    {hero.At:0} {hero.Health:0} health, {PlayerProgressionData.PlayerGold} gold, {player.Doing}"));
+            }
+        }
+
+        album?.Take(play.IsReached ? "reached" : "gave up", play);
+        foreach (var world in play.Chronicle.Worlds.Values)
+            Console.WriteLine(world);
+        if (play.Failure is not null)
+            Console.WriteLine($"Gave up: {play.Failure}");
+
+        session.Quit();
+        return new Outcome(play.IsReached, session.Machine.Errors, new
+        {
+            reached = play.IsReached,
+            gameMinutes = Math.Round(play.Seconds / 60.0, 2),
+            deaths = play.Chronicle.Deaths,
+            errors = session.Machine.Errors.Count,
+            timesRealTime = Math.Round(play.Seconds / watch.Elapsed.TotalSeconds),
+        });
+    }
+}

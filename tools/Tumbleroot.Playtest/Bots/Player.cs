@@ -1,0 +1,145 @@
+namespace Tumbleroot.Playtest.Bots;
+
+/// <summary>The bot's mind within one world: what matters most right now.</summary>
+public sealed class Player
+{
+    private const int ThoughtsPerSurvey = 10;
+    private const int StepsAfterDefeat = 4;
+    private const float HurtHealth = 0.55f;
+    private const float RestedHealth = 0.95f;
+    private const float FountainDetour = 50f;
+
+    // A new card takes a moment to arrive and to read.
+    private const float SecondsToRead = 1.5f;
+
+    private readonly Goal goal;
+    private readonly WayFinder ways;
+    private readonly Legs legs;
+    private readonly Fighter fighter;
+    private readonly Forager forager;
+    private readonly Shopper shopper;
+    private readonly Story story;
+    private int thoughts;
+    private int gearStepsWanted;
+    private string? errandName;
+    private float secondsOnErrand;
+    private SceneComponent? fountain;
+
+    public Player(WorldView world, Hands hands, Goal goal)
+    {
+        (World, this.goal) = (world, goal);
+        ways = new WayFinder(world.Tripwires());
+        Menus = new Menus(world, hands, goal);
+        legs = new Legs(world, ways, hands, Menus);
+        fighter = new Fighter(world, ways, hands, legs);
+        forager = new Forager(world, ways, legs, fighter);
+        shopper = new Shopper(world, ways, hands, legs, Menus);
+        story = new Story(world, ways);
+    }
+
+    public WorldView World { get; }
+
+    public Menus Menus { get; }
+
+    /// <summary>What it is up to, in a few words.</summary>
+    public string Doing { get; private set; } = "";
+
+    /// <summary>Whether its present purpose is nothing but earning gold.</summary>
+    public bool IsGathering { get; private set; }
+
+    public void Think()
+    {
+        World.Look();
+        if (thoughts++ % ThoughtsPerSurvey == 0)
+        {
+            ways.Survey();
+            forager.Survey();
+        }
+
+        if (World.Hero.IsDead)
+            gearStepsWanted = Shopper.GearSteps + StepsAfterDefeat;
+
+        Doing = Menus.Answer() ? $"answering the {Menus.OpenWindow ?? "screen"}"
+            : IsWatching() ? "watching a scene"
+            : fighter.Defend() ? "fighting"
+            : forager.PickUp() ? "picking up loot"
+            : Rest() ? "resting at the fountain"
+            : forager.FetchTreasure() ? "fetching treasure"
+            : GetOn();
+    }
+
+    private bool IsWatching() =>
+        (World.Hero is { IsDead: true } or { IsLocked: true } || Camera.Active != Camera.Main) && !legs.Stand();
+
+    private bool Rest()
+    {
+        var hero = World.Hero;
+        if (hero.HealthShare > RestedHealth)
+            fountain = null;
+        else if (hero.HealthShare < HurtHealth)
+            fountain ??= World.Fountains.Find(near => near.IsRunning && hero.DistanceTo(near.Middle) < FountainDetour && ways.CanReach(hero.At, near.Middle));
+
+        if (fountain is not null)
+            legs.GoTo(fountain.Middle);
+        return fountain is not null;
+    }
+
+    private string GetOn()
+    {
+        IsGathering = false;
+        var wantedWorld = Math.Min(PlayerProgressionData.LastReachedWorld, goal.LastWorld);
+        if (World.Id != wantedWorld && Menus.TravelToWorld(wantedWorld))
+            return "travelling";
+        if (Menus.AwaitsRebirth)
+            return Wait("the rebirth window");
+
+        var errand = story.Main();
+        secondsOnErrand = errand?.Name == errandName ? secondsOnErrand + Bot.SecondsPerThought : 0f;
+        errandName = errand?.Name;
+        if (errand is null || secondsOnErrand < SecondsToRead)
+            return Wait("something to do");
+
+        var offers = shopper.Offers();
+        var wishes = Wishes(errand, offers);
+        if (wishes.Count > 0 ? shopper.Pursue(wishes) : shopper.Browse(offers))
+            return "shopping";
+        if (story.Side() is { } side)
+            return Follow(side);
+
+        IsGathering = wishes.Count > 0 && forager.Gather();
+        return IsGathering ? $"gathering gold for {wishes[0].Name}, before {errand.Name}" : Follow(errand);
+    }
+
+    /// <summary>What has to be bought before an errand.</summary>
+    private List<Shop> Wishes(Errand errand, List<Shop> offers)
+    {
+        if (errand.Shop is { Item: not null } lesson)
+            return [lesson];
+
+        var isTooWeak = Shopper.GearSteps < gearStepsWanted || errand.Area is { } area && !Prospects.IsFitFor(World.Hero, area);
+        if (isTooWeak && offers.FindAll(Shopper.SellsGear) is { Count: > 0 } gear)
+            return gear;
+
+        // Nobody leaves a ruin untried before a great step such as the bridge or the boss.
+        var isGreatStep = errand is { Shop: not null } or { Area.IsBossArena: true };
+        if (isGreatStep && offers.FindAll(shop => shop.Owed > 0) is { Count: > 0 } ruins)
+            return ruins;
+
+        return errand.Shop is { } bridge ? [bridge] : [];
+    }
+
+    private string Follow(Errand errand)
+    {
+        if (errand.Area is { } area)
+            forager.Hunt(area);
+        else
+            legs.GoTo(errand.At);
+        return $"heading for {errand.Name} at {errand.At:0}";
+    }
+
+    private string Wait(string what)
+    {
+        legs.Stand();
+        return $"waiting for {what}";
+    }
+}

@@ -1,0 +1,56 @@
+using Tumbleroot.Playtest.Sessions;
+
+namespace Tumbleroot.Playtest.Bots;
+
+/// <summary>The bot at play on a session, frame by frame, until it reaches its goal or gives up.</summary>
+public sealed class Playthrough(Session session, Goal goal)
+{
+    private const float SecondsWithoutProgress = 360f;
+
+    private int frames;
+
+    public Bot Bot { get; } = new(goal);
+
+    public Chronicle Chronicle { get; } = new();
+
+    /// <summary>The game time played.</summary>
+    public float Seconds => frames * GameTime.Delta;
+
+    public bool IsReached { get; private set; }
+
+    /// <summary>Why the bot gave up, if it did.</summary>
+    public string? Failure { get; private set; }
+
+    public bool IsOver => IsReached || Failure is not null;
+
+    public void Step()
+    {
+        if (Bot.Act())
+            Review();
+        session.Step();
+        frames++;
+    }
+
+    /// <summary>Plays until the goal or, if sooner, until a condition holds; tells whether it got there.</summary>
+    public bool Run(Func<bool>? until = null)
+    {
+        while (!IsOver && until?.Invoke() != true)
+            Step();
+        return Failure is null;
+    }
+
+    private void Review()
+    {
+        if (Bot.Player is { } player)
+        {
+            Chronicle.Observe(player, Seconds);
+            IsReached = !player.Menus.IsLoading && goal.IsReached(Chronicle, player.World);
+        }
+
+        if (!IsReached && Seconds - Chronicle.LastProgress > SecondsWithoutProgress)
+        {
+            var state = Bot.Player is { } stuck ? $"at {stuck.World.Hero.At:0.0}, {stuck.Doing}" : "with no hero";
+            Failure = $"No progress for {SecondsWithoutProgress / 60f} minutes in {Scene.Current.Name} {state}; {PlayerProgressionData.PlayerGold} gold";
+        }
+    }
+}

@@ -8,13 +8,13 @@ internal static class FaceArt
 {
     public static void Hero(Painter p)
     {
-        p.Part("M48 26Q42 6 62 7Q76 9 80 22Q64 16 58 28Z", Red);
-        p.Part(Box(21, 34, 58, 54, 24), Inks.Skin);
-        p.Part("M15 70V54C15 10 85 10 85 54V70L74 74V51H26V74Z", Steel);
-        p.Part(Box(15, 43, 70, 9, 4), Gold);
-        p.Fill(Oval(39, 64, 4, 5.5f) + Oval(61, 64, 4, 5.5f), Dark);
-        p.Line("M43 76Q50 81 57 76", Dark, 3);
-        p.Shine("M27 36Q32 29 40 27", 3);
+        p.Part(Circle(20, 62, 7) + Circle(80, 62, 7) + Box(21, 30, 58, 58, 25), Inks.Skin);
+        p.Part("M19 58Q8 44 14 33L8 27L22 24L24 12L38 16L50 7L58 16L75 11L76 23L91 27L85 36Q91 46 81 58L74 43L62 49L56 39L41 49L38 40L26 47Z", 0xF0762C);
+        p.Fill(Oval(38, 62, 4.2f, 6) + Oval(62, 62, 4.2f, 6), Dark);
+        p.Fill(Circle(37, 60, 1.6f) + Circle(61, 60, 1.6f), White);
+        p.Fill(Oval(29, 72, 4.5f, 3) + Oval(71, 72, 4.5f, 3), Pink, 0.7f);
+        p.Line("M43 75Q50 81 57 75", Dark, 3);
+        p.Line("M28 30L36 25M47 24L51 20", Gold, 3, 0.7f);
     }
 
     public static void Skull(Painter p)

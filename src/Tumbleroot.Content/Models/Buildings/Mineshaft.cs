@@ -69,7 +69,7 @@ internal static class Mineshaft
     {
         mesh.Block(Iron, new(0f, 0.2f, 0f), new(1.05f, 0.65f, 1.1f), 1.25f);
         mesh.Block(Wood, new(0f, 0.8f, 0f), new(1.45f, 0.16f, 1.5f));
-        mesh.Puddle(Gloom, new(0f, 0.97f, 0f), 0.82f, 4);
+        mesh.Puddle(Iron, new(0f, 0.97f, 0f), 0.82f, 4);
         for (var i = 0; i < 2; i++)
             mesh.Rod(Charred, new(-0.66f, 0.22f, i * 0.7f - 0.35f), new(0.66f, 0.22f, i * 0.7f - 0.35f), 0.26f, 6);
     }

@@ -17,7 +17,7 @@ public static class ShipModels
         new(2f, 0f, 2.3f), new(4.3f, 0.35f, 1.5f), new(6.2f, 1f, 0f),
     ];
 
-    /// <summary>The hero's ship, 12 by 4.8. Its deck is at y = 0, clear from x = -1.4 to 2 and open there on the +z side.</summary>
+    /// <summary>The hero's ship, 12 by 4.8. Its deck is at y = 0, clear from x = -1.1 to 1.7 and open there on the +z side.</summary>
     public static Structure Ship => field ??= Structure.Make(12f, 4.8f, mesh =>
     {
         AddHull(mesh, Blue, Gangway);
@@ -28,7 +28,9 @@ public static class ShipModels
         using (mesh.Spot(-3.7f, 1.4f, 0.4f))
             AddMast(mesh, 4.8f, 1.5f, Blue);
         mesh.Rod(DarkWood, new(5.4f, 1.2f, 0f), new(7.8f, 2.3f, 0f), 0.18f, 5, 0.08f);
-        mesh.Rod(Rope, new(7.7f, 2.3f, 0f), new(3f, 7.2f, 0f), 0.04f, 3);
+        mesh.Pennant(Red, new(7.6f, 2.2f, 0f), 0.9f);
+        foreach (var station in Stations.AsSpan(Gangway, 2))
+            mesh.CutLog(DarkWood, new(station.X, 0f, station.Z), new(station.X, Bulwark + 0.3f, station.Z), 0.22f);
         mesh.Ball(Gold, new(6.3f, 1.35f, 0f), new(0.42f), 6);
         mesh.Cask(new(-2.4f, 0f, 1.4f), 0.85f);
         mesh.PackingCase(new(-2.4f, 0f, -1.3f), 0.8f, 15f);
@@ -63,7 +65,7 @@ public static class ShipModels
     {
         static Vector3 Point(Vector3 station, Vector3 line) =>
             new(
-                station.X + MathF.Max(station.X, 0f) * MathF.Min(line.Y, 0f) * 0.12f, line.Y + station.Y * line.Z,
+                station.X + MathF.Max(station.X, 0f) * MathF.Min(line.Y + 0.6f, 0f) * 0.2f, line.Y + station.Y * line.Z,
                 -station.Z * line.X);
 
         // Each line of the hull is its share of the beam, its height, and its share of the sheer.
@@ -101,7 +103,8 @@ public static class ShipModels
         Vector3 Point(int across, int up) => new(
             reach * (2f * across / stripes - 1f) * (1f - 0.05f * up),
             float.Lerp(height * 0.4f, height - 0.9f, (float)up / bands),
-            -0.3f - reach * (0.28f * MathF.Sin(MathF.PI * up / bands) + 0.14f * MathF.Sin(MathF.PI * across / stripes)));
+            -0.3f - reach * (0.06f * (bands - up) + 0.16f * MathF.Sin(MathF.PI * up / bands)
+                + 0.14f * MathF.Sin(MathF.PI * across / stripes)));
 
         for (var i = 0; i < stripes * bands; i++)
         {

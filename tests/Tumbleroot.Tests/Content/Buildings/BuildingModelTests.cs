@@ -85,7 +85,7 @@ public sealed class BuildingModelTests
     public void The_hero_has_a_clear_way_from_the_ships_deck_to_the_shore() =>
         Assert.DoesNotContain(
             ShipModels.Ship.Body.Vertices,
-            vertex => vertex.Position is { X: > -1.3f and < 1.9f, Y: > 0.1f and < 3f, Z: > -1f });
+            vertex => vertex.Position is { X: > -1.1f and < 1.7f, Y: > 0.1f and < 3f, Z: > -1f });
 
     private static Bounds Placed(Mesh mesh, Vector3 position, Quaternion rotation)
     {

@@ -17,7 +17,12 @@ public sealed class EquipmentUpgradeWindowViewModel : SceneComponent
         CameraZooms.SendDefaultZoomRequest();
     }
 
-    public void UpdateWindow() => window.UpdateWindow();
+    public void UpdateWindow()
+    {
+        // A hidden window is set up anew when it opens, and may never have had an item.
+        if (window.IsRunning)
+            window.UpdateWindow();
+    }
 
     protected override void OnFirstFrame() => window.SetupExitAction(HideWindow);
 

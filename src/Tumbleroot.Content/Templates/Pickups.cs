@@ -6,7 +6,8 @@ public static class Pickups
     public const float RestingHeight = 1f;
 
     private const float TouchRadius = 0.6f;
-    private const float BubbleRadius = 1f;
+    private const float BubbleRadius = 1.1f;
+    private const float EmblemLean = 30f;
 
     public static readonly Template Coin = new(nameof(Coin), root =>
     {
@@ -41,7 +42,8 @@ public static class Pickups
         var lid = AddModel(mount, PropModels.ChestLid);
         (lid.LocalPosition, lid.LocalRotation) = PropModels.ChestLidClosed;
 
-        root.Add(new PickupResetColliderOnSpawnWithScale { collider = AddTouch(root, GameTags.GoldChest), scale = 1f, timeToEnableCollider = 1f });
+        var touch = AddTouch(root, GameTags.GoldChest);
+        root.Add(new PickupResetColliderOnSpawnWithScale { collider = touch, scale = 1f, timeToEnableCollider = 1f });
         root.Add(new GoldChestPickupEcs { cap = lid });
         AddHalo(root, Color.Hex(Inks.Gold), -RestingHeight).Scale = new Vector3(1.4f);
         Fx.CoinGlint.Create(root);
@@ -53,7 +55,7 @@ public static class Pickups
     public static readonly Template HealthBooster = Booster(BoosterType.PlayerHealth, () => PropModels.HealthBooster, 0xFF6A8A);
 
     private static Mesh Bubble => field ??= MeshBuilder.Make(mesh =>
-        mesh.Ball(Color.White.WithAlpha(0.16f), default, new Vector3(BubbleRadius), sides: 12, bands: 6));
+        mesh.Ball(Color.White.WithAlpha(0.2f), default, new Vector3(BubbleRadius), sides: 12, bands: 6));
 
     private static Mesh Halo => field ??= MeshBuilder.Make(mesh =>
     {
@@ -73,13 +75,13 @@ public static class Pickups
         fxBoosterPlayerShield = Fx.ShieldBubble,
     };
 
-    /// <summary>An emblem that spins and bobs in a tinted bubble, over a ring on the ground.</summary>
+    /// <summary>An emblem that faces the camera and bobs in a tinted bubble, over a ring on the ground.</summary>
     internal static void AddBoosterLooks(SceneObject root, Mesh emblem, Color tint)
     {
         var bubble = root.AddChild("Bubble", new Vector3(0f, 0.2f, 0f));
         bubble.Add(new MeshPiece(Bubble, Material.Transparent) { Tint = tint });
         root.Add(new FloatPingPong { root = bubble, height = 0.6f, floatTime = 0.7f });
-        root.Add(new RotateByAxis { root = AddModel(bubble, emblem), rotateTime = 2.4f });
+        AddModel(bubble, emblem).LocalRotation = Turn.Angles(EmblemLean, 0f, 0f);
         AddHalo(root, tint, -RestingHeight);
     }
 

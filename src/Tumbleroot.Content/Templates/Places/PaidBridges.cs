@@ -14,6 +14,9 @@ public static class PaidBridges
     private const float PadDistance = 2.4f;
     private const float WallThickness = 0.6f;
 
+    // Leaning outwards, a raised section shows its boards from above and leaves the gap in plain view.
+    private static readonly Vector3 Raised = new(118f, 0f, 0f);
+
     /// <summary>
     /// Centred on a gap of <see cref="Length"/> and crossed towards the heading (0 is +z, 90 is +x), with its pad on the near
     /// bank. The land must have a deck of <see cref="BridgeModels.Width"/> there. Opening it completes the quest.
@@ -30,7 +33,7 @@ public static class PaidBridges
         var wall = Site.AddWall(wallTrack, new Vector2(thickness / 2f, 0f), new Vector2(thickness, 2f * BridgeModels.Width));
 
         var tollPost = root.AddChild("Toll");
-        var pad = site.AddPad(tollPost, new Vector2(-PadDistance, 0f), Inks.White);
+        var pad = site.AddPad(tollPost, new Vector2(-PadDistance, 0f), Inks.Blue);
         var view = tollPost.Add(new BridgeFixableBuilding
         {
             buildingKey = "Bridge",
@@ -42,7 +45,7 @@ public static class PaidBridges
             buildingFixedEffect = Fx.Ready(Fx.RepairPuff, root, new Vector3(Length / 2f, 0f, 0f)),
             quest = quest,
             invisibleWall = wall,
-            lockedRotation = BridgeModels.PlankRaised,
+            lockedRotation = Raised,
             unlockedRotation = BridgeModels.PlankLaid,
             bridgeParts = [.. Enumerable.Range(0, Sections).Select(index => AddSection(root, index))],
         });
@@ -53,7 +56,7 @@ public static class PaidBridges
     private static SceneObject AddSection(SceneObject bridge, int index)
     {
         var section = bridge.AddChild("Section", new Vector3(0f, 0f, BridgeModels.Width / 2f));
-        section.LocalRotation = Turn.Angles(BridgeModels.PlankRaised);
+        section.LocalRotation = Turn.Angles(Raised);
         for (var board = index * BoardsPerSection; board < (index + 1) * BoardsPerSection; board++)
             section.AddChild("Board", Vector3.UnitX * BridgeModels.PlankHinge(board).X).Add(new MeshPiece(BridgeModels.Plank(board)));
         return section;

@@ -92,7 +92,7 @@ public static class TownBuildings
                 Site.Show(model(true), root, "Ruin"),
                 Site.Show(model(false), root, "Repaired").Hidden(),
                 WorldSigns.BuildingSign(business, new Vector3(0f, SignHeight, front)),
-                site.AddPad(business, new Vector2(0f, front - PadDistance), Inks.White),
+                site.AddPad(business, new Vector2(0f, front - PadDistance), Inks.Blue),
                 footprint);
         }
 

@@ -8,6 +8,9 @@ public sealed class ZoneAttachViewModelSystem : RunSystem
     public override void Init()
     {
         foreach (var zone in zones)
-            zone.Get<ZoneComponent>().zoneViewModel.zoneEntity = zone;
+        {
+            ref var zoneComponent = ref zone.Get<ZoneComponent>();
+            zoneComponent.zoneViewModel.zoneEntity = zone;
+        }
     }
 }

@@ -1,0 +1,127 @@
+using static Tumbleroot.Tests.Game.World.Arenas;
+
+namespace Tumbleroot.Tests.Game.World;
+
+public sealed class BoosterTests : IDisposable
+{
+    private readonly TestGame game = TestGame.InArena();
+
+    private static float ShieldTime => TableLoader.GetValue("ShieldBooster_Duration");
+
+    private float Speed => game.Player.Get<UnitParametersComponent>().moveSpeed;
+
+    private float Health => game.Player.Get<UnitHealthComponent>().current;
+
+    private float SwingTime => game.Player.Get<UnitAttackComponent>().blockAttackForTime;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void Kills_drop_every_kind_but_no_kind_twice_within_its_cool_down()
+    {
+        for (var i = 0; i < 150; i++)
+            game.Kill(game.Spawn(Enemies.Skeleton, FarAway));
+
+        Assert.Equal(Enum.GetValues<BoosterType>(), Shown<BoosterTypeContainer>().Select(booster => booster.type).Order());
+
+        game.Run(TableLoader.GetValue("ShieldBooster_CoolDown"));
+        BoosterSpawnSystem.playerBoostersEntity.Set(new BoosterPlayerShieldSpawnRequest(FarAway));
+        game.Step();
+        Assert.Single(Shown<BoosterTypeContainer>());
+    }
+
+    [Fact]
+    public void Speed_boosters_add_up_and_leave_exactly_the_equipments_speed_also_after_an_upgrade()
+    {
+        var plain = Speed;
+        Collect(Pickups.SpeedBooster, Pickups.SpeedBooster);
+        Assert.Equal(plain + 6f, Speed, 0.001f);
+
+        Upgrade(UpgradePresets.Speed, steps: 1);
+        var boosted = Speed;
+        game.Run(TableLoader.GetValue("PlayerSpeedBooster_Duration"));
+        var after = Speed;
+        Assert.Equal(boosted - 6f, after, 0.001f);
+
+        game.Restart();
+        Assert.Equal(Speed, after);
+        Assert.True(after > plain);
+    }
+
+    [Fact]
+    public void Overlapping_attack_boosters_share_one_flame_that_survives_a_new_armor_and_last_to_the_end_of_the_last()
+    {
+        var (plain, duration) = (SwingTime, TableLoader.GetValue("AttackSpeedBooster_Duration"));
+        Collect(Pickups.AttackBooster);
+        game.Run(duration / 2f);
+        Collect(Pickups.AttackBooster);
+        Upgrade(UpgradePresets.Armor, steps: 6);
+
+        game.Run(duration * 0.75f);
+        Assert.Equal((0.6f, 1), (SwingTime, Effects(Fx.BoostedHand)));
+        game.Run(duration * 0.25f);
+        Assert.Equal((plain, 0), (SwingTime, Effects(Fx.BoostedHand)));
+    }
+
+    [Fact]
+    public void Overlapping_shields_share_one_bubble_and_protect_to_the_end_of_the_last()
+    {
+        var bar = game.Player.View.healthDisplayViewModel!.fillContainer.image;
+        var (full, colour) = (Health, bar.Color);
+        Collect(Pickups.ShieldBooster);
+        game.Run(ShieldTime / 2f);
+        Collect(Pickups.ShieldBooster);
+
+        game.Run(ShieldTime * 0.75f);
+        game.Hurt(game.Player, 50f);
+        Assert.Equal((full, 1, new Color(0.5f, 0.5f, 0.5f)), (Health, Effects(Fx.ShieldBubble), bar.Color));
+
+        game.Run(ShieldTime * 0.25f + 0.1f);
+        game.Hurt(game.Player, 50f);
+        Assert.Equal((full - 50f, 0, colour), (Health, Effects(Fx.ShieldBubble), bar.Color));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_shields_end_leaves_the_block_of_a_death_or_a_world_exit(bool dies)
+    {
+        Collect(Pickups.ShieldBooster);
+        game.Run(ShieldTime - 1f);
+        if (dies)
+            game.Player.Add<UnitDeathRequest>();
+        else
+            TeleportationEntry.OnTeleportation.Raise();
+
+        game.Run(2f);
+        Assert.Empty(game.All<BoosterPlayerShieldDurationComponent>());
+        Assert.True(game.Player.Has<UnitApplyDamageBlock>());
+    }
+
+    [Fact]
+    public void A_heart_heals_a_fifth()
+    {
+        var full = Health;
+        game.Player.Get<UnitParametersComponent>().regenerationAmount = 0f;
+        game.Hurt(game.Player, full / 2f);
+        Collect(Pickups.HealthBooster);
+        Assert.Equal(full * 0.7f, Health, 0.001f);
+    }
+
+    private int Effects(Template effect) =>
+        game.Player.Root.FindAllBelow<ParticleEmitter>().Count(emitter => emitter.IsRunning && emitter.Owner.Name == effect.Name);
+
+    private void Collect(params Template[] boosters)
+    {
+        foreach (var booster in boosters)
+            ObjectPool.Take(booster, game.Player.Root.Position);
+        game.RunUntil(() => Shown<BoosterTypeContainer>().Count == 0);
+    }
+
+    private void Upgrade(EquipmentGUIPreset item, int steps)
+    {
+        for (var i = 0; i < steps; i++)
+            EquipmentUpgrades.UpgradeEquipment(game.Player.Get<PlayerEquipmentsDataComponent>(), game.Player, item);
+        game.Step(2);
+    }
+}

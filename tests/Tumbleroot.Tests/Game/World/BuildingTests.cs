@@ -1,0 +1,143 @@
+using static Tumbleroot.Tests.Game.World.Arenas;
+
+namespace Tumbleroot.Tests.Game.World;
+
+public sealed class BuildingTests
+{
+    private const int Purse = 5000;
+
+    private static readonly Vector2 Spot = new(0f, 20f);
+    private static readonly Action<WorldScene> Forge = With(site => site.Forge(Spot, level: 2));
+
+    private static FixableBuildingViewModel Building => The<FixableBuildingViewModel>();
+
+    private static int Cost => (int)TableLoader.GetValue(Building.CostKey);
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_part_payment_survives_quitting_or_travelling_and_only_the_rest_is_owed(bool quits)
+    {
+        using var game = TestGame.InArena(Purse, Forge);
+        var half = Cost / 2;
+        game.StepOnPad();
+        game.RunUntil(() => Building.amountToBuild <= half);
+
+        if (quits)
+            game.Restart();
+        else
+            game.TravelTo(TestGame.Arena(Forge));
+        Assert.InRange(Building.amountToBuild, 1, half);
+        Assert.True(game.Shows($"{Building.amountToBuild}"));
+
+        game.StepOnPad();
+        game.RunUntil(() => IsUpgradeWindowOpen);
+        Assert.Equal(Purse - Cost, Gold);
+        Assert.True(Building.fullBuild.IsActive && !Building.rawBuild.IsActive);
+    }
+
+    [Fact]
+    public void Paying_waits_for_gold_and_never_runs_into_debt()
+    {
+        using var game = TestGame.InArena(gold: 7, Forge);
+        game.StepOnPad();
+        game.Run(2f);
+        Assert.Equal(7 % Building.costPerCoin, Gold);
+
+        Send(new PlayerGoldChangeRequest(Cost));
+        game.RunUntil(() => IsUpgradeWindowOpen);
+        Assert.Equal(7, Gold);
+    }
+
+    [Fact]
+    public void Leaving_right_after_the_last_coin_completes_the_building_without_opening_its_window()
+    {
+        using var game = TestGame.InArena(Purse, With(site => site.PetHouse(Spot, level: 1)), ("BLD_Pet_1", 1));
+        game.StepOnPad();
+        Assert.True(Building.IsBuildingFixed && !Building.fullBuild.IsActive);
+
+        game.TeleportTo(FarAway);
+        game.Run(1f);
+
+        Assert.True(Building.fullBuild.IsActive);
+        Assert.Single(game.All<PupUnitTag>());
+        Assert.Single(game.Machine.Lines, line => line.Contains("BLD_Pet_1"));
+        Assert.False(IsUpgradeWindowOpen);
+    }
+
+    [Theory]
+    [InlineData("death", false)]
+    [InlineData("teleport", false)]
+    [InlineData("hidden pad", false)]
+    [InlineData("death", true)]
+    [InlineData("teleport", true)]
+    public void Paying_stops_and_the_window_closes_however_the_visit_ends(string ending, bool isRepaired)
+    {
+        using var game = TestGame.InArena(Purse, Forge, ("BLD_Forge_2", isRepaired ? 0 : int.MaxValue));
+        game.StepOnPad();
+        game.Run(0.5f);
+        Assert.Equal(isRepaired, IsUpgradeWindowOpen);
+        Assert.Equal(Purse - Gold, isRepaired ? 0 : Cost - Building.amountToBuild);
+
+        End(game, ending);
+        var owed = Building.amountToBuild;
+        game.Run(1f);
+        Assert.False(IsUpgradeWindowOpen);
+        game.Run(8f);
+        Assert.Equal(owed, Building.amountToBuild);
+
+        The<FixableBuildingTrigger>().Owner.IsActive = true;
+        game.StepOnPad();
+        game.RunUntil(() => IsUpgradeWindowOpen);
+    }
+
+    [Theory]
+    [InlineData("death")]
+    [InlineData("teleport")]
+    public void The_fountain_heals_the_hero_beside_it_and_nobody_from_afar(string ending)
+    {
+        using var game = TestGame.InArena(build: With(site => site.Fountain(Spot)));
+        game.Player.Get<UnitParametersComponent>().regenerationAmount = 0f;
+        game.Hurt(game.Player, game.Player.Get<UnitHealthComponent>().max - 1f);
+        game.TeleportTo(new Vector3(0f, 0f, 16.5f));
+        Assert.Equal(1f + TableLoader.GetValue("Fountain_RegenRate"), game.Player.Get<UnitHealthComponent>().current);
+        game.RunUntil(() => game.Player.Get<UnitHealthComponent>().IsMax);
+
+        End(game, ending);
+        game.Run(8f);
+        game.Hurt(game.Player, 10f);
+        var health = game.Player.Get<UnitHealthComponent>().current;
+        game.Run(2f);
+        Assert.Equal(health, game.Player.Get<UnitHealthComponent>().current);
+    }
+
+    [Fact]
+    public void Every_building_on_the_price_list_costs_a_whole_number_of_its_coins()
+    {
+        using var game = TestGame.InArena(build: With(site =>
+        {
+            for (var level = 1; level <= 8; level++)
+            {
+                site.Armory(Spot * level, level);
+                site.Forge(Spot * level, level);
+                site.PetHouse(Spot * level, Math.Min(level, 4));
+                site.Cobbler(Spot * level, Math.Min(level, 4));
+                site.Mine(Spot * level, Math.Min(level, 5), level);
+            }
+        }));
+
+        Assert.All(Scene.FindAll<FixableBuildingViewModel>(), building =>
+            Assert.True(building.amountToBuild > 0 && building.amountToBuild % building.costPerCoin == 0, building.CostKey));
+    }
+
+    private static void End(TestGame game, string ending)
+    {
+        if (ending == "death")
+            game.KillPlayer();
+        else if (ending == "teleport")
+            Send(new PlayerTeleportPositionChangeRequest(FarAway));
+        else
+            The<FixableBuildingTrigger>().Owner.IsActive = false;
+        game.Step();
+    }
+}

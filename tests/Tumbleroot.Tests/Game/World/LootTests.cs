@@ -1,0 +1,96 @@
+using static Tumbleroot.Tests.Game.World.Arenas;
+
+namespace Tumbleroot.Tests.Game.World;
+
+public sealed class LootTests
+{
+    private static readonly Vector3 Spot = new(0f, 0f, 30f);
+
+    [Theory]
+    [InlineData(101, 51)]
+    [InlineData(1, 1)]
+    public void Dying_leaves_half_the_gold_in_a_bag_that_gives_it_back(int gold, int kept)
+    {
+        using var game = TestGame.InArena(gold);
+        game.TeleportTo(Spot);
+        game.DieAndReturn();
+        Assert.Equal(kept, Gold);
+
+        game.WalkTo(The<TreasureBag>());
+        Assert.Equal(gold, Gold);
+        Assert.Empty(Shown<TreasureBag>());
+    }
+
+    [Fact]
+    public void Coins_land_within_reach_on_a_narrow_causeway_and_pay_once_per_life()
+    {
+        using var game = TestGame.InArena(gold: 0);
+        Scene.Current.Ground = Ground.From(new(-20f), new(60f), 0.5f, point => 1.5f - MathF.Abs(point.X));
+
+        for (var worth = 1; worth <= 2; worth++)
+        {
+            game.TeleportTo(Vector3.Zero);
+            for (var i = 0; i < 20; i++)
+                Send(new CoinSpawnRequest(Spot, worth));
+            game.GatherCoins();
+        }
+
+        Assert.Equal(20 * 1 + 20 * 2, Gold);
+        Assert.Equal(20, Scene.FindAll<CoinEntityReference>().Count);
+    }
+
+    [Fact]
+    public void A_chest_spills_ten_coins_once_and_comes_out_of_the_pool_shut()
+    {
+        using var game = TestGame.InArena(gold: 0);
+        for (var chests = 1; chests <= 2; chests++)
+        {
+            game.TeleportTo(FarAway);
+            Send(new PickupSpawnRequest(Pickups.Chest, Spot, amount: 7));
+            game.Run(1.5f);
+            var chest = The<GoldChestPickupEcs>();
+            Assert.Equal(PropModels.ChestLidClosed.Rotation, chest.cap.LocalRotation);
+
+            game.TeleportTo(chest.Owner.Position);
+            game.TeleportTo(FarAway);
+            game.TeleportTo(chest.Owner.Position);
+            game.GatherCoins();
+            Assert.Equal(70 * chests, Gold);
+            Assert.False(chest.IsRunning);
+        }
+    }
+
+    [Fact]
+    public void The_flight_and_lifetime_of_a_collected_booster_leave_its_next_life_alone()
+    {
+        using var game = TestGame.InArena();
+        var factory = new BoosterSpawnFactory();
+        var booster = factory.SpawnBooster(Pickups.HealthBooster, Spot);
+        game.Run(5f);
+        game.TeleportTo(booster.Position);
+        EcsUnitUtils.TeleportUnit(game.Player, FarAway);
+        game.RunUntil(() => !booster.IsActive);
+
+        Assert.Same(booster, factory.SpawnBooster(Pickups.HealthBooster, Spot));
+        game.Run(9.5f);
+        Assert.True(booster.IsActive && booster.Position.DistanceTo(Spot) < 5f);
+        game.Run(1f);
+        Assert.False(booster.IsActive);
+    }
+
+    [Fact]
+    public void A_time_out_counts_from_each_trip_out_of_the_pool()
+    {
+        using var game = TestGame.InArena();
+        var template = new Template("Perishable", root => root.Add(new PickupDestroyTimeOut()));
+        var pickup = ObjectPool.Take(template, Spot);
+        game.Run(5f);
+        ObjectPool.Return(pickup);
+
+        ObjectPool.Take(template, Spot);
+        game.Run(6.5f);
+        Assert.True(pickup.IsActive);
+        game.Run(1f);
+        Assert.False(pickup.IsActive);
+    }
+}

@@ -1,0 +1,74 @@
+using static Tumbleroot.Tests.Game.World.Arenas;
+
+namespace Tumbleroot.Tests.Game.World;
+
+public sealed class MineTests
+{
+    private const int Capacity = 250;
+
+    private static readonly Action<WorldScene> Shaft = With(site => site.Mine(new(0f, 20f), number: 1, level: 1));
+
+    private static MineFixableBuilding Mine => The<MineFixableBuilding>();
+
+    [Theory]
+    [InlineData(7)]
+    [InlineData(25)]
+    [InlineData(240)]
+    public void A_mine_pays_out_all_its_gold_and_then_opens_its_window(int stored)
+    {
+        using var game = Repaired(stored);
+        game.StepOnPad();
+        Assert.Equal(0, Mine.currentGoldAmount);
+        Assert.False(IsUpgradeWindowOpen);
+        game.Run(1.1f);
+        Assert.True(IsUpgradeWindowOpen);
+
+        Mine.miningGoldAmountPerOneIteration = 0;
+        Mine.CurrentGoldAmount = 0;
+        game.GatherCoins();
+        Assert.Equal(stored, Gold);
+    }
+
+    [Theory]
+    [InlineData(10, 100, 110)]
+    [InlineData(10, 5 * 3600, Capacity)]
+    [InlineData(10, 200L * 365 * 86400, Capacity)]
+    [InlineData(10, -3600, 10)]
+    [InlineData(int.MinValue, 30, 30)]
+    [InlineData(int.MaxValue, 30, Capacity)]
+    public void A_mine_catches_up_once_on_the_time_away(int stored, long secondsAway, int expected)
+    {
+        using var game = Repaired(stored);
+        game.Restart(TimeSpan.FromSeconds(secondsAway));
+        Assert.Equal(expected, Mine.currentGoldAmount);
+        Assert.True(game.Shows($"{expected}/{Capacity}"));
+
+        game.TravelTo(TestGame.Arena(Shaft));
+        Assert.Equal(expected, Mine.currentGoldAmount);
+        Assert.Single(MiningGoldSystem.AllMinesInScene);
+    }
+
+    [Fact]
+    public void A_mine_digs_only_once_repaired_and_each_upgrade_makes_the_room_that_the_window_promises()
+    {
+        using var game = TestGame.InArena(gold: 5000, Shaft);
+        game.Run(3f);
+        Assert.Equal(0, Mine.currentGoldAmount);
+
+        game.StepOnPad();
+        game.RunUntil(() => Mine.IsBuildingFixed);
+        game.Run(10f);
+        Assert.Equal(10, Mine.currentGoldAmount);
+
+        var timesFull = 0;
+        Mine.OnMineFull.Add(() => timesFull++);
+        game.Run(Capacity);
+        Assert.Equal((Capacity, 1), (Mine.currentGoldAmount, timesFull));
+
+        for (var step = 0; step < 4; step++)
+            game.Click(The<UIEquipmentUpgradeWindow>().upgradeButton);
+        Assert.Equal(Capacity + 4 * EquipmentUpgrades.MineGainPerStep, Mine.MaxGoldAmount);
+    }
+
+    private static TestGame Repaired(int stored) => TestGame.InArena(gold: 0, Shaft, ("BLD_Mine_1", 0), ("Mine_1_1_GoldStored", stored));
+}

@@ -35,7 +35,7 @@ public sealed class Camera : SceneComponent
     public int Priority { get; init; }
 
     /// <summary>Degrees from the bottom of a wide window to its top.</summary>
-    public float FieldOfView { get; set; } = 50f;
+    public float FieldOfView { get; set; } = 55f;
 
     public Matrix4x4 View =>
         Matrix4x4.CreateTranslation(-Owner.Position) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Owner.Rotation));

@@ -1,0 +1,58 @@
+namespace Tumbleroot.Tests.Game.Presentation;
+
+public class HealBottleTests
+{
+    private static readonly (string, object) Unlocked = (UIHealPlayerSystem.ActivatedBottleSaveTag, 1);
+
+    [Fact]
+    public void A_bottle_heals_a_hurt_hero_and_is_kept_by_a_healthy_one()
+    {
+        using var game = TestGame.InArena(saved: Unlocked);
+        var bottle = game.Find<UIHealBottleButton>();
+        game.Click(bottle.button);
+        Assert.Equal(3, bottle.currentAmount);
+
+        game.Hurt(game.Player, 100f);
+        game.Click(bottle.button);
+
+        Assert.True(game.Player.Get<UnitHealthComponent>().IsMax);
+        Assert.Equal(2, bottle.currentAmount);
+        Assert.True(game.Shows("14:59"));
+    }
+
+    [Theory]
+    [InlineData(2, 300f, 600, 3, 900)]
+    [InlineData(1, 600f, 2000, 3, 900)]
+    [InlineData(0, 600f, 100, 0, 500)]
+    [InlineData(0, 600f, 1000, 1, 500)]
+    [InlineData(0, 300f, 1300, 2, 900)]
+    [InlineData(1, 600f, -5000, 1, 600)]
+    [InlineData(0, 600f, 2_000_000_000, 3, 900)]
+    [InlineData(-7, 1e9f, 0, 0, 900)]
+    public void Time_away_refills_bottles_once_and_a_clock_set_back_takes_none(int held, float left, int away, int bottles, float then)
+    {
+        using var game = TestGame.InArena(saved: [Unlocked, (UIHealBottleButton.AmountStoreTag, held), (UIHealBottleButton.TimeStoreTag, left)]);
+
+        game.Restart(TimeSpan.FromSeconds(away));
+        game.TravelTo(TestGame.Arena());
+
+        Assert.Equal(bottles, game.Find<UIHealBottleButton>().currentAmount);
+        Assert.Equal(then, game.Find<UIHealBottleButton>().currentTime, tolerance: 1f);
+    }
+
+    [Fact]
+    public void The_bottle_shows_from_its_unlocking_on_except_while_the_hero_is_dead()
+    {
+        using var game = TestGame.InArena();
+        var bottle = Scene.FindAll<UIHealBottleButton>().Single();
+        Assert.False(bottle.IsRunning);
+
+        UIHealPlayerSystem.OnActivate.Raise();
+        Assert.True(bottle.IsRunning);
+        game.KillPlayer();
+        Assert.False(bottle.IsRunning);
+        game.RunUntil(() => game.PlayerIsAlive);
+
+        Assert.True(bottle.IsRunning);
+    }
+}

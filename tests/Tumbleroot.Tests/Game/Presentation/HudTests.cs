@@ -1,0 +1,92 @@
+namespace Tumbleroot.Tests.Game.Presentation;
+
+public class HudTests
+{
+    [Theory]
+    [InlineData(0, 100, "60 84 93 97 98 99 100")]
+    [InlineData(100, 0, "39 15 6 2 0 0 0")]
+    [InlineData(7, 8, "8 8 8 8 8 8 8")]
+    public void The_gold_counter_eases_to_the_exact_amount(int from, int to, string shown)
+    {
+        using var game = TestGame.InArena(from);
+        var counter = game.Find<UiIntContainer>().textUi;
+
+        PlayerProgressionData.PlayerGold = to;
+
+        Assert.Equal(shown, string.Join(' ', Enumerable.Range(0, 7).Select(_ =>
+        {
+            game.Step();
+            return counter.Text;
+        })));
+    }
+
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(0, true)]
+    public void A_part_charge_is_lost_after_ten_seconds_but_a_full_one_keeps(int missing, bool kept)
+    {
+        using var game = TestGame.InArena();
+        var power = Scene.FindAll<PlayerPowerAttackButton>().Single();
+        for (var hit = missing; hit < power.attackCountToCharge; hit++)
+            power.ChargePowerAttack();
+        game.Run(9.9f);
+        Assert.Equal((true, kept), (power.button.IsRunning, power.button.IsInteractable));
+
+        game.Run(0.4f);
+
+        Assert.Equal(kept, power.button.IsRunning);
+    }
+
+    [Fact]
+    public void The_joystick_vanishes_after_fifteen_seconds_and_keeps_working()
+    {
+        using var game = TestGame.InArena();
+        var handle = game.All<JoystickHidingComponent>().Single().Get<JoystickHidingComponent>().joystickHandle!;
+        game.Run(14f);
+        Assert.True(handle.Color.A > 0f);
+        game.Run(1.1f);
+
+        game.Hold(Key.D, 0.5f);
+
+        Assert.Equal(0f, handle.Color.A);
+        Assert.True(game.Player.Root.Position.X > 2f);
+    }
+
+    [Fact]
+    public void A_bubble_lasts_its_time_and_goes_early_with_its_speaker()
+    {
+        using var game = TestGame.InArena();
+        var (stays, leaves) = (game.Spawn(Villagers.Farmer, Vector3.UnitX * 3f), game.Spawn(Villagers.Maid, Vector3.UnitX * -3f));
+        EcsUnitUtils.SendSpeechRequest(stays, "Hello", 1f);
+        EcsUnitUtils.SendSpeechRequest(leaves, "Goodbye", 99f);
+        game.Run(0.9f);
+        Assert.True(game.Shows("Hello") && game.Shows("Goodbye"));
+
+        EcsUnitUtils.DespawnUnit(leaves, 0f);
+        game.Spawn(Villagers.Maid, Vector3.UnitX * -3f);
+        game.Run(0.2f);
+
+        Assert.False(game.Shows("Hello") || game.Shows("Goodbye"));
+    }
+
+    [Fact]
+    public void A_second_popup_waits_its_turn_and_a_double_click_does_not_close_it()
+    {
+        using var game = TestGame.InArena();
+        PublishedWorld.Current.SendMessage(new ViewPopupRequest(PopupWindows.PlayerDied!));
+        PublishedWorld.Current.SendMessage(new ViewPopupRequest(PopupWindows.NotifyAsk!));
+        game.Run(0.5f);
+        var first = Assert.Single(Scene.FindAll<PopupQuestEndButton>()).button;
+
+        game.Click(first);
+        first.Clicked.Raise();
+        game.Run(0.5f);
+        Assert.Equal((true, false), (Hints.Defeat.GetQuestCompleted(), Hints.Reminder.GetQuestCompleted()));
+        game.Click(Scene.FindAll<AllowNotificationsButton>().Single(answer => !answer.newState).button);
+        game.Run(0.5f);
+
+        Assert.Empty(Scene.FindAll<PopupQuestEndButton>());
+        Assert.False(game.Find<UIPopupWindow>().overlayBack.BlocksInput);
+        Assert.False(NotificationsAndroid.NotificationsEnabled);
+    }
+}

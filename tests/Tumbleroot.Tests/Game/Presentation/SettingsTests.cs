@@ -1,0 +1,72 @@
+namespace Tumbleroot.Tests.Game.Presentation;
+
+public class SettingsTests
+{
+    [Fact]
+    public void Each_toggle_stores_and_applies_its_own_switch_and_the_choice_survives_a_relaunch()
+    {
+        using var game = TestGame.InArena();
+        game.Click(Scene.FindAll<Button>().Single(button => button.Owner.Name == Icons.Settings.Name));
+        game.Run(0.5f);
+
+        game.Click(game.Find<MusicMuteSwitchButton>().button);
+        Assert.Equal((true, false, false, true), Switches());
+        game.Click(game.Find<SoundsMuteSwitchButton>().button);
+        game.Click(game.Find<VibrationSwitchingButton>().button);
+        game.Click(game.Find<MusicMuteSwitchButton>().button);
+        Assert.Equal((false, true, true, false), Switches());
+        Assert.True(game.Find<SoundsMuteSwitchButton>().disabledIcon.IsActive);
+
+        game.Restart();
+        Assert.Equal((false, true, true, false), Switches());
+
+        static (bool, bool, bool, bool) Switches() =>
+            (AudioChannels.Music.IsMuted, AudioChannels.Sounds.IsMuted, AudioChannels.FootSteps.IsMuted, Haptics.IsOn);
+    }
+
+    [Theory]
+    [InlineData(2.5f, true, "2")]
+    [InlineData(3.5f, true, "4")]
+    [InlineData(-2.5f, true, "-2")]
+    [InlineData(0.25f, false, "0.25")]
+    [InlineData(12345678f, false, "1.234568E+07")]
+    public void A_value_reads_the_same_in_every_language(float value, bool round, string shown)
+    {
+        using var language = new Language("de-DE");
+        var container = new UiValueContainer { textUi = new Label() };
+
+        container.SetValue(value, round);
+
+        Assert.Equal(shown, container.textUi.Text);
+    }
+
+    [Fact]
+    public void The_tune_fades_in_and_is_asked_for_again_when_it_has_run_its_length()
+    {
+        using var game = TestGame.InArena(build: world => world.AddTune(Tunes.Greenshore));
+        game.Run(1.5f);
+        Assert.InRange(AudioChannels.Music.Volume, 0.45f, 0.6f);
+
+        game.Run(Tunes.Greenshore.Length);
+
+        Assert.Equal(1f, AudioChannels.Music.Volume);
+        Assert.InRange(game.All<BackgroundMusicComponent>().Single().Get<BackgroundMusicComponent>().resetTimer, 30f, Tunes.Greenshore.Length);
+        Assert.Contains(Mixer.Voices, voice => voice.Clip == Tunes.Greenshore && voice.Source == AudioChannels.Music);
+    }
+
+    [Theory]
+    [InlineData(3f, 1_000_100)]
+    [InlineData(3.1f, 100)]
+    public void Twenty_quick_taps_on_the_purse_grant_a_million(float lastGap, int gold)
+    {
+        using var game = TestGame.InArena();
+        var area = game.Find<GoldCheat>().button.Get<Button>();
+        for (var tap = 0; tap < 19; tap++)
+            game.Click(area);
+
+        game.Step(GameTime.FramesIn(lastGap) - 1);
+        game.Click(area);
+
+        Assert.Equal(gold, PlayerProgressionData.PlayerGold);
+    }
+}

@@ -1,0 +1,60 @@
+namespace Tumbleroot.Tests.Game.Presentation;
+
+public class UpgradeWindowTests
+{
+    [Theory]
+    [InlineData(0, 3, 1, 1, "3/5", true)]
+    [InlineData(1, 0, 1, 1, "Find Sword MAX LVL2", false)]
+    [InlineData(1, 0, 1, 3, "MAX LVL3", true)]
+    [InlineData(8, 5, 9, 1, "Max level!", false)]
+    public void The_window_sells_up_to_its_buildings_limit(int level, int subLevel, int limit, int multiplier, string text, bool sells)
+    {
+        using var game = TestGame.InArena(
+            gold: 5000, saved: [("SwordLevelID", level), ("SwordSubLevel", subLevel), ("BuildingLevelMultiplier", multiplier)]);
+
+        var window = Open(game, limit);
+
+        Assert.True(game.Shows(text));
+        Assert.Equal(sells, window.upgradeButton is { IsRunning: true, IsInteractable: true });
+    }
+
+    [Theory]
+    [InlineData(15, 0, 5, 0, 1)]
+    [InlineData(5000, 5, 4988, 1, 0)]
+    public void Clicks_within_one_frame_neither_overdraw_nor_pass_the_limit(int gold, int subLevel, int goldLeft, int level, int subLevelThen)
+    {
+        using var game = TestGame.InArena(gold, saved: ("SwordSubLevel", subLevel));
+        var window = Open(game, limit: 1);
+
+        for (var click = 0; click < 3; click++)
+            window.upgradeButton.Clicked.Raise();
+
+        var sword = PlayerEquipmentProgression.SwordData;
+        Assert.Equal((goldLeft, level, subLevelThen), (PlayerProgressionData.PlayerGold, sword.LevelID, sword.SubLevel));
+    }
+
+    [Fact]
+    public void Gold_that_arrives_lights_the_button_and_closing_zooms_back_out()
+    {
+        using var game = TestGame.InArena(gold: 9);
+        var window = Open(game, limit: 1);
+        var damage = game.Player.Get<UnitParametersComponent>().damage;
+        Assert.False(window.upgradeButton.IsInteractable);
+
+        PlayerProgressionData.PlayerGold = 10;
+        game.Click(window.upgradeButton);
+        game.Click(window.exitButton);
+        game.Run(0.6f);
+
+        Assert.True(game.Player.Get<UnitParametersComponent>().damage > damage);
+        Assert.False(window.IsRunning);
+        Assert.Equal(CameraZooms.DefaultZoom, game.Find<VirtualCamera>().Rig.Offset);
+    }
+
+    private static UIEquipmentUpgradeWindow Open(TestGame game, int limit)
+    {
+        PublishedWorld.Current.SendMessage(new OpenEquipmentUpgradeWindow(UpgradePresets.Sword, limit));
+        game.Run(0.6f);
+        return game.Find<UIEquipmentUpgradeWindow>();
+    }
+}

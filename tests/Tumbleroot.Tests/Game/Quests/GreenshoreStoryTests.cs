@@ -1,0 +1,180 @@
+namespace Tumbleroot.Tests.Game.Quests;
+
+public class GreenshoreStoryTests
+{
+    private static readonly string[] Steps =
+    [
+        "Arrival", "FirstFight", "FollowTheCries", "Plea", "FreeMillbrook", "ArmorLesson", "SwordLesson", "MillbrookGate", "StandingStones",
+        "FindWoodcutter", "SaveWoodcutter", "FreeFernwick", "FernwickGate", "MapLesson", "BackToFernwick", "HighfieldHunt", "BuildBridge",
+    ];
+
+    private static readonly (string, object)[] FullMine = [("BLD_Mine_1", 0), ("Mine_1_1_GoldStored", 250)];
+
+    [Fact]
+    public void The_hero_sails_in_behind_a_hidden_display_and_lands_where_he_can_walk_on()
+    {
+        using var game = At("Arrival");
+        game.Run(1f);
+        Assert.NotSame(Camera.Main, Camera.Active);
+        Assert.False(Scene.FindAll<UiIntContainer>().Single().IsRunning);
+
+        game.RunUntil(() => game.Shows("Kill 4 skeletons"), atMostSeconds: 7f);
+        game.Hold(Key.W, 2.5f);
+
+        Assert.Same(Camera.Main, Camera.Active);
+        Assert.True(game.Player.Root.Position.Z > -5f);
+    }
+
+    [Fact]
+    public void A_talk_whose_villager_is_gone_still_ends_and_frees_the_joystick()
+    {
+        using var game = At("Plea");
+        var talk = game.Find<TutorialQuestStartTalkVillage1>();
+        game.TeleportTo(talk.Owner.Position);
+        Assert.True(game.Player.Has<InputMovementLocked>());
+
+        talk.zoneViewModel.OnZoneCleared.Raise();
+        game.Run(3.6f);
+
+        Assert.False(game.Player.Has<InputMovementLocked>());
+        Assert.True(talk.quest.GetQuestCompleted());
+    }
+
+    [Theory]
+    [InlineData("FreeMillbrook", false, false)]
+    [InlineData("ArmorLesson", true, false)]
+    [InlineData("SwordLesson", false, true)]
+    [InlineData("MillbrookGate", true, true)]
+    public void The_lessons_open_one_building_at_a_time_also_when_they_start_with_the_world(string step, bool armory, bool forge)
+    {
+        using var game = At(step);
+        var lesson = game.Find<TutorialUpgradeArmor>();
+
+        Assert.Equal((armory, forge), (lesson.buildTrigger.IsActive, lesson.swordTrigger.IsActive));
+    }
+
+    [Fact]
+    public void The_second_gate_blocks_the_road_until_its_keeper_has_given_the_bottle()
+    {
+        using var game = At("FernwickGate");
+        var gate = game.Find<QuestOpenGateVillage2>();
+        var middle = gate.gateClosed.Position.OnMap;
+        Assert.False(Navigation.CanStand(middle, Hero.Radius));
+
+        game.TeleportTo(gate.playerTarget.Position);
+        game.Run(4f);
+        Assert.True(Navigation.CanStand(middle, Hero.Radius) && UIHealPlayerSystem.ActivatedState);
+        game.Restart();
+
+        Assert.True(Navigation.CanStand(middle, Hero.Radius));
+        Assert.Equal(120, PlayerProgressionData.PlayerGold);
+    }
+
+    [Fact]
+    public void The_woodcutter_breaks_the_barrier_once_and_gives_the_camera_back()
+    {
+        using var game = At("SaveWoodcutter");
+        game.Run(1f);
+        var camp = game.All<WoodcutterZoneComponent>().Single();
+        var barrier = camp.Get<WoodcutterZoneComponent>().woodcutterBarrier;
+        game.TeleportTo(camp.Get<ZoneComponent>().zoneViewModel.Owner.Position);
+        game.Run(0.3f);
+
+        game.All<EnemyUnitTag>().ForEach(game.Kill);
+        game.RunUntil(() => !barrier.IsActive, atMostSeconds: 8f);
+        Assert.NotSame(Camera.Main, Camera.Active);
+        game.RunUntil(() => Camera.Active == Camera.Main, atMostSeconds: 5f);
+        game.Restart();
+        game.Run(4f);
+
+        Assert.Same(Camera.Main, Camera.Active);
+        Assert.False(game.All<WoodcutterZoneComponent>().Single().Get<WoodcutterZoneComponent>().woodcutterBarrier.IsActive);
+    }
+
+    [Fact]
+    public void A_bridge_quest_found_started_shows_its_card_and_marker_again()
+    {
+        using var game = At("BuildBridge", ("BuildBridge_Started", 1));
+
+        Assert.True(game.Shows("Build a bridge"));
+        Assert.Single(game.All<QuestMarkerComponent>());
+    }
+
+    [Theory]
+    [InlineData("MapLesson", false, false)]
+    [InlineData("MapLesson", true, false)]
+    [InlineData("BackToFernwick", true, true)]
+    public void Guides_that_overlap_each_get_their_turn_and_leave_the_whole_map_behind(string step, bool mineIsFull, bool heroDies)
+    {
+        using var game = At(step, mineIsFull ? FullMine : []);
+        var lesson = game.Find<TutorialQuestShowMinimap>();
+        if (heroDies)
+        {
+            game.KillPlayer();
+            game.RunUntil(() => game.PlayerIsAlive);
+        }
+
+        for (var guide = mineIsFull ? 2 : 1; guide > 0; guide--)
+        {
+            OpenMap(game, lesson);
+            Assert.False(lesson.minimapCloseButton.IsRunning);
+            game.Click(Assert.Single(Towns(lesson), town => town.IsRunning));
+            game.Run(3.5f);
+        }
+
+        OpenMap(game, lesson);
+        Assert.All([.. Towns(lesson), lesson.minimapCloseButton], button => Assert.True(button.IsRunning));
+        Assert.True(lesson.quest.GetQuestCompleted());
+    }
+
+    [Fact]
+    public void A_map_that_guides_to_an_occupied_town_can_be_closed()
+    {
+        using var game = At("MapLesson", ("VillageMillbrook", 0));
+        var lesson = game.Find<TutorialQuestShowMinimap>();
+
+        OpenMap(game, lesson);
+        game.Click(lesson.minimapCloseButton);
+
+        Assert.True(lesson.minimapViewButton.IsRunning);
+    }
+
+    [Fact]
+    public void A_worlds_button_follows_its_mines_upgrades()
+    {
+        using var game = At("BackToFernwick", [.. FullMine, ("HintFullMine_Completed", 1), ("HintReminder_Completed", 1)]);
+        OpenMap(game, game.Find<TutorialQuestShowMinimap>());
+        var total = game.Find<UiWorldTeleportationButton>().goldStoredProgressText;
+        Assert.Equal("250/250", total.Text);
+
+        PlayerEquipmentProgression.SetMineData("1", new PlayerEquipmentData("Mine_1", 0, 4));
+        game.Run(0.4f);
+
+        Assert.EndsWith("/275", total.Text);
+    }
+
+    private static Button[] Towns(TutorialQuestShowMinimap lesson) => [lesson.townIconButton1, lesson.townIconButton2, lesson.townIconButton3];
+
+    private static void OpenMap(TestGame game, TutorialQuestShowMinimap lesson)
+    {
+        game.Run(0.5f);
+        while (game.Find<UIPopupWindow>().createdPreviously is { } popup)
+        {
+            game.Click(popup.FindBelow<PopupQuestEndButton>()!.button);
+            game.Run(0.5f);
+        }
+
+        if (!game.All<UIMinimapView>().Single().Get<UIMinimapView>().miniMap.IsActive)
+            game.Click(lesson.minimapViewButton);
+        game.Run(0.5f);
+    }
+
+    /// <summary>Starts with every step before the given one behind the hero.</summary>
+    private static TestGame At(string step, params (string, object)[] saved)
+    {
+        var done = Steps.TakeWhile(id => id != step).ToList();
+        var keys = done.Select(id => id + QuestProgression.CompletedTag)
+            .Concat(done.Where(id => id.StartsWith("Free", StringComparison.Ordinal)).Select(id => "Village" + id["Free".Length..]));
+        return TestGame.In(WorldCatalog.Greenshore.Scene, [.. keys.Select(key => (key, (object)1)), .. saved]);
+    }
+}

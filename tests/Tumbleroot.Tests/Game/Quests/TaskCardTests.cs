@@ -1,0 +1,65 @@
+namespace Tumbleroot.Tests.Game.Quests;
+
+public class TaskCardTests
+{
+    private readonly Quest quest = Story.MainQuest("Task");
+
+    [Fact]
+    public void A_full_card_pays_once_after_a_second_and_leaves_no_coin_behind()
+    {
+        using var game = TestGame.InArena();
+        TaskUtils.SendDisplayRequest(quest, "Do it", 20, 10, 0);
+        TaskUtils.SendUpdateTaskProgress(quest.id, 12);
+        TaskUtils.SendUpdateTaskProgress(quest.id, 3);
+        game.Run(0.9f);
+        Assert.True(game.Shows(" 10 / 10"));
+        Assert.Equal(100, PlayerProgressionData.PlayerGold);
+
+        game.Run(0.5f);
+        Assert.InRange(RewardCoins(), 8, 14);
+        game.Run(2f);
+        Assert.Equal(0, RewardCoins());
+        game.Restart();
+
+        Assert.Equal(120, PlayerProgressionData.PlayerGold);
+
+        static int RewardCoins() => Scene.FindAll<UiRect>().Count(rect => rect.Owner.Name == HudTemplates.RewardCoin.Name);
+    }
+
+    [Theory]
+    [InlineData(0.1f)]
+    [InlineData(0.8f)]
+    public void An_abandoned_card_pays_nothing_and_its_end_does_not_reach_a_later_card(float pause)
+    {
+        using var game = TestGame.InArena();
+        TaskUtils.SendDisplayRequest(quest, "Old", 20, 1, 1);
+        TaskUtils.SendDisposeTaskDisplayRequest(quest.id, completed: false);
+        game.Run(pause);
+
+        TaskUtils.SendDisplayRequest(quest, "New", 20, 1, 0);
+        game.Run(3f);
+
+        Assert.True(game.Shows("New") && !game.Shows("Old"));
+        Assert.Equal(100, PlayerProgressionData.PlayerGold);
+    }
+
+    [Theory]
+    [InlineData(0f, 2f, false, 0f)]
+    [InlineData(60f, 0f, true, 0f)]
+    [InlineData(0f, 60f, true, 90f)]
+    [InlineData(0f, -90f, true, -90f)]
+    public void A_marker_sits_on_a_near_target_and_points_to_a_far_one_from_the_rim(float east, float north, bool isArrow, float angle)
+    {
+        using var game = TestGame.InArena();
+        TaskUtils.SendMarkerRequest(quest.id, Scene.Current.Add("Target", new Vector3(east, 0f, north)), mainQuest: true);
+        game.Step(2);
+
+        var marker = game.All<QuestMarkerComponent>().Single().Get<QuestMarkerComponent>();
+        var fromMiddle = marker.viewModel.Owner.Position.AsVector2() - Screen.Size / 2f;
+
+        Assert.Equal((isArrow, !isArrow), (marker.viewModel.offscreenView.IsActive, marker.viewModel.onscreenView.IsActive));
+        Assert.Equal(angle, marker.rotationVector.Z, tolerance: 0.1f);
+        Assert.True(Vector2.Dot(fromMiddle, new Vector2(east, north)) > 0f);
+        Assert.InRange(MathF.Abs(fromMiddle.Y), 0f, Screen.Height / 4f + 0.5f);
+    }
+}

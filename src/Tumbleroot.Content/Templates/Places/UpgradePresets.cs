@@ -16,7 +16,8 @@ public static class UpgradePresets
 
     public static EquipmentGUIPreset Mine(int number) => Preset(EquipmentType.Mine, "Mine", Icons.Mine, $"{number}", MineCapacity);
 
-    private static EquipmentGUIPreset Preset(EquipmentType type, string name, Sprite icon, string index = "", float multiplier = 1f) => new()
+    private static EquipmentGUIPreset Preset(
+        EquipmentType type, string name, Sprite icon, string index = "", float multiplier = 1f) => new()
     {
         equipmentType = type,
         buildingIcon = icon,

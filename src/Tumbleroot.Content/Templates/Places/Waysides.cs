@@ -35,7 +35,7 @@ public static class Waysides
             return chest;
         }
 
-        /// <summary>An arch, entered from -z, whose whirl appears when the boss of the key is dead; without a key it is always open.</summary>
+        /// <summary>An arch, entered from -z, that opens when the boss of the key is dead, or always without a key.</summary>
         public TeleportationEntry Exit(Vector2 at, Destination to, LoadScene loadingScreen, string? bossKey)
         {
             var root = site.Add("Exit", at);

@@ -40,7 +40,8 @@ public static class Zones
             root.Tag = GameTags.DangerZone;
             root.Add(new BoxShape { IsTrigger = true, Size = (plan.Size + new Vector2(2f * plan.Margin)).AtHeight(TriggerHeight) });
             var zone = new PlacedZone(plan, root.Add(new ZoneViewModel()));
-            var spawnBox = root.AddChild("Spawn box").Add(new BoxShape { IsTrigger = true, IsEnabled = false, Size = plan.Size.AtHeight(0f) });
+            var spawnBox = root.AddChild("Spawn box")
+                .Add(new BoxShape { IsTrigger = true, IsEnabled = false, Size = plan.Size.AtHeight(0f) });
             root.AsEntity(new ZoneProvider
             {
                 value = new(plan.Tag, RespawnTime, plan.Count, plan.Count, 0, zone.View, [.. plan.Enemies], spawnBox, zone.Buildings),

@@ -36,9 +36,10 @@ public sealed class PlaceSheet : IGallerySheet
         Visit("bridge-open", Ford + new Vector2(0f, -6f), seconds: 6f);
 
         Template[] loot =
-            [Pickups.Coin, Pickups.TreasureBag, Pickups.AttackBooster, Pickups.SpeedBooster, Pickups.ShieldBooster, Pickups.HealthBooster];
+            [Pickups.Coin, Pickups.AttackBooster, Pickups.SpeedBooster, Pickups.ShieldBooster, Pickups.HealthBooster];
         for (var i = 0; i < loot.Length; i++)
-            ObjectPool.Take(loot[i], new Vector3(3f * i - 7.5f, loot[i] == Pickups.TreasureBag ? 0f : Pickups.RestingHeight, Portal.Y - 12f));
+            ObjectPool.Take(loot[i], new Vector3(3f * i - 4.5f, Pickups.RestingHeight, Portal.Y - 12f));
+        ObjectPool.Take(Pickups.TreasureBag, (Portal + new Vector2(-7.5f, -12f)).AtHeight(Ground.Level));
         Visit("exit-and-loot", Portal + new Vector2(0f, -7f));
 
         foreach (var building in Scene.FindAll<FixableBuildingViewModel>())
@@ -86,7 +87,8 @@ public sealed class PlaceSheet : IGallerySheet
         site.Cobbler(Mine + new Vector2(9f, -1f), level: 3);
         site.PaidBridge(ford.Point, ford.Yaw, new Quest { id = "Bridge" });
         site.Chest(Portal + new Vector2(8f, -2f), coinWorth: 10);
-        site.Exit(Portal, new Destination(WorldCatalog.Greenshore.Scene, WorldCatalog.Greenshore.Settings, ""), world.Loading, bossKey: null);
+        var home = new Destination(WorldCatalog.Greenshore.Scene, WorldCatalog.Greenshore.Settings, "");
+        site.Exit(Portal, home, world.Loading, bossKey: null);
         land.Build().AddTo(scene);
     }
 }

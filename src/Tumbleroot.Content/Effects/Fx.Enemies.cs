@@ -11,7 +11,7 @@ public static partial class Fx
     /// <summary>The poof of a beaten enemy, at its feet; over within 1 s.</summary>
     public static readonly Template DeathPuff = Playing(nameof(DeathPuff), () =>
     [
-        Puffs(8, 0.8f, Smoke) with { Offset = Up(0.9f), Radius = 0.35f, Outward = (2f, 6f), Upward = (-1f, 6f) },
+        Puffs(8, 0.6f, Smoke) with { Offset = Up(0.9f), Radius = 0.35f, Outward = (2f, 6f), Upward = (-1f, 6f) },
         Debris(FxShapes.Chunk, 6, 0.24f, Tints(0xF4ECD8, 0xB8AFA0)) with { Offset = Up(1f) },
         Sparkles(FxShapes.GoldStar, 4, 0.48f) with
         {

@@ -11,8 +11,8 @@ public static partial class Fx
     /// <summary>At the chest of whoever was hit; over within 0.4 s.</summary>
     public static readonly Template HitSparks = Playing(nameof(HitSparks), () =>
     [
-        Bang(0.9f) with { Spread = new(0.25f, 0.2f, 0f) },
-        Streaks(9, 0.85f, Embers) with { Radius = 0.5f, Outward = (8f, 14f), Upward = (0f, 9f), Drag = 7f },
+        Bang(0.55f) with { Spread = new(0.25f, 0.2f, 0f) },
+        Streaks(7, 0.7f, Embers) with { Radius = 0.5f, Outward = (8f, 14f), Upward = (0f, 9f), Drag = 7f },
     ]);
 
     /// <summary>An arc before the hero, at the height it is hung at.</summary>

@@ -11,7 +11,7 @@ public static class HudTemplates
     public static readonly Template HitNumber = new("Hit number", root =>
     {
         root.AsWorldCanvas(200, 50, HitNumberOrder).Scale = Vector3.Zero;
-        root.Add(new ValueContainer { text = root.AddText("", Spot.Whole, Lettering.Bold(28)) });
+        root.Add(new ValueContainer { text = root.AddText("", Spot.Whole, Lettering.Bold(22)) });
     });
 
     public static readonly Template RewardCoin = new("Reward coin", root =>

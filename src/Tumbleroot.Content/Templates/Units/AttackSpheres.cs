@@ -4,11 +4,10 @@ namespace Tumbleroot.Content.Templates.Units;
 public static class AttackSpheres
 {
     private const float WhirlRadius = 4.8f;
-    private const float WhirlKnockBack = 1.2f;
+    private const float WhirlKnockBack = 0.9f;
 
     // With the hero's own width, this is the lane that the boss shows.
     private const float RushRadius = 1.5f;
-    private const float RushAhead = 0f;
 
     // Longer than a sphere lives, so that it strikes only once.
     private const float Never = 10f;
@@ -24,7 +23,7 @@ public static class AttackSpheres
 
     /// <summary>Carried by a rushing boss: it strikes when it first finds the hero.</summary>
     public static Template BossRush => field ??= new Template(nameof(BossRush), root =>
-        Arm(root, UnitParts.Attack(GameLayers.Player, RushAhead, RushRadius, secondsToHit: 0f, secondsPerSwing: Never)));
+        Arm(root, UnitParts.Attack(GameLayers.Player, ahead: 0f, RushRadius, secondsToHit: 0f, secondsPerSwing: Never)));
 
     private static void Arm(SceneObject root, UnitAttackComponent attack)
     {

@@ -42,7 +42,7 @@ public static class Enemies
 
     public static UnitBlueprint GoldenScarab => field ??= Rare(EnemyModels.GoldenScarab);
 
-    public static UnitBlueprint SandGiantBoss => field ??= Boss(EnemyModels.SandGiantBoss, BossAttacks.Drop(Fx.DropStrikeRock, 5));
+    public static UnitBlueprint SandGiantBoss => field ??= Boss(EnemyModels.SandGiantBoss, BossAttacks.Drop(Fx.DropStrikeRock, 4));
 
     public static UnitBlueprint FrostWolf => field ??= Common(EnemyModels.FrostWolf, QuickSwing);
 
@@ -54,7 +54,7 @@ public static class Enemies
 
     public static UnitBlueprint GoldenPenguin => field ??= Rare(EnemyModels.GoldenPenguin);
 
-    public static UnitBlueprint WhiteGolemBoss => field ??= Boss(EnemyModels.WhiteGolemBoss, BossAttacks.Drop(Fx.DropStrikeIce, 6));
+    public static UnitBlueprint WhiteGolemBoss => field ??= Boss(EnemyModels.WhiteGolemBoss, BossAttacks.Drop(Fx.DropStrikeIce, 5));
 
     private static UnitBlueprint Common(CharacterModel look, float secondsPerSwing, [CallerMemberName] string key = "") =>
         Enemy(key, look, BarStyle.Enemy, records =>

@@ -6,7 +6,7 @@ internal static class UnitParts
     /// <summary>How far a health bar floats over a head.</summary>
     private const float BarGap = 0.3f;
 
-    private static readonly Material Flash = Material.Lit with { Overlay = Color.Hex(0xFF2A2A).WithAlpha(0.75f) };
+    private static readonly Material Flash = Material.Lit with { Overlay = Color.Hex(0xFF2A2A).WithAlpha(0.55f) };
 
     /// <summary>An entity template: the records that every unit has, and those of its kind.</summary>
     public static Template Records(string key, Action<SceneObject> addProviders) => new($"{key}Records", root =>

@@ -30,10 +30,13 @@ public sealed class BossProjectileDropZone : SceneComponent
 
     private bool isShown;
 
+    /// <summary>What is placed and scaled, and the centre of the search.</summary>
+    private SceneObject rootPlace => Owner;
+
     public void Populate()
     {
         isShown = true;
-        Owner.LocalPosition = (Dice.InCircle() * insideCircleDropSize).AtHeight(Height);
+        rootPlace.LocalPosition = (Dice.InCircle() * insideCircleDropSize).AtHeight(Height);
         _ = Appear();
     }
 
@@ -42,14 +45,14 @@ public sealed class BossProjectileDropZone : SceneComponent
     public void Hide()
     {
         isShown = false;
-        Tween.CancelAll(Owner);
-        Tween.Scale(Owner, 0f, HideSeconds);
+        Tween.CancelAll(rootPlace);
+        Tween.Scale(rootPlace, 0f, HideSeconds);
     }
 
     public List<Collider> GetAttackedUnits()
     {
         var buffer = new Collider?[MostVictims];
-        searchSettings.Overlap(buffer, searchLayer, Owner);
+        searchSettings.Overlap(buffer, searchLayer, rootPlace);
         return [.. buffer.OfType<Collider>()];
     }
 
@@ -64,13 +67,13 @@ public sealed class BossProjectileDropZone : SceneComponent
     {
         allDropZones.Remove(this);
         isShown = false;
-        Owner.Scale = Vector3.Zero;
+        rootPlace.Scale = Vector3.Zero;
     }
 
     private async Routine Appear()
     {
         await Wait.Seconds(Dice.Range(EarliestAppearance, LatestAppearance), Owner.Life);
         if (isShown)
-            Tween.Scale(Owner, Dice.Range(SmallestScale, LargestScale), GrowSeconds);
+            Tween.Scale(rootPlace, Dice.Range(SmallestScale, LargestScale), GrowSeconds);
     }
 }

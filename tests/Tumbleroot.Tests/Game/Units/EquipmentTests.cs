@@ -1,0 +1,86 @@
+using static Tumbleroot.Game.Core.Equipment.PlayerEquipmentProgression;
+
+namespace Tumbleroot.Tests.Game.Units;
+
+public sealed class EquipmentTests
+{
+    [Theory]
+    [InlineData(10f, 0, 10f)]
+    [InlineData(10f, 1, 10.4354f)]
+    [InlineData(10f, 10, 15.3023f)]
+    [InlineData(100f, 10, 147.184f)]
+    [InlineData(1000f, 3, 1030.301f)]
+    [InlineData(0f, int.MaxValue, 0f)]
+    public void A_price_grows_with_every_step_and_more_slowly_as_it_rises(float baseCost, int steps, float price) =>
+        Assert.Equal(price, EquipmentUpgrades.PriceAfter(steps, baseCost), 0.001f);
+
+    [Fact]
+    public void Five_steps_raise_the_swords_damage_and_the_sixth_brings_the_next_sword()
+    {
+        using var game = TestGame.InArena(gold: 10);
+        var (hero, window) = (game.Player, WindowFor(EquipmentType.Sword));
+        var gear = hero.Get<PlayerEquipmentsDataComponent>();
+        Assert.True(EquipmentUpgrades.PlayerHaveEnoughGoldForUpgrade(window));
+
+        for (var step = 1; step <= 6; step++)
+        {
+            var promised = hero.Parameters.damage + EquipmentUpgrades.GetAddToParameterAmount(Hero.Key, gear.upgrades.swordPreset, window);
+            Assert.True(promised > hero.Parameters.damage + 1f);
+            EquipmentUpgrades.UpgradeEquipment(gear, hero, window);
+            game.Step();
+
+            Assert.Equal(promised, EquipmentUpgrades.GetCurrentParameterValue(window, hero), 0.001f);
+            Assert.Equal((step / 6, step % 6), (SwordData.LevelID, SwordData.SubLevel));
+            Assert.Equal(HeroModels.Swords[step / 6].Name, HeldBy(hero, RigAnchors.RightHand));
+            Assert.Equal(step == 6, hero.Root.FindChild(Fx.UpgradeBurst.Name) is not null);
+            Assert.False(EquipmentUpgrades.PlayerHaveEnoughGoldForUpgrade(window));
+        }
+    }
+
+    [Theory]
+    [InlineData(3, 0, 3)]
+    [InlineData(-4, -9, 0)]
+    [InlineData(2, int.MaxValue, 2)]
+    [InlineData(int.MaxValue, int.MaxValue, 8)]
+    [InlineData(int.MinValue, 1, 0)]
+    public void Any_saved_level_gives_a_dressed_hero_and_a_price(int level, int subLevel, int model)
+    {
+        using var game = TestGame.InArena();
+
+        game.Equip((ArmorLevel, level), (ArmorSubLevel, subLevel), (SwordLevel, level), (SwordSubLevel, subLevel));
+
+        Assert.Equal(HeroModels.Armors[model].Name, game.Player.View.modelTransform.Children[2].Name);
+        Assert.Equal(HeroModels.Swords[model].Name, HeldBy(game.Player, RigAnchors.RightHand));
+        Assert.Equal(HeroModels.Head.Name, HeldBy(game.Player, RigAnchors.Head));
+        Assert.InRange(game.Player.Get<UnitHealthComponent>().current, (model + 1) * TableLoader.GetValue("Armor_Health"), 1e7f);
+        Assert.InRange(EquipmentUpgrades.GetUpgradeCostWithMultiplierPercent(WindowFor(EquipmentType.Sword)), 10f, 1e10f);
+        Assert.Equal(model < 8, game.Player.Get<PlayerEquipmentsDataComponent>().IsAvailableUpgradeExist(EquipmentType.Armor));
+    }
+
+    [Fact]
+    public void A_new_body_runs_with_dust_and_step_sounds_even_when_a_trail_appeared_as_it_was_put_on()
+    {
+        using var game = TestGame.InArena();
+        var model = game.Player.View.modelTransform;
+        game.Player.Add<PlayerSetupEquipmentEvent>();
+        game.Step();
+        ObjectPool.Take(Fx.SwordTrail, model);
+        var body = game.Player.Get<EquipmentComponent>().createdBody!;
+        var dust = new[] { "L", "R" }.Select(side => body.Child(RigAnchors.Toe(side)).FindBelow<ParticleEmitter>()!).ToList();
+        game.Run(1f);
+        Assert.DoesNotContain(dust, puff => puff.IsPlaying);
+
+        InputQueue.Add(new InputEvent(InputKind.KeyPressed, Key: Key.Right));
+
+        game.RunUntil(() => dust[0].IsPlaying, atMostSeconds: 1f);
+        game.RunUntil(() => dust[1].IsPlaying, atMostSeconds: 1f);
+        Assert.Contains(Mixer.Voices, voice => voice.Source == AudioChannels.FootSteps);
+        Assert.Equal(1f, AudioChannels.FootSteps.Volume, 0.01f);
+    }
+
+    private static string HeldBy(Entity hero, string anchor) =>
+        hero.Get<EquipmentComponent>().createdBody!.Child(anchor).Children.Single().Name;
+
+    private static EquipmentGUIPreset WindowFor(EquipmentType type) =>
+        new() { equipmentType = type, buildingIcon = Icons.Sword, equipmentIcon = Icons.Sword, upgradeItemName = $"{type}" };
+}

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text.Encodings.Web;
 using System.Text.Json;
 
 namespace Tumbleroot.Desktop.Files;
@@ -6,9 +7,12 @@ namespace Tumbleroot.Desktop.Files;
 /// <summary>The save as one flat JSON object. A float always has a point or an exponent, which is how it keeps its type.</summary>
 internal static class SaveText
 {
+    private static readonly JsonWriterOptions Readable =
+        new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+
     public static void Write(IReadOnlyDictionary<string, object> values, Stream stream)
     {
-        using var json = new Utf8JsonWriter(stream, new JsonWriterOptions { Indented = true });
+        using var json = new Utf8JsonWriter(stream, Readable);
         json.WriteStartObject();
         foreach (var (key, value) in values.OrderBy(entry => entry.Key, StringComparer.Ordinal))
         {

@@ -45,9 +45,9 @@ internal sealed class DrawList
     /// <summary>Transparent and additive things, the farthest first.</summary>
     public List<DrawItem> Blended { get; } = [];
 
-    public void Collect(in Viewpoint viewpoint, in Matrix4x4 toSunClip)
+    public void Collect(in Viewpoint viewpoint, in Matrix4x4 toSunClip, float fogEnd)
     {
-        (view, sun, forward) = (new Frustum(viewpoint.ToClip), new Frustum(toSunClip), viewpoint.Forward);
+        (view, sun, forward) = (new Frustum(viewpoint.ToClip, fogEnd), new Frustum(toSunClip), viewpoint.Forward);
         ShadowCasters.Clear();
         Solids.Clear();
         Waters.Clear();

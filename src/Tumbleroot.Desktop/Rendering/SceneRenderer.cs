@@ -20,7 +20,7 @@ internal sealed class SceneRenderer(GL gl, DrawCounts counts, int shadowTexels)
     public void Draw(in Viewpoint viewpoint, Lighting lighting, Surface target)
     {
         var sun = SunView.Fit(viewpoint, lighting.SunDirection, shadows.Texels);
-        list.Collect(viewpoint, sun.ToClip);
+        list.Collect(viewpoint, sun.ToClip, lighting.FogEnd);
         gl.Enable(EnableCap.DepthTest);
         gl.Enable(EnableCap.CullFace);
         gl.Disable(EnableCap.Blend);

@@ -22,6 +22,15 @@ public sealed class ViewTests
     }
 
     [Fact]
+    public void What_the_fog_hides_is_not_drawn()
+    {
+        var view = new Frustum(Viewpoints.Looking(Vector3.Zero, Vector3.UnitZ).ToClip, fogEnd: 90f);
+
+        Assert.True(view.Touches(new Bounds(new Vector3(0f, 0f, 89f), new Vector3(1f, 1f, 99f))));
+        Assert.False(view.Touches(new Bounds(new Vector3(0f, 0f, 91f), new Vector3(1f, 1f, 99f))));
+    }
+
+    [Fact]
     public void Shadows_cover_the_view_and_keep_their_texels_while_the_camera_moves()
     {
         var first = TexelOf(Vector3.Zero, SunFor(Vector3.Zero));

@@ -18,6 +18,9 @@ public sealed class Canvas : Widget
     // Close-up cameras would otherwise fill the screen with a health bar.
     private const float LargestMagnification = 1.25f;
 
+    // Signs and bubbles show through everything, so those of far-off places would litter a view towards the horizon.
+    private const float FurthestShown = 60f;
+
     private Vector2 fittedTo;
 
     public CanvasMode Mode { get; init; }
@@ -51,7 +54,7 @@ public sealed class Canvas : Widget
     {
         var point = camera.WorldToScreen(Owner.Position);
         Depth = point.Z;
-        if (Depth < Camera.Near)
+        if (Depth is < Camera.Near or > FurthestShown)
             return false;
 
         var pixelsPerUnit = MathF.Min(WorldUnit * camera.Projection.M22 * Screen.Height / 2f / Depth, ScaleFactor * LargestMagnification);

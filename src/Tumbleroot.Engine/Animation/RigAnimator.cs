@@ -137,7 +137,7 @@ public sealed class RigAnimator : SceneComponent
             return;
 
         Rest();
-        
+
         // An effect may have been hung on the model since the body was put in.
         var bone = Moves.Bones[0];
         (body, isBound) = (Owner.Children.LastOrDefault(child => child.FindChild(bone) is not null) ?? Owner.Children[^1], true);

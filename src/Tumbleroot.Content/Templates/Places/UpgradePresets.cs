@@ -18,12 +18,12 @@ public static class UpgradePresets
 
     private static EquipmentGUIPreset Preset(
         EquipmentType type, string name, Sprite icon, string index = "", float multiplier = 1f) => new()
-    {
-        equipmentType = type,
-        buildingIcon = icon,
-        equipmentIcon = icon,
-        upgradeItemName = name,
-        additionalIndex = index,
-        affectionMultiplier = multiplier,
-    };
+        {
+            equipmentType = type,
+            buildingIcon = icon,
+            equipmentIcon = icon,
+            upgradeItemName = name,
+            additionalIndex = index,
+            affectionMultiplier = multiplier,
+        };
 }

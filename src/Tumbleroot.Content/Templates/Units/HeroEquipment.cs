@@ -27,14 +27,14 @@ public static class HeroEquipment
 
     private static EquipmentPreset Preset(
         IEnumerable<Template> levels, UnitParameterType parameter, AffectionType affection, string valueKey) => new()
-    {
-        templates = [.. levels],
-        affection = new ParameterAffection
         {
-            parameterType = parameter,
-            affectionType = affection,
-            getAffectionFromTable = true,
-            affectionTableName = valueKey,
-        },
-    };
+            templates = [.. levels],
+            affection = new ParameterAffection
+            {
+                parameterType = parameter,
+                affectionType = affection,
+                getAffectionFromTable = true,
+                affectionTableName = valueKey,
+            },
+        };
 }

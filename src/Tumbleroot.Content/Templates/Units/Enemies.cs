@@ -104,7 +104,8 @@ public static class Enemies
     }
 
     // The blow lands all round: an enemy that stands does not turn, and must not be fooled by a side step.
-    private static UnitAttackComponentProvider AddFight(SceneObject records, CharacterModel look, float secondsPerSwing, float chaseDistance)
+    private static UnitAttackComponentProvider AddFight(
+        SceneObject records, CharacterModel look, float secondsPerSwing, float chaseDistance)
     {
         var stopDistance = look.Radius + Hero.Radius + ArmsLength;
         var reach = stopDistance - Hero.Radius + ReachBeyondStop;

@@ -11,7 +11,8 @@ public static class HeroEquipment
         armorPreset = Preset(HeroModels.Armors, UnitParameterType.maxHealth, AffectionType.SetValue, "Armor_Health"),
         swordPreset = Preset(HeroModels.Swords, UnitParameterType.damageModifier, AffectionType.SetValue, "Sword_Damage"),
         petsPreset = Preset(Pet.Views, UnitParameterType.damageModifier, AffectionType.SetValue, "PlayerPet_Damage"),
-        speedPreset = Preset(Enumerable.Repeat(NoLook, SpeedLevels), UnitParameterType.moveSpeed, AffectionType.Add, "Speed_MoveSpeed"),
+        speedPreset = Preset(
+            Enumerable.Repeat(NoLook, SpeedLevels), UnitParameterType.moveSpeed, AffectionType.Add, "Speed_MoveSpeed"),
         minePreset = new EquipmentPreset(),
         petBlueprint = Pet.Blueprint,
     };

@@ -35,7 +35,8 @@ internal static class UnitParts
     }
 
     /// <summary>The view of a character from the catalogue, who starts out facing the camera.</summary>
-    public static UnitViewModel View(SceneObject root, CharacterModel look, bool isGhost = false, Action<SceneObject>? beforeBody = null)
+    public static UnitViewModel View(
+        SceneObject root, CharacterModel look, bool isGhost = false, Action<SceneObject>? beforeBody = null)
     {
         var view = View(root, new Walker { Radius = look.Radius, Height = look.Height, IsGhost = isGhost }, look.Moves);
         view.modelTransform.Forward = -Vector3.UnitZ;
@@ -55,7 +56,8 @@ internal static class UnitParts
     }
 
     /// <summary>An attack on everyone of a layer within a sphere, which lies some way ahead of the body.</summary>
-    public static UnitAttackComponent Attack(Layers targets, float ahead, float radius, float secondsToHit, float secondsPerSwing) => new()
+    public static UnitAttackComponent Attack(
+        Layers targets, float ahead, float radius, float secondsToHit, float secondsPerSwing) => new()
     {
         searchSettings = new() { type = ScanType.Sphere, posOffset = new(0f, 1f, ahead), sphereRadius = radius },
         searchLayer = targets,

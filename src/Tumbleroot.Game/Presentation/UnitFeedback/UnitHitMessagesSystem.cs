@@ -29,7 +29,11 @@ public sealed class UnitHitMessagesSystem : RunSystem
         var settings = SettingsReference.GetSettings();
         presets = World.NewEntity();
         presets.Set(new HitMessagesDataContainer(
-            settings.hitMessage, settings.highDamageColor, settings.zeroDamageColor, settings.healColor, settings.hitMassageDestroyTime));
+            settings.hitMessage,
+            settings.highDamageColor,
+            settings.zeroDamageColor,
+            settings.healColor,
+            settings.hitMassageDestroyTime));
     }
 
     private void HealMessage(float heal, SceneObject unit) => SetupTextAsHeal(Create(heal, unit));

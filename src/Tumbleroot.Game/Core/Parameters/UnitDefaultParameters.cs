@@ -64,4 +64,8 @@ public static class UnitDefaultParameters
     };
 
     public static float GetValue(string unitKey, UnitParameterType type) => TableLoader.GetValue(unitKey + ParamDiv + ParameterTypeToKey(type));
+
+    /// <summary>The gold that a unit made of scene components leaves.</summary>
+    public static int GetGoldDropFrom(Unit unit) =>
+        (int)TableLoader.GetValue(unit.UnitParameters.unitName + ParamDiv + GoldDropKey) * PickupAmountMultiplier.Multiplier;
 }

@@ -35,4 +35,14 @@ public static class PlayerSpawnPositions
     }
 
     public static Vector3 GetPositionAtSaveIndex(int index) => Positions[GetSpawnId(PlayerProgressionData.LastOpenedWorld, index)].Position;
+
+    /// <summary>The point that the exit just used leads to, if this world has it; only then is the hand-over cleared.</summary>
+    public static SceneObject? TakeArrivalPoint()
+    {
+        var arrival = Array.Find(TeleportsPositions, point => point.Name == TeleportationState.CurrentTeleportationState);
+        if (arrival is not null)
+            TeleportationState.CurrentTeleportationState = null;
+
+        return arrival;
+    }
 }

@@ -30,4 +30,11 @@ public sealed class EquipmentPreset
 
     /// <inheritdoc cref="GetAffectedValue"/>
     public float GetModifiedWithAffectionValue(string unitKey, float modificator) => GetAffectedValue(unitKey, modificator);
+
+    /// <summary>Gives a unit made of scene components this item's parameter.</summary>
+    public void AffectUnitParameters(Unit unit, float modificator)
+    {
+        if (affection is not null)
+            unit.UpdateParameter(affection.parameterType, GetAffectedValue(unit.UnitParameters.unitName, modificator));
+    }
 }

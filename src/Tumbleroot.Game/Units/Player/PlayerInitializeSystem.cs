@@ -27,11 +27,7 @@ public sealed class PlayerInitializeSystem : RunSystem
 
     private static void LoadPlayerToRequiredPosition(Entity player)
     {
-        var arrivalName = TeleportationState.CurrentTeleportationState;
-        var arrival = PlayerSpawnPositions.TeleportsPositions?.FirstOrDefault(point => point.Name == arrivalName);
-        if (arrival is not null)
-            TeleportationState.CurrentTeleportationState = null;
-
+        var arrival = PlayerSpawnPositions.TakeArrivalPoint();
         EcsUnitUtils.TeleportUnit(player, arrival?.Position ?? PlayerSpawnPositions.GetCurrentSavePoint());
     }
 }

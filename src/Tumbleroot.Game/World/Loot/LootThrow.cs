@@ -11,10 +11,10 @@ public static class LootThrow
     private const float BurstLength = 4f;
 
     /// <summary>Throws to a random point up to twice the radius away.</summary>
-    public static void Nearby(SceneObject loot, float radius, float height, float endHeight = LandingHeight)
+    public static void Nearby(SceneObject loot, float radius, float height, float endHeight = LandingHeight, float duration = Duration)
     {
         var offset = ToWalkable(loot, 2f * radius * Dice.InCircle());
-        ThrowNearbyAnimation.ThrowAtPoint(loot, offset.AtHeight(endHeight), height, Duration);
+        ThrowNearbyAnimation.ThrowAtPoint(loot, offset.AtHeight(endHeight), height, duration);
     }
 
     /// <summary>Throws out of the front of a mine or chest.</summary>

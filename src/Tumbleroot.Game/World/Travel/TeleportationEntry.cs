@@ -21,6 +21,10 @@ public sealed class TeleportationEntry : SceneComponent
 
     public void EnableTeleport() => Owner.IsActive = true;
 
+    protected override void OnCreated() => BossDangerZone.OnBossKilledEarlier.Add(EnableTeleport);
+
+    protected override void OnDisabled() => BossDangerZone.OnBossKilledEarlier.Remove(EnableTeleport);
+
     protected override void OnEnabled()
     {
         if (setReference)

@@ -1,0 +1,55 @@
+namespace Tumbleroot.Game.Older.Buildings;
+
+/// <summary>A village's building, which is at work while the hero is in that village.</summary>
+public class Building : SceneComponent
+{
+    public required VillageZone zone;
+    public required BuildingInteractionTrigger interactionTrigger;
+
+    private bool listenToPlayerActions;
+
+    protected virtual void OnStart() { }
+
+    protected virtual void OnUpdate() { }
+
+    protected virtual void PlayerInteractionStarted(Unit unit) => Log.Info("Non realised building interaction Start");
+
+    protected virtual void PlayerInteractionEnded(Unit unit) => Log.Info("Non realised building interaction End");
+
+    protected sealed override void OnFirstFrame()
+    {
+        interactionTrigger.PlayerInteractionStarted.Add(PlayerInteractionStarted);
+        interactionTrigger.PlayerInteractionEnded.Add(PlayerInteractionEnded);
+        zone.PlayerEntered.Add(() => listenToPlayerActions = true);
+        zone.PlayerExited.Add(() => listenToPlayerActions = false);
+
+        // A building that appears with its village's liberation has missed the hero's entry.
+        listenToPlayerActions = ZoneConquestProgression.CurrentZone == zone;
+        OnStart();
+    }
+
+    protected sealed override void OnFrame()
+    {
+        if (listenToPlayerActions)
+            OnUpdate();
+    }
+}
+
+/// <summary>The pad in front of a building.</summary>
+public class BuildingInteractionTrigger : VisitedTrigger
+{
+    [Inject] private readonly PlayerUnit playerUnit = null!;
+
+    public Signal<Unit> PlayerInteractionStarted { get; } = new();
+    public Signal<Unit> PlayerInteractionEnded { get; } = new();
+
+    protected virtual void OnEnter(Unit unit) => PlayerInteractionStarted.Raise(unit);
+
+    protected virtual void OnExit(Unit unit) => PlayerInteractionEnded.Raise(unit);
+
+    protected sealed override bool IsVisitor(Collider other) => other.Owner == playerUnit.Owner;
+
+    protected sealed override void OnVisitStarted() => OnEnter(playerUnit);
+
+    protected sealed override void OnVisitEnded() => OnExit(playerUnit);
+}

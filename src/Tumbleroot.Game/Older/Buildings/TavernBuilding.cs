@@ -1,0 +1,89 @@
+namespace Tumbleroot.Game.Older.Buildings;
+
+/// <summary>A building that, once repaired, takes in gold over time, also while the game is closed.</summary>
+public sealed class TavernBuilding : UpgradeEquipmentBuilding
+{
+    /// <summary>The gold that each whole level of the tavern holds.</summary>
+    public const float GoldPerLevel = 250f;
+
+    public required Picture goldFillingImage;
+    public required Label goldFillingText;
+    public float timeBetweenGoldMining = 1f;
+    public int miningGoldAmountPerOneIteration = 1;
+
+    private readonly MineCapacity capacity = new(mineId: "", GoldPerLevel);
+    private float timer;
+    private (int Gold, int Capacity)? shown;
+
+    public Signal OnTick { get; } = new();
+    public int currentGoldAmount { get; private set; }
+
+    public int GoldStored
+    {
+        get => PreferenceStore.GetInt(GoldKey);
+        set => PreferenceStore.SetInt(GoldKey, currentGoldAmount = Math.Clamp(value, 0, capacity.Gold));
+    }
+
+    private string GoldKey => $"CurrentTavernGoldAmount_{buildingLevel}";
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        MiningGoldSystem.OnMiningTick.Add(Mine);
+    }
+
+    protected override void OnEnabled()
+    {
+        OnTick.Add(ShowGold);
+        if (IsFixed && GoldStored > 0)
+            GoldStored = OfflineGold.AddedTo(GoldStored, miningGoldAmountPerOneIteration, timeBetweenGoldMining);
+
+        ShowGold();
+    }
+
+    protected override void OnDisabled()
+    {
+        OnTick.Remove(ShowGold);
+        Store();
+    }
+
+    // A game that waits in the background may be ended without another word.
+    protected override void OnPaused() => Store();
+
+    protected override void OnQuit() => Store();
+
+    protected override void OnUpdate()
+    {
+        if (IsFixed)
+            OnTick.Raise();
+
+        base.OnUpdate();
+    }
+
+    private void Store() => GoldStored = currentGoldAmount;
+
+    private void Mine()
+    {
+        if (!IsFixed)
+            return;
+
+        timer += GameTime.Delta;
+        if (timer < timeBetweenGoldMining - GameTime.Delta / 2f)
+            return;
+
+        timer = 0f;
+        currentGoldAmount = Math.Min(currentGoldAmount + miningGoldAmountPerOneIteration, capacity.Gold);
+    }
+
+    private void ShowGold()
+    {
+        if (shown == (currentGoldAmount, capacity.Gold))
+            return;
+
+        shown = (currentGoldAmount, capacity.Gold);
+        Span<char> text = stackalloc char[24];
+        text.TryWrite($"{currentGoldAmount}/{capacity.Gold}", out var length);
+        goldFillingText.Show(text[..length]);
+        goldFillingImage.Fill = Maths.Fraction(0f, capacity.Gold, currentGoldAmount);
+    }
+}

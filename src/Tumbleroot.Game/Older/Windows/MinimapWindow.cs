@@ -1,0 +1,61 @@
+namespace Tumbleroot.Game.Older.Windows;
+
+/// <summary>The map window that was published last.</summary>
+public static class MinimapReference
+{
+    public static MinimapWindow? MinimapWindow { get; set; }
+}
+
+/// <summary>Publishes the world's map window.</summary>
+public sealed class MinimapWindowReferenceInstaller : SceneComponent
+{
+    public required MinimapWindow MinimapWindow;
+
+    protected override void OnFirstFrame() => MinimapReference.MinimapWindow = MinimapWindow;
+}
+
+/// <summary>The map, from which the hero travels to a freed village.</summary>
+public sealed class MinimapWindow : SceneComponent
+{
+    private const float CountdownSeconds = 3f;
+
+    public required SceneObject minimapWindow;
+    public required ParticleEmitter teleportEffect;
+    public required PlayerTeleportTimer playerTeleportTime;
+
+    /// <summary>What is hidden during a journey: the controls.</summary>
+    public List<SceneObject> toDisable = [];
+
+    public void OpenMinimap() => minimapWindow.IsActive = true;
+
+    public void CloseMinimap() => minimapWindow.IsActive = false;
+
+    public void TravelToTown(MinimapTownStatus town) => _ = Travel(PlayerReference.PlayerUnit, town.villageZone.spawnId);
+
+    private async Routine Travel(Unit player, int savePoint)
+    {
+        toDisable.ForEach(control => control.IsActive = false);
+        PlayerInput.PlayerDirection = Vector3.Zero;
+        player.Movable?.Halt();
+        CloseMinimap();
+        playerTeleportTime.ShowMessage(CountdownSeconds);
+        await Wait.Seconds(CountdownSeconds, Owner.Life);
+
+        await PlayerUnit.Whisk(player.CachedTransform, PlayerSpawnPositions.GetPositionAtSaveIndex(savePoint));
+        teleportEffect.Play();
+        toDisable.ForEach(control => control.IsActive = true);
+    }
+}
+
+/// <summary>A village's button on the map: black and useless until the village is freed.</summary>
+public sealed class MinimapTownStatus : SceneComponent
+{
+    public required VillageZone villageZone;
+    public required Button townButton;
+
+    protected override void OnEnabled()
+    {
+        townButton.IsEnabled = ZoneConquestProgression.GetVillageClearedStatus(villageZone);
+        townButton.Picture?.Color = townButton.IsEnabled ? Color.White : Color.Black;
+    }
+}

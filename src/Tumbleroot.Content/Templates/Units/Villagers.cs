@@ -44,7 +44,10 @@ public static class Villagers
     private static void BuildWoodcutter(SceneObject root)
     {
         UnitParts.View(root, VillagerModels.Woodcutter, isGhost: true, beforeBody: model =>
-            SpeechBubbles.Authored(model, BubbleHeight, "Help! I'm trapped!", Icons.ScaredFace));
+        {
+            var bubble = SpeechBubbles.Authored(model, BubbleHeight, "Help! I'm trapped!", Icons.ScaredFace);
+            root.Add(new ScaredCitizenUnitTrigger { SpeechBubble = bubble.Hidden() });
+        });
         root.Add(new BoxShape { IsTrigger = true, Size = new Vector3(2f * CallingDistance) });
     }
 }

@@ -31,6 +31,13 @@ public static class Sights
             return root;
         }
 
+        /// <summary>Cuts a river or a chasm across a path and carries the path over it.</summary>
+        public void Bridge(PathSpot spot, float length, bool chasm = false, float reach = 30f)
+        {
+            site.Land?.Crossing(spot, length, BridgeModels.Width, chasm, reach);
+            Site.Show(BridgeModels.Fixed(length), site.Add("Bridge", spot.Beside(0f, -length / 2f), spot.Yaw - 90f));
+        }
+
         public void Lamps(params Vector2[] places) => Array.ForEach(places, at => site.Stand(site.Style.Lamp, at));
 
         public void Campfire(Vector2 at) => Fx.Fire.Create(site.Stand(PropModels.Campfire, at));

@@ -1,0 +1,103 @@
+namespace Tumbleroot.Content.Worlds.Frostpeak;
+
+public sealed partial class FrostpeakWorld
+{
+    private const float TrailWidth = 8f;
+    private const float BridgeLength = 9f;
+
+    private void TellStory()
+    {
+        var story = new Story(world);
+        AlongTheFjord(story);
+        RoundTheLake(story);
+        UpTheMountain(story);
+
+        var portal = summit.At(9.5f, 9f);
+        world.Exit(portal, WorldCatalog.OldHollow, Enemies.WhiteGolemBoss);
+        world.Arrival(Return, portal + new Vector2(-2f, -6f));
+        story.Reach("LeaveFrostpeak", portal + new Vector2(0f, 3.5f), "ENTER THE PORTAL", reward: 100);
+        world.Open(world.Arrival(WorldBuilder.Entry, pass.Center));
+
+        // The throne and the portal stand to either side of the window.
+        var outlook = Site.Viewpoint(summit.At(0, 11), from: new(0f, 8f, -17f));
+        RebirthScreen.Build(world.Stage.Scene, world.Stage.Loading, WorldCatalog.Greenshore.Scene, world.Stage.SecondCamera, outlook);
+    }
+
+    private void AlongTheFjord(Story story)
+    {
+        Trail(pass, wolfwood.Area, new(16, 2), new(27, 12));
+        story.Clear("WolfPack", wolfwood, "DRIVE OFF THE WOLF PACK");
+
+        var toHearthwick = Trail(wolfwood.Area, hearthwick.Area, new(62, 14), new(74, 5)).Edged(Rim.Shore, Compass.South);
+        hearthwick.Fugitive(toHearthwick.At(0.6f).Beside(-2.5f), "The snowmen are alive!");
+        story.Free(hearthwick);
+
+        hearthwick.Armory(-10.5f, 7f, level: 6);
+        hearthwick.Forge(-1f, 8.5f, level: 6);
+        var toLake = Trail(hearthwick.Area, lake.Area, new(107, 10), new(110, 22), new(111, 34), new(122, 48));
+        story.OpenGate("HearthwickGate", Site.Gate(toLake.At(0.18f)), Villagers.Baker);
+    }
+
+    private void RoundTheLake(Story story)
+    {
+        story.Kill("LakeHunt", lake, 12, "monsters");
+
+        var toFloes = Trail(lake.Area, floes.Area, new(168, 52), new(182, 48)).Edged(Rim.Shore);
+        Site.Bridge(toFloes.At(0.5f), BridgeLength);
+        story.SideQuest("FloeSnowmen", floes, 7, "monsters");
+
+        Trail(lake.Area, stillfall.Area, new(160, 72), new(171, 88)).Edged(Rim.Shore, Compass.West);
+        story.Reach("FrozenFalls", stillfall.At(0, 5), "FIND THE FROZEN FALLS", reward: 60);
+
+        Trail(stillfall.Area, dig.Area, new(153, 104), new(137, 110)).Edged(Rim.Shore, Compass.South).Edged(Rim.Cliffs, Compass.North);
+        Trail(dig.Area, lake.Area, new(117, 94), new(125, 76)).Edged(Rim.Shore, Compass.East);
+        story.Clear("MammothDig", dig, "WIN BACK THE MAMMOTH DIG");
+
+        var toRimeholt = Trail(dig.Area, rimeholt.Area, new(100, 108), new(84, 100));
+        Site.Bridge(toRimeholt.At(0.4f), BridgeLength);
+        rimeholt.Fugitive(toRimeholt.At(0.9f).Beside(2.5f), "Knights of ice!");
+        story.Free(rimeholt);
+
+        rimeholt.PetHouse(4.5f, 11f, level: 3);
+        rimeholt.Cobbler(13.5f, 8.5f, level: 3);
+        rimeholt.Mine(-13f, 0f, number: 4, level: 1);
+        var toLedge = Trail(rimeholt.Area, ledge.Area, new(55, 110), new(53, 122), new(50, 138));
+        toLedge.Edged(Rim.Hills);
+        story.OpenGate("RimeholtGate", Site.Gate(toLedge.At(0.15f)), Villagers.Elder);
+        Site.Bridge(toLedge.At(0.62f), BridgeLength, chasm: true);
+    }
+
+    private void UpTheMountain(Story story)
+    {
+        story.Kill("LedgeHunt", ledge, 12, "beasts");
+
+        Ledgeway(ledge.Area, spires.Area, new(68, 162), new(83, 172));
+        story.Clear("CrystalSpires", spires, "TAKE THE CRYSTAL SPIRES");
+
+        var toSkyhold = Ledgeway(spires.Area, skyhold.Area, new(120, 174), new(136, 171));
+        Site.Bridge(toSkyhold.At(0.4f), BridgeLength, chasm: true);
+        skyhold.Fugitive(toSkyhold.At(0.95f).Beside(-2.5f), "The Golem has woken!");
+        story.Free(skyhold);
+
+        skyhold.Armory(-10.5f, 7.5f, level: 7);
+        skyhold.Forge(-1f, 9.5f, level: 7);
+        skyhold.Mine(16.5f, 3.5f, number: 5, level: 1);
+        var toGlacier = Trail(skyhold.Area, glacier.Area, new(167, 178), new(169, 190), new(173, 204)).Edged(Rim.Cliffs);
+        story.OpenGate("SkyholdGate", Site.Gate(toGlacier.At(0.2f)), Villagers.Maid);
+        story.Kill("GlacierHunt", glacier, 13, "guardians");
+
+        var toSummit = Trail(glacier.Area, summit.Area, new(179, 242), new(176, 256)).Edged(Rim.Drop);
+        Site.Bridge(toSummit.At(0.5f), BridgeLength, chasm: true);
+        story.Defeat("WhiteGolem", summit, "DEFEAT THE WHITE GOLEM");
+    }
+
+    private LandPath Ledgeway(LandArea from, LandArea to, params Vector2[] via) =>
+        Trail(from, to, via).Edged(Rim.Cliffs).Edged(Rim.Drop, Compass.South);
+
+    private LandPath Trail(LandArea from, LandArea to, params Vector2[] via)
+    {
+        var trail = Land.Path(from, to, TrailWidth, via);
+        Land.Line(trail, spacing: 3.5f, SnowScenery.Gentians, SnowScenery.Straw, SnowScenery.IceShards, SnowScenery.Drift);
+        return trail;
+    }
+}

@@ -8,6 +8,7 @@ global using Tumbleroot.Content.Models.Landmarks;
 global using Tumbleroot.Content.Models.Props;
 global using Tumbleroot.Content.Models.Scenery;
 global using Tumbleroot.Content.Screens;
+global using Tumbleroot.Content.Screens.Older;
 global using Tumbleroot.Content.Sounds;
 global using Tumbleroot.Content.Sprites;
 global using Tumbleroot.Content.Templates;

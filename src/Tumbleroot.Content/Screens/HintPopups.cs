@@ -30,13 +30,15 @@ public static class HintPopups
 
     private static Template MapHint(string title, Sprite picture, Quest quest, string advice) => new(title, root =>
     {
-        var button = AddAnswer(AddPopup(root, title, picture, advice), "OPEN MAP", Frames.GreenButton, Spot.At(0, ButtonRow, 400, 124), quest);
+        var window = AddPopup(root, title, picture, advice);
+        var button = AddAnswer(window, "OPEN MAP", Frames.GreenButton, Spot.At(0, ButtonRow, 400, 124), quest);
         button.Owner.Add(new OpenMinimapButton { button = button });
     });
 
     private static Template Reminder(Quest quest) => new("Reminder", root =>
     {
-        var window = AddPopup(root, "REMINDERS", Illustrations.Reminder, "Mines keep working while you are away. Shall we tell you when they are full?");
+        var window = AddPopup(root, "REMINDERS", Illustrations.Reminder,
+            "Mines keep working while you are away. Shall we tell you when they are full?");
         var no = AddAnswer(window, "NO", Frames.RedButton, Spot.At(-170, ButtonRow, 300, 124), quest);
         no.Owner.Add(new AllowNotificationsButton { button = no, newState = false });
         var yes = AddAnswer(window, "YES", Frames.GreenButton, Spot.At(170, ButtonRow, 300, 124), quest);

@@ -36,7 +36,7 @@ internal sealed class MapSheet
         return taken[^1];
     }
 
-    /// <summary>A town's badge and name plate, which show a lock and go grey while they cannot be used.</summary>
+    /// <summary>A town's badge, locked while it cannot be used, and its name plate, whose clicks count as the badge's.</summary>
     public (SceneObject Root, Button Icon, Button Plate) AddTown(MapTown town)
     {
         var root = Picture.AddBox(town.Name, Pin(town.Place, 210, 150));
@@ -44,6 +44,7 @@ internal sealed class MapSheet
         icon.Owner.AddIcon(Icons.Town).DisabledSprite = Icons.Lock;
         var plate = root.AddButton("Teleport", Frames.GreenButton, Spot.At(0, -44, 210, 62), isSilent: true);
         plate.Owner.AddText(town.Name, Spot.At(0, 5, 184, 36), Lettering.Bold(30));
+        plate.Clicked.Add(icon.Clicked.Raise);
         return (root, icon, plate);
     }
 

@@ -34,6 +34,14 @@ internal sealed class SettingsMenu
         return this;
     }
 
+    /// <summary>A button for a switch that shows its state by its icon alone.</summary>
+    public Button AddSwitch(Sprite icon)
+    {
+        var button = tray.AddButton(icon.Name, Frames.GreenDisc, NextSpot);
+        button.Picture = button.Owner.AddIcon(icon);
+        return button;
+    }
+
     public SettingsMenu WithFrameRate()
     {
         root.Add(new FpsSwitch { button = tray.AddIconButton(Icons.FrameRate, Frames.PurpleDisc, NextSpot) });

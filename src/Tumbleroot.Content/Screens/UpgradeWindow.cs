@@ -8,29 +8,13 @@ public static class UpgradeWindow
     {
         var root = scene.AddCanvas("Upgrade window", ScreenLayer.Upgrade);
         var content = root.AddBox("Window", Spot.Whole).Hidden();
-        var panel = new UpgradePanel(content);
-        var window = content.Add(new UIEquipmentUpgradeWindow
-        {
-            cantUpgradeText = panel.Hint,
-            buildingNameText = panel.Name,
-            exitButton = panel.Close,
-            previousLevelText = panel.Level,
-            nextLevelText = panel.NextLevel,
-            amountProgressText = panel.StepsText,
-            amountProgressFill = panel.Steps,
-            upgradeIcon = panel.Icon,
-            currentValueText = panel.Value,
-            addAmountValueText = panel.Gain,
-            addAmountIcon = panel.GainIcon,
-            buildingLvlText = panel.BuildingLevel,
-            upgradeButton = panel.Buy,
-            costText = panel.Cost,
-        });
-        root.Add(new EquipmentWindowViewModelInstaller { windowViewModel = root.Add(new EquipmentUpgradeWindowViewModel { window = window }) });
+        var window = UpgradePanel.Add(content, new UIEquipmentUpgradeWindow());
+        var viewModel = root.Add(new EquipmentUpgradeWindowViewModel { window = window });
+        root.Add(new EquipmentWindowViewModelInstaller { windowViewModel = viewModel });
 
-        var pulse = panel.Buy.Owner.Add(new PulseButtonViewModel
+        var pulse = window.upgradeButton.Owner.Add(new PulseButtonViewModel
         {
-            button = panel.Buy,
+            button = window.upgradeButton,
             timerToStart = 0f,
             startPulseTime = 1.5f,
             maxSize = 1.12f,

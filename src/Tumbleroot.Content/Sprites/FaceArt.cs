@@ -9,7 +9,8 @@ internal static class FaceArt
     public static void Hero(Painter p)
     {
         p.Part(Circle(20, 62, 7) + Circle(80, 62, 7) + Box(21, 30, 58, 58, 25), Inks.Skin);
-        p.Part("M19 58Q8 44 14 33L8 27L22 24L24 12L38 16L50 7L58 16L75 11L76 23L91 27L85 36Q91 46 81 58L74 43L62 49L56 39L41 49L38 40L26 47Z", 0xF0762C);
+        p.Part("M19 58Q8 44 14 33L8 27L22 24L24 12L38 16L50 7L58 16L75 11L76 23L91 27"
+            + "L85 36Q91 46 81 58L74 43L62 49L56 39L41 49L38 40L26 47Z", 0xF0762C);
         p.Fill(Oval(38, 62, 4.2f, 6) + Oval(62, 62, 4.2f, 6), Dark);
         p.Fill(Circle(37, 60, 1.6f) + Circle(61, 60, 1.6f), White);
         p.Fill(Oval(29, 72, 4.5f, 3) + Oval(71, 72, 4.5f, 3), Pink, 0.7f);

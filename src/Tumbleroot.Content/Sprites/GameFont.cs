@@ -44,7 +44,8 @@ public sealed class GameFont : ITypeface
         return glyph;
     }
 
-    private static SKFont FontOf(float size) => new(Face.Value, size) { Hinting = SKFontHinting.None, Subpixel = true, LinearMetrics = true };
+    private static SKFont FontOf(float size) =>
+        new(Face.Value, size) { Hinting = SKFontHinting.None, Subpixel = true, LinearMetrics = true };
 
     private static Glyph Paint(char letter, int pixelSize, float thickening)
     {

@@ -17,7 +17,8 @@ public static class Illustrations
     public static readonly Sprite FullMine = Illustration("Full mine", p =>
     {
         Sticker(p, PlaceArt.MineCart, 260, 155, 270, 0);
-        foreach (var (x, y, size) in ((float, float, float)[])[(95, 205, 84), (135, 250, 76), (62, 255, 62), (420, 195, 70), (392, 248, 84), (455, 252, 60)])
+        (float, float, float)[] coins = [(95, 205, 84), (135, 250, 76), (62, 255, 62), (420, 195, 70), (392, 248, 84), (455, 252, 60)];
+        foreach (var (x, y, size) in coins)
             Sticker(p, GearArt.Coin, x, y, size, x);
         Sparkles(p);
     });

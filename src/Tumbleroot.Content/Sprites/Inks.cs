@@ -14,6 +14,7 @@ public static class Inks
     public const uint Gold = 0xFFC82E;
     public const uint Orange = 0xFF9426;
     public const uint Red = 0xF2474B;
+    public const uint Crimson = 0xD44049;
     public const uint Pink = 0xFF8FA8;
     public const uint Purple = 0x9B5DE8;
     public const uint Blue = 0x38A1F5;

@@ -30,7 +30,8 @@ internal static class PlaceArt
         p.Part("M18 32H68L70 82Q70 88 63 88H23Q16 88 16 82Z", Wood);
         p.Line("M34 36V86M52 36V86", Darker(Wood), 2.4f);
         p.Part(Box(15, 72, 56, 7, 2) + Box(16, 48, 54, 7, 2), Steel);
-        p.Part(Circle(22, 30, 12) + Circle(37, 21, 13) + Circle(55, 23, 12) + Circle(65, 31, 9) + Box(24, 24, 38, 14) + Box(28, 30, 12, 22, 6), White);
+        var bubbles = Circle(22, 30, 12) + Circle(37, 21, 13) + Circle(55, 23, 12) + Circle(65, 31, 9);
+        p.Part(bubbles + Box(24, 24, 38, 14) + Box(28, 30, 12, 22, 6), White);
     }
 
     public static void Bridge(Painter p)

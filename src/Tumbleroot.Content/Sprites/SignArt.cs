@@ -16,7 +16,8 @@ internal static class SignArt
     {
         const int Teeth = 8;
         (float Radius, float Turn)[] tooth = [(31, -0.3f), (41, -0.18f), (41, 0.18f), (31, 0.3f)];
-        p.Part(Polygon(Enumerable.Range(0, Teeth).SelectMany(i => tooth.Select(c => Around(50, 49, c.Radius, (i + c.Turn) / Teeth)))), White);
+        var corners = Enumerable.Range(0, Teeth).SelectMany(i => tooth.Select(c => Around(50, 49, c.Radius, (i + c.Turn) / Teeth)));
+        p.Part(Polygon(corners), White);
         p.Part(Circle(50, 49, 11), Slate);
     }
 

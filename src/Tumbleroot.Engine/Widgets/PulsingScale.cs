@@ -1,6 +1,6 @@
 namespace Tumbleroot.Engine.Widgets;
 
-/// <summary>Makes a widget swell and shrink while enabled. It only changes how the object is drawn, so tweens of its scale still work.</summary>
+/// <summary>Makes a widget swell and shrink while enabled. It only changes how the object is drawn, not its scale.</summary>
 public sealed class PulsingScale : Widget
 {
     private float startedAt;

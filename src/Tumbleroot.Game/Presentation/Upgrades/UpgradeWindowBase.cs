@@ -7,20 +7,20 @@ public abstract class UpgradeWindowBase : SceneComponent
 {
     protected const string MaxLevelHint = "Max level!";
 
-    public required UiValueContainer cantUpgradeText;
-    public required UiValueContainer buildingNameText;
-    public required Button exitButton;
-    public required UiValueContainer previousLevelText;
-    public required UiValueContainer nextLevelText;
-    public required UiValueContainer amountProgressText;
-    public required UiImageFillContainer amountProgressFill;
-    public required Picture upgradeIcon;
-    public required UiValueContainer currentValueText;
-    public required UiValueContainer addAmountValueText;
+    public UiValueContainer cantUpgradeText = null!;
+    public UiValueContainer buildingNameText = null!;
+    public Button exitButton = null!;
+    public UiValueContainer previousLevelText = null!;
+    public UiValueContainer nextLevelText = null!;
+    public UiValueContainer amountProgressText = null!;
+    public UiImageFillContainer amountProgressFill = null!;
+    public Picture upgradeIcon = null!;
+    public UiValueContainer currentValueText = null!;
+    public UiValueContainer addAmountValueText = null!;
     public Picture? addAmountIcon;
-    public required UiValueContainer buildingLvlText;
-    public required Button upgradeButton;
-    public required UiValueContainer costText;
+    public UiValueContainer buildingLvlText = null!;
+    public Button upgradeButton = null!;
+    public UiValueContainer costText = null!;
 
     /// <summary>The level up to which this building upgrades.</summary>
     protected int buildingLevel;

@@ -16,7 +16,8 @@ public sealed class ScreenSheet : IGallerySheet
         Show(gallery, "popup-reminder", _ => First<UIPopupWindow>().ViewOverlayWindow(PopupWindows.NotifyAsk!));
         Show(gallery, "rebirth", _ => First<UiRebirthWindow>().InstallWindow());
 
-        var launch = gallery.Open(new SceneDefinition("Launch", scene => LoadingScreen.AtLaunch(scene, ScreenStage.Worlds).scene = ScreenStage.Empty));
+        var launch = gallery.Open(new SceneDefinition("Launch",
+            scene => LoadingScreen.AtLaunch(scene, WorldCatalog.Settings).scene = ScreenStage.Empty));
         First<LoadScene>().loadTableData = false;
         gallery.WideAndUpright("screens/logo");
         launch.Run(2f);
@@ -26,7 +27,7 @@ public sealed class ScreenSheet : IGallerySheet
     private static void Show(Gallery gallery, string name, Action<ScreenStage> fill)
     {
         ScreenStage stage = null!;
-        var session = gallery.Open(new SceneDefinition(name, scene => stage = new ScreenStage(scene)), ScreenStage.Resources);
+        var session = gallery.Open(new SceneDefinition(name, scene => stage = new ScreenStage(scene)));
         First<UiIntContainer>().SetValue(12480);
         First<UIHealBottleButton>().UpdateAmount(2);
         First<UIHealBottleButton>().UpdateTime(754f);
@@ -41,7 +42,8 @@ public sealed class ScreenSheet : IGallerySheet
     private static void FillHud(ScreenStage stage)
     {
         var indication = First<QuestIndicationViewInstaller>();
-        foreach (var (text, steps, reward) in ((string, int, int)[])[("Defeat the skeletons", 6, 150), ("Clear the crabs from the fisherman's cove", 12, 0)])
+        (string, int, int)[] tasks = [("Defeat the skeletons", 6, 150), ("Clear the crabs from the fisherman's cove", 12, 0)];
+        foreach (var (text, steps, reward) in tasks)
         {
             var card = HudTemplates.TaskCard.Create(indication.taskDisplayRoot).Get<QuestTaskDisplayViewModel>();
             card.Setup(text, text, steps, reward, special: reward > 0);

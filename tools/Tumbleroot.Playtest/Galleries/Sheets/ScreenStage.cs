@@ -5,16 +5,7 @@ internal sealed class ScreenStage
 {
     public static readonly SceneDefinition Empty = new("Empty", _ => { });
 
-    public static readonly WorldSettings[] Worlds =
-    [
-        new() { worldId = 0, worldName = "GREENSHORE", splashImage = Splashes.Greenshore },
-        new() { worldId = 1, worldName = "AMBER CANYON", splashImage = Splashes.AmberCanyon },
-        new() { worldId = 2, worldName = "FROSTPEAK", splashImage = Splashes.Frostpeak },
-        new() { worldId = 3, worldName = "OLD HOLLOW", splashImage = Splashes.OldHollow },
-    ];
-
-    public static readonly PackagedResources Resources = new();
-
+    private static readonly string[] TownNames = ["Millbrook", "Fernwick", "Kingsrest"];
     private static readonly Vector2[] TownPlaces = [new(-45, 45), new(30, 85), new(-30, 130)];
     private static readonly Terrain Land = BuildLand();
 
@@ -29,10 +20,11 @@ internal sealed class ScreenStage
 
         Hero = AddFigure(scene, HeroModels.Armors[2], Vector3.Zero, 3.2f, BarStyle.Hero, 450);
         AddFigure(scene, EnemyModels.Skeleton.Body, new Vector3(4f, 0f, -1f), EnemyModels.Skeleton.Height + 0.3f, BarStyle.Enemy, 36);
-        AddFigure(scene, EnemyModels.SkeletonBoss.Body, new Vector3(10f, 0f, 1f), EnemyModels.SkeletonBoss.Height + 0.3f, BarStyle.Boss, 2400);
+        var boss = EnemyModels.SkeletonBoss;
+        AddFigure(scene, boss.Body, new Vector3(9f, 0f, -2f), boss.Height + 0.3f, BarStyle.Boss, 2400);
         AddSigns(scene.Add("Signs"));
 
-        var loading = LoadingScreen.InWorld(scene, Worlds);
+        var loading = LoadingScreen.InWorld(scene, WorldCatalog.Settings);
         var quest = new Quest { id = "Hint" };
         Hud.Build(scene);
         UpgradeWindow.Build(scene);
@@ -61,10 +53,10 @@ internal sealed class ScreenStage
 
     private static MapDescription DescribeMap() => new("GREENSHORE", Land.Map, Land.MapMin, Land.MapMax)
     {
-        Towns = [.. ((string[])["Millbrook", "Thistlewick", "Gullhaven"]).Select((name, i) => new MapTown(name, name, i + 1, TownPlaces[i]))],
+        Towns = [.. TownNames.Select((name, i) => new MapTown(name, name, i + 1, TownPlaces[i]))],
         Mines = [TownPlaces[1] + new Vector2(8, 6)],
         Boss = TownPlaces[2] + new Vector2(40, 10),
-        Worlds = [.. Worlds.Select(world => new MapWorld(world, Empty, []))],
+        Worlds = [.. WorldCatalog.Settings.Select(world => new MapWorld(world, Empty, []))],
     };
 
     private static SceneObject AddFigure(Scene scene, Template body, Vector3 at, float height, BarStyle style, float health)

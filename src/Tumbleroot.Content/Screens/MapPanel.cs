@@ -1,0 +1,66 @@
+namespace Tumbleroot.Content.Screens;
+
+/// <summary>The hidden window that a map is shown in: the sheet on the left, the worlds down the right.</summary>
+internal sealed class MapPanel
+{
+    private const float WorldRowHeight = 205f;
+
+    private readonly MapDescription map;
+
+    public MapPanel(SceneObject canvas, MapDescription map, LoadScene loading)
+    {
+        this.map = map;
+        Window = canvas.AddShade().Owner.Hidden();
+        var frame = Window.AddWindow(Spot.At(0, -18, 1000, 960));
+        frame.Add(new PopIn());
+        Sheet = new MapSheet(frame, x: map.Worlds.Count > 0 ? -142f : 0f, map);
+        frame.AddTitle(map.Title);
+        Close = frame.AddCloseButton(isSilent: true);
+        for (var i = 0; i < map.Worlds.Count; i++)
+            AddWorld(frame, Spot.At(324, ((map.Worlds.Count - 1) / 2f - i) * WorldRowHeight - 18, 272, 200), map.Worlds[i], loading);
+    }
+
+    public SceneObject Window { get; }
+
+    public MapSheet Sheet { get; }
+
+    public Button Close { get; }
+
+    /// <summary>Marks the boss and the hero, on top of all that is pinned so far.</summary>
+    public (UiRect Hero, AnchorSync Corners) AddMarkers(Scene scene)
+    {
+        if (map.Boss is { } boss)
+            Sheet.Picture.AddPicture(Icons.Skull, Sheet.Pin(boss, 72, 72));
+
+        var hero = Sheet.Picture.AddPanel(Frames.BlueDisc, Spot.At(0, 0, 68));
+        hero.AddIcon(Icons.Hero);
+        hero.Add(new PulsingScale());
+        return (hero.Get<UiRect>(), new AnchorSync
+        {
+            lowestPoint = scene.Add("Map's lowest corner", map.LowestCorner.AtHeight(0f)),
+            highestPoint = scene.Add("Map's highest corner", map.HighestCorner.AtHeight(0f)),
+        });
+    }
+
+    private static void AddWorld(SceneObject frame, Spot spot, MapWorld world, LoadScene loading)
+    {
+        var settings = world.Settings;
+        var button = frame.AddButton(settings.worldName, Frames.BlueButton, spot);
+        var card = button.Owner;
+        card.AddText(settings.worldName, Spot.At(0, 64, 236, 38), Lettering.Bold(31));
+        card.AddPicture(WorldBadges.Of(settings.worldId), Spot.At(0, -14, 116)).DisabledSprite = Icons.Lock;
+        var gold = card.AddGoldGauge(Spot.At(8, -58, 216, 38), fontSize: 26);
+        card.Add(new UiWorldTeleportationButton
+        {
+            world = settings,
+            loadScene = loading,
+            scene = world.Scene,
+            button = button,
+            worldId = settings.worldId,
+            mineGoldStored = gold.Root.Hidden(),
+            goldFillingImage = gold.Fill,
+            goldStoredProgressText = gold.Text,
+            minePresets = [.. world.MinePresets],
+        });
+    }
+}

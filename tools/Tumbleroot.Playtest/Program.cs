@@ -1,6 +1,7 @@
 using System.Text.Json;
 using Tumbleroot.Desktop;
 using Tumbleroot.Playtest;
+using Tumbleroot.Playtest.Benchmarks;
 using Tumbleroot.Playtest.Bots;
 using Tumbleroot.Playtest.Galleries;
 
@@ -11,6 +12,7 @@ const string Usage = """
       monkey [--seed N] [--minutes M]
                            the bot is pestered with random input, pauses and relaunches, and must still get on
       gallery DIR [WORD]   pictures of all content, and its sounds; WORD keeps the sheets whose name has it
+      bench [PART...]      measures speed and memory; the parts are worlds, steps, entities, picture, walk, bot and program
     """;
 
 try
@@ -21,6 +23,7 @@ try
         ["monkey", .. var options] => MonkeyVerb.Run(new Options(options)),
         ["gallery", var folder] => Gallery.Make(folder, ""),
         ["gallery", var folder, var word] => Gallery.Make(folder, word),
+        ["bench", .. var parts] => BenchVerb.Run(parts),
         _ => null,
     };
 

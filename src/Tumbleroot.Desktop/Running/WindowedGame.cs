@@ -8,6 +8,7 @@ internal sealed class WindowedGame(GlWindow window, Renderer renderer, Speaker s
     private readonly WindowEvents events = new(window);
     private readonly StepClock clock = new(TimeProvider.System);
     private readonly Stopwatch sincePicture = Stopwatch.StartNew();
+    private bool hasShown;
 
     public void RunUntilQuit()
     {
@@ -71,5 +72,8 @@ internal sealed class WindowedGame(GlWindow window, Renderer renderer, Speaker s
         renderer.Draw();
         renderer.CopyToWindow();
         window.Present();
+        if (!hasShown)
+            Log.Info("Showed the first picture");
+        hasShown = true;
     }
 }

@@ -29,9 +29,7 @@ public sealed class Chronicle
     private const float BossFightDistance = 12f;
 
     private readonly HashSet<string> facts = [];
-    private readonly List<Foe> foesSeen = [];
     private WorldView? watched;
-    private int killsSeen;
     private int looks;
     private bool wasDead;
     private int purchases;
@@ -42,8 +40,6 @@ public sealed class Chronicle
     public List<Moment> Moments { get; } = [];
 
     public OrderedDictionary<string, WorldTally> Worlds { get; } = [];
-
-    public int Kills { get; private set; }
 
     public int Deaths => Worlds.Values.Sum(world => world.Deaths);
 
@@ -62,7 +58,7 @@ public sealed class Chronicle
 
         var tally = Worlds[NameOf(world)];
         tally.Seconds += Bot.SecondsPerThought;
-        CountKills(world, now);
+        NoteKills(world, now);
         CountDeaths(world, tally, now);
         TimeBoss(world, tally, now);
         TimeGathering(player, tally);
@@ -95,8 +91,7 @@ public sealed class Chronicle
     {
         if (difficulty != GameProgressionStatus.CurrentDifficulty)
             facts.Clear();
-        (watched, killsSeen, difficulty) = (world, 0, GameProgressionStatus.CurrentDifficulty);
-        foesSeen.Clear();
+        (watched, difficulty) = (world, GameProgressionStatus.CurrentDifficulty);
         if (Worlds.TryAdd(NameOf(world), new WorldTally(NameOf(world))))
             Achieve($"entered {NameOf(world)}", now);
     }
@@ -107,19 +102,14 @@ public sealed class Chronicle
         (LastProgress, gatheringSeconds) = (now, 0f);
     }
 
-    private void CountKills(WorldView world, float now)
+    private void NoteKills(WorldView world, float now)
     {
-        if (world.Kills > killsSeen && foesSeen.FindIndex(seen => !world.Foes.Exists(foe => foe.Life.Equals(seen.Life))) is >= 0 and var gone)
+        foreach (var foe in world.Slain)
         {
-            LastSlain = foesSeen[gone];
-            if (facts.Add($"slew {foesSeen[gone].Key}"))
-                Achieve($"slew the first {foesSeen[gone].Key}", now);
+            LastSlain = foe;
+            if (facts.Add($"slew {foe.Key}"))
+                Achieve($"slew the first {foe.Key}", now);
         }
-
-        Kills += world.Kills - killsSeen;
-        killsSeen = world.Kills;
-        foesSeen.Clear();
-        foesSeen.AddRange(world.Foes);
     }
 
     private void CountDeaths(WorldView world, WorldTally tally, float now)

@@ -10,7 +10,7 @@ public sealed record Goal(string Name, int LastWorld, Func<Chronicle, WorldView,
     private const int Frostpeak = 2;
     private const int OldHollow = 3;
 
-    public static Goal FirstKill { get; } = new("first-kill", 0, (chronicle, _) => chronicle.Kills > 0);
+    public static Goal FirstKill { get; } = new("first-kill", 0, (chronicle, _) => chronicle.LastSlain is not null);
 
     public static Goal FirstVillage { get; } = new("first-village", 0, (_, world) =>
         world.Areas.Exists(area => area is { IsTown: true, IsCleared: true }) && world.Shops.Exists(shop => shop is { Owed: <= 0, StepsBought: > 0 }));

@@ -3,7 +3,7 @@ namespace Tumbleroot.Playtest.Bots;
 /// <summary>The bot's only way into the game: one pointer, which drags the stick and clicks at a human's pace.</summary>
 public sealed class Hands
 {
-    private const float SecondsPerClick = 0.25f;
+    private const float SecondsPerClick = 0.35f;
 
     // Finding another button with the eye and the pointer takes longer than clicking the same one again.
     private const float SecondsToAim = 0.6f;
@@ -26,6 +26,9 @@ public sealed class Hands
 
     public void Pass(float seconds) => busySeconds -= seconds;
 
+    /// <summary>Holds the next click back, as reading does.</summary>
+    public void Hesitate(float seconds) => busySeconds = seconds;
+
     /// <summary>Works towards a click, and tells whether the button can be clicked at all.</summary>
     public bool Click(Button? button)
     {
@@ -34,7 +37,7 @@ public sealed class Hands
 
         LetGo();
         if (aimedAt != button)
-            (aimedAt, busySeconds) = (button, SecondsToAim);
+            (aimedAt, busySeconds) = (button, MathF.Max(busySeconds, SecondsToAim));
         if (busySeconds > 0f)
             return true;
 

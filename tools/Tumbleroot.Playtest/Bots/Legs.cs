@@ -59,11 +59,11 @@ public sealed class Legs(WorldView world, WayFinder ways, Hands hands, Menus men
     private void Plan(Vector2 at, Vector2 place)
     {
         (target, way) = (place, ways.Find(at, place) ?? []);
-        if (way.Count * WalkingGrid.CellSize < WalkWorthATeleport)
-            return;
-
-        var towns = menus.Towns().Select(town => (town.Button, Walk: ways.Distance(town.At, place))).ToList();
-        if (towns.Count > 0 && towns.MinBy(town => town.Walk) is var best && best.Walk + WalkWorthATeleport < ways.Distance(at, place))
-            menus.Travel(best.Button);
+        var longestWalk = WayFinder.LengthOf(at, way) - WalkWorthATeleport;
+        var towns = menus.Towns()
+            .Where(town => Vector2.Distance(town.At, place) < longestWalk && ways.Distance(town.At, place) < longestWalk)
+            .OrderBy(town => ways.Distance(town.At, place));
+        if (longestWalk > 0f)
+            menus.Travel(towns.FirstOrDefault().Button);
     }
 }

@@ -3,6 +3,9 @@ namespace Tumbleroot.Playtest.Bots;
 /// <summary>Answers whatever asks for a click: hints, the map and the rebirth window.</summary>
 public sealed class Menus(WorldView world, Hands hands, Goal goal)
 {
+    private const float SecondsToRead = 3f;
+    private const float SecondsToGlance = 1.2f;
+
     private readonly UIPopupWindow? popups = Scene.FindAll<UIPopupWindow>().FirstOrDefault();
     private readonly UiRebirthWindow? rebirth = Scene.FindAll<UiRebirthWindow>().FirstOrDefault();
     private readonly UIMinimapViewModel? map = Scene.FindAll<UIMinimapViewModel>().FirstOrDefault();
@@ -13,6 +16,8 @@ public sealed class Menus(WorldView world, Hands hands, Goal goal)
     private readonly Filter? countdowns = Matching(Filter.With<MapTeleportationComponent>());
     private readonly Filter? maps = Matching(Filter.With<UIMinimapView>());
     private readonly Filter? townViews = Matching(Filter.With<UIMinimapTeleportView>());
+    private readonly HashSet<string> windowsRead = [];
+    private string? lastWindow;
     private Button? destination;
 
     public UpgradeWindowBase? UpgradeWindow => upgradeWindows.Find(window => window.IsRunning);
@@ -48,6 +53,11 @@ public sealed class Menus(WorldView world, Hands hands, Goal goal)
     /// <summary>Deals with what is on the screen, and tells whether that keeps the bot busy.</summary>
     public bool Answer()
     {
+        var window = OpenWindow;
+        if (window != lastWindow && window is not null)
+            hands.Hesitate(windowsRead.Add(window) ? SecondsToRead : SecondsToGlance);
+        lastWindow = window;
+
         if (IsLoading || countdowns is { IsEmpty: false })
             destination = null;
         else if (popups?.createdPreviously is { } popup)

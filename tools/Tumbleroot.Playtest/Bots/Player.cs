@@ -8,6 +8,7 @@ public sealed class Player
     private const float HurtHealth = 0.55f;
     private const float RestedHealth = 0.95f;
     private const float FountainDetour = 50f;
+    private const float SecondsOfTriumph = 6f;
 
     // A new card takes a moment to arrive and to read.
     private const float SecondsToRead = 1.5f;
@@ -23,6 +24,7 @@ public sealed class Player
     private int gearStepsWanted;
     private string? errandName;
     private float secondsOnErrand;
+    private float secondsSinceBoss = SecondsOfTriumph;
     private SceneComponent? fountain;
 
     public Player(WorldView world, Hands hands, Goal goal)
@@ -59,10 +61,13 @@ public sealed class Player
         if (World.Hero.IsDead)
             gearStepsWanted = Shopper.GearSteps + StepsAfterDefeat;
 
+        secondsSinceBoss = World.Slain.Exists(foe => foe.IsBoss) ? 0f : secondsSinceBoss + Bot.SecondsPerThought;
+
         Doing = Menus.Answer() ? $"answering the {Menus.OpenWindow ?? "screen"}"
             : IsWatching() ? "watching a scene"
             : fighter.Defend() ? "fighting"
             : forager.PickUp() ? "picking up loot"
+            : secondsSinceBoss < SecondsOfTriumph ? Wait("the boss's gold")
             : Rest() ? "resting at the fountain"
             : forager.FetchTreasure() ? "fetching treasure"
             : GetOn();
@@ -101,7 +106,7 @@ public sealed class Player
 
         var offers = shopper.Offers();
         var wishes = Wishes(errand, offers);
-        if (wishes.Count > 0 ? shopper.Pursue(wishes) : shopper.Browse(offers))
+        if (wishes.Count > 0 ? shopper.Pursue(wishes) : shopper.Browse(offers, mayTurnBack: !World.Areas.Exists(area => area is { IsBossArena: true, IsCleared: true })))
             return "shopping";
         if (story.Side() is { } side)
             return Follow(side);

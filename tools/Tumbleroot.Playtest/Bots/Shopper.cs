@@ -34,14 +34,14 @@ public sealed class Shopper(WorldView world, WayFinder ways, Hands hands, Legs l
     ];
 
     /// <summary>Buys the best of what is offered nearby, or far away with a full purse; tells whether it does.</summary>
-    public bool Browse(List<Shop> offers)
+    public bool Browse(List<Shop> offers, bool mayTurnBack)
     {
         var gearToCome = offers.Where(SellsGear).MinBy(Reluctance);
         var near = offers.Where(IsNear).MinBy(Reluctance);
         if (near is not null && CanAfford(near, 1))
             return Visit(near);
 
-        return gearToCome is not null && Gold >= gearToCome.Owed + StepsWorthTurningBack * gearToCome.Price && Visit(gearToCome);
+        return mayTurnBack && gearToCome is not null && Gold >= gearToCome.Owed + StepsWorthTurningBack * gearToCome.Price && Visit(gearToCome);
     }
 
     /// <summary>Goes to buy the best of some offers once the trip pays, and tells whether it does.</summary>
@@ -61,7 +61,7 @@ public sealed class Shopper(WorldView world, WayFinder ways, Hands hands, Legs l
 
     // What is sold by repair alone, the bridge, is paid in instalments whenever the hero passes with a purse worth emptying.
     private bool CanAfford(Shop shop, int steps) =>
-        shop.Item is null ? Gold >= Math.Min(shop.Owed, IsBeingPaid(shop) ? CoinOf(shop) : steps * BridgeBuildingFixingSystem.GoldPerPlankPair / 3)
+        shop.Item is null ? Gold >= Math.Min(shop.Owed, IsBeingPaid(shop) ? CoinOf(shop) : BridgeBuildingFixingSystem.GoldPerPlankPair)
         : Gold >= shop.Owed + Math.Min(steps, shop.StepsLeft) * shop.Price;
 
     private bool IsBeingPaid(Shop shop) => shop == visited && IsOnPad(shop);

@@ -6,19 +6,23 @@ public sealed class WayFinder(IReadOnlyList<Collider> shunned)
 {
     /// <summary>How near a way must come to a place that cannot be stood on.</summary>
     private const float NearEnough = 4f;
+    private const float SamePlace = 4f;
     private const float ShunningMargin = 0.9f;
     private const float ShunningCost = 12f;
 
     // Overrating what is left finds a way a little longer than the best, in a fraction of the time.
-    private const float Haste = 1.3f;
+    private const float Haste = 1.6f;
 
     private readonly List<Collider> walls = [.. Scene.FindAll<Collider>().Where(found => found is { IsTrigger: false } and not Walker)];
     private readonly PriorityQueue<int, float> frontier = new();
+    private readonly Dictionary<(Vector2, Vector2), float> distances = [];
     private WalkingGrid grid = null!;
     private int? wallsSeen;
     private bool[] isShunned = [];
     private float[] costs = [];
     private int[] cameFrom = [];
+
+    public static float LengthOf(Vector2 from, List<Vector2> way) => way.Prepend(from).Zip(way, Vector2.Distance).Sum();
 
     /// <summary>Takes note of gates that have opened and walls that have moved.</summary>
     public void Survey()
@@ -30,6 +34,7 @@ public sealed class WayFinder(IReadOnlyList<Collider> shunned)
             return;
 
         wallsSeen = state.ToHashCode();
+        distances.Clear();
         grid = new WalkingGrid(Scene.Current.Ground!);
         if (costs.Length == 0)
             MarkShunned();
@@ -37,9 +42,14 @@ public sealed class WayFinder(IReadOnlyList<Collider> shunned)
 
     public bool CanReach(Vector2 from, Vector2 to) => Ends(from, to) is not null;
 
-    /// <summary>The length of the way between two places; infinite when there is none.</summary>
-    public float Distance(Vector2 from, Vector2 to) =>
-        Find(from, to) is { } way ? way.Prepend(from).Zip(way, Vector2.Distance).Sum() : float.PositiveInfinity;
+    /// <summary>About how long the way between two places is; infinite when there is none.</summary>
+    public float Distance(Vector2 from, Vector2 to)
+    {
+        var ends = (Vector2.Round(from / SamePlace), Vector2.Round(to / SamePlace));
+        if (!distances.TryGetValue(ends, out var distance))
+            distances[ends] = distance = Find(from, to) is { } way ? LengthOf(from, way) : float.PositiveInfinity;
+        return distance;
+    }
 
     /// <summary>The points of a way, up to its end; none when there is no way.</summary>
     public List<Vector2>? Find(Vector2 from, Vector2 to)

@@ -6,6 +6,7 @@ public abstract class WorldView
     private const float LootSight = 16f;
 
     private readonly Collider?[] found = new Collider?[512];
+    private int killsSeen;
 
     public Scene Scene { get; } = Scene.Current;
 
@@ -25,6 +26,9 @@ public abstract class WorldView
 
     /// <summary>The living enemies, nearest first.</summary>
     public List<Foe> Foes { get; } = [];
+
+    /// <summary>Those who fell between the last two looks.</summary>
+    public List<Foe> Slain { get; } = [];
 
     public List<Danger> Dangers { get; } = [];
 
@@ -46,9 +50,13 @@ public abstract class WorldView
     public void Look()
     {
         var hero = Hero.At;
+        var seen = Kills > killsSeen ? Foes.ToList() : null;
+        killsSeen = Kills;
         Foes.Clear();
         Dangers.Clear();
         LookForFoes();
+        Slain.Clear();
+        Slain.AddRange(seen?.ExceptBy(Foes.Select(foe => foe.Life), foe => foe.Life) ?? []);
         Foes.Sort((a, b) => Vector2.DistanceSquared(a.At, hero).CompareTo(Vector2.DistanceSquared(b.At, hero)));
     }
 

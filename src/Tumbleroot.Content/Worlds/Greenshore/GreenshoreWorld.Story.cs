@@ -25,10 +25,10 @@ public sealed partial class GreenshoreWorld
         TeachMap(story, map, mine);
 
         story.Reach("BackToFernwick", fernwick.SavePoint.Position.OnMap, "TAKE THE MAP BACK TO FERNWICK");
-        story.Kill("HighfieldHunt", highfield, 10, "monsters");
+        story.Kill("HighfieldHunt", highfield, 12, "monsters");
         story.Then(bridgeQuest, new QuestBuildBridge { bridgeTarget = bridge.Trigger });
         story.Free(kingsrest);
-        story.Kill("BarrowsHunt", barrows, 10, "skeletons");
+        story.Kill("BarrowsHunt", barrows, 12, "skeletons");
         story.Defeat("SkeletonKing", crypt, "DEFEAT THE SKELETON KING");
         story.Reach("LeaveGreenshore", crypt.At(5, 14f), "ENTER THE PORTAL", reward: 50);
     }

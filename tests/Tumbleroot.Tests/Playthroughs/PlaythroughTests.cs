@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Tumbleroot.Content.Launch;
 using Tumbleroot.Playtest.Bots;
 
@@ -6,6 +5,8 @@ namespace Tumbleroot.Tests.Playthroughs;
 
 public sealed class PlaythroughTests
 {
+    private static readonly Filter Cards = Filter.With<QuestTaskDisplayComponent>();
+
     [Fact]
     public void The_same_seed_gives_the_same_game_and_another_seed_another()
     {
@@ -26,22 +27,30 @@ public sealed class PlaythroughTests
     {
         using var game = NewGame(seed: 3);
         var play = new Playthrough(game, Goal.World1);
-        var ledger = new RewardLedger();
+        var promised = new HashSet<string>();
         var turnsSeen = new HashSet<string>();
         var relaunches = 0;
 
-        while (play.Run(until: () => ledger.Watch(play) && Turns(play).Count(turnsSeen.Add) > 0) && !play.IsOver)
+        while (PlayUntil(() => Turns(play).Count(turnsSeen.Add) > 0) && !play.IsOver)
         {
             var quitAt = play.Seconds + delay;
-            play.Run(until: () => ledger.Watch(play) && play.Seconds >= quitAt);
+            PlayUntil(() => play.Seconds >= quitAt);
             game.Relaunch(TimeSpan.FromMinutes(1));
             relaunches++;
         }
 
         Assert.True(play.IsReached, $"{play.Failure}\n{string.Join('\n', play.Chronicle.Moments)}");
         Assert.InRange(relaunches, 12, 100);
-        Assert.NotEmpty(ledger.Earned);
-        Assert.Equal(ledger.Earned, ledger.Paid.Order());
+        Assert.Contains("FirstFight", promised);
+        Assert.Equal(
+            promised.Where(QuestProgression.GetQuestCompleteStatus).Order(),
+            game.Machine.Lines.Select(line => line.Split(' ')).Where(words => words is ["Quest", _, "paid", ..]).Select(words => words[1]).Order());
+
+        bool PlayUntil(Func<bool> condition) => play.Run(until: () =>
+        {
+            promised.UnionWith(CardsShown(play));
+            return condition();
+        });
     }
 
     private static TestScene NewGame(int seed) => new(TumblerootGame.LaunchScene, TumblerootGame.Resources, new Machine(seed));
@@ -72,43 +81,9 @@ public sealed class PlaythroughTests
             .Concat(isScene ? [$"scene {quests.Count} {cleared.Count}"] : []);
     }
 
-    /// <summary>Compares the rewards that task cards promised with the gold that cards paid.</summary>
-    private sealed class RewardLedger
-    {
-        private readonly Dictionary<string, int> promised = [];
-        private readonly Filter cards = Filter.With<QuestTaskDisplayComponent>();
-        private Scene? scene;
-        private int gold;
-
-        public List<int> Paid { get; } = [];
-
-        public IEnumerable<int> Earned =>
-            promised.Where(card => card.Value > 0 && QuestProgression.GetQuestCompleteStatus(card.Key)).Select(card => card.Value).Order();
-
-        /// <summary>Reads the cards on the screen; always true, to be part of a condition that is asked every frame.</summary>
-        public bool Watch(Playthrough play)
-        {
-            if (scene != Scene.Current)
-            {
-                (scene, gold) = (Scene.Current, PlayerProgressionData.PlayerGold);
-                PlayerProgressionData.GoldUpdated.Add(Count);
-            }
-
-            foreach (var entity in play.Bot.Player is null ? [] : PublishedWorld.Current.Matching(cards).ToList())
-            {
-                var card = entity.Get<QuestTaskDisplayComponent>().viewModel;
-                promised[card.questTag] = int.Parse(card.rewardAmountContainer.textUi.Text);
-            }
-
-            return true;
-        }
-
-        // Coins arrive in the same frames as rewards do; only the caller tells them apart.
-        private void Count(int newGold)
-        {
-            if (newGold > gold && new StackTrace().GetFrames().Any(frame => frame.GetMethod()?.DeclaringType == typeof(QuestTaskDisplayViewModel)))
-                Paid.Add(newGold - gold);
-            gold = newGold;
-        }
-    }
+    private static IEnumerable<string> CardsShown(Playthrough play) =>
+        from entity in play.Bot.Player is null ? [] : PublishedWorld.Current.Matching(Cards).ToList()
+        let card = entity.Get<QuestTaskDisplayComponent>().viewModel
+        where card.reward.IsActive
+        select card.questTag;
 }

@@ -62,7 +62,7 @@ public sealed class QuestTaskDisplayViewModel : SceneComponent
         {
             progressBar.IsActive = false;
             reward.IsActive = true;
-            PlayerProgressionData.PlayerGold += rewardAmount;
+            PayReward();
             RewardCoins.Burst(reward.Position, display.Owner.Parent!.Parent!);
         }
 
@@ -70,11 +70,17 @@ public sealed class QuestTaskDisplayViewModel : SceneComponent
         ObjectPool.Return(Owner, SlideTime);
     }
 
-    // The reward of a full card is earned, also when the player quits or travels within its last second.
+    // The reward is earned, also when the player quits or travels before the card has heard of it or within its last second.
     protected override void OnDestroyed()
     {
-        if (canceled && !isDisposed)
-            PlayerProgressionData.PlayerGold += rewardAmount;
+        if (!isDisposed && (canceled || QuestProgression.GetQuestCompleteStatus(questTag)))
+            PayReward();
+    }
+
+    private void PayReward()
+    {
+        PlayerProgressionData.PlayerGold += rewardAmount;
+        Log.Info($"Quest {questTag} paid {rewardAmount} gold");
     }
 
     private void ShowCount(int current) => progressBarTextContainer.SetValue($" {current} / {barMaxAmount}");

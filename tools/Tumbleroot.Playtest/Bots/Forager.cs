@@ -70,7 +70,8 @@ public sealed class Forager(WorldView world, WayFinder ways, Legs legs, Fighter 
     /// <summary>Hunts in an area; if it is empty, first walks into a freed town, which refills it.</summary>
     public void Hunt(Area area)
     {
-        if (area.Stock > 0 || NearestTown(area) is not { } town)
+        // Only entering counts, so a hero who is in the town already has to step out first.
+        if (area.Stock > 0 || NearestTown(area) is not { IsEntered: false } town)
             fighter.Hunt(area);
         else
             legs.GoTo(town.At);

@@ -63,6 +63,9 @@ public abstract class Area
 
     public abstract bool IsCleared { get; }
 
+    /// <summary>Whether the hero is inside.</summary>
+    public virtual bool IsEntered => false;
+
     public bool IsWilds => !IsClearable && !IsCleared;
 }
 
@@ -88,6 +91,8 @@ public sealed class ZoneArea(Entity zone) : Area
     public override bool IsClearable => zone.Has<ZoneClearableTag>();
 
     public override bool IsCleared => zone.Has<ClearedZoneTag>();
+
+    public override bool IsEntered => zone.Has<ZoneSpawnEnemiesFlag>();
 
     private ref ZoneComponent Zone => ref zone.Get<ZoneComponent>();
 }

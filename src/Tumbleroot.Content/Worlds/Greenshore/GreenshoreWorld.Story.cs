@@ -17,6 +17,7 @@ public sealed partial class GreenshoreWorld
         kingsrest.Armory(-9, 8.5f, level: 3);
         kingsrest.Forge(9, 8.5f, level: 3);
         kingsrest.Cobbler(0, 12, level: 1);
+        Road(highfield.Area, watch.Area);
         Road(kingsrest.Area, barrows.Area);
         Road(barrows.Area, crypt.Area).Edged(Rim.Cliffs, Compass.North | Compass.West);
         world.Exit(crypt.At(5, 10.5f), WorldCatalog.AmberCanyon, Enemies.SkeletonBoss);
@@ -26,6 +27,7 @@ public sealed partial class GreenshoreWorld
 
         story.Reach("BackToFernwick", fernwick.SavePoint.Position.OnMap, "TAKE THE MAP BACK TO FERNWICK");
         story.Kill("HighfieldHunt", highfield, 12, "monsters");
+        story.Clear("TakeWatchtower", watch, "TAKE BACK THE WATCHTOWER");
         story.Then(bridgeQuest, new QuestBuildBridge { bridgeTarget = bridge.Trigger });
         story.Free(kingsrest);
         story.Kill("BarrowsHunt", barrows, 12, "skeletons");
@@ -87,6 +89,8 @@ public sealed partial class GreenshoreWorld
         fernwick.Armory(-8.5f, 8.5f, level: 2);
         fernwick.Forge(8.5f, 8.5f, level: 2);
         fernwick.PetHouse(-17, 4.5f, level: 1);
+        Road(fernwick.Area, glade.Area);
+        story.Kill("GladeHunt", glade, 10, "mushrooms");
         var gate = Site.Gate(Road(fernwick.Area, highfield.Area, new(-110, 154), new(-110, 170)).At(0.25f));
         story.OpenGate<QuestOpenGateVillage2>("FernwickGate", gate, Villagers.Elder);
         return fernwick.Mine(-11, -5.5f, number: 1, level: 1);

@@ -16,7 +16,9 @@ public sealed partial class GreenshoreWorld
     private readonly Region cove;
     private readonly Region woods;
     private readonly Town fernwick;
+    private readonly Region glade;
     private readonly Region highfield;
+    private readonly Region watch;
     private readonly Town kingsrest;
     private readonly Region barrows;
     private readonly Region crypt;
@@ -37,8 +39,11 @@ public sealed partial class GreenshoreWorld
         woods = world.Clearing("Woods", Land.Area(new(-52, 142), new Vector2(14, 12), LandSurface.Clearing), 9, Enemies.Mushroom, Enemies.Skeleton);
         fernwick = world.Town("Fernwick", Land.Area(new(-110, 138), new Vector2(21, 16), LandSurface.Plaza).Edged(Rim.Fence), 10,
             Enemies.Skeleton, Enemies.Mushroom, Enemies.Mushroom);
+        glade = world.Wilds("Glade", Land.Area(new(-110, 82), new Vector2(17, 14), LandSurface.Clearing), 12, Enemies.Mushroom);
         highfield = world.Wilds("Highfield", Land.Area(new(-108, 196), new Vector2(18, 15)).Edged(Rim.Cliffs, Compass.North | Compass.West), 15,
             [.. Enumerable.Repeat(Enemies.Mushroom, 6), .. Enumerable.Repeat(Enemies.SkeletonGuard, 5), Enemies.GoldenSkeleton]);
+        watch = world.Clearing("Watch", Land.Area(new(-106, 250), new Vector2(15, 12)).Edged(Rim.Drop, Compass.North | Compass.West), 11,
+            Enemies.SkeletonGuard, Enemies.SkeletonGuard, Enemies.Skeleton);
         kingsrest = world.Town("Kingsrest", Land.Area(new(-42, 198), new Vector2(21, 15), LandSurface.Plaza).Edged(Rim.Fence), 10,
             Enemies.SkeletonGuard, Enemies.SkeletonGuard, Enemies.Mushroom);
         barrows = world.Wilds("Barrows", Land.Area(new(18, 200), new Vector2(17, 14)).Edged(Rim.Hills), 14,
@@ -100,11 +105,11 @@ public sealed partial class GreenshoreWorld
         Site.Lamps(millbrook.At(-4.4f, -7.5f), millbrook.At(4.4f, -7.5f));
 
         fernwick.Houses(new(17, 9), new(-17, 13));
-        fernwick.Folk(new(4.5f, 3.8f), new(9, -7), new(-4.5f, -9));
+        fernwick.Folk(new(4.5f, 3.8f), new(9, -7), new(-5.5f, -11));
         Site.Fountain(fernwick.Area.Center);
         Site.Stand(MarketStall, fernwick.At(12, -7), yaw: -15f);
         Site.Stand(Crates, fernwick.At(15.5f, -6.5f));
-        Site.Stand(Bench, fernwick.At(4, -10), yaw: 170f);
+        Site.Stand(Bench, fernwick.At(7, -11), yaw: 170f);
         Site.Lamps(fernwick.At(7.5f, -4), fernwick.At(-3.9f, 10.5f), fernwick.At(3.9f, 10.5f));
         Land.Scatter(fernwick.At(4, -12), 6f, 16, Lupins, Daisies);
 
@@ -135,13 +140,29 @@ public sealed partial class GreenshoreWorld
         Land.Scatter(woods.Area.Center, 12f, 20, Daisies, Grass, Grass);
         Land.Grove(woods.Area.Center, 30f, Fir, Fir, Fir, Oak);
 
-        AddWindmill(highfield.At(-6, 12));
-        Site.Stand(CropPatch, highfield.At(1, 11));
-        Site.Stand(CropPatch, highfield.At(5.5f, 10), yaw: 10f);
+        Land.Place(BlossomTree, glade.At(-9, 8), size: 1.3f);
+        Land.Place(BlossomTree, glade.At(11, 6), yaw: 120f);
+        Land.Pond(glade.At(-13, -6), 4f);
+        Site.Stand(LogPile, glade.At(8, -8), yaw: 25f);
+        Land.Scatter(glade.At(-3, 0), 9f, 26, Lupins, Lupins, Daisies);
+        Land.Scatter(glade.At(8, 0), 6f, 16, Poppies, Grass);
+        Land.Grove(glade.Area.Center, 30f, Birch, Birch, BlossomTree);
+
+        AddWindmill(highfield.At(-9, 12));
+        Site.Stand(CropPatch, highfield.At(7.5f, 10.5f));
+        Site.Stand(CropPatch, highfield.At(12, 8), yaw: 10f);
         Site.Stand(PropModels.Haystack, highfield.At(-12, 6));
         Site.Stand(Cart, highfield.At(-13, -4), yaw: 60f);
         Land.Scatter(highfield.At(8, -7), 7f, 26, Buttercups, Buttercups, Daisies);
         Land.Scatter(highfield.At(-7, 0), 5f, 14, Poppies);
+
+        Site.Stand(GreenshoreLandmarks.RuinedTower, watch.At(-3, 9), size: 1.2f);
+        Site.Chest(watch.At(5, 7), coinWorth: 8);
+        Site.Stand(Banner, watch.At(-8, 5));
+        Site.Stand(Tent, watch.At(10, 5), yaw: 20f);
+        Site.Stand(Crates, watch.At(-11, -2), yaw: 30f);
+        Site.Campfire(watch.At(8, -4));
+        Land.Scatter(watch.Area.Center, 12f, 28, Buttercups, Grass, Pebbles);
 
         Site.Stand(GreenshoreLandmarks.RuinedTower, barrows.At(-6, 12));
         foreach (var (east, north, yaw) in new[] { (-11f, 6f, 15f), (1f, 9f, -10f), (11f, -5f, -20f), (-4f, -9f, 5f) })

@@ -121,7 +121,9 @@ public sealed class Player
         if (errand.Shop is { Item: not null } lesson)
             return [lesson];
 
-        var isTooWeak = Shopper.GearSteps < gearStepsWanted || errand.Area is { } area && !Prospects.IsFitFor(World.Hero, area);
+        // A boss is met in the best gear that is on sale.
+        var isTooWeak = Shopper.GearSteps < gearStepsWanted
+            || errand.Area is { } area && (area.IsBossArena || !Prospects.IsFitFor(World.Hero, area));
         if (isTooWeak && offers.FindAll(Shopper.SellsGear) is { Count: > 0 } gear)
             return gear;
 

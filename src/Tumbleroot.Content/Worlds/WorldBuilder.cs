@@ -52,6 +52,7 @@ public sealed class WorldBuilder
     public Town Town(string name, LandArea area, int count, params UnitBlueprint[] enemies)
     {
         var zone = Site.Village(new ZonePlan(name, area.Center, area.Radii * 0.75f, count, enemies) { Margin = 16f }, towns.Count + 1);
+        zone.Root.Add(new ZoneProgressionTrigger { pointTag = name });
         towns.Add(new Town(area, zone, Site));
         return towns[^1];
     }

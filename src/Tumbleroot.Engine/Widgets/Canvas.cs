@@ -19,7 +19,7 @@ public sealed class Canvas : Widget
     private const float LargestMagnification = 1.25f;
 
     // Signs and bubbles show through everything, so those of far-off places would litter a view towards the horizon.
-    private const float FurthestShown = 60f;
+    private const float FurthestShown = 42f;
 
     private Vector2 fittedTo;
 

@@ -13,7 +13,7 @@ public sealed partial class GreenshoreWorld
         var toKingsrest = Road(highfield.Area, kingsrest.Area, new(-86, 196), new(-66, 196));
         Land.Crossing(toKingsrest.At(0.4f), PaidBridges.Length, BridgeModels.Width);
         var bridge = Site.PaidBridge(toKingsrest.At(0.4f).Point, toKingsrest.At(0.4f).Yaw, bridgeQuest);
-        kingsrest.Fugitive(toKingsrest.At(0.9f).Beside(-2.5f), "The King's guards!");
+        kingsrest.Fugitive(toKingsrest.At(0.9f).Beside(-2.5f), "The Captain's crew!");
         kingsrest.Armory(-9, 8.5f, level: 3);
         kingsrest.Forge(9, 8.5f, level: 3);
         kingsrest.Cobbler(0, 12, level: 1);
@@ -31,7 +31,7 @@ public sealed partial class GreenshoreWorld
         story.Then(bridgeQuest, new QuestBuildBridge { bridgeTarget = bridge.Trigger });
         story.Free(kingsrest);
         story.Kill("BarrowsHunt", barrows, 12, "skeletons");
-        story.Defeat("SkeletonKing", crypt, "DEFEAT THE SKELETON KING");
+        story.Defeat("SkeletonKing", crypt, "DEFEAT CAPTAIN BONES");
         story.Reach("LeaveGreenshore", crypt.At(5, 14f), "ENTER THE PORTAL", reward: 50);
     }
 
@@ -43,7 +43,7 @@ public sealed partial class GreenshoreWorld
         story.Kill("FirstFight", dunes, 4, "skeletons");
 
         // The talk follows no quest: its trigger spans the only road.
-        var crying = Site.Add("Crying villager", toMillbrook.At(0.35f).Beside(1.5f, 3.5f));
+        var crying = Site.Add("Crying villager", toMillbrook.At(0.35f).Beside(-2.6f, -1.2f));
         story.Reach("FollowTheCries", toMillbrook.At(0.35f).Beside(0f, 3f), "FOLLOW THE CRIES", reward: 10);
         var wire = Site.Tripwire(toMillbrook.At(0.35f));
         wire.IsEnabled = false;

@@ -3,7 +3,7 @@ using static Tumbleroot.Content.Models.Scenery.MeadowScenery;
 
 namespace Tumbleroot.Content.Worlds.Greenshore;
 
-/// <summary>The first world: from the beach through meadows and three towns to the Skeleton King's barrow.</summary>
+/// <summary>The first world: from the beach through meadows and three towns to the barrow of Captain Bones.</summary>
 public sealed partial class GreenshoreWorld
 {
     private const float RoadWidth = 8f;

@@ -16,7 +16,10 @@ internal static class ShipArrival
         world.Land.Deck(pierFoot + Vector2.UnitY * 2f, pierFoot - Vector2.UnitY * PierLength, PierWidth);
         world.Land.Deck(berth + new Vector2(0.3f, -1.8f), berth + new Vector2(0.3f, 2.1f), 3.4f);
         foreach (var east in (ReadOnlySpan<float>)[-18f, -9f, 0f])
+        {
             world.Land.Pond(berth + new Vector2(east, -1f), 5f);
+            world.Land.KeepClear(berth + new Vector2(east, -1f), 7f);
+        }
 
         var (moored, sailing) = (site.Add("Ship", berth), site.Add("Sailing ship", berth).Hidden());
         Site.Show(ShipModels.Ship, moored);
@@ -25,7 +28,7 @@ internal static class ShipArrival
         return new QuestPlayerArrival
         {
             canvas = world.Stage.Display,
-            demonstrationTarget = site.Viewpoint(berth + new Vector2(-2f, 4f), new Vector3(12f, 7.5f, -15f)),
+            demonstrationTarget = site.Viewpoint(berth + new Vector2(-3f, 5f), new Vector3(2.5f, 10f, -17f)),
             shipPlayerTarget = sailing.AddChild("On deck", new Vector3(0.3f, 0f, -0.9f)),
             playerMoveTarget = site.Add("At the rail", berth + new Vector2(0f, 1.4f)),
             shipOnAnimation = sailing,

@@ -4,6 +4,7 @@ internal sealed partial class Planter
 {
     private const float BarrierSetback = 0.45f;
     private const float BarrierStride = 1.7f;
+    private const float DepthInsideHouse = 0.9f;
 
     /// <summary>Closes one stride of the rim with a fence, bush or boulder, unless the land itself closes it.</summary>
     private void AddBarrier(List<Planting> plantings, Vector2 from, Vector2 to, RandomSource random)
@@ -22,6 +23,10 @@ internal sealed partial class Planter
         var rimHere = survey.Rims.At(from);
         if (rimHere == Rim.Fence && survey.IsFirm(to, 0f))
         {
+            // A house that stands on the rim closes it by itself.
+            if (survey.Cleared[(from + to) / 2f] > DepthInsideHouse)
+                return;
+
             var length = Vector2.Distance(from, to) / SceneryShapes.FenceLength;
             plantings.Add(new Planting(flora.Fence, from, 1f, Turn.YawOf((to - from).AtHeight(0f))) { Length = length });
             return;

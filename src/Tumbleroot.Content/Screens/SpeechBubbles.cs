@@ -3,7 +3,8 @@ namespace Tumbleroot.Content.Screens;
 /// <summary>The bubbles that characters speak in. A bubble takes the size of its text.</summary>
 public static class SpeechBubbles
 {
-    private const float HeadHeight = 4.2f;
+    private const float HeadHeight = 3.4f;
+    private const float TallestBubble = 200f;
     private const float SecondsPerLetter = 0.06f;
     private const int Order = 3;
 
@@ -12,6 +13,7 @@ public static class SpeechBubbles
     {
         root.LocalPosition = new Vector3(0f, HeadHeight, 0f);
         root.Add(new SpeechBubbleViewModel { valueContainer = Build(root).AsValue() });
+        root.Get<Canvas>().Headroom = TallestBubble;
         root.Add(new PopIn());
     });
 

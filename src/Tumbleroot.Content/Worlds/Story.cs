@@ -66,7 +66,7 @@ public sealed class Story(WorldBuilder world)
     public void OpenGate<T>(string id, PlacedGate gate, UnitBlueprint keeper)
         where T : OpenGateQuest, new()
     {
-        var post = world.Site.Add("Keeper's post", gate.Spot.Beside(1.6f, -2.2f));
+        var post = world.Site.Add("Keeper's post", gate.Spot.Beside(2.7f, -3.4f));
         Then(id, new T
         {
             playerTarget = world.Site.Add("Before the gate", gate.Spot.Beside(0f, -1.5f)),

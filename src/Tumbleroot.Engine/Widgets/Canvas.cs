@@ -30,6 +30,9 @@ public sealed class Canvas : Widget
     /// <summary>Canvases of higher order cover those of lower; all screen canvases cover all world canvases.</summary>
     public int Order { get; init; }
 
+    /// <summary>The canvas units above a world canvas's place that must not be cut off by the top of the screen.</summary>
+    public float Headroom { get; set; }
+
     /// <summary>Pixels per canvas unit on the screen.</summary>
     public float ScaleFactor => Math.Min(Screen.Width, Screen.Height) / ShortSide;
 
@@ -60,7 +63,8 @@ public sealed class Canvas : Widget
         var pixelsPerUnit = MathF.Min(WorldUnit * camera.Projection.M22 * Screen.Height / 2f / Depth, ScaleFactor * LargestMagnification);
         var scale = Owner.WorldScale.AsVector2() * pixelsPerUnit;
         var at = point.AsVector2();
-        ToScreen = Matrix3x2.CreateScale(scale) * Matrix3x2.CreateTranslation(at);
+        var shownAt = Headroom > 0f ? at with { Y = MathF.Min(at.Y, Screen.Height - Headroom * scale.Y) } : at;
+        ToScreen = Matrix3x2.CreateScale(scale) * Matrix3x2.CreateTranslation(shownAt);
         var reach = Vector2.Abs(Rect.ActualSize * scale);
         return Vector2.Clamp(at, -reach, Screen.Size + reach) == at;
     }

@@ -31,7 +31,7 @@ public sealed partial class GreenshoreWorld
         story.Then(bridgeQuest, new QuestBuildBridge { bridgeTarget = bridge.Trigger });
         story.Free(kingsrest);
         story.Kill("BarrowsHunt", barrows, 12, "skeletons");
-        story.Defeat("SkeletonKing", crypt, "DEFEAT CAPTAIN BONES");
+        story.Defeat("CaptainBones", crypt, "DEFEAT CAPTAIN BONES");
         story.Reach("LeaveGreenshore", crypt.At(5, 14f), "ENTER THE PORTAL", reward: 50);
     }
 

@@ -31,12 +31,7 @@ public static partial class PropModels
         }
 
         using var axle = mesh.Spot(-0.5f, 0.62f, 0f);
-        mesh.InRing(2, 0.75f, _ =>
-        {
-            mesh.Rod(DarkWood, default, new(0f, 0f, -0.16f), 0.65f, 8);
-            mesh.Roundel(PaleWood, new(0f, 0f, -0.17f), 0.48f, 8);
-            mesh.BothSides(() => mesh.Panel(DarkWood, new(0f, 0f, -0.18f), 0.12f, 1f, 45f));
-        });
+        mesh.InRing(2, 0.75f, _ => mesh.Wheel(0.65f));
     });
 
     public static Structure Well => field ??= Structure.Make(2.3f, 2.3f, mesh =>

@@ -54,6 +54,14 @@ internal static class Wares
             mesh.Face(CandleFace, new(-0.48f, 0.62f, 0f), new(0.48f, 0.62f, 0f), new(0.24f, 0.36f, 0f), new(-0.24f, 0.36f, 0f));
         }
 
+        /// <summary>A cart wheel that faces -z.</summary>
+        public void Wheel(float radius)
+        {
+            mesh.Rod(DarkWood, default, new(0f, 0f, -0.16f), radius, 8);
+            mesh.Roundel(PaleWood, new(0f, 0f, -0.17f), radius * 0.74f, 8);
+            mesh.BothSides(() => mesh.Panel(DarkWood, new(0f, 0f, -0.18f), 0.12f, radius * 1.55f, 45f));
+        }
+
         /// <summary>A skull 1 across that rests on its teeth.</summary>
         public void Skull(Color bone, Vector3 foot, float size, Color eyes)
         {

@@ -22,6 +22,9 @@ public static class Villagers
     /// <summary>A villager who trembles and weeps until a scene gives her other moves.</summary>
     public static UnitBlueprint Scared => field ??= Villager(1, VillagerModels.ScaredMoves);
 
+    /// <summary>The weeping farmer at the hidden bridge, whose trousers show his kick.</summary>
+    public static UnitBlueprint Stranded => field ??= Villager(0, VillagerModels.ScaredMoves);
+
     public static UnitBlueprint Woodcutter => field ??= new UnitBlueprint
     {
         unitKeyId = Key,

@@ -1,13 +1,180 @@
 namespace Tumbleroot.Content.Worlds.AmberCanyon;
 
-/// <summary>Where the hero arrives.</summary>
-public static class AmberCanyonWorld
+/// <summary>
+/// The second world, which a great rift splits in two: up its western side to the hidden bridge, up its eastern side past the
+/// tombs, and back across it to the Sand Giant's mesa.
+/// </summary>
+public sealed partial class AmberCanyonWorld
 {
+    private const float RoadWidth = 8f;
+    private const float TrailWidth = 6f;
+
+    private static readonly Vector2 HiddenCrossing = new(134, 90);
+    private static readonly Vector2 HighCrossing = new(142, 196);
+
+    private readonly WorldBuilder world;
+    private readonly LandArea overlook;
+    private readonly Region gulch;
+    private readonly Region caravan;
+    private readonly Town dustwell;
+    private readonly Region flats;
+    private readonly Region oasis;
+    private readonly Region hideout;
+    private readonly Region boneyard;
+    private readonly LandArea brink;
+    private readonly LandArea farSide;
+    private readonly Region colossus;
+    private readonly Town redledge;
+    private readonly Region diggings;
+    private readonly Region perch;
+    private readonly Region tombs;
+    private readonly Town sunspire;
+    private readonly Region sandSea;
+    private readonly Region avenue;
+    private readonly Region mesa;
+
+    private AmberCanyonWorld(Scene scene)
+    {
+        world = new WorldBuilder(scene, WorldCatalog.AmberCanyon, LandThemes.AmberCanyon, BuildingStyle.AmberCanyon);
+        world.Stage.AddTune(Tunes.AmberCanyon);
+        world.Stage.AddWeather(Fx.CanyonWeather);
+        var (scorpion, bandit, mummy, brute) = (Enemies.Scorpion, Enemies.Bandit, Enemies.Mummy, Enemies.CactusBrute);
+
+        overlook = Area(122, -2, 11, 8).Edged(Rim.Drop, Compass.South | Compass.East);
+        gulch = world.Clearing("Gulch", Area(86, 26, 17, 10), 9, scorpion);
+        caravan = world.Wilds("Caravan", Area(40, 2, 18, 12).Edged(Rim.Hills), 11, scorpion, scorpion, bandit);
+        dustwell = world.Town("Dustwell", Area(14, 48, 22, 14, LandSurface.Plaza).Edged(Rim.Fence, Compass.South | Compass.East), 10,
+            bandit, bandit, scorpion);
+        flats = world.Wilds("Flats", Area(8, 102, 19, 13).Edged(Rim.Forest), 14, WithScarab(4, scorpion, bandit, brute));
+        oasis = world.Wilds("Oasis", Area(6, 148, 16, 11).Edged(Rim.Hills).Edged(Rim.Shore, Compass.North), 10, scorpion);
+        hideout = world.Clearing("Hideout", Area(62, 134, 15, 12, LandSurface.Clearing).Edged(Rim.Fence, ~Compass.North), 12, bandit);
+        boneyard = world.Clearing("Boneyard", Area(72, 84, 19, 12).Edged(Rim.Hills, Compass.South), 13, scorpion, mummy, brute);
+        brink = Area(118, 90, 14, 9).Edged(Rim.Drop, Compass.South);
+
+        farSide = Area(148, 90, 11, 8).Edged(Rim.Drop, Compass.South);
+        colossus = world.Wilds("Colossus", Area(190, 78, 18, 13).Edged(Rim.Hills), 14, mummy, mummy, scorpion);
+        redledge = world.Town("Redledge", Area(242, 96, 25, 12, LandSurface.Plaza).Edged(Rim.Drop, Compass.South), 11,
+            mummy, bandit, brute);
+        diggings = world.Wilds("Diggings", Area(244, 146, 19, 12, LandSurface.Clearing), 15, WithScarab(4, bandit, brute, brute));
+        perch = world.Wilds("Perch", Area(192, 138, 13, 10).Edged(Rim.Drop), 8, bandit);
+        tombs = world.Clearing("Tombs", Area(246, 196, 17, 13).Edged(Rim.Hills, Compass.South), 14, mummy);
+        sunspire = world.Town("Sunspire", Area(192, 196, 20, 15, LandSurface.Plaza).Edged(Rim.Fence).Edged(Rim.Shore, Compass.South), 12,
+            mummy, brute);
+        sandSea = world.Wilds("SandSea", Area(106, 192, 19, 14).Edged(Rim.Hills), 16, WithScarab(4, mummy, brute, brute));
+        avenue = world.Clearing("Avenue", Area(54, 194, 19, 10).Edged(Rim.Drop, Compass.North | Compass.West), 12, mummy, brute);
+        mesa = world.Arena("Mesa", Area(46, 240, 14, 14, LandSurface.Arena).Edged(Rim.Drop), Enemies.SandGiantBoss);
+    }
+
+    private Landscape Land => world.Land;
+
+    private Site Site => world.Site;
+
     public static void Build(Scene scene)
     {
-        var world = new WorldBuilder(scene, WorldCatalog.AmberCanyon, LandThemes.AmberCanyon, BuildingStyle.AmberCanyon);
-        world.Stage.AddTune(Tunes.AmberCanyon);
-        world.Land.Area(Vector2.Zero, 12);
-        world.Open(world.Arrival(WorldBuilder.Entry, Vector2.Zero));
+        var canyon = new AmberCanyonWorld(scene);
+        canyon.DressWestSide();
+        canyon.DressTowns();
+        canyon.DressEastSide();
+        canyon.DressGiantsLand();
+
+        var story = new Story(canyon.world);
+        canyon.UpTheWestSide(story);
+        canyon.AcrossTheRift(story);
+        canyon.ToTheGiant(story);
+        canyon.world.Open(canyon.world.Arrival(WorldBuilder.Entry, canyon.overlook.Center));
+    }
+
+    /// <summary>So many of each kind for every golden scarab.</summary>
+    private static UnitBlueprint[] WithScarab(int each, params UnitBlueprint[] kinds) =>
+        [.. kinds.SelectMany(kind => Enumerable.Repeat(kind, each)), Enemies.GoldenScarab];
+
+    private LandArea Area(float x, float y, float halfWidth, float halfDepth, LandSurface surface = LandSurface.Meadow) =>
+        Land.Area(new Vector2(x, y), new Vector2(halfWidth, halfDepth), surface);
+
+    private void UpTheWestSide(Story story)
+    {
+        Road(overlook, gulch.Area, new(108, 2), new(102, 16));
+        story.Clear("ScorpionGulch", gulch, "CLEAR SCORPION GULCH");
+
+        Trail(gulch.Area, caravan.Area, new(68, 22), new(62, 6));
+        story.Reach("LostCaravan", caravan.At(-3, 3), "FIND THE LOST CARAVAN", reward: 40);
+
+        dustwell.Fugitive(Road(caravan.Area, dustwell.Area, new(22, 14), new(16, 28)).At(0.7f).Beside(2.6f), "Bandits took our well!");
+        story.Free(dustwell);
+        dustwell.Armory(1.5f, 11, level: 4);
+        dustwell.Forge(11, 8.5f, level: 4);
+        dustwell.Mine(-14, 2.5f, number: 2, level: 1);
+        story.OpenGate("DustwellGate", Site.Gate(Road(dustwell.Area, flats.Area, new(6, 58), new(5, 72)).At(0.3f)), Villagers.Baker);
+        story.Kill("FlatsHunt", flats, 14, "monsters");
+
+        Trail(flats.Area, oasis.Area, new(-2, 120), new(2, 132));
+        story.SideQuest("OasisScorpions", oasis, 10, "scorpions");
+        Road(flats.Area, hideout.Area, new(30, 112), new(42, 128));
+        story.Clear("BanditHideout", hideout, "RAID THE BANDITS' HIDEOUT");
+
+        // The trail closes a loop, so that the way back to the town is short.
+        Road(hideout.Area, boneyard.Area, new(78, 120), new(82, 102));
+        Trail(flats.Area, boneyard.Area, new(30, 92), new(46, 86));
+        story.Clear("Boneyard", boneyard, "CLEAR THE BONEYARD");
+        Road(boneyard.Area, brink);
+    }
+
+    private void AcrossTheRift(Story story)
+    {
+        Land.Chasm(HiddenBridge.Gap, new(146, -50), new(139, -4), new(141, 40), new(134, 76), new(134, 104), new(146, 140),
+            new(142, 180), new(142, 212), new(128, 260));
+        Trail(brink, farSide, HiddenCrossing);
+        story.Then("HiddenBridge", HiddenBridge.Stage(Site, HiddenCrossing));
+
+        Road(farSide, colossus.Area);
+        story.Kill("ColossusHunt", colossus, 14, "monsters");
+
+        redledge.Fugitive(Road(colossus.Area, redledge.Area, new Vector2(212, 92)).At(0.6f).Beside(-2.6f), "The mummies woke up!");
+        story.Free(redledge);
+        redledge.PetHouse(-10, 7.5f, level: 2);
+        redledge.Forge(0, 10, level: 5);
+        redledge.Mine(9.5f, 8, number: 3, level: 1);
+        var toDiggings = Road(redledge.Area, diggings.Area, new(258, 98), new(263, 110), new(260, 126));
+        story.OpenGate("RedledgeGate", Site.Gate(toDiggings.At(0.35f)), Villagers.Gardener);
+        story.Kill("DiggingsHunt", diggings, 15, "robbers");
+
+        RopeBridge(Trail(diggings.Area, perch.Area, new(224, 141), new(206, 141)).Edged(Rim.Drop).At(0.5f), length: 11f);
+        story.SideQuest("PerchBandits", perch, 8, "bandits");
+    }
+
+    private void ToTheGiant(Story story)
+    {
+        Trail(diggings.Area, tombs.Area, new(234, 162), new(244, 176));
+        story.Clear("Tombs", tombs, "QUIET THE TOMBS");
+
+        sunspire.Fugitive(Road(tombs.Area, sunspire.Area).At(0.7f).Beside(2.6f), "The Giant's servants!");
+        story.Free(sunspire);
+        sunspire.Armory(-8.5f, 9, level: 5);
+        sunspire.Cobbler(8.5f, 9, level: 2);
+        var toSandSea = Road(sunspire.Area, sandSea.Area, new(166, 196), HighCrossing, new(126, 196));
+        story.OpenGate("SunspireGate", Site.Gate(toSandSea.At(0.15f)), Villagers.Elder);
+        RopeBridge(new PathSpot(HighCrossing, -Vector2.UnitX), length: HiddenBridge.Gap + 2f);
+        story.Kill("SandSeaHunt", sandSea, 16, "monsters");
+
+        Road(sandSea.Area, avenue.Area);
+        story.Clear("GiantsGuard", avenue, "BREAK THE GIANT'S GUARD");
+
+        RopeBridge(Trail(avenue.Area, mesa.Area, new(46, 204), new(46, 226)).Edged(Rim.Drop).At(0.5f), length: 12f);
+        world.Exit(mesa.At(0, 11), WorldCatalog.Frostpeak, Enemies.SandGiantBoss);
+        story.Defeat("SandGiant", mesa, "DEFEAT THE SAND GIANT");
+        story.Reach("LeaveAmberCanyon", mesa.At(0, 14.5f), "ENTER THE PORTAL", reward: 80);
+    }
+
+    private void RopeBridge(PathSpot spot, float length) => Site.Bridge(spot, length, chasm: true, reach: 10f);
+
+    private LandPath Road(LandArea from, LandArea to, params Vector2[] via) => Way(from, to, RoadWidth, via);
+
+    private LandPath Trail(LandArea from, LandArea to, params Vector2[] via) => Way(from, to, TrailWidth, via);
+
+    private LandPath Way(LandArea from, LandArea to, float width, Vector2[] via)
+    {
+        var way = Land.Path(from, to, width, via);
+        Land.Line(way, spacing: 4f, CanyonScenery.DryGrass, CanyonScenery.Agave, CanyonScenery.Paintbrush, CanyonScenery.Saguaro);
+        return way;
     }
 }

@@ -1,0 +1,156 @@
+using static Tumbleroot.Content.Models.Scenery.CanyonScenery;
+
+namespace Tumbleroot.Content.Worlds.AmberCanyon;
+
+public sealed partial class AmberCanyonWorld
+{
+    private void DressWestSide()
+    {
+        Site.Stand(CanyonLandmarks.RockArch, overlook.Center + new Vector2(1, 8));
+        Site.Stand(PropModels.Signpost, overlook.Center + new Vector2(-5.5f, 4.5f), yaw: 165f);
+        Land.Place(Saguaro, overlook.Center + new Vector2(7.5f, 2.5f), size: 1.2f);
+        Plant(overlook.Center, BarrelCactus, new(8.5f, 0.5f), new(-7, -4.5f));
+        Land.Scatter(overlook.Center + new Vector2(3, -3), 5f, 14, Paintbrush, Marigolds, Agave, Skull);
+
+        Site.Stand(DesertProps.ScorpionDen, gulch.At(-1, 8));
+        Plant(gulch.Area.Center, Hoodoo, new(-10.5f, 5.5f), new(9, 6.5f));
+        Plant(gulch.Area.Center, PricklyPear, new(11.5f, 4.5f), new(-3, -7));
+        Land.Scatter(gulch.At(-1, 3), 7f, 16, OldBone, OldBone, Skull, Pebbles);
+
+        Site.Stand(DesertProps.Wagon, caravan.At(-2, 8), yaw: 12f);
+        Site.Stand(DesertProps.Wagon, caravan.At(11, 8), yaw: -25f);
+        Site.Stand(DesertProps.Wares, caravan.At(4, 7), yaw: -10f);
+        Site.Stand(DesertProps.Wagon, caravan.At(-13, -3), yaw: 70f);
+        Site.Stand(PropModels.Crates, caravan.At(8, -5), yaw: 30f);
+        Site.Campfire(caravan.At(-4, -4));
+        Land.Scatter(caravan.Area.Center, 14f, 22, Ripples, DryGrass, Marigolds, Skull);
+
+        Site.Stand(DesertProps.ElderCactus, flats.At(2, 8));
+        Plant(flats.Area.Center, Saguaro, new(9, 10), new(-13, 4), new(-11, 6), new(13, -8));
+        Plant(flats.Area.Center, PricklyPear, new(6, 7.5f), new(-9, -4), new(-14, 1.5f));
+        Plant(flats.Area.Center, BarrelCactus, new(-1, 7), new(-10.5f, -5), new(6, -6.5f));
+        Land.Scatter(flats.At(-8, 0), 7f, 30, Paintbrush, Paintbrush, Marigolds);
+        Land.Scatter(flats.At(8, 1), 7f, 26, Marigolds, Agave, Paintbrush);
+        Land.Grove(flats.Area.Center, 28f, Saguaro, Saguaro, Saguaro, PricklyPear);
+
+        Land.Pond(oasis.At(-7, 7), 5f);
+        Land.Pond(oasis.At(11, 8), 4f);
+        Site.Chest(oasis.At(2, 5.5f), coinWorth: 18);
+        Site.Stand(DesertProps.Wares, oasis.At(9, -2), yaw: 20f);
+        Plant(oasis.Area.Center, DatePalm, new(-0.5f, 8), new(5, 7.5f), new(-12, 1), new(13, 1.5f));
+        Land.Scatter(oasis.At(0, 2), 11f, 30, Marigolds, MeadowScenery.Grass, Agave);
+        Land.Grove(oasis.Area.Center, 24f, DatePalm);
+
+        Site.Stand(DesertProps.Lookout, hideout.At(0, 9));
+        Site.Stand(PropModels.Tent, hideout.At(-6.5f, 7), yaw: -20f);
+        Site.Stand(PropModels.Tent, hideout.At(10, 4.5f), yaw: 35f);
+        Site.Stand(DesertProps.Wares, hideout.At(5, 8), yaw: 10f);
+        Site.Stand(PropModels.Crates, hideout.At(-10.5f, 3.5f), yaw: -40f);
+        Site.Stand(PropModels.Barrel, hideout.At(-1, -8));
+        Site.Campfire(hideout.At(0, 3));
+
+        Site.Stand(CanyonLandmarks.Ribcage, boneyard.At(-4, 8.5f), yaw: -5f, size: 1.1f);
+        Plant(boneyard.Area.Center, Ribcage, new(8, -6), new(-10, -6));
+        Plant(boneyard.Area.Center, DeadTree, new(-14, 6), new(14, 7));
+        Land.Scatter(boneyard.Area.Center, 15f, 46, OldBone, OldBone, Skull);
+        Land.Grove(boneyard.Area.Center, 26f, DeadTree, Ribcage, Hoodoo, DeadTree);
+        Land.Scatter(brink.Center, 8f, 12, OldBone, Paintbrush, Skull, Marigolds);
+    }
+
+    private void DressTowns()
+    {
+        dustwell.Houses(new(18, 2), new(-15, 11.5f));
+        dustwell.Folk(new(6.5f, 2.5f), new(-6, -6), new(10, -5));
+        Site.Fountain(dustwell.Area.Center);
+        Site.Stand(CanyonLandmarks.WaterTower, dustwell.At(19, 10));
+        Site.Stand(PropModels.Well, dustwell.At(12.5f, -6.5f));
+        Site.Stand(DesertProps.Wares, dustwell.At(-7, -9), yaw: 15f);
+        Site.Stand(PropModels.Urns, dustwell.At(15.5f, -3));
+        Site.Lamps(dustwell.At(-3.5f, -8), dustwell.At(5.5f, -8));
+
+        redledge.Houses(new(-19, 7), new(21, -3.5f));
+        redledge.Folk(new(-5, 5), new(-11, -4), new(5.5f, -6));
+        Site.Fountain(redledge.Area.Center);
+        Site.Stand(PropModels.MarketStall, redledge.At(-13.5f, -6), yaw: 15f);
+        Site.Stand(DesertProps.OreTrack, redledge.At(13, -7), yaw: -12f);
+        Site.Stand(PropModels.Urns, redledge.At(-8, -8));
+        Site.Lamps(redledge.At(-5.5f, -7), redledge.At(7.5f, -5));
+
+        sunspire.Houses(new(-17, 9.5f), new(17, 9.5f));
+        sunspire.Folk(new(3.8f, 6), new(-8, -6), new(9, -5));
+        Site.Fountain(sunspire.Area.Center);
+        Site.Stand(CanyonLandmarks.Obelisk, sunspire.At(0, 10), size: 0.9f);
+        Site.Stand(PropModels.MarketStall, sunspire.At(12, -6.5f), yaw: -20f);
+        Site.Stand(DesertProps.Wares, sunspire.At(-11.5f, -6.5f), yaw: 20f);
+        Plant(sunspire.Area.Center, DatePalm, new(-16, -6), new(16.5f, -5.5f));
+        Land.Scatter(sunspire.At(0, -10), 7f, 24, Marigolds, Paintbrush);
+    }
+
+    private void DressEastSide()
+    {
+        Plant(farSide.Center, Saguaro, new(2, 6), new(5, 5));
+        Site.Stand(CanyonLandmarks.BuriedColossus, colossus.At(-1, 8.5f), size: 1.15f);
+        Site.Stand(DesertProps.FallenColumns, colossus.At(-9, -5), yaw: 15f);
+        Site.Stand(DesertProps.FallenColumns, colossus.At(12, -3), yaw: -30f);
+        Site.Stand(DesertProps.Column, colossus.At(-10, 8.5f));
+        Site.Stand(DesertProps.Column, colossus.At(7.5f, 10));
+        Land.Scatter(colossus.Area.Center, 14f, 26, Ripples, DryGrass, Agave, Pebbles);
+
+        Site.Stand(DesertProps.Hoist, diggings.At(3, 8.5f));
+        Site.Stand(DesertProps.OreTrack, diggings.At(10, 5.5f), yaw: 25f);
+        Site.Stand(DesertProps.OreTrack, diggings.At(-5, -7), yaw: -8f);
+        Site.Stand(DesertProps.AmberVein, diggings.At(-2.5f, 9));
+        Site.Stand(DesertProps.AmberVein, diggings.At(-14, 4), yaw: 60f);
+        Site.Stand(DesertProps.AmberVein, diggings.At(15, -1), yaw: -70f, size: 0.8f);
+        Site.Stand(PropModels.Crates, diggings.At(1, -8), yaw: 20f);
+        Land.Scatter(diggings.Area.Center, 14f, 26, Pebbles);
+
+        Site.Stand(DesertProps.Lookout, perch.At(-6, 6), yaw: -15f);
+        Site.Chest(perch.At(0, 6), coinWorth: 26);
+        Site.Stand(DesertProps.AmberVein, perch.At(5, 7.5f), yaw: 20f);
+        Site.Stand(PropModels.Tent, perch.At(-9.5f, -1), yaw: -60f);
+        Site.Campfire(perch.At(-4, -2));
+        Land.Scatter(perch.Area.Center, 9f, 20, Paintbrush, DryGrass, Agave);
+
+        Site.Stand(CanyonLandmarks.StepPyramid, tombs.At(0, 12));
+        Site.Stand(DesertProps.Sarcophagus, tombs.At(-8, 6), yaw: -20f);
+        Site.Stand(DesertProps.Sarcophagus, tombs.At(8, 5), yaw: 25f);
+        Site.Stand(DesertProps.Sarcophagus, tombs.At(10, -4), yaw: 70f);
+        Site.Stand(DesertProps.Column, tombs.At(12, 7.5f));
+        Site.Stand(DesertProps.Column, tombs.At(-11.5f, 8));
+        Site.Stand(PropModels.Urns, tombs.At(-9, -6));
+        Land.Scatter(tombs.Area.Center, 12f, 20, OldBone, Ripples, DryGrass);
+    }
+
+    private void DressGiantsLand()
+    {
+        Site.Stand(CanyonLandmarks.StepPyramid, sandSea.At(-7, 13), yaw: -20f, size: 0.85f);
+        Site.Stand(CanyonLandmarks.Obelisk, sandSea.At(6, 10), yaw: 25f, size: 0.8f);
+        Site.Stand(DesertProps.FallenColumns, sandSea.At(6, -5), yaw: -15f);
+        Land.Place(Ribcage, sandSea.At(-9, -6), size: 1.2f, yaw: 20f);
+        Land.Scatter(sandSea.Area.Center, 16f, 60, Ripples, Ripples, Ripples, DryGrass, OldBone);
+
+        foreach (var east in (ReadOnlySpan<float>)[-1f, 4f, 9f])
+        {
+            Site.Stand(DesertProps.Column, avenue.At(east, 7));
+            Site.Stand(DesertProps.Brazier, avenue.At(east, -6));
+        }
+
+        Site.Stand(CanyonLandmarks.BuriedColossus, avenue.At(-14.5f, 2), yaw: -35f, size: 0.8f);
+        Land.Scatter(avenue.Area.Center, 13f, 22, OldBone, DryGrass, Pebbles, Skull);
+
+        foreach (var side in (ReadOnlySpan<float>)[-1f, 1f])
+        {
+            Site.Stand(CanyonLandmarks.Obelisk, mesa.At(side * 8.5f, 9), yaw: side * 35f, size: 0.7f);
+            Site.Stand(DesertProps.Brazier, mesa.At(side * 12f, 1));
+            Site.Stand(DesertProps.Brazier, mesa.At(side * 7f, -10));
+        }
+    }
+
+    /// <summary>Stands plants or rocks within an area, where the land would keep the way open.</summary>
+    private void Plant(Vector2 center, SceneryKind kind, params Vector2[] offsets)
+    {
+        foreach (var offset in offsets)
+            Land.Place(kind, center + offset, size: 1.1f, yaw: offset.X * 3f);
+    }
+}

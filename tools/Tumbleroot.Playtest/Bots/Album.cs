@@ -19,7 +19,8 @@ public sealed partial class Album(string folder) : IDisposable
         var moment = play.Chronicle.Moments.ElementAtOrDefault(momentsTaken);
         if (moment is not null && play.Seconds >= moment.Seconds + SecondsToUnfold)
         {
-            momentsTaken++;
+            // What happens in the same instant shares a picture.
+            momentsTaken = play.Chronicle.Moments.FindLastIndex(other => other.Seconds == moment.Seconds) + 1;
             Take(moment.Text.Split("  ")[0], play);
         }
         else if (play.Seconds > lastTaken + SecondsBetweenViews)

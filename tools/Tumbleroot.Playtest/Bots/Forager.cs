@@ -22,7 +22,7 @@ public sealed class Forager(WorldView world, WayFinder ways, Legs legs, Fighter 
     public void Survey()
     {
         if (treasure is not { IsRunning: true } || world.Hero.IsDead)
-            treasure = world.Treasures().FirstOrDefault(found => IsWithin(found.Middle, found.Owner.Tag == GameTags.TreasureBag ? BagDetour : ChestDetour));
+            treasure = world.Treasures().FirstOrDefault(found => IsWithin(found.Middle, DetourFor(found)));
     }
 
     /// <summary>Goes for the nearest coin or booster, and tells whether there is one.</summary>
@@ -71,11 +71,13 @@ public sealed class Forager(WorldView world, WayFinder ways, Legs legs, Fighter 
     public void Hunt(Area area)
     {
         // Only entering counts, so a hero who is in the town already has to step out first.
-        if (area.Stock > 0 || NearestTown(area) is not { IsEntered: false } town)
+        if (area.Stock > 0 || area.IsCleared || NearestTown(area) is not { IsEntered: false } town)
             fighter.Hunt(area);
         else
             legs.GoTo(town.At);
     }
+
+    private static float DetourFor(Collider found) => found.Owner.Tag == GameTags.TreasureBag ? BagDetour : ChestDetour;
 
     private bool IsWithin(Vector2 place, float distance) =>
         world.Hero.DistanceTo(place) < distance && ways.Distance(world.Hero.At, place) < distance;

@@ -140,7 +140,7 @@ public sealed partial class GreenshoreWorld
         Land.Scatter(woods.Area.Center, 12f, 20, Daisies, Grass, Grass);
         Land.Grove(woods.Area.Center, 30f, Fir, Fir, Fir, Oak);
 
-        Land.Place(BlossomTree, glade.At(-9, 8), size: 1.3f);
+        Site.Stand(HollowLandmarks.GiantToadstools, glade.At(-9, 8));
         Land.Place(BlossomTree, glade.At(11, 6), yaw: 120f);
         Land.Pond(glade.At(-13, -6), 4f);
         Site.Stand(LogPile, glade.At(8, -8), yaw: 25f);

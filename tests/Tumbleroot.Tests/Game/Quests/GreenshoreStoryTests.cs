@@ -5,7 +5,8 @@ public class GreenshoreStoryTests
     private static readonly string[] Steps =
     [
         "Arrival", "FirstFight", "FollowTheCries", "Plea", "FreeMillbrook", "ArmorLesson", "SwordLesson", "MillbrookGate", "StandingStones",
-        "FindWoodcutter", "SaveWoodcutter", "FreeFernwick", "FernwickGate", "MapLesson", "BackToFernwick", "HighfieldHunt", "BuildBridge",
+        "FindWoodcutter", "SaveWoodcutter", "FreeFernwick", "GladeHunt", "FernwickGate", "MapLesson", "BackToFernwick", "HighfieldHunt",
+        "TakeWatchtower", "BuildBridge",
     ];
 
     private static readonly (string, object)[] FullMine = [("BLD_Mine_1", 0), ("Mine_1_1_GoldStored", 250)];

@@ -42,7 +42,8 @@ public sealed class PlaythroughTests
         Assert.True(play.IsReached, $"{play.Failure}\n{string.Join('\n', play.Chronicle.Moments)}");
         Assert.InRange(relaunches, 12, 100);
         Assert.Contains("FirstFight", promised);
-        var paid = game.Machine.Lines.Select(line => line.Split(' ')).Where(words => words is ["Quest", _, "paid", ..]).Select(words => words[1]);
+        var paid = game.Machine.Lines.Select(line => line.Split(' '))
+            .Where(words => words is ["Quest", _, "paid", ..]).Select(words => words[1]);
         Assert.Equal(promised.Union(paid).Where(QuestProgression.GetQuestCompleteStatus).Order(), paid.Order());
 
         bool PlayUntil(Func<bool> condition) => play.Run(until: () =>

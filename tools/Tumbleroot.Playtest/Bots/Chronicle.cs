@@ -20,7 +20,8 @@ public sealed class WorldTally(string name)
     public float BossSeconds { get; set; }
 
     public override string ToString() =>
-        $"{name}: {Seconds / 60f:0.0} min, {Deaths} deaths, gathering {GatheringSeconds:0} s (at most {LongestGathering:0} s on end), boss {BossSeconds:0} s";
+        $"{name}: {Seconds / 60f:0.0} min, {Deaths} deaths, "
+        + $"gathering {GatheringSeconds:0} s (at most {LongestGathering:0} s on end), boss {BossSeconds:0} s";
 }
 
 /// <summary>Watches a playthrough and notes what happens.</summary>
@@ -80,12 +81,15 @@ public sealed class Chronicle
         return world.Quests.Where(script => script.quest.GetQuestCompleted()).Select(script => $"quest {script.quest.id}")
             .Concat(world.Areas.Where(area => area is { IsTown: true, IsCleared: true }).Select(town => $"freed {town.Tag}"))
             .Concat(world.Shops.Where(shop => shop.Owed <= 0).Select(shop => $"repaired {shop.Name}"))
-            .Concat(world.Shops.Select(shop => shop.Item).OfType<EquipmentGUIPreset>().Where(item => EquipmentUpgrades.GetSubLevels(item) > 0)
-                .Select(item => $"upgraded {item.equipmentType}{item.additionalIndex} at level {EquipmentUpgrades.GetEquipmentData(item).LevelID}"))
+            .Concat(world.Shops.Where(shop => shop.StepsBought > 0).Select(shop => $"upgraded {Describe(shop.Item!)}"))
             .Concat(player.Menus.OpenWindow is { } window ? [$"saw {window}"] : []);
     }
 
-    private string NameOf(WorldView world) => difficulty == GameProgressionStatus.Easy ? world.Scene.Name : $"{world.Scene.Name} ({difficulty})";
+    private static string Describe(EquipmentGUIPreset item) =>
+        $"{item.equipmentType}{item.additionalIndex} at level {EquipmentUpgrades.GetEquipmentData(item).LevelID}";
+
+    private string NameOf(WorldView world) =>
+        difficulty == GameProgressionStatus.Easy ? world.Scene.Name : $"{world.Scene.Name} ({difficulty})";
 
     private void Enter(WorldView world, float now)
     {
@@ -126,13 +130,14 @@ public sealed class Chronicle
 
     private void TimeBoss(WorldView world, WorldTally tally, float now)
     {
-        if (world.Hero.IsDead || !world.Foes.Exists(foe => foe.IsBoss && world.Hero.DistanceTo(foe.At) < BossFightDistance))
+        var hero = world.Hero;
+        if (hero.IsDead || !world.Foes.Exists(foe => foe.IsBoss && hero.DistanceTo(foe.At) < BossFightDistance))
             return;
 
         if (bossSeconds == 0f || tally.BossSeconds == 0f)
         {
             bossSeconds = 0f;
-            Moments.Add(new Moment(now, $"met the boss with {world.Hero.Health:0} of {world.Hero.MaxHealth:0} health, {world.Hero.Damage:0} damage"));
+            Moments.Add(new Moment(now, $"met the boss with {hero.Health:0} of {hero.MaxHealth:0} health, {hero.Damage:0} damage"));
         }
 
         tally.BossSeconds = bossSeconds += Bot.SecondsPerThought;

@@ -4,7 +4,7 @@ namespace Tumbleroot.Playtest.Bots;
 public sealed class EntityWorldView : WorldView
 {
     private const float RushLaneRadius = 3f;
-    private const float HeroRadius = 0.8f;
+    private const float Berth = 0.8f;
 
     private readonly Entity hero;
     private readonly Filter enemies = Matching(Filter.With<EnemyUnitTag, UnitComponent, UnitHealthComponent>().Without<UnitDeadTag>());
@@ -35,12 +35,13 @@ public sealed class EntityWorldView : WorldView
     public override Button? PowerAttack { get; } = Scene.FindAll<PlayerPowerAttackButton>().FirstOrDefault()?.button;
 
     public static EntityWorldView? TryMake() =>
-        PublishedWorld.Exists && Matching(Filter.With<PlayerUnitTag, UnitComponent, UnitHealthComponent>()).First is { IsAlive: true } hero
+        PublishedWorld.Exists && Matching(Filter.With<PlayerUnitTag, UnitHealthComponent>()).First is { IsAlive: true } hero
             ? new EntityWorldView(hero)
             : null;
 
-    public override SceneObject? MarkerOf(Quest quest) =>
-        markers.ToList().Select(marker => marker.Get<QuestMarkerComponent>()).FirstOrDefault(marker => marker.questTag == quest.id).target;
+    public override SceneObject? MarkerOf(Quest quest) => markers.ToList()
+        .Select(marker => marker.Get<QuestMarkerComponent>())
+        .FirstOrDefault(marker => marker.questTag == quest.id).target;
 
     protected override void LookForFoes()
     {
@@ -61,7 +62,7 @@ public sealed class EntityWorldView : WorldView
         }
 
         foreach (var mark in BossProjectileDropZone.allDropZones.Where(mark => mark.Owner.Scale.X > 0f))
-            Dangers.Add(new Danger(mark.Middle, mark.Middle, mark.searchSettings.sphereRadius + HeroRadius));
+            Dangers.Add(new Danger(mark.Middle, mark.Middle, mark.searchSettings.sphereRadius + Berth));
     }
 
     private static Filter Matching(Filter filter) => PublishedWorld.Current.Matching(filter);

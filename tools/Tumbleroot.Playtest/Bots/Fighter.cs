@@ -1,6 +1,6 @@
 namespace Tumbleroot.Playtest.Bots;
 
-/// <summary>Fights as a fair player does: faces the nearest enemy, uses the buttons, and leaves red ground a moment after it shows.</summary>
+/// <summary>Faces the nearest enemy, uses the buttons, and leaves red ground a moment after it shows.</summary>
 public sealed class Fighter(WorldView world, WayFinder ways, Hands hands, Legs legs)
 {
     private const float ThreatDistance = 6f;

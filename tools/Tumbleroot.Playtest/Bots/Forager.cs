@@ -79,8 +79,7 @@ public sealed class Forager(WorldView world, WayFinder ways, Legs legs, Fighter 
 
     private static float DetourFor(Collider found) => found.Owner.Tag == GameTags.TreasureBag ? BagDetour : ChestDetour;
 
-    private bool IsWithin(Vector2 place, float distance) =>
-        world.Hero.DistanceTo(place) < distance && ways.Distance(world.Hero.At, place) < distance;
+    private bool IsWithin(Vector2 place, float walk) => ways.IsWithin(world.Hero.At, place, walk);
 
     private Area? NearestTown(Area to) => world.Areas
         .Where(area => area is { IsTown: true, IsCleared: true })

@@ -13,7 +13,8 @@ public sealed record Goal(string Name, int LastWorld, Func<Chronicle, WorldView,
     public static Goal FirstKill { get; } = new("first-kill", 0, (chronicle, _) => chronicle.LastSlain is not null);
 
     public static Goal FirstVillage { get; } = new("first-village", 0, (_, world) =>
-        world.Areas.Exists(area => area is { IsTown: true, IsCleared: true }) && world.Shops.Exists(shop => shop is { Owed: <= 0, StepsBought: > 0 }));
+        world.Areas.Exists(area => area is { IsTown: true, IsCleared: true })
+        && world.Shops.Exists(shop => shop is { Owed: <= 0, StepsBought: > 0 }));
 
     public static Goal World1 { get; } = Leaving(0);
 
@@ -32,11 +33,14 @@ public sealed record Goal(string Name, int LastWorld, Func<Chronicle, WorldView,
     public static Goal? Named(string name) => All.FirstOrDefault(goal => goal.Name == name);
 
     /// <summary>The end of the furthest world that the save has reached.</summary>
-    public static Goal Next() => PlayerProgressionData.LastReachedWorld < OldHollow ? Leaving(PlayerProgressionData.LastReachedWorld) : World4;
+    public static Goal Next() =>
+        PlayerProgressionData.LastReachedWorld < OldHollow ? Leaving(PlayerProgressionData.LastReachedWorld) : World4;
 
     /// <summary>Arriving in the world after this one.</summary>
-    public static Goal Leaving(int worldId) => new($"world-{worldId + 1}", worldId, (_, _) => PlayerProgressionData.LastReachedWorld > worldId);
+    public static Goal Leaving(int worldId) =>
+        new($"world-{worldId + 1}", worldId, (_, _) => PlayerProgressionData.LastReachedWorld > worldId);
 
     private static bool IsHard(Foe foe) =>
-        Strength.Listed(foe.Key) is var listed && foe.Strength == new Strength(2f * listed.Health, 2f * listed.Damage, 3f * listed.Gold);
+        Strength.Listed(foe.Key) is var listed
+        && foe.Strength == new Strength(2f * listed.Health, 2f * listed.Damage, 3f * listed.Gold);
 }

@@ -30,7 +30,8 @@ public sealed class Menus(WorldView world, Hands hands, Goal goal)
         : UpgradeWindow is not null ? "upgrade window"
         : null;
 
-    public bool IsLoading => loadingScreens.Exists(screen => screen is { Exists: true, IsLoading: true, canvasGroup.BlocksInput: true });
+    public bool IsLoading =>
+        loadingScreens.Exists(screen => screen is { Exists: true, IsLoading: true, canvasGroup.BlocksInput: true });
 
     /// <summary>Whether the rebirth is on offer or about to be.</summary>
     public bool AwaitsRebirth =>

@@ -5,7 +5,8 @@ namespace Tumbleroot.Playtest.Bots;
 /// <summary>Does to the game what no sensible player would, in between spells of the bot's play.</summary>
 public sealed class Monkey(Session session, int seed)
 {
-    private static readonly (int Width, int Height)[] WindowSizes = [(1280, 720), (540, 960), (1920, 1080), (800, 800), (480, 320), (2560, 720)];
+    private static readonly (int Width, int Height)[] WindowSizes =
+        [(1280, 720), (540, 960), (1920, 1080), (800, 800), (480, 320), (2560, 720)];
     private static readonly TimeSpan LongestJump = TimeSpan.FromDays(3);
 
     private readonly RandomSource dice = new(seed);
@@ -64,8 +65,11 @@ public sealed class Monkey(Session session, int seed)
 
     private IEnumerable<int> ClickButtons()
     {
-        for (var clicks = dice.Range(1, 8); clicks > 0 && Scene.FindAll<Button>().FindAll(Hands.CanClick) is { Count: > 0 } buttons; clicks--)
+        for (var clicks = dice.Range(1, 8); clicks > 0; clicks--)
         {
+            if (Scene.FindAll<Button>().FindAll(Hands.CanClick) is not { Count: > 0 } buttons)
+                yield break;
+
             var point = dice.Pick(buttons).Rect.Center;
             for (var repeats = dice.Range(1, 4); repeats > 0; repeats--)
             {

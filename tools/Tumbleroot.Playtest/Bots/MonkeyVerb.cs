@@ -31,8 +31,8 @@ public sealed class MonkeyVerb(Session session, int seed)
             Console.WriteLine($"{fault}\nThe last pranks: {string.Join(", ", monkey.Pranks.TakeLast(PranksTold))}");
 
         session.Quit();
-        var errors = session.Machine.Errors;
-        return new Outcome(fault is null, errors, new { errors = errors.Count, relaunches = monkey.Relaunches, stuck = fault is not null });
+        var (errors, stuck) = (session.Machine.Errors, fault is not null);
+        return new Outcome(!stuck, errors, new { errors = errors.Count, relaunches = monkey.Relaunches, stuck });
     }
 
     private string? PlayAhead()

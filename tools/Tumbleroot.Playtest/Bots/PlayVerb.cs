@@ -16,7 +16,7 @@ public static class PlayVerb
             return null;
         if (options.Text("--size") is { } size)
         {
-            if (size.Split('x') is not [var across, var up] || !int.TryParse(across, out var width) || !int.TryParse(up, out var height))
+            if (size.Split('x') is not [var x, var y] || !int.TryParse(x, out var width) || !int.TryParse(y, out var height))
                 return null;
             Screen.Resize(width, height);
         }
@@ -41,7 +41,8 @@ public static class PlayVerb
             if (isTraced && play.Seconds >= nextTrace && play.Bot.Player is { World.Hero: var hero } player)
             {
                 nextTrace = play.Seconds + SecondsBetweenTraces;
-                Console.WriteLine(new Moment(play.Seconds, $"    {hero.At:0} {hero.Health:0} health, {PlayerProgressionData.PlayerGold} gold, {player.Doing}"));
+                var state = $"{hero.At:0} {hero.Health:0} health, {PlayerProgressionData.PlayerGold} gold";
+                Console.WriteLine(new Moment(play.Seconds, $"    {state}, {player.Doing}"));
             }
         }
 

@@ -7,7 +7,7 @@ public sealed class Player
     private const int StepsAfterDefeat = 4;
     private const float HurtHealth = 0.55f;
     private const float RestedHealth = 0.95f;
-    private const float FountainDetour = 50f;
+    private const float FountainDetour = 65f;
     private const float SecondsOfTriumph = 6f;
 
     // A new card takes a moment to arrive and to read.
@@ -82,7 +82,7 @@ public sealed class Player
         if (hero.HealthShare > RestedHealth)
             fountain = null;
         else if (hero.HealthShare < HurtHealth)
-            fountain ??= World.Fountains.Find(near => near.IsRunning && hero.DistanceTo(near.Middle) < FountainDetour && ways.CanReach(hero.At, near.Middle));
+            fountain ??= World.Fountains.Find(near => near.IsRunning && ways.IsWithin(hero.At, near.Middle, FountainDetour));
 
         if (fountain is not null)
             legs.GoTo(fountain.Middle);
@@ -106,7 +106,8 @@ public sealed class Player
 
         var offers = shopper.Offers();
         var wishes = Wishes(errand, offers);
-        if (wishes.Count > 0 ? shopper.Pursue(wishes) : shopper.Browse(offers, mayTurnBack: !World.Areas.Exists(area => area is { IsBossArena: true, IsCleared: true })))
+        var isLeaving = World.Areas.Exists(area => area is { IsBossArena: true, IsCleared: true });
+        if (wishes.Count > 0 ? shopper.Pursue(wishes) : shopper.Browse(offers, mayTurnBack: !isLeaving))
             return "shopping";
         if (story.Side() is { } side)
             return Follow(side);

@@ -50,7 +50,7 @@ public sealed class Playthrough(Session session, Goal goal)
         if (!IsReached && Seconds - Chronicle.LastProgress > SecondsWithoutProgress)
         {
             var state = Bot.Player is { } stuck ? $"at {stuck.World.Hero.At:0.0}, {stuck.Doing}" : "with no hero";
-            Failure = $"No progress for {SecondsWithoutProgress / 60f} minutes in {Scene.Current.Name} {state}; {PlayerProgressionData.PlayerGold} gold";
+            Failure = $"No progress for {SecondsWithoutProgress} s in {Scene.Current.Name} {state}";
         }
     }
 }

@@ -36,12 +36,12 @@ public sealed class Shopper(WorldView world, WayFinder ways, Hands hands, Legs l
     /// <summary>Buys the best of what is offered nearby, or far away with a full purse; tells whether it does.</summary>
     public bool Browse(List<Shop> offers, bool mayTurnBack)
     {
-        var gearToCome = offers.Where(SellsGear).MinBy(Reluctance);
         var near = offers.Where(IsNear).MinBy(Reluctance);
         if (near is not null && CanAfford(near, 1))
             return Visit(near);
 
-        return mayTurnBack && gearToCome is not null && Gold >= gearToCome.Owed + StepsWorthTurningBack * gearToCome.Price && Visit(gearToCome);
+        var gear = offers.Where(SellsGear).MinBy(Reluctance);
+        return mayTurnBack && gear is not null && Gold >= gear.Owed + StepsWorthTurningBack * gear.Price && Visit(gear);
     }
 
     /// <summary>Goes to buy the best of some offers once the trip pays, and tells whether it does.</summary>
@@ -54,8 +54,9 @@ public sealed class Shopper(WorldView world, WayFinder ways, Hands hands, Legs l
 
     private static int StepsOf(PlayerEquipmentData data) => data.LevelID * (data.MaxSubLevel + 1) + data.SubLevel;
 
-    private static bool HasUse(Shop shop) =>
-        shop.Item?.equipmentType == EquipmentType.Mine ? shop.Owed > 0 || shop.StepsLeft > 0 && shop.StepsBought < MostMineSteps : shop.StepsLeft > 0;
+    private static bool HasUse(Shop shop) => shop.Item?.equipmentType == EquipmentType.Mine
+        ? shop.Owed > 0 || shop.StepsLeft > 0 && shop.StepsBought < MostMineSteps
+        : shop.StepsLeft > 0;
 
     private bool IsNear(Shop shop) => world.Hero.DistanceTo(shop.At) < TownDistance;
 
@@ -70,7 +71,11 @@ public sealed class Shopper(WorldView world, WayFinder ways, Hands hands, Legs l
 
     private bool IsOnPad(Shop shop) => world.Hero.DistanceTo(shop.At) < shop.Pad.Owner.Get<Collider>().Reach;
 
-    private float Reluctance(Shop shop) => (shop.Price + shop.Owed / (2f * StepsPerTrip)) * (shop == visited ? Loyalty : 1f) * shop.Item?.equipmentType switch
+    /// <summary>The price of a shop's next step as it feels, with a share of the repair in it.</summary>
+    private float Reluctance(Shop shop) =>
+        (shop.Price + shop.Owed / (2f * StepsPerTrip)) * Luxury(shop) * (shop == visited ? Loyalty : 1f);
+
+    private static float Luxury(Shop shop) => shop.Item?.equipmentType switch
     {
         EquipmentType.PlayerPet => 1.4f,
         EquipmentType.Mine => 2f,

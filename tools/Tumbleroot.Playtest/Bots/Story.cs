@@ -21,10 +21,10 @@ public sealed class Story(WorldView world, WayFinder ways)
     /// <summary>A side quest that lies near. Asking for it counts as working on it, and patience runs out.</summary>
     public Errand? Side()
     {
-        foreach (var quest in world.Quests.Select(script => script.quest).Where(quest => !quest.mainQuest && !quest.GetQuestCompleted()))
+        var sideQuests = world.Quests.Select(script => script.quest).Where(quest => !quest.mainQuest && !quest.GetQuestCompleted());
+        foreach (var quest in sideQuests)
         {
-            var errand = Running(running => running == quest).FirstOrDefault()
-                ?? questZones.Where(zone => zone.quest == quest && zone.IsRunning).Select(zone => new Errand(quest.id, zone.Middle)).FirstOrDefault();
+            var errand = Running(running => running == quest).FirstOrDefault() ?? Entering(quest);
             if (errand is null || secondsSpent.GetValueOrDefault(quest) > SecondsForSideQuest || quest != sideQuest && !IsNear(errand))
                 continue;
 
@@ -35,6 +35,9 @@ public sealed class Story(WorldView world, WayFinder ways)
 
         return null;
     }
+
+    private Errand? Entering(Quest quest) =>
+        questZones.Find(zone => zone.quest == quest && zone.IsRunning) is { } found ? new Errand(quest.id, found.Middle) : null;
 
     private bool IsNear(Errand errand) =>
         world.Hero.DistanceTo(errand.At) < SideQuestDetour

@@ -13,7 +13,8 @@ public sealed class WayFinder(IReadOnlyList<Collider> shunned)
     // Overrating what is left finds a way a little longer than the best, in a fraction of the time.
     private const float Haste = 1.6f;
 
-    private readonly List<Collider> walls = [.. Scene.FindAll<Collider>().Where(found => found is { IsTrigger: false } and not Walker)];
+    private readonly List<Collider> walls =
+        [.. Scene.FindAll<Collider>().Where(found => found is { IsTrigger: false } and not Walker)];
     private readonly PriorityQueue<int, float> frontier = new();
     private readonly Dictionary<(Vector2, Vector2), float> distances = [];
     private WalkingGrid grid = null!;
@@ -41,6 +42,8 @@ public sealed class WayFinder(IReadOnlyList<Collider> shunned)
     }
 
     public bool CanReach(Vector2 from, Vector2 to) => Ends(from, to) is not null;
+
+    public bool IsWithin(Vector2 from, Vector2 to, float walk) => Vector2.Distance(from, to) < walk && Distance(from, to) < walk;
 
     /// <summary>About how long the way between two places is; infinite when there is none.</summary>
     public float Distance(Vector2 from, Vector2 to)
@@ -125,7 +128,8 @@ public sealed class WayFinder(IReadOnlyList<Collider> shunned)
                 if (!grid.IsOpen(next) || !grid.IsOpen(cell + across) || !grid.IsOpen(cell + along))
                     continue;
 
-                var step = WalkingGrid.CellSize * (across != 0 && along != 0 ? float.Sqrt(2f) : 1f) * (isShunned[next] ? ShunningCost : 1f);
+                var length = WalkingGrid.CellSize * (across != 0 && along != 0 ? float.Sqrt(2f) : 1f);
+                var step = length * (isShunned[next] ? ShunningCost : 1f);
                 if (cost + step >= costs[next])
                     continue;
 

@@ -12,6 +12,7 @@ public static class Waysides
     private const float FountainReach = 4.2f;
     private const float SpoutHeight = 2.2f;
     private const float PortalPostOffset = 3f;
+    private const float PortalPushSpeed = 8f;
 
     extension(Site site)
     {
@@ -43,6 +44,11 @@ public static class Waysides
             site.KeepClear(root, site.Style.Portal.Footprint.X / 2f + 1f);
             Site.AddWall(root, new Vector2(-PortalPostOffset, 0f), new Vector2(2.2f, 1.6f));
             Site.AddWall(root, new Vector2(PortalPostOffset, 0f), new Vector2(2.2f, 1.6f));
+
+            // A boss that fell in the arch would leave its coins where gathering them ends the visit.
+            var threshold = root.AddChild("Keep-out", -Vector3.UnitZ);
+            threshold.Add(new BoxShape { IsTrigger = true, Size = new Vector3(3.6f, 4f, 3f) });
+            threshold.Add(new CollisionPunch { speed = -PortalPushSpeed * Vector3.UnitZ });
 
             var gateway = root.AddChild("Gateway");
             var whirl = gateway.AddChild("Whirl", BuildingStyle.PortalCentre);

@@ -43,6 +43,21 @@ public sealed class MovementTests
     }
 
     [Fact]
+    public void An_exits_arch_pushes_out_everyone_but_the_hero()
+    {
+        var beyond = new Destination(WorldCatalog.AmberCanyon.Scene, WorldCatalog.AmberCanyon.Settings, WorldBuilder.Entry);
+        using var game = TestGame.InArena(build: world =>
+            new Site(world.Scene.Add("Places"), BuildingStyle.Greenshore).Exit(new(0.8f, 2f), beyond, world.Loading, "SkeletonBoss"));
+        game.Player.Disarm();
+        var enemy = game.PlaceDummy(1.6f, 2f);
+
+        game.Run(1f);
+
+        Assert.InRange(enemy.Root.Position.Z, -2f, -0.5f);
+        Assert.Equal(Vector3.Zero, game.Player.Root.Position);
+    }
+
+    [Fact]
     public void An_enemy_that_is_left_behind_stands_instead_of_running_on_the_spot()
     {
         using var game = TestGame.InArena();

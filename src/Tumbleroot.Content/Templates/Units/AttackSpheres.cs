@@ -28,6 +28,7 @@ public static class AttackSpheres
     private static void Arm(SceneObject root, UnitAttackComponent attack)
     {
         root.Add(new ConvertToEntity { manualConvert = true });
+        root.Add(new Game.Older.Attacks.AttackSphereTag());
         root.Add(new UnitAttackComponentProvider { value = attack with { unitBody = root } });
     }
 }

@@ -99,6 +99,14 @@ public sealed class Story(WorldBuilder world)
         area.Add(new QuestZone { quest = quest });
     }
 
+    /// <summary>An errand beside the main story, which is offered when the hero passes a spot.</summary>
+    public void Detour(string id, PathSpot passing, Vector2 place, string text)
+    {
+        var quest = new Quest { id = id };
+        Aside(quest, new QuestReachPlace { message = text, unlockedPoint = world.Site.Add("Goal", place) });
+        world.Site.Tripwire(passing).Owner.Add(new QuestStartTrigger { quest = quest });
+    }
+
     private static QuestKillMobsFromZone Hunt(Region where, int amount, string enemyName) => new()
     {
         zoneToBeCleared = where.Zone.View,

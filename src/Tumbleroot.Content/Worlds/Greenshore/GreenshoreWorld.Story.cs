@@ -68,9 +68,10 @@ public sealed partial class GreenshoreWorld
     private MineFixableBuilding ThroughWoodsToFernwick(Story story)
     {
         var toWoods = Road(meadow.Area, woods.Area);
-        Road(meadow.Area, cove.Area);
+        var toCove = Road(meadow.Area, cove.Area);
         Site.Stand(PropModels.Signpost, meadow.At(4, 3));
         story.Reach("StandingStones", meadow.At(-1, 5), "REACH THE STANDING STONES");
+        story.Detour("SearchWreck", toCove.At(0.2f), cove.At(3, 8), "SEARCH THE SHIPWRECK");
         story.SideQuest("CoveCrabs", cove, 6, "crabs");
 
         var search = story.Reach("FindWoodcutter", woods.At(9, 0), "FIND THE WOODCUTTER");

@@ -55,6 +55,61 @@ public class GreenshoreStoryTests
     }
 
     [Fact]
+    public void Each_lesson_ends_with_its_items_first_level_and_pays_for_it()
+    {
+        using var game = At("ArmorLesson");
+        var armor = game.Find<TutorialUpgradeArmor>();
+        PlayerEquipmentProgression.ArmorData = new PlayerEquipmentData("Armor", 0, 5);
+        game.Run(2f);
+        Assert.True(game.Shows("UPGRADE YOUR ARMOR") && armor.pulseButtonViewModel.IsEnabled);
+
+        PlayerEquipmentProgression.ArmorData = PlayerEquipmentProgression.ArmorData.Upgraded();
+        Assert.Single(game.All<PlayerInteractionWithBuildingEnded>());
+        game.Run(2f);
+        Assert.True(game.Shows("UPGRADE YOUR SWORD") && !game.Shows("UPGRADE YOUR ARMOR"));
+        PlayerEquipmentProgression.SwordData = new PlayerEquipmentData("Sword", 1, 0);
+        game.Run(2f);
+
+        Assert.True(game.Shows("OPEN THE GATE") && armor.buildTrigger.IsActive && !armor.pulseButtonViewModel.IsEnabled);
+        Assert.Equal(140, PlayerProgressionData.PlayerGold);
+    }
+
+    [Fact]
+    public void The_road_to_the_cove_offers_an_errand_that_outlasts_a_relaunch_and_pays_once()
+    {
+        using var game = At("StandingStones");
+        var offer = game.Find<QuestStartTrigger>();
+        Assert.True(offer.quest.IsUntouched);
+        game.TeleportTo(offer.Owner.Position);
+        game.Restart();
+        game.Run(0.2f);
+        Assert.True(game.Shows("SEARCH THE SHIPWRECK"));
+
+        game.TeleportTo(Scene.FindAll<QuestReachPlace>().Single(errand => errand.quest.id == offer.quest.id).unlockedPoint.Position);
+        game.Run(0.1f);
+        game.Restart();
+        game.TeleportTo(game.Find<QuestStartTrigger>().Owner.Position);
+        game.Run(0.2f);
+
+        Assert.False(game.Shows("SEARCH THE SHIPWRECK"));
+        Assert.Equal(120, PlayerProgressionData.PlayerGold);
+    }
+
+    [Theory]
+    [InlineData("SaveWoodcutter", true)]
+    [InlineData("FreeFernwick", false)]
+    public void The_ambush_on_the_forest_road_ends_with_the_woodcutters_rescue(string step, bool isManned)
+    {
+        using var game = At(step);
+
+        game.TeleportTo(game.Find<QuestKillMobsDisableAdditionalZone>().zoneViewModel.Owner.Position);
+        game.Run(0.3f);
+
+        var zones = game.All<UnitZoneAttachmentComponent>().Select(enemy => enemy.Get<UnitZoneAttachmentComponent>().zoneTag);
+        Assert.Equal(isManned, zones.Contains("Ambush"));
+    }
+
+    [Fact]
     public void The_second_gate_blocks_the_road_until_its_keeper_has_given_the_bottle()
     {
         using var game = At("FernwickGate");

@@ -99,8 +99,8 @@ public sealed class UIHealBottleButton : SceneComponent
         var away = GetPlayerOfflineTime();
         UpdateAmount(ClampAmount(currentAmount + ClampAmount((int)(away / RegenerateTime))));
 
-        // Whole periods are counted above; what is left of the absence shortens the running one.
-        UpdateTime(ClampTime(currentTime - away % RegenerateTime));
+        // An absence that outlasts the running wait also ends it, and the first frame adds that bottle.
+        UpdateTime(ClampTime(currentTime - away));
         isRestored = true;
     }
 

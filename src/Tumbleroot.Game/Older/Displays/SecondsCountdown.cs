@@ -5,22 +5,37 @@ public abstract class SecondsCountdown(string wording) : SceneComponent
 {
     public required Label message;
 
+    // The countdown's whole length, the seconds it has left, and how much of the running second has gone.
+    private float timerTemp;
     private float timer;
-    private int framesCounted;
+    private float temp;
+
+    private Signal OnTick { get; } = new();
 
     protected void Begin(float seconds)
     {
-        (timer, framesCounted) = (seconds, 0);
+        (timerTemp, timer, temp) = (seconds, seconds, 0f);
+        OnTick.Remove(CountDown);
+        OnTick.Add(CountDown);
         Show();
     }
 
-    protected override void OnPhysicsStep()
+    protected override void OnPhysicsStep() => OnTick.Raise();
+
+    private void CountDown()
     {
-        if (timer <= 0f || ++framesCounted % GameTime.StepsPerSecond != 0)
+        // Sixty steps add up to a hair under one.
+        temp += GameTime.Delta;
+        if (temp < 1f - GameTime.Delta / 2f)
             return;
 
-        timer--;
+        (temp, timer) = (0f, timer - 1f);
         Show();
+        if (timer > 0f)
+            return;
+
+        timer = timerTemp;
+        OnTick.Remove(CountDown);
     }
 
     private void Show() => message.Text = timer > 0f ? wording + timer : "";

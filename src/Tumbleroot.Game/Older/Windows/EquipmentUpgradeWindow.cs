@@ -3,6 +3,9 @@ namespace Tumbleroot.Game.Older.Windows;
 /// <summary>Shows an item's level and sells its next step to a hero who is made of scene components.</summary>
 public sealed partial class EquipmentUpgradeWindow : UpgradeWindowBase
 {
+    /// <summary>Reserved as the table's column for a price rise; <see cref="EquipmentUpgrades.PriceAfter"/> has its own steps.</summary>
+    public const string UpgradeMultiplierPercent = "UpgradeMultiplierPercent";
+
     private const string UppercaseLevelPrefix = "LV.";
     private const string LevelPrefix = "Lv.";
     private const float DamageWithoutPet = 5f;
@@ -13,6 +16,9 @@ public sealed partial class EquipmentUpgradeWindow : UpgradeWindowBase
 
     public Signal OnUpgradeSubLevel { get; } = new();
     public Signal OnUpgradeFullLevel { get; } = new();
+
+    /// <summary>Reserved: the window is closed from outside, by being destroyed, and never raises this.</summary>
+    public Signal OnClosed { get; } = new();
 
     /// <summary>What the window sells.</summary>
     public EquipmentGUIPreset equipGuiPreset { get; private set; } = null!;

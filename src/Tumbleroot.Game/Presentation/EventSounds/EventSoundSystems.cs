@@ -10,14 +10,12 @@ public struct CoinFlowEvent;
 public abstract class EventSoundSystem<TEvent>(Func<SoundClip?> clip) : RunSystem
     where TEvent : struct
 {
-    private const int SoundsChannel = 0;
-
     private readonly Filter events = Filter.With<TEvent>();
 
     public override void Run()
     {
         for (var i = 0; i < events.Count; i++)
-            SoundSystem.SendSoundRequest(clip(), SoundsChannel);
+            SoundSystem.SendSoundRequest(clip(), AudioChannels.SoundsId);
     }
 }
 

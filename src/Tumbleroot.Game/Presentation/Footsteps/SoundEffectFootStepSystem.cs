@@ -3,8 +3,6 @@ namespace Tumbleroot.Game.Presentation.Footsteps;
 /// <summary>Sounds the steps of a moving hero, as loud as the joystick is pushed.</summary>
 public sealed class SoundEffectFootStepSystem : RunSystem
 {
-    private const int FootStepsChannel = 2;
-
     private readonly Filter steps = Filter.With<FootStepEffectEvent>();
     private readonly Filter inputs = Filter.With<InputChangePositionRequest>();
     private readonly Filter players = Filter.With<PlayerUnitTag, MovableComponent>();
@@ -14,7 +12,7 @@ public sealed class SoundEffectFootStepSystem : RunSystem
         foreach (var _ in steps)
         {
             if (!players.IsEmpty && !players.First.Get<MovableComponent>().direction.IsNearZero)
-                SoundSystem.SendSoundRequest(SoundsClipsReferencer.GetClipByType(SoundType.FootSteps), FootStepsChannel);
+                SoundSystem.SendSoundRequest(SoundsClipsReferencer.GetClipByType(SoundType.FootSteps), AudioChannels.FootStepsId);
         }
 
         foreach (var input in inputs)

@@ -59,6 +59,15 @@ public static class Zones
             return zone;
         }
 
+        /// <summary>A spot that is safe from the start: stepping into it refills the wilds, as a freed town does.</summary>
+        public PlacedZone Camp(string tag, Vector2 at, float radius = 4f)
+        {
+            var zone = site.Wilds(new ZonePlan(tag, at, Vector2.Zero, 0) { Margin = radius });
+            zone.Root.Add(new VillageTag());
+            zone.Root.Add(new ZoneClearedTag());
+            return zone;
+        }
+
         /// <summary>A town to free: it is then shown restored, becomes the save point and is safe.</summary>
         public PlacedZone Village(ZonePlan plan, int savePoint)
         {

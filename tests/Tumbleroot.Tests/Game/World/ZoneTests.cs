@@ -11,9 +11,12 @@ public sealed class ZoneTests
     private static readonly ZonePlan Town = Meadow with { Tag = "Town", At = new(100f, 60f) };
     private static readonly Vector3 MeadowEdge = new(0f, 0f, 40f);
     private static readonly Vector3 TownEdge = new(100f, 0f, 40f);
+    private static readonly Vector3 Camp = new(50f, 0f, 0f);
 
-    [Fact]
-    public void Wilds_stay_thinned_until_the_hero_has_been_in_a_freed_town()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Wilds_stay_thinned_until_the_hero_has_been_in_a_freed_town_or_a_camp(bool camps)
     {
         using var game = Start(("VillageTown", 1));
         Assert.Equal(Count, Visit(game, MeadowEdge));
@@ -24,7 +27,7 @@ public sealed class ZoneTests
         Assert.Equal(0, Visit(game, FarAway));
         Assert.Equal(Count - 2, Visit(game, MeadowEdge));
 
-        Assert.Equal(0, Visit(game, TownEdge));
+        Assert.Equal(0, Visit(game, camps ? Camp : TownEdge));
         Assert.Equal(Count, Visit(game, MeadowEdge));
     }
 
@@ -123,6 +126,7 @@ public sealed class ZoneTests
     {
         site.Wilds(Meadow);
         var town = site.Village(Town, savePoint: 1);
+        site.Camp("Camp", Camp.OnMap);
         site.House(new(92f, 70f), 0, town);
         site.Armory(new(108f, 70f), 1, town);
     }), saved);

@@ -18,6 +18,8 @@ public sealed class SpeechBubbleAppearanceWithText : SceneComponent
     }
 
     protected override void OnEnabled() => ScaleOnEnableWithPrintText();
+
+    protected override void OnDisabled() => Tween.CancelAll(Owner);
 }
 
 /// <summary>Shows a bubble's emoji once its line is typed.</summary>

@@ -20,6 +20,20 @@ public class TestScene(SceneDefinition scene, PackagedResources? resources = nul
         }
     }
 
+    /// <summary>Runs for a while and lists what a label reads in turn.</summary>
+    public List<string> TextsOf(Label label, float seconds)
+    {
+        var texts = new List<string>();
+        for (var frames = GameTime.FramesIn(seconds); frames > 0; frames--)
+        {
+            Step();
+            if (texts.LastOrDefault() != label.Text)
+                texts.Add(label.Text);
+        }
+
+        return texts;
+    }
+
     /// <summary>Asserts that an error with this text was logged, and forgives it.</summary>
     public void ExpectError(string text) => Assert.True(Machine.Errors.RemoveAll(line => line.Contains(text)) > 0, $"No error says: {text}");
 

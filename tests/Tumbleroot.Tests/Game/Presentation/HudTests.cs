@@ -89,4 +89,64 @@ public class HudTests
         Assert.False(game.Find<UIPopupWindow>().overlayBack.BlocksInput);
         Assert.False(NotificationsAndroid.NotificationsEnabled);
     }
+
+    [Fact]
+    public void A_boosters_icon_drains_with_its_seconds_and_goes_at_the_end()
+    {
+        using var game = TestGame.InArena();
+        var (attack, speed, shield) = game.All<BoostersUIView>().Single().Get<BoostersUIView>();
+        var duration = TableLoader.GetValue(BoosterEnableEffectsSystem.BoosterShieldDuration);
+
+        PublishedWorld.Current.SendMessage(new BoosterEnableShieldEffectsEvent());
+        game.Run(duration - 2f);
+
+        Assert.Equal((false, false, true), (attack.icon.IsActive, speed.icon.IsActive, shield.icon.IsActive));
+        Assert.Equal("2", shield.timeContainer.textUi.Text);
+        Assert.Equal(2f / duration, shield.fillContainer.image.Fill, tolerance: 0.01f);
+        game.Run(2.1f);
+        Assert.False(shield.icon.IsActive);
+    }
+
+    [Fact]
+    public void A_hinted_button_pulses_until_it_is_pressed_and_again_after_a_pause()
+    {
+        using var game = TestGame.InArena();
+        var hint = Scene.FindAll<PulseButtonViewModel>().Single();
+        PublishedWorld.Current.SendMessage(new OpenEquipmentUpgradeWindow(UpgradePresets.Sword, 1));
+        hint.IsEnabled = true;
+        game.Run(1f);
+        Assert.Equal(hint.maxSize, hint.Owner.Scale.X, tolerance: 0.01f);
+
+        game.Click(hint.button);
+        game.Run(hint.startPulseTime - 0.1f);
+
+        Assert.Equal(Vector3.One, hint.Owner.Scale);
+        game.Run(1.1f);
+        Assert.Equal(hint.maxSize, hint.Owner.Scale.X, tolerance: 0.01f);
+    }
+
+    [Fact]
+    public void The_countdown_line_counts_a_fallen_hero_down_and_then_empties()
+    {
+        using var game = TestGame.InArena();
+        game.KillPlayer();
+
+        var texts = game.TextsOf(game.Find<UiMessagesWindow>().textTimer, 8f);
+
+        Assert.Equal([.. "543210".Select(second => $"Revive in {second}"), ""], texts.SkipWhile(text => text == ""));
+    }
+
+    [Fact]
+    public void The_older_countdown_takes_a_second_a_step_also_when_it_is_started_over()
+    {
+        using var game = new TestScene(scene => scene.Add("Timer").Add(new PlayerReviveTimer { message = scene.Add("Line").Add(new Label()) }));
+        var timer = game.Find<PlayerReviveTimer>();
+        timer.ShowReviveTimer(5f);
+        game.Run(0.5f);
+
+        timer.ShowReviveTimer(3f);
+
+        Assert.Equal(["Revive in 3", "Revive in 2", "Revive in 1"], game.TextsOf(timer.message, 2.95f));
+        Assert.Equal(["Revive in 1", ""], game.TextsOf(timer.message, 3f));
+    }
 }

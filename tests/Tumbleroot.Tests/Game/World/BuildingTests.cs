@@ -130,6 +130,27 @@ public sealed class BuildingTests
             Assert.True(building.amountToBuild > 0 && building.amountToBuild % building.costPerCoin == 0, building.CostKey));
     }
 
+    [Fact]
+    public void Paying_speeds_up_during_a_visit_and_starts_slowly_again_at_the_next()
+    {
+        using var game = TestGame.InArena(Purse, With(site => site.Forge(Spot, level: 8)));
+        int PaidInASecond()
+        {
+            var before = Gold;
+            game.Run(1f);
+            return before - Gold;
+        }
+
+        game.StepOnPad();
+        var atFirst = PaidInASecond();
+        Assert.True(PaidInASecond() > 1.5f * atFirst);
+
+        game.TeleportTo(FarAway);
+        game.StepOnPad();
+
+        Assert.Equal(atFirst, PaidInASecond());
+    }
+
     private static void End(TestGame game, string ending)
     {
         if (ending == "death")

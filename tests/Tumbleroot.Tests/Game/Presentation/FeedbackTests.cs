@@ -1,0 +1,99 @@
+using Tumbleroot.Tests.Game.Units;
+using static Tumbleroot.Tests.Game.World.Arenas;
+
+namespace Tumbleroot.Tests.Game.Presentation;
+
+public class FeedbackTests
+{
+    [Fact]
+    public void A_unit_stays_red_until_its_last_flash_has_run_out()
+    {
+        using var game = TestGame.InArena();
+        var enemy = game.PlaceDummy(10f, 0f);
+        for (var hit = 0; hit < 2; hit++)
+        {
+            enemy.Set(new UnitFlashingRedRequest(0.16f));
+            game.Run(0.12f);
+            Assert.Same(enemy.View.damagedMaterial, enemy.View.meshRenderer!.Material);
+        }
+
+        game.Run(0.05f);
+
+        Assert.Same(enemy.View.regularMaterial, enemy.View.meshRenderer!.Material);
+    }
+
+    [Theory]
+    [InlineData(-12f, false, false, 0xFFFFFFu)]
+    [InlineData(-12f, true, false, 0xFFB020u)]
+    [InlineData(-12f, true, true, null)]
+    [InlineData(20f, false, true, 0x6CF06Au)]
+    public void A_number_has_the_colour_of_its_kind_and_only_damage_can_be_kept_quiet(float change, bool isCritical, bool isQuiet, uint? ink)
+    {
+        using var game = TestGame.InArena();
+        if (isQuiet)
+            new BlockDamageMessagesTag().Provide(game.Player);
+
+        game.Player.Set(new UnitHitMessageRequest(change, isCritical));
+        game.Step();
+
+        Assert.Equal(ink is { } hex ? [Color.Hex(hex)] : [], Shown<ValueContainer>().Select(number => number.text.Color));
+        game.Run(0.6f);
+        Assert.Empty(Shown<ValueContainer>());
+    }
+
+    [Fact]
+    public void The_power_attacks_effect_comes_after_the_wind_up_and_goes_again()
+    {
+        using var game = TestGame.InArena();
+        bool IsShown() => game.Player.Root.FindChild(Fx.PowerAttackBurst.Name) is not null;
+
+        game.Player.Add<UnitPowerAttackInvokeEvent>();
+
+        game.Run(0.45f);
+        Assert.False(IsShown());
+        game.Run(1.1f);
+        Assert.True(IsShown());
+        game.Run(0.25f);
+        Assert.False(IsShown());
+    }
+
+    [Fact]
+    public void Coins_boosters_payments_and_repairs_each_make_their_sound()
+    {
+        using var game = TestGame.InArena(build: With(site => site.Forge(new(0f, 20f), level: 1)), saved: ("BLD_Forge_1", 3));
+        static int Heard(SoundClip clip) => Mixer.Voices.Count(voice => voice.Clip == clip && voice.Source == AudioChannels.Sounds);
+
+        game.StepOnPad();
+        Assert.Equal((1, 0), (Heard(SoundLibrary.Coin), Heard(SoundLibrary.BuildingPuff)));
+        game.RunUntil(() => IsUpgradeWindowOpen);
+        Assert.Equal((3, 1), (Heard(SoundLibrary.Coin), Heard(SoundLibrary.BuildingPuff)));
+        Assert.True(The<FixableBuildingViewModel>().buildingFixedEffect.IsPlaying);
+
+        Send(new CoinSpawnRequest(FarAway, 1));
+        game.Run(3f);
+        var booster = Pickups.HealthBooster.Create(The<CoinEntityReference>().Owner.Position);
+        game.Run(1f);
+        game.TeleportTo(booster.Position);
+
+        Assert.Equal((1, 1), (Heard(SoundLibrary.Coin), Heard(SoundLibrary.BoosterPickedUp)));
+    }
+
+    [Fact]
+    public void A_bubble_types_its_line_shows_its_face_and_starts_over_at_full_size_after_being_hidden()
+    {
+        using var game = TestGame.InArena(build: world => SpeechBubbles.Authored(world.Scene.Add("Speaker"), 3f, "Help!", Icons.CryingFace));
+        var (typewriter, face) = (The<TextOutputLetterByLetter>(), The<SpeechBubbleAddEmoji>().Emoji[0]);
+        game.RunUntil(() => face.IsActive);
+        var (bubble, fullSize) = (typewriter.Owner, typewriter.Owner.Scale);
+        for (var blink = 0; blink < 2; blink++)
+        {
+            bubble.IsActive = false;
+            bubble.IsActive = true;
+            game.Run(0.1f);
+        }
+
+        Assert.Equal(["Help!", "", "H", "He", "Hel", "Help", "Help!", ""], game.TextsOf(typewriter.TextLabel, 2.85f));
+        Assert.False(face.IsActive);
+        Assert.Equal(fullSize, bubble.Scale);
+    }
+}

@@ -12,6 +12,7 @@ global using Tumbleroot.Content.Screens.Older;
 global using Tumbleroot.Content.Sounds;
 global using Tumbleroot.Content.Sprites;
 global using Tumbleroot.Content.Templates;
+global using Tumbleroot.Content.Templates.Older;
 global using Tumbleroot.Content.Templates.Places;
 global using Tumbleroot.Content.Templates.Units;
 global using Tumbleroot.Content.Worlds;

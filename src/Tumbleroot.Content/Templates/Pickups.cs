@@ -9,13 +9,7 @@ public static class Pickups
     private const float BubbleRadius = 1.1f;
     private const float EmblemLean = 30f;
 
-    public static readonly Template Coin = new(nameof(Coin), root =>
-    {
-        root.Add(new CoinEntityReference());
-        root.Add(new PickupResetColliderOnSpawnWithScale { collider = AddTouch(root, GameTags.Gold), scale = 1f });
-        root.Add(new RotateByAxis { root = AddModel(root, PropModels.Coin) });
-        Fx.CoinGlint.Create(root);
-    });
+    public static readonly Template Coin = new(nameof(Coin), root => ShapeCoin(root).Add(new CoinEntityReference()));
 
     /// <summary>The coin that flies from the hero into a building; it starts at the hero's feet and shows at the chest.</summary>
     public static readonly Template FlowingCoin = new(nameof(FlowingCoin), root =>
@@ -24,35 +18,13 @@ public static class Pickups
         AddModel(root, PropModels.Coin, Material.Flat).LocalPosition = Vector3.UnitY;
     });
 
-    public static readonly Template TreasureBag = new(nameof(TreasureBag), root =>
-    {
-        root.Add(new TreasureBag());
-        root.Add(new PickupResetColliderOnSpawnWithScale { collider = AddTouch(root, GameTags.TreasureBag), scale = 1.3f });
-        root.Add(new FloatPingPong { root = AddModel(root, PropModels.TreasureBag), height = 0.25f, floatTime = 0.7f });
-        AddHalo(root, Color.Hex(Inks.Gold), height: 0f);
-        Fx.CoinGlint.Create(root.AddChild("Glint", Vector3.UnitY));
-    });
+    public static readonly Template TreasureBag = new(nameof(TreasureBag), root => ShapeBag(root).Add(new TreasureBag()));
+    public static readonly Template Chest = new(nameof(Chest), root => root.Add(new GoldChestPickupEcs { cap = ShapeChest(root) }));
 
-    public static readonly Template Chest = new(nameof(Chest), root =>
-    {
-        var body = AddModel(root, PropModels.ChestBase);
-        body.LocalPosition = -Vector3.UnitY * RestingHeight;
-        var mount = body.AddChild("Lid mount");
-        (mount.LocalPosition, mount.LocalRotation) = PropModels.ChestLidMount;
-        var lid = AddModel(mount, PropModels.ChestLid);
-        (lid.LocalPosition, lid.LocalRotation) = PropModels.ChestLidClosed;
-
-        var touch = AddTouch(root, GameTags.GoldChest);
-        root.Add(new PickupResetColliderOnSpawnWithScale { collider = touch, scale = 1f, timeToEnableCollider = 1f });
-        root.Add(new GoldChestPickupEcs { cap = lid });
-        AddHalo(root, Color.Hex(Inks.Gold), -RestingHeight).Scale = new Vector3(1.4f);
-        Fx.CoinGlint.Create(root);
-    });
-
-    public static readonly Template AttackBooster = Booster(BoosterType.PlayerAttack, () => PropModels.AttackBooster, 0xFF8A2A);
-    public static readonly Template SpeedBooster = Booster(BoosterType.PlayerSpeed, () => PropModels.SpeedBooster, 0xFFE14A);
-    public static readonly Template ShieldBooster = Booster(BoosterType.PlayerShield, () => PropModels.ShieldBooster, 0x4AB8FF);
-    public static readonly Template HealthBooster = Booster(BoosterType.PlayerHealth, () => PropModels.HealthBooster, 0xFF6A8A);
+    public static readonly Template AttackBooster = Booster(BoosterType.PlayerAttack);
+    public static readonly Template SpeedBooster = Booster(BoosterType.PlayerSpeed);
+    public static readonly Template ShieldBooster = Booster(BoosterType.PlayerShield);
+    public static readonly Template HealthBooster = Booster(BoosterType.PlayerHealth);
 
     private static Mesh Bubble => field ??= MeshBuilder.Make(mesh =>
         mesh.Ball(Color.White.WithAlpha(0.2f), default, new Vector3(BubbleRadius), sides: 12, bands: 6));
@@ -75,21 +47,63 @@ public static class Pickups
         fxBoosterPlayerShield = Fx.ShieldBubble,
     };
 
-    /// <summary>An emblem that faces the camera and bobs in a tinted bubble, over a ring on the ground.</summary>
-    internal static void AddBoosterLooks(SceneObject root, Mesh emblem, Color tint)
+    /// <summary>Gives an object all that a coin has but its worth; the shapes below do the same for their kinds.</summary>
+    internal static SceneObject ShapeCoin(SceneObject root)
     {
+        root.Add(new PickupResetColliderOnSpawnWithScale { collider = AddTouch(root, GameTags.Gold), scale = 1f });
+        root.Add(new RotateByAxis { root = AddModel(root, PropModels.Coin) });
+        Fx.CoinGlint.Create(root);
+        return root;
+    }
+
+    internal static SceneObject ShapeBag(SceneObject root)
+    {
+        root.Add(new PickupResetColliderOnSpawnWithScale { collider = AddTouch(root, GameTags.TreasureBag), scale = 1.3f });
+        root.Add(new FloatPingPong { root = AddModel(root, PropModels.TreasureBag), height = 0.25f, floatTime = 0.7f });
+        AddHalo(root, Color.Hex(Inks.Gold), height: 0f);
+        Fx.CoinGlint.Create(root.AddChild("Glint", Vector3.UnitY));
+        return root;
+    }
+
+    /// <summary>Gives back the lid.</summary>
+    internal static SceneObject ShapeChest(SceneObject root)
+    {
+        var body = AddModel(root, PropModels.ChestBase);
+        body.LocalPosition = -Vector3.UnitY * RestingHeight;
+        var mount = body.AddChild("Lid mount");
+        (mount.LocalPosition, mount.LocalRotation) = PropModels.ChestLidMount;
+        var lid = AddModel(mount, PropModels.ChestLid);
+        (lid.LocalPosition, lid.LocalRotation) = PropModels.ChestLidClosed;
+
+        var touch = AddTouch(root, GameTags.GoldChest);
+        root.Add(new PickupResetColliderOnSpawnWithScale { collider = touch, scale = 1f, timeToEnableCollider = 1f });
+        AddHalo(root, Color.Hex(Inks.Gold), -RestingHeight).Scale = new Vector3(1.4f);
+        Fx.CoinGlint.Create(root);
+        return lid;
+    }
+
+    /// <summary>An emblem that faces the camera and bobs in a tinted bubble, over a ring on the ground.</summary>
+    internal static PickupResetColliderOnSpawnWithScale ShapeBooster(SceneObject root, BoosterType type, float restingHeight)
+    {
+        var (emblem, tint) = type switch
+        {
+            BoosterType.PlayerAttack => (PropModels.AttackBooster, Color.Hex(0xFF8A2A)),
+            BoosterType.PlayerSpeed => (PropModels.SpeedBooster, Color.Hex(0xFFE14A)),
+            BoosterType.PlayerShield => (PropModels.ShieldBooster, Color.Hex(0x4AB8FF)),
+            _ => (PropModels.HealthBooster, Color.Hex(0xFF6A8A)),
+        };
         var bubble = root.AddChild("Bubble", new Vector3(0f, 0.2f, 0f));
         bubble.Add(new MeshPiece(Bubble, Material.Transparent) { Tint = tint });
         root.Add(new FloatPingPong { root = bubble, height = 0.6f, floatTime = 0.7f });
         AddModel(bubble, emblem).LocalRotation = Turn.Angles(EmblemLean, 0f, 0f);
-        AddHalo(root, tint, -RestingHeight);
+        AddHalo(root, tint, -restingHeight);
+        return root.Add(new PickupResetColliderOnSpawnWithScale { collider = AddTouch(root, GameTags.Booster), scale = 1f });
     }
 
-    private static Template Booster(BoosterType type, Func<Mesh> emblem, uint tint) => new($"{type} booster", root =>
+    private static Template Booster(BoosterType type) => new($"{type} booster", root =>
     {
         root.Add(new BoosterTypeContainer { type = type });
-        root.Add(new PickupResetColliderOnSpawnWithScale { collider = AddTouch(root, GameTags.Booster), scale = 1f });
-        AddBoosterLooks(root, emblem(), Color.Hex(tint));
+        ShapeBooster(root, type, RestingHeight);
     });
 
     private static SphereShape AddTouch(SceneObject root, string tag)

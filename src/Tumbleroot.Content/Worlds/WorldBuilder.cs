@@ -91,6 +91,6 @@ public sealed class WorldBuilder
             Towns = [.. towns.Select((town, index) => new MapTown(town.Name.ToUpperInvariant(), town.Name, index + 1, town.Area.Center))],
             Mines = [.. mines.Select(mine => mine.Owner.Position.OnMap)],
             Boss = bossPlace,
-            Worlds = [.. WorldCatalog.All.Select(world => new MapWorld(world.Settings, world.Scene, [.. world.Mines.Select(UpgradePresets.Mine)]))],
+            Worlds = WorldCatalog.MapWorlds,
         };
 }

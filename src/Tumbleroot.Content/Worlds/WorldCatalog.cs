@@ -25,6 +25,9 @@ public static class WorldCatalog
 
     public static IEnumerable<WorldSettings> Settings => All.Select(world => world.Settings);
 
+    public static IReadOnlyList<MapWorld> MapWorlds =>
+        [.. All.Select(world => new MapWorld(world.Settings, world.Scene, [.. world.Mines.Select(UpgradePresets.Mine)]))];
+
     private static WorldEntry Entry(int id, string title, string sceneName, Sprite splash, Action<Scene> build) =>
         new(new WorldSettings { worldId = id, worldName = title, splashImage = splash }, new SceneDefinition(sceneName, build));
 }

@@ -7,6 +7,7 @@ public sealed class EntityWorldView : WorldView
     private const float Berth = 0.8f;
 
     private readonly Entity hero;
+    private readonly ScreenStick stick = Scene.FindAll<ScreenStick>()[0];
     private readonly Filter enemies = Matching(Filter.With<EnemyUnitTag, UnitComponent, UnitHealthComponent>().Without<UnitDeadTag>());
     private readonly Filter markers = Matching(Filter.With<QuestMarkerComponent>());
 
@@ -30,7 +31,9 @@ public sealed class EntityWorldView : WorldView
         hero.Get<UnitParametersComponent>().damage,
         hero.Get<UnitParametersComponent>().moveSpeed,
         hero.Has<UnitDeadTag>(),
-        hero.Has<InputMovementLocked>() || !Stick.IsRunning);
+        hero.Has<InputMovementLocked>() || !stick.IsRunning);
+
+    public override StickView Stick => new(stick.Owner, stick.Value != Vector2.Zero);
 
     public override Button? PowerAttack { get; } = Scene.FindAll<PlayerPowerAttackButton>().FirstOrDefault()?.button;
 

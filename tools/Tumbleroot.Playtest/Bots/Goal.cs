@@ -5,7 +5,7 @@ namespace Tumbleroot.Playtest.Bots;
 public sealed record Goal(string Name, int LastWorld, Func<Chronicle, WorldView, bool> IsReached)
 {
     /// <summary>How many worlds the bot can play through.</summary>
-    public const int Worlds = 3;
+    public const int Worlds = 4;
 
     private const int Frostpeak = 2;
     private const int OldHollow = 3;
@@ -23,7 +23,7 @@ public sealed record Goal(string Name, int LastWorld, Func<Chronicle, WorldView,
     public static Goal World3 { get; } = Leaving(Frostpeak);
 
     public static Goal World4 { get; } = new("world-4", OldHollow, (_, world) =>
-        world.Id == Frostpeak && !PrefsExt.GetBool("HollowKingBoss" + UnitBossDeathComponent.IsAliveSuffix, true));
+        world.Id == Frostpeak && PrefsExt.GetBool(OldHollowWorld.KingKilledKey));
 
     public static Goal Rebirth { get; } = new("rebirth", Frostpeak, (chronicle, _) =>
         GameProgressionStatus.CurrentDifficulty == GameProgressionStatus.Hard && chronicle.LastSlain is { } foe && IsHard(foe));

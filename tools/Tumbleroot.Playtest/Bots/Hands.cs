@@ -48,10 +48,10 @@ public sealed class Hands
     }
 
     /// <summary>Pushes the stick fully in a direction on the map, and tells whether it could be reached.</summary>
-    public bool Push(ScreenStick stick, Vector2 direction)
+    public bool Push(StickView stick, Vector2 direction)
     {
         // A pause, or a scene that hid the controls, has taken the stick out of the hand.
-        if (stick.Value == Vector2.Zero)
+        if (!stick.IsPushed)
             LetGo();
         if ((grip ??= Grab(stick)) is not { } origin)
             return false;
@@ -68,11 +68,11 @@ public sealed class Hands
         grip = null;
     }
 
-    private static Vector2? Grab(ScreenStick stick)
+    private static Vector2? Grab(StickView stick)
     {
         foreach (var share in Grips)
         {
-            if (Ui.WidgetAt(share * Screen.Size) != stick.Owner)
+            if (Ui.WidgetAt(share * Screen.Size) != stick.Area)
                 continue;
 
             Send(InputKind.PointerPressed, share * Screen.Size);

@@ -12,6 +12,8 @@ public sealed class Menus(WorldView world, Hands hands, Goal goal)
     private readonly List<UITeleportToSavePointButton> towns = Scene.FindAll<UITeleportToSavePointButton>();
     private readonly List<UiWorldTeleportationButton> worlds = Scene.FindAll<UiWorldTeleportationButton>();
     private readonly List<UpgradeWindowBase> upgradeWindows = Scene.FindAll<UpgradeWindowBase>();
+    private readonly PlayerEquipmentChangeWindows? olderWindows = Scene.FindAll<PlayerEquipmentChangeWindows>().FirstOrDefault();
+    private readonly OlderMap? olderMap = OlderMap.TryFind();
     private readonly List<LoadScene> loadingScreens = Scene.FindAll<LoadScene>();
     private readonly Filter? countdowns = Matching(Filter.With<MapTeleportationComponent>());
     private readonly Filter? maps = Matching(Filter.With<UIMinimapView>());
@@ -20,7 +22,7 @@ public sealed class Menus(WorldView world, Hands hands, Goal goal)
     private string? lastWindow;
     private Button? destination;
 
-    public UpgradeWindowBase? UpgradeWindow => upgradeWindows.Find(window => window.IsRunning);
+    public UpgradeWindowBase? UpgradeWindow => olderWindows?.currentWindow ?? upgradeWindows.Find(window => window.IsRunning);
 
     /// <summary>The name of the window that has the player's attention, if any.</summary>
     public string? OpenWindow =>
@@ -37,17 +39,15 @@ public sealed class Menus(WorldView world, Hands hands, Goal goal)
     public bool AwaitsRebirth =>
         goal == Goal.Rebirth && rebirth is not null && !PrefsExt.GetBool(RebirthWindowInitializeSystem.FinalBossIsAliveKey, true);
 
-    private bool IsMapOpen => maps is { IsEmpty: false } && maps.First.Get<UIMinimapView>().miniMap.IsActiveInScene;
+    private Button? MapOpener => olderMap?.OpenButton ?? map?.openButton;
+
+    private bool IsMapOpen => olderMap?.IsOpen ?? maps is { IsEmpty: false } && maps.First.Get<UIMinimapView>().miniMap.IsActiveInScene;
 
     /// <summary>The freed towns that the map would take the hero to.</summary>
-    public IEnumerable<(Button Button, Vector2 At)> Towns() =>
-        from view in townViews?.ToList().Select(town => town.Get<UIMinimapTeleportView>()) ?? []
-        where UIMinimapTeleportView.GetVillageClearedStatus(view.zoneTag)
-        join town in towns on view.teleportButton equals town.teleportButton
-        select (town.teleportButton, PlayerSpawnPositions.GetPositionAtSaveIndex(town.teleportId).OnMap);
+    public IEnumerable<(Button Button, Vector2 At)> Towns() => olderMap?.Towns() ?? EntityTowns();
 
     /// <summary>Resolves to open the map and click one of its buttons, and tells whether the map is at hand.</summary>
-    public bool Travel(Button? button) => (destination = Hands.CanClick(map?.openButton) ? button : null) is not null;
+    public bool Travel(Button? button) => (destination = Hands.CanClick(MapOpener) ? button : null) is not null;
 
     public bool TravelToWorld(int id) => Travel(worlds.Find(button => button.worldId == id)?.button);
 
@@ -64,7 +64,7 @@ public sealed class Menus(WorldView world, Hands hands, Goal goal)
         else if (popups?.createdPreviously is { } popup)
             ClickAny(popup.FindAllBelow<Button>());
         else if (IsMapOpen)
-            ClickAny([destination, map!.closeButton, .. towns.Select(town => town.teleportButton)]);
+            ClickAny([destination, olderMap?.CloseButton ?? map!.closeButton, .. towns.Select(town => town.teleportButton)]);
         else if (rebirth?.mainWindow.IsActiveInScene == true)
             hands.Click(goal == Goal.Rebirth ? rebirth.hardButton : rebirth.closeButton);
         else
@@ -79,10 +79,16 @@ public sealed class Menus(WorldView world, Hands hands, Goal goal)
 
     private static Filter? Matching(Filter filter) => PublishedWorld.Exists ? PublishedWorld.Current.Matching(filter) : null;
 
+    private IEnumerable<(Button Button, Vector2 At)> EntityTowns() =>
+        from view in townViews?.ToList().Select(town => town.Get<UIMinimapTeleportView>()) ?? []
+        where UIMinimapTeleportView.GetVillageClearedStatus(view.zoneTag)
+        join town in towns on view.teleportButton equals town.teleportButton
+        select (town.teleportButton, PlayerSpawnPositions.GetPositionAtSaveIndex(town.teleportId).OnMap);
+
     private bool OpenWhatIsWanted()
     {
         var isTaught = world.Quests.Exists(script => script is TutorialQuestShowMinimap { quest.IsUnderWay: true });
-        if ((isTaught || destination is not null) && hands.Click(map?.openButton))
+        if ((isTaught || destination is not null) && hands.Click(MapOpener))
             return true;
 
         destination = null;

@@ -23,7 +23,7 @@ public abstract class Shop
 
     public int StepsBought => Item is null ? 0 : EquipmentUpgrades.GetSubLevels(Item);
 
-    public int StepsLeft => Item is not null && EquipmentUpgrades.GetEquipmentData(Item) is var data && data.LevelID < LevelLimit
+    public virtual int StepsLeft => Item is not null && EquipmentUpgrades.GetEquipmentData(Item) is var data && data.LevelID < LevelLimit
         ? (LevelLimit - data.LevelID) * (data.MaxSubLevel + 1) - data.SubLevel
         : 0;
 

@@ -12,8 +12,6 @@ public abstract class WorldView
 
     public int Id { get; } = PlayerSpawnPositions.LoadedWorldId;
 
-    public ScreenStick Stick { get; } = Scene.FindAll<ScreenStick>()[0];
-
     public List<QuestEntryBase> Quests { get; } = Scene.FindAll<QuestEntryBase>();
 
     public List<TeleportationEntry> Exits { get; } = Scene.FindAll<TeleportationEntry>();
@@ -37,10 +35,12 @@ public abstract class WorldView
 
     public abstract HeroView Hero { get; }
 
+    public abstract StickView Stick { get; }
+
     public abstract Button? PowerAttack { get; }
 
     /// <summary>A view of the loaded world, once its hero is there.</summary>
-    public static WorldView? OfLoadedWorld() => EntityWorldView.TryMake();
+    public static WorldView? OfLoadedWorld() => (WorldView?)EntityWorldView.TryMake() ?? OlderWorldView.TryMake();
 
     /// <summary>The triggers that do something unasked to a hero who merely passes.</summary>
     public List<Collider> Tripwires() =>
@@ -87,3 +87,6 @@ public readonly record struct HeroView(
 
     public float DistanceTo(Vector2 point) => Vector2.Distance(At, point);
 }
+
+/// <summary>The stick, as it is now: where it can be grabbed, and whether the game feels a push.</summary>
+public readonly record struct StickView(SceneObject Area, bool IsPushed);

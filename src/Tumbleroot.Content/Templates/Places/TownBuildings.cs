@@ -76,7 +76,7 @@ public static class TownBuildings
     private static int CoinWorth(int level) => level switch { <= 1 => 1, <= 3 => 2, _ => 5 };
 
     /// <summary>What every repairable building has, before it is given its trade.</summary>
-    private sealed record Shell(
+    internal sealed record Shell(
         SceneObject Root, SceneObject Ruin, SceneObject Repaired, BuildingIcon Sign, SceneObject Pad, Vector2 Footprint)
     {
         public static Shell Raise(Site site, string key, Vector2 at, Func<bool, Structure> model, PlacedZone? town)

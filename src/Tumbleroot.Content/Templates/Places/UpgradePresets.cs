@@ -13,6 +13,7 @@ public static class UpgradePresets
     public static EquipmentGUIPreset Pet => field ??= Preset(EquipmentType.PlayerPet, "Pet", Icons.Pet);
 
     public static EquipmentGUIPreset Speed => field ??= Preset(EquipmentType.Speed, "Speed", Icons.Boots);
+    public static EquipmentGUIPreset Tavern => field ??= Preset(EquipmentType.Mine, "Tavern", Icons.Tavern, multiplier: MineCapacity);
 
     public static EquipmentGUIPreset Mine(int number) => Preset(EquipmentType.Mine, "Mine", Icons.Mine, $"{number}", MineCapacity);
 

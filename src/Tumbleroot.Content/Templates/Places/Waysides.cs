@@ -17,14 +17,16 @@ public static class Waysides
     extension(Site site)
     {
         /// <summary>Heals whoever stands in the ring around it.</summary>
-        public SceneObject Fountain(Vector2 at)
+        public SceneObject Fountain(Vector2 at) => site.FountainPad(at).Add(new FountainBuildingTrigger()).Owner.Parent!;
+
+        /// <summary>A fountain that does nothing yet; gives back the ring around it.</summary>
+        internal SceneObject FountainPad(Vector2 at)
         {
             var root = site.Add("Fountain", at);
             Site.Show(site.Style.Fountain, root);
             site.MakeSolid(root, site.Style.Fountain.Footprint);
             Fx.FountainSpray.Create(root.AddChild("Spout", Vector3.UnitY * SpoutHeight));
-            site.AddPad(root, Vector2.Zero, Inks.Sky, FountainReach).Add(new FountainBuildingTrigger());
-            return root;
+            return site.AddPad(root, Vector2.Zero, Inks.Sky, FountainReach);
         }
 
         /// <summary>A chest of ten coins of the given worth each, which land up to 4 before it and 3 to each side.</summary>

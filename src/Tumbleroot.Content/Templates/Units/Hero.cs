@@ -10,12 +10,12 @@ public static class Hero
     internal const int MostTargets = 32;
 
     // Up to the tip of the tallest crown.
-    private const float Height = 2.9f;
-    private const float PickupRadius = 3.2f;
+    internal const float Height = 2.9f;
+    internal const float PickupRadius = 3.2f;
 
     // The sword reaches as far ahead as its trail, and just far enough back to find an enemy at the hero's heels.
-    private const float SwingAhead = 0.8f;
-    private const float SwingRadius = 2.2f;
+    internal const float SwingAhead = 0.8f;
+    internal const float SwingRadius = 2.2f;
     private const float SecondsToHit = 0.4f;
     private const float SecondsPerSwing = 0.8f;
 
@@ -29,7 +29,7 @@ public static class Hero
         viewModelTemplate = new Template("Hero", BuildView),
     };
 
-    private static Mesh RingMesh => field ??= MeshBuilder.Make(mesh => FxShapes.Bands(
+    internal static Mesh RingMesh => field ??= MeshBuilder.Make(mesh => FxShapes.Bands(
         mesh,
         FxShapes.Level(0.7f, Color.White.WithAlpha(0f)),
         FxShapes.Level(0.92f, Color.White.WithAlpha(0.55f)),

@@ -4,7 +4,7 @@ namespace Tumbleroot.Content.Templates.Units;
 internal static class UnitParts
 {
     /// <summary>How far a health bar floats over a head.</summary>
-    private const float BarGap = 0.3f;
+    public const float BarGap = 0.3f;
 
     private static readonly Material Flash = Material.Lit with { Overlay = Color.Hex(0xFF2A2A).WithAlpha(0.55f) };
 

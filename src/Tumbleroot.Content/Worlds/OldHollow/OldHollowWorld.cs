@@ -1,13 +1,133 @@
+using static Tumbleroot.Content.Templates.Older.OlderEnemies;
+
 namespace Tumbleroot.Content.Worlds.OldHollow;
 
-/// <summary>Where the hero arrives.</summary>
-public static class OldHollowWorld
+/// <summary>The epilogue: one road through an autumn marsh, past two villages and a witch to the Hollow King.</summary>
+public sealed partial class OldHollowWorld
 {
-    public static void Build(Scene scene)
+    /// <summary>The saved key that is 1 once the king is dead.</summary>
+    public const string KingKilledKey = "HollowKingBoss_isKilled";
+
+    private const float RoadWidth = 8f;
+    private const float BridgeLength = 9f;
+
+    // A building sells every step below its level, so these see each item through to its very last.
+    private const int GearLevel = 9;
+    private const int PetLevel = 4;
+    private const int SpeedLevel = 6;
+
+    private readonly OlderStage stage;
+    private readonly Landscape land = new(LandThemes.OldHollow, seed: 4);
+    private readonly Site site;
+    private readonly LandArea landing;
+    private readonly LandArea mere;
+    private readonly LandArea reedhaven;
+    private readonly LandArea fields;
+    private readonly LandArea dell;
+    private readonly LandArea camp;
+    private readonly LandArea lanternwick;
+    private readonly LandArea churchyard;
+    private readonly LandArea coven;
+    private readonly LandArea court;
+
+    private OldHollowWorld(Scene scene)
     {
-        var world = new WorldBuilder(scene, WorldCatalog.OldHollow, LandThemes.OldHollow, BuildingStyle.OldHollow);
-        world.Stage.AddTune(Tunes.OldHollow);
-        world.Land.Area(Vector2.Zero, 12);
-        world.Open(world.Arrival(WorldBuilder.Entry, Vector2.Zero));
+        stage = new OlderStage(scene, Tunes.OldHollow);
+        stage.World.AddWeather(Fx.MarshWeather);
+        site = new Site(scene.Add("Places"), BuildingStyle.OldHollow, land);
+
+        landing = land.Area(new(0, 0), new Vector2(15, 10)).Edged(Rim.Shore, Compass.South | Compass.East);
+        mere = land.Area(new(6, 48), new Vector2(16, 14)).Edged(Rim.Shore, Compass.East | Compass.West);
+        reedhaven = land.Area(new(0, 100), new Vector2(20, 15), LandSurface.Plaza).Edged(Rim.Fence).Edged(Rim.Shore, Compass.East);
+        fields = land.Area(new(-56, 104), new Vector2(18, 15)).Edged(Rim.Fence, Compass.South);
+        dell = land.Area(new(-102, 90), new Vector2(13, 11)).Edged(Rim.Shore, Compass.South | Compass.West);
+        camp = land.Area(new(-58, 156), new Vector2(14, 12), LandSurface.Clearing);
+        lanternwick = land.Area(new(4, 162), new Vector2(21, 16), LandSurface.Plaza).Edged(Rim.Fence).Edged(Rim.Shore, Compass.South);
+        churchyard = land.Area(new(62, 166), new Vector2(18, 14)).Edged(Rim.Shore, Compass.South | Compass.East);
+        coven = land.Area(new(68, 216), 14, LandSurface.Clearing).Edged(Rim.Shore, Compass.East);
+        court = land.Area(new(64, 268), 15, LandSurface.Arena).Edged(Rim.Cliffs, Compass.North).Edged(Rim.Drop, Compass.East | Compass.West);
+    }
+
+    public static void Build(Scene scene) => new OldHollowWorld(scene).Settle();
+
+    private static Template[] Mostly(Template common, Template other) =>
+        [.. Enumerable.Repeat(common, 12), .. Enumerable.Repeat(other, 7), GoldenToad];
+
+    private void Settle()
+    {
+        var (first, second) = (ToReedhaven(), ToLanternwick());
+        ToTheKing();
+        var home = AddWayHome(landing.Center + new Vector2(-8f, 5f));
+        var start = site.Add(WorldBuilder.Entry, home + new Vector2(7f, -6f));
+        land.KeepClear(start.Position.OnMap, 2f);
+        Dress();
+
+        var terrain = land.Build();
+        terrain.AddTo(stage.World.Scene);
+        var settings = WorldCatalog.OldHollow.Settings;
+        var map = new MapDescription(settings.worldName, terrain.Map, terrain.MapMin, terrain.MapMax)
+        {
+            Boss = court.Center,
+            Worlds = WorldCatalog.MapWorlds,
+        };
+        stage.Open(settings.worldId, start, map, first.Zone, second.Zone);
+    }
+
+    private OlderVillage ToReedhaven()
+    {
+        var toMere = Road(landing, mere, "REEDHAVEN", new(3, 16), new(3, 30));
+        site.Bridge(toMere.At(0.5f), BridgeLength);
+        site.Citizen(new Vector2(6.5f, 3.5f), look: 2, "The Hollow King has woken. Follow the lanterns!");
+        site.Haunt("Frogmere", mere, 9, BogFrog);
+
+        var zone = site.Hamlet("Reedhaven", reedhaven, id: 1, savePoint: 1, count: 8, BogFrog, BogFrog, Pumpkin);
+        zone.EntranceStickman = site.Fugitive(Road(mere, reedhaven, "REEDHAVEN").At(0.45f).Beside(2.5f), look: 1, "Frogs took our village!");
+        var village = new OlderVillage(site, zone, stage.Windows);
+        village.Workshop(-8.5f, 8.5f, Trade.Armory, "HollowArmory", UpgradePresets.Armor, GearLevel);
+        village.Workshop(8.5f, 8.5f, Trade.Forge, "HollowForge", UpgradePresets.Sword, GearLevel);
+        village.Houses(new(0, 13.5f), new(-16.5f, 10), new(16, 3));
+        village.Fountain(0, 0);
+        village.Citizen(-13, 3.5f, look: 0, "Our woodcutter is trapped beyond the fields!");
+        village.Citizen(9.5f, -4, look: 3);
+        village.Citizen(-7.5f, -6, look: 5);
+        return village;
+    }
+
+    private OlderVillage ToLanternwick()
+    {
+        Road(reedhaven, fields, "WOODCUTTER", new(-20, 99), new(-38, 101));
+        site.Haunt("Pumpkin fields", fields, 11, Mostly(Pumpkin, Scarecrow));
+        Road(fields, dell, sign: null);
+        site.Haunt("Toad dell", dell, 6, BogFrog, BogFrog, BogFrog, BogFrog, GoldenToad);
+        AddChest(dell.Center + new Vector2(-1f, 4f), coinWorth: 35);
+
+        Road(fields, camp, "WOODCUTTER");
+        var toVillage = Road(camp, lanternwick, "LANTERNWICK", new(-42, 157), new(-20, 160));
+        AddWoodcutter(site.Hamlet("Woodcutter's camp", camp, id: 3, savePoint: 1, count: 8, Scarecrow, Pumpkin), toVillage.At(0.12f));
+
+        var zone = site.Hamlet("Lanternwick", lanternwick, id: 2, savePoint: 2, count: 10, Scarecrow, Scarecrow, Pumpkin);
+        zone.EntranceStickman = site.Fugitive(toVillage.At(0.7f).Beside(-2.5f), look: 3, "Scarecrows in my tavern!");
+        var village = new OlderVillage(site, zone, stage.Windows);
+        village.Tavern(0, 12);
+        village.Workshop(-10, 8.5f, Trade.PetHouse, "HollowPet", UpgradePresets.Pet, PetLevel);
+        village.Workshop(10, 8.5f, Trade.Cobbler, "HollowSpeed", UpgradePresets.Speed, SpeedLevel);
+        village.Houses(new(-18, 10), new(18, 10));
+        village.Fountain(0, 0);
+        village.Citizen(14.5f, 3.5f, look: 4, "A witch guards the way to the King.");
+        village.Citizen(-5, 5, look: 3);
+        village.Citizen(8, -6.5f, look: 1);
+        return village;
+    }
+
+    private void ToTheKing()
+    {
+        Road(lanternwick, churchyard, "HOLLOW KING", new(26, 161), new(44, 163));
+        site.Haunt("Churchyard", churchyard, 12, Mostly(Scarecrow, BogFrog));
+        site.Bridge(Road(churchyard, coven, "HOLLOW KING", new(66, 182), new(66, 200)).At(0.5f), BridgeLength);
+
+        var witch = site.Stronghold("Coven", coven, id: 4, savePoint: 2, count: 1, MarshWitch);
+        AddWitchGate(witch, Road(coven, court, sign: null, new(66, 232), new(65, 250)).At(0.15f));
+        site.Lair("Court", court.Center + Vector2.UnitY * 2f, HollowKingBoss, KingKilledKey);
+        AddWayHome(court.Center + new Vector2(7f, 11.5f));
     }
 }

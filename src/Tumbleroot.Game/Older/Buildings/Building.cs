@@ -3,8 +3,8 @@ namespace Tumbleroot.Game.Older.Buildings;
 /// <summary>A village's building, which is at work while the hero is in that village.</summary>
 public class Building : SceneComponent
 {
-    public required VillageZone zone;
-    public required BuildingInteractionTrigger interactionTrigger;
+    public VillageZone zone = null!;
+    public BuildingInteractionTrigger interactionTrigger = null!;
 
     private bool listenToPlayerActions;
 

@@ -12,13 +12,13 @@ public class FixableBuilding : Building
     private const float GoldForMaxSpeedUpCoinFlow = BuildingCoinFlowing.GoldForMaxSpeedUpCoinFlow;
 
     public int buildingLevel;
-    public required SceneObject rawBuild;
-    public required SceneObject fullBuild;
-    public required ParticleEmitter buildingFixedEffect;
-    public required Template goldCoinTemplate;
-    public required SceneObject goldGainRoot;
-    public required string buildingKey;
-    public required BuildingIcon icon;
+    public SceneObject rawBuild = null!;
+    public SceneObject fullBuild = null!;
+    public ParticleEmitter buildingFixedEffect = null!;
+    public Template goldCoinTemplate = null!;
+    public SceneObject goldGainRoot = null!;
+    public string buildingKey = "";
+    public BuildingIcon icon = null!;
 
     private int playerEnteredGoldSpend;
     private float buildingSpeed;

@@ -3,8 +3,8 @@ namespace Tumbleroot.Game.Older.Buildings;
 /// <summary>A building that, once repaired, upgrades one item up to the building's level.</summary>
 public class UpgradeEquipmentBuilding : FixableBuilding
 {
-    public required EquipmentGUIPreset equipmentGUIPreset;
-    public required PlayerEquipmentChangeWindows equipmentChangeWindows;
+    public EquipmentGUIPreset equipmentGUIPreset = null!;
+    public PlayerEquipmentChangeWindows equipmentChangeWindows = null!;
 
     // It stays set after the exit button, or the window would be back in the next frame.
     private bool isWindowOpened;

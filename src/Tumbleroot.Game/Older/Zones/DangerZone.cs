@@ -23,7 +23,7 @@ public class DangerZone : Zone
     public IReadOnlyList<Unit> Enemies => spawnedEmenies;
     public bool cleared { get; protected set; }
 
-    private bool IsPlayerNear => PlayerReference.Present?.CachedTransform.Position.DistanceTo(Owner.Position) < despawnDistance;
+    public bool IsPlayerNear => PlayerReference.Present?.CachedTransform.Position.DistanceTo(Owner.Position) < despawnDistance;
 
     protected virtual void OnStart() { }
 

@@ -12,7 +12,7 @@ public abstract class WorldSheet(WorldEntry world) : IGallerySheet
         gallery.Open(QuickLaunch.Into(world.Scene), TumblerootGame.Resources).Run(3f);
         gallery.Picture($"{folder}/entry");
         gallery.FromAbove($"{folder}/above", Scene.Current.Ground!.Min, Scene.Current.Ground.Max, 1800);
-        foreach (var zone in Scene.FindAll<ZoneViewModel>())
+        foreach (var zone in Scene.FindAll<SceneComponent>().Where(found => found is ZoneViewModel or Zone))
             gallery.Picture($"{folder}/{zone.Owner.Name.ToLowerInvariant()}", Viewpoints.AsPlayed(zone.Owner.Position));
     }
 }

@@ -1,0 +1,86 @@
+namespace Tumbleroot.Content.Templates.Older;
+
+/// <summary>
+/// Builds what stands in a village of scene components. Places are measured from its centre, and the costs
+/// are the rows "BLD_key_level" of OldHollowBuildings.csv.
+/// </summary>
+public sealed class OlderVillage(Site site, VillageZone zone, PlayerEquipmentChangeWindows windows)
+{
+    private const int TavernGoldPerSecond = 2;
+    private const float SecondsPerTavernCoin = 0.1f;
+
+    public VillageZone Zone => zone;
+
+    public Vector2 At(float east, float north) => zone.Owner.Position.OnMap + new Vector2(east, north);
+
+    public UpgradeEquipmentBuilding Workshop(float east, float north, Trade trade, string key, EquipmentGUIPreset preset, int level)
+    {
+        var shell = Raise(east, north, trade, key);
+        var building = Open(shell, new UpgradeEquipmentBuilding(), new BuildingInteractionTrigger(), preset, level);
+        if (trade == Trade.PetHouse)
+            building.Owner.Add(new PetBuildingFirstEquip { petBuilding = building });
+
+        return building;
+    }
+
+    /// <summary>Its coins land up to 7 before it and 3 to each side.</summary>
+    public TavernBuilding Tavern(float east, float north)
+    {
+        var shell = Raise(east, north, Trade.Tavern, "Tavern");
+        var gauge = WorldSigns.MineGauge(shell.Repaired, shell.Sign.Owner.LocalPosition - Vector3.UnitY * 1.1f);
+        var tavern = new TavernBuilding { goldFillingImage = gauge.Fill, goldFillingText = gauge.Text, timeBetweenGoldMining = 1f / TavernGoldPerSecond };
+        var drop = shell.Root.Add(new DropMinedGoldOnTavernTriggerEnter
+        {
+            GoldTemplate = OlderPickups.Coin,
+
+            // Coins appear and land well above this point.
+            GoldSpawnPosition = shell.Root.AddChild("Gold drop", new Vector3(0f, -1f, -shell.Footprint.Y / 2f)),
+            DelayBetweenSpawn = SecondsPerTavernCoin,
+        });
+        return Open(shell, tavern, new TavernInteractionTrigger { dropMinedGold = drop, tavernBuilding = tavern }, UpgradePresets.Tavern, level: 1);
+    }
+
+    public void Fountain(float east, float north)
+    {
+        var pad = site.FountainPad(At(east, north));
+        pad.Add(new FountainBuilding { zone = zone, interactionTrigger = pad.Add(new BuildingInteractionTrigger()) });
+    }
+
+    public void Houses(params Vector2[] places)
+    {
+        foreach (var place in places)
+        {
+            var variant = zone.enableOnDemonstration.Count;
+            var (root, house) = (site.Add("House", At(place.X, place.Y), yaw: place.X * 0.8f), site.Style.House(variant));
+            site.MakeSolid(root, house.Footprint);
+            var restored = Site.Show(house, root, VillageLooks.Cleared);
+            Fx.Ready(Fx.RepairPuff, restored).PlaysByItself = true;
+            zone.Restores(restored, Site.Show(site.Style.House(variant, ruined: true), root, VillageLooks.NonCleared));
+        }
+    }
+
+    /// <summary>Someone who comes out once the village is freed.</summary>
+    public void Citizen(float east, float north, int look, string? line = null) => zone.Restores(site.Citizen(At(east, north), look, line));
+
+    private TownBuildings.Shell Raise(float east, float north, Trade trade, string key) =>
+        TownBuildings.Shell.Raise(site, key, At(east, north), ruined => site.Style.Workshop(trade, ruined), town: null);
+
+    // The rules sit beside the pad and the sign, and open for business with them.
+    private T Open<T>(TownBuildings.Shell shell, T building, BuildingInteractionTrigger pad, EquipmentGUIPreset preset, int level)
+        where T : UpgradeEquipmentBuilding
+    {
+        var business = shell.Pad.Parent!;
+        (building.zone, building.interactionTrigger, building.equipmentChangeWindows) = (zone, shell.Pad.Add(pad), windows);
+        (building.buildingKey, building.buildingLevel, building.equipmentGUIPreset) = (shell.Root.Name, level, preset);
+        (building.icon, building.rawBuild, building.fullBuild) = (shell.Sign, shell.Ruin, shell.Repaired);
+        (building.goldCoinTemplate, building.goldGainRoot) = (Pickups.FlowingCoin, shell.Sign.Owner);
+        building.buildingFixedEffect = Fx.Ready(Fx.RepairPuff, shell.Root);
+        business.Add(building);
+
+        var appearance = business.Add(new PlayBuildingParticleEffectOnEnable { effect = building.buildingFixedEffect });
+        business.Add(new BuildingPoofSound { fixableBuilding = building, onEnablePoofEffect = appearance });
+        business.Add(new CoinSoundBuilding { building = building });
+        zone.Restores(business);
+        return building;
+    }
+}

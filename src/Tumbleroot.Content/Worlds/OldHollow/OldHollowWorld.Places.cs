@@ -1,0 +1,80 @@
+using static Tumbleroot.Content.Models.Scenery.MarshScenery;
+
+namespace Tumbleroot.Content.Worlds.OldHollow;
+
+public sealed partial class OldHollowWorld
+{
+    private const float LampSpacing = 9f;
+    private const float BarrierGap = 4.6f;
+
+    /// <summary>A road with a sign at its start is the way to go, and has lanterns along it.</summary>
+    private LandPath Road(LandArea from, LandArea to, string? sign, params Vector2[] via)
+    {
+        var road = land.Path(from, to, RoadWidth, via);
+        land.Line(road, spacing: 3f, FallenLeaves, RedCaps, Sedge, GlowCaps, Bracken);
+        if (sign is null)
+            return road;
+
+        // On the far side of a road across the screen, where neither the post nor its plate hides the hero.
+        var start = road.At(0f);
+        var side = start.Direction.X > 0.5f ? -1f : 1f;
+        Waymark.Add(site.Stand(PropModels.Signpost, start.Beside(side * (RoadWidth / 2f + 0.3f), -1.5f)), sign, start.Direction);
+        for (var along = LampSpacing / 2f; along < road.Length; along += 2f * LampSpacing)
+            site.Lamps(road.At(along / road.Length).Beside(-side * RoadWidth / 2f));
+
+        return road;
+    }
+
+    private void AddChest(Vector2 at, int coinWorth)
+    {
+        var chest = OlderPickups.Chest.Create(at.AtHeight(Pickups.RestingHeight), parent: site.Parent);
+        chest.Add(new PickupHiddenChestGoldAmount { goldChestPickup = chest.Get<GoldChestPickup>(), amount = coinWorth });
+        site.KeepClear(chest, 2f);
+    }
+
+    private Vector2 AddWayHome(Vector2 at)
+    {
+        var frostpeak = WorldCatalog.Frostpeak;
+        var exit = site.Exit(at, new Destination(frostpeak.Scene, frostpeak.Settings, FrostpeakWorld.Return), stage.World.Loading, bossKey: null);
+        Waymark.Add(exit.Owner, frostpeak.Settings.worldName, height: 5.6f);
+        return at;
+    }
+
+    private void AddWoodcutter(VillageZone zone, PathSpot spot)
+    {
+        var place = site.Add("Barrier", spot.Point, spot.Yaw);
+        var (logs, remains) = (Site.Show(PropModels.LogBarrier, place, "Logs"), Site.Show(PropModels.BrokenBarrier, place, "Remains"));
+        Site.AddWall(logs, Vector2.Zero, PropModels.LogBarrier.Footprint).Owner.Layer = Citizens.Timber;
+        Fx.Ready(Fx.BarrierBurst, remains).PlaysByItself = true;
+        foreach (var side in (ReadOnlySpan<float>)[-1f, 1f])
+            land.Block(spot.Beside(side * (BarrierGap / 2f + 1.5f)), new Vector2(3f, 2f), spot.Yaw);
+
+        var (woodcutter, bubble) = site.Woodcutter(spot.Beside(-3f, -7f), "Rid my camp of them, and I'll clear the road!");
+        (zone.dontDemonstrateBuildingsOnZoneCleared, zone.disableSuperAttackOnEnter) = (true, false);
+
+        // A later visit finds the logs and their cutter gone.
+        zone.Restores(remains, logs);
+        zone.Restores(place.AddChild("Nobody"), woodcutter.Owner);
+        zone.Owner.Add(new WoodcutterStartOnZoneCleared { WoodcutterZone = zone, DemonstrationCamera = stage.SceneCamera });
+        zone.Owner.Add(new WoodcutterReferences
+        {
+            woodcutterUnit = woodcutter.unit,
+            woodcutterMovement = woodcutter,
+            speechBubble = bubble,
+            barrierToDestroy = logs,
+            objectAfterBarrierDestroyed = remains,
+            startPosition = site.Add("Chopping place", spot.Beside(0f, -2f)),
+            endPosition = site.Add("Woodcutter's way home", spot.Beside(0f, 18f)),
+            demonstrationTarget = site.Viewpoint(spot.Beside(0f, -2.5f), new Vector3(-5f, 9f, -10f)),
+        });
+    }
+
+    private void AddWitchGate(VillageZone witch, PathSpot spot)
+    {
+        var gate = site.Gate(spot);
+        Fx.Ready(Fx.SpawnPuff, gate.Opened).PlaysByItself = true;
+        witch.Restores(gate.Opened, gate.Closed);
+        witch.disableSuperAttackOnEnter = false;
+        witch.demonstrationTarget = site.Viewpoint(spot.Point, new Vector3(0f, 11f, -13f));
+    }
+}

@@ -6,10 +6,14 @@ namespace Tumbleroot.Desktop.Windowing;
 /// <summary>Reads the window's events: input goes to the game's queue, the rest becomes the window's state.</summary>
 internal sealed unsafe class WindowEvents(GlWindow window)
 {
+    // Some window managers replay a click that they have grabbed, so that a quick tap arrives twice at once.
+    private const ulong EchoNanoseconds = 10_000_000;
+
     // A window that never gets the focus, as without a window manager, has not lost it.
     private bool hasLostFocus;
     private bool isMinimised;
     private bool isPointerDown;
+    private ulong lastRelease;
 
     public bool WantsToQuit { get; private set; }
 
@@ -37,6 +41,9 @@ internal sealed unsafe class WindowEvents(GlWindow window)
         SDL_Event next;
         while (SDL_PollEvent(&next))
         {
+            if (next.Type == SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN && next.button.timestamp < lastRelease + EchoNanoseconds)
+                continue;
+
             TakeState(next);
             if (!IsAway && InputOf(next) is { } input)
                 InputQueue.Add(input);
@@ -83,6 +90,7 @@ internal sealed unsafe class WindowEvents(GlWindow window)
                 when happened.button.Button == SDLButton.SDL_BUTTON_LEFT:
                 isPointerDown = happened.button.down;
                 hasLostFocus &= !isPointerDown;
+                lastRelease = isPointerDown ? lastRelease : happened.button.timestamp;
                 break;
         }
     }

@@ -3,7 +3,7 @@ using static Tumbleroot.Content.Models.Buildings.Paints;
 namespace Tumbleroot.Content.Models.Landmarks;
 
 /// <summary>The sights of Frostpeak.</summary>
-public static class FrostpeakLandmarks
+public static partial class FrostpeakLandmarks
 {
     private static readonly Color Fur = Color.Hex(0x8A5A40);
     private static readonly Color Amethyst = Color.Hex(0xA99BF5);

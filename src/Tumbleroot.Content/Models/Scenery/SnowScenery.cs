@@ -70,6 +70,23 @@ public static class SnowScenery
 
     public static SceneryKind Pebbles { get; } = SceneryKinds.Pebbles(0x6C7A9A, 0xAAB8D2);
 
+    public static SceneryKind Penguin { get; } = new((mesh, random) =>
+    {
+        var (coat, beak) = (Color.Hex(0x2C3554), Color.Hex(0xF9A028));
+        using var space = mesh.At(default, default, new Vector3(random.Range(0.85f, 1.1f)));
+        mesh.Ball(coat, new(0f, 0.5f, 0f), new(0.42f, 0.55f, 0.38f), 6, 3);
+        mesh.Ball(Snow, new(0f, 0.48f, -0.17f), new(0.32f, 0.42f, 0.28f), 6, 3);
+        mesh.Ball(coat, new(0f, 1.08f, 0f), new(0.3f), 6, 3);
+        mesh.Cone(beak, new(0f, 1.06f, -0.2f), 0.11f, 0.3f, 3, new(-90f, 0f, 0f));
+        mesh.BothSides(() =>
+        {
+            mesh.Ball(Snow, new(0.13f, 1.19f, -0.2f), new(0.07f), 3, 2);
+            mesh.Cone(coat, new(0.32f, 0.75f, 0f), 0.13f, 0.55f, 3, new(0f, 0f, -145f));
+            mesh.Disc(beak, new(0.18f, 0.03f, -0.32f), 0.17f, 3);
+        });
+    })
+    { Girth = 0.35f, HasFront = true, Mottle = 0f };
+
     /// <summary>A line of small tracks.</summary>
     public static SceneryKind Tracks { get; } = new((mesh, _) =>
     {

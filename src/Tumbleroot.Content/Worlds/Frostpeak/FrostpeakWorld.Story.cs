@@ -58,11 +58,13 @@ public sealed partial class FrostpeakWorld
         rimeholt.Fugitive(toRimeholt.At(0.9f).Beside(2.5f), "Knights of ice!");
         story.Free(rimeholt);
 
-        rimeholt.PetHouse(4.5f, 11f, level: 3);
-        rimeholt.Cobbler(13.5f, 8.5f, level: 3);
-        rimeholt.Mine(-13f, 0f, number: 4, level: 1);
-        var toLedge = Trail(rimeholt.Area, ledge.Area, new(55, 110), new(53, 122), new(50, 138));
-        toLedge.Edged(Rim.Hills);
+        rimeholt.Forge(3.5f, 10.5f, level: 7);
+        rimeholt.PetHouse(12.5f, 8f, level: 3);
+        rimeholt.Mine(-13.5f, 8f, number: 4, level: 1);
+        Trail(rimeholt.Area, springs.Area, new(38, 101), new(20, 95));
+        story.Clear("HotSprings", springs, "CHASE THE YETIS FROM THE SPRINGS");
+
+        var toLedge = Trail(rimeholt.Area, ledge.Area, new(55, 110), new(53, 122), new(50, 138)).Edged(Rim.Hills);
         story.OpenGate("RimeholtGate", Site.Gate(toLedge.At(0.15f)), Villagers.Elder);
         Site.Bridge(toLedge.At(0.62f), BridgeLength, chasm: true);
     }
@@ -70,6 +72,9 @@ public sealed partial class FrostpeakWorld
     private void UpTheMountain(Story story)
     {
         story.Kill("LedgeHunt", ledge, 12, "beasts");
+
+        Ledgeway(ledge.Area, den.Area, new(22, 160), new(6, 165));
+        story.Clear("YetiDen", den, "RAID THE YETIS' DEN");
 
         Ledgeway(ledge.Area, spires.Area, new(68, 162), new(83, 172));
         story.Clear("CrystalSpires", spires, "TAKE THE CRYSTAL SPIRES");
@@ -80,14 +85,21 @@ public sealed partial class FrostpeakWorld
         story.Free(skyhold);
 
         skyhold.Armory(-10.5f, 7.5f, level: 7);
-        skyhold.Forge(-1f, 9.5f, level: 7);
+        skyhold.Cobbler(-1f, 9.5f, level: 3);
         skyhold.Mine(16.5f, 3.5f, number: 5, level: 1);
         var toGlacier = Trail(skyhold.Area, glacier.Area, new(167, 178), new(169, 190), new(173, 204)).Edged(Rim.Cliffs);
         story.OpenGate("SkyholdGate", Site.Gate(toGlacier.At(0.2f)), Villagers.Maid);
         story.Kill("GlacierHunt", glacier, 13, "guardians");
 
-        var toSummit = Trail(glacier.Area, summit.Area, new(179, 242), new(176, 256)).Edged(Rim.Drop);
-        Site.Bridge(toSummit.At(0.5f), BridgeLength, chasm: true);
+        var toRampart = Trail(glacier.Area, rampart.Area, new(168, 229), new(150, 227)).Edged(Rim.Drop);
+        Site.Bridge(toRampart.At(0.5f), BridgeLength, chasm: true, reach: 12f);
+        story.Clear("IceRampart", rampart, "STORM THE ICE RAMPART");
+
+        // A last rest, just outside the Golem's reach.
+        var rest = Land.Area(new(135, 250), new Vector2(9, 6)).Edged(Rim.Drop);
+        Site.Fountain(rest.Center + new Vector2(4f, 0.5f));
+        var toSummit = Trail(rampart.Area, summit.Area, new(132, 245), new(132, 265)).Edged(Rim.Drop);
+        Site.Bridge(toSummit.At(0.75f), BridgeLength, chasm: true, reach: 12f);
         story.Defeat("WhiteGolem", summit, "DEFEAT THE WHITE GOLEM");
     }
 

@@ -1,0 +1,76 @@
+using static Tumbleroot.Tests.Game.Presentation.FrostpeakSaves;
+using static Tumbleroot.Tests.Game.World.Arenas;
+
+namespace Tumbleroot.Tests.Game.Presentation;
+
+public sealed class WorldMapTests
+{
+    [Fact]
+    public void The_map_leads_back_and_forth_between_reached_worlds_and_shows_the_gold_in_their_mines()
+    {
+        using var game = Launch(
+            ("MapLesson_Completed", 1), ("PlayerCurrentZoneStored", 2), ("VillageRimeholt", 1), ("BLD_Mine_4", 0), ("Mine_4_4_GoldStored", 250),
+            ("Arrival_Completed", 1), ("Mine_2_2_GoldStored", 40), ("Mine_3_3_GoldStored", 25));
+        var savePoint = game.Player.Root.Position;
+        Assert.InRange(savePoint.DistanceTo(PlaceOf("Rimeholt")), 0f, 10f);
+
+        OpenMap(game);
+        Assert.True(game.Shows("65/500"));
+        Assert.False(ButtonOf(WorldCatalog.Greenshore).mineGoldStored.IsActive);
+        Assert.False(ButtonOf(WorldCatalog.OldHollow).button.IsInteractable);
+
+        foreach (var world in (WorldEntry[])[WorldCatalog.Greenshore, WorldCatalog.AmberCanyon, WorldCatalog.Frostpeak])
+        {
+            Assert.Equal("250/500", ButtonOf(WorldCatalog.Frostpeak).goldStoredProgressText.Text);
+            game.Click(ButtonOf(world).button);
+            game.ArriveIn(world);
+            game.Restart();
+            Assert.Equal(world.Scene.Name, Scene.Current.Name);
+            OpenMap(game);
+        }
+
+        Assert.Equal(savePoint, game.Player.Root.Position);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void A_dead_boss_stays_dead_after_a_relaunch_and_its_exit_leads_on(int worldId)
+    {
+        using var game = Launch(("PlayerLastWorld", worldId), ("Arrival_Completed", 1));
+        var arena = Assert.Single(game.All<ZoneBossTag>()).Get<ZoneComponent>().zoneTag;
+        game.Run(2f);
+        Assert.False(The<TeleportationEntry>().IsRunning);
+
+        game.KillBossOf(arena);
+        game.Restart();
+        game.TeleportTo(PlaceOf(arena));
+        game.Run(2f);
+        Assert.Empty(game.All<UnitBossDeathComponent>());
+
+        game.TeleportTo(The<TeleportationEntry>().Owner.Position);
+        game.RunUntil(() => Scene.Current.Name == WorldCatalog.All[worldId + 1].Scene.Name);
+    }
+
+    [Fact]
+    public void Coming_back_from_Old_Hollow_the_hero_stands_near_the_portal_and_stays()
+    {
+        using var game = Launch(GolemIsDead, ("VillageSummit", 1));
+        TeleportationState.CurrentTeleportationState = Tumbleroot.Content.Worlds.Frostpeak.FrostpeakWorld.Return;
+        game.TravelTo(WorldCatalog.Frostpeak.Scene);
+        game.Run(4f);
+
+        Assert.Equal(WorldCatalog.Frostpeak.Scene.Name, Scene.Current.Name);
+        Assert.InRange(game.Player.Root.Position.DistanceTo(The<TeleportationEntry>().Owner.Position), 4f, 10f);
+    }
+
+    private static UiWorldTeleportationButton ButtonOf(WorldEntry world) =>
+        Scene.FindAll<UiWorldTeleportationButton>().Single(button => button.worldId == world.Settings.worldId);
+
+    private static void OpenMap(TestGame game)
+    {
+        game.Click(The<UIMinimapViewModel>().openButton);
+        game.Run(0.5f);
+    }
+}

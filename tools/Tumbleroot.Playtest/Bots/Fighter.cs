@@ -15,16 +15,17 @@ public sealed class Fighter(WorldView world, WayFinder ways, Hands hands, Legs l
     private readonly Button? bottle = Scene.FindAll<UIHealBottleButton>().FirstOrDefault()?.button;
     private float secondsOfDanger;
 
-    /// <summary>Deals with the enemies at hand, and tells whether there are any.</summary>
-    public bool Defend()
+    public bool HasBottle => bottle is { IsRunning: true, IsInteractable: true };
+
+    /// <summary>Deals with the enemies at hand who are worth stopping for, and tells whether there are any.</summary>
+    public bool Defend(Predicate<Foe> isWorthIt)
     {
         var hero = world.Hero;
         secondsOfDanger = world.Dangers.Count > 0 ? secondsOfDanger + Bot.SecondsPerThought : 0f;
         if (secondsOfDanger > SecondsToReact && Dodge(hero))
             return true;
 
-        var threats = world.Foes.FindAll(foe =>
-            hero.DistanceTo(foe.At) < (foe.IsBoss ? BossThreatDistance : ThreatDistance) && ways.CanReach(hero.At, foe.At));
+        var threats = world.Foes.FindAll(foe => IsThreat(foe) && isWorthIt(foe));
         if (threats.Count == 0)
             return false;
 
@@ -42,6 +43,9 @@ public sealed class Fighter(WorldView world, WayFinder ways, Hands hands, Legs l
         else
             legs.GoTo(area.At);
     }
+
+    private bool IsThreat(Foe foe) =>
+        world.Hero.DistanceTo(foe.At) < (foe.IsBoss ? BossThreatDistance : ThreatDistance) && ways.CanReach(world.Hero.At, foe.At);
 
     private void Attack(Foe foe)
     {

@@ -9,6 +9,7 @@ public sealed class Forager(WorldView world, WayFinder ways, Legs legs, Fighter 
     private const float MineDetour = 25f;
     private const int GoldWorthAVisit = 100;
     private const float SecondsForLoot = 6f;
+    private const float SecondsToNoticeEmptiness = 2f;
 
     // Gold from enemies who are too strong is not worth its risk.
     private const float Caution = 0.4f;
@@ -17,6 +18,10 @@ public sealed class Forager(WorldView world, WayFinder ways, Legs legs, Fighter 
     private Collider? treasure;
     private Area? huntingGround;
     private bool wasStocked;
+    private float secondsEmpty;
+
+    /// <summary>The area that is being hunted in.</summary>
+    public Area? Quarry { get; set; }
 
     /// <summary>Looks further afield for a chest or the bag.</summary>
     public void Survey()
@@ -70,8 +75,11 @@ public sealed class Forager(WorldView world, WayFinder ways, Legs legs, Fighter 
     /// <summary>Hunts in an area; if it is empty, first walks into a freed town, which refills it.</summary>
     public void Hunt(Area area)
     {
+        Quarry = area;
+        secondsEmpty = area.Stock > 0 ? 0f : secondsEmpty + Bot.SecondsPerThought;
+
         // Only entering counts, so a hero who is in the town already has to step out first.
-        if (area.Stock > 0 || area.IsCleared || NearestTown(area) is not { IsEntered: false } town)
+        if (secondsEmpty < SecondsToNoticeEmptiness || area.IsCleared || NearestTown(area) is not { IsEntered: false } town)
             fighter.Hunt(area);
         else
             legs.GoTo(town.At);

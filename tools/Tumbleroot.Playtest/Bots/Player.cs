@@ -5,9 +5,13 @@ public sealed class Player
 {
     private const int ThoughtsPerSurvey = 10;
     private const int StepsAfterDefeat = 4;
-    private const float HurtHealth = 0.55f;
+    private const float HurtHealth = 0.6f;
     private const float RestedHealth = 0.95f;
+    private const float BadHealth = 0.51f;
+    private const float DesperateHealth = 0.2f;
     private const float FountainDetour = 65f;
+    private const float FightRadius = 20f;
+    private const float TownRadius = 25f;
     private const float SecondsOfTriumph = 6f;
 
     // A new card takes a moment to arrive and to read.
@@ -25,6 +29,7 @@ public sealed class Player
     private string? errandName;
     private float secondsOnErrand;
     private float secondsSinceBoss = SecondsOfTriumph;
+    private bool isInAHurry;
     private SceneComponent? fountain;
 
     public Player(WorldView world, Hands hands, Goal goal)
@@ -59,14 +64,15 @@ public sealed class Player
         }
 
         if (World.Hero.IsDead)
-            gearStepsWanted = Shopper.GearSteps + StepsAfterDefeat;
+            (gearStepsWanted, isInAHurry) = (Shopper.GearSteps + StepsAfterDefeat, true);
 
         secondsSinceBoss = World.Slain.Exists(foe => foe.IsBoss) ? 0f : secondsSinceBoss + Bot.SecondsPerThought;
 
+        ConsiderFountain(World.Hero);
         Doing = Menus.Answer() ? $"answering the {Menus.OpenWindow ?? "screen"}"
             : IsWatching() ? "watching a scene"
-            : fighter.Defend() ? "fighting"
-            : forager.PickUp() ? "picking up loot"
+            : fighter.Defend(IsWorthAFight) ? "fighting"
+            : !IsRunningPast() && forager.PickUp() ? "picking up loot"
             : secondsSinceBoss < SecondsOfTriumph ? Wait("the boss's gold")
             : Rest() ? "resting at the fountain"
             : forager.FetchTreasure() ? "fetching treasure"
@@ -76,14 +82,41 @@ public sealed class Player
     private bool IsWatching() =>
         (World.Hero is { IsDead: true } or { IsLocked: true } || Camera.Active != Camera.Main) && !legs.Stand();
 
-    private bool Rest()
+    /// <summary>A player who is bent on something else runs past the enemies of the wilds, and a desperate one from all.</summary>
+    private bool IsWorthAFight(Foe foe)
     {
-        var hero = World.Hero;
+        if (foe.IsBoss || World.Areas.Find(area => area.Tag == foe.ZoneTag) is not { } home)
+            return true;
+
+        return fountain is null && (!isInAHurry || !home.IsWilds || home == forager.Quarry);
+    }
+
+    private bool IsRunningPast() => World.Foes.Exists(foe => World.Hero.DistanceTo(foe.At) < FightRadius && !IsWorthAFight(foe));
+
+    private bool IsSafe(SceneComponent place) =>
+        place.IsRunning
+        && ways.CanReach(World.Hero.At, place.Middle)
+        && !World.Areas.Exists(area => area is { IsTown: true, IsCleared: false } && Vector2.Distance(area.At, place.Middle) < TownRadius);
+
+    /// <summary>A fight is finished before its wounds are seen to, unless it is being lost.</summary>
+    private void ConsiderFountain(HeroView hero)
+    {
         if (hero.HealthShare > RestedHealth)
             fountain = null;
-        else if (hero.HealthShare < HurtHealth)
-            fountain ??= World.Fountains.Find(near => near.IsRunning && ways.IsWithin(hero.At, near.Middle, FountainDetour));
 
+        var isAtBay = hero.HealthShare < BadHealth && !fighter.HasBottle;
+        var isFighting = World.Foes.Exists(foe => hero.DistanceTo(foe.At) < FightRadius);
+        if (fountain is not null || hero.IsDead || hero.HealthShare > (!isFighting ? HurtHealth : isAtBay ? DesperateHealth : 0f))
+            return;
+
+        fountain = World.Fountains
+            .Where(near => IsSafe(near) && (isAtBay || ways.IsWithin(hero.At, near.Middle, FountainDetour)))
+            .MinBy(near => hero.DistanceTo(near.Middle));
+        isInAHurry |= fountain is not null;
+    }
+
+    private bool Rest()
+    {
         if (fountain is not null)
             legs.GoTo(fountain.Middle);
         return fountain is not null;
@@ -91,7 +124,7 @@ public sealed class Player
 
     private string GetOn()
     {
-        IsGathering = false;
+        (IsGathering, forager.Quarry) = (false, null);
         var wantedWorld = Math.Min(PlayerProgressionData.LastReachedWorld, goal.LastWorld);
         if (World.Id != wantedWorld && Menus.TravelToWorld(wantedWorld))
             return "travelling";
@@ -100,6 +133,7 @@ public sealed class Player
 
         var errand = story.Main();
         secondsOnErrand = errand?.Name == errandName ? secondsOnErrand + Bot.SecondsPerThought : 0f;
+        isInAHurry = errand?.Area?.IsBossArena == true || isInAHurry && errand?.Name == errandName;
         errandName = errand?.Name;
         if (errand is null || secondsOnErrand < SecondsToRead)
             return Wait("something to do");

@@ -24,8 +24,8 @@ public static class RebirthScreen
         var easy = AddChoice(frame, -1, "EASY", Icons.Hero, Frames.GreenButton, "Ordinary monsters", "100% GOLD FROM MONSTERS");
         var hard = AddChoice(frame, 0, "HARD", Icons.Skull, Frames.OrangeButton, "Monsters twice as strong", "300% GOLD FROM MONSTERS");
         var nightmare = AddChoice(frame, 1, "NIGHTMARE", Icons.Demon, Frames.PurpleButton,
-            "Monsters three times as strong", "500% GOLD FROM MONSTERS");
-        easy.Button.IsInteractable = false;
+            "Monsters three times as strong", "WIN ON HARD TO UNLOCK");
+        easy.Button.IsInteractable = nightmare.Button.IsInteractable = false;
         var window = root.Add(new UiRebirthWindow
         {
             mainWindow = backdrop,

@@ -43,6 +43,7 @@ public sealed class RebirthTests
     {
         using var game = Launch(GolemIsDead);
         Open(game);
+        Assert.False(Window.nightmareButton.IsInteractable);
         game.Click(Window.hardButton);
         game.ArriveIn(WorldCatalog.Greenshore);
         AssertSkeletonsAre(game, timesAsStrong: 2f, timesAsRich: 3);

@@ -74,7 +74,7 @@ public sealed partial class FrostpeakWorld
         Site.Stand(BridgeModels.Bone, dig.At(6, -5.5f), yaw: -30f);
         Site.Lamps(dig.At(4.5f, 3.5f));
 
-        rimeholt.Houses(new(-12, 16), new(20, 14), new(11, 17));
+        rimeholt.Houses(new(-21, 9.5f), new(20, 12), new(11, 17));
         rimeholt.Folk(new(9, 4.5f), new(6, -7), new(-5, -8));
         Site.Fountain(rimeholt.Area.Center);
         Site.Stand(MarketStall, rimeholt.At(-11, -6), yaw: 15f);
@@ -134,10 +134,14 @@ public sealed partial class FrostpeakWorld
         Land.Scatter(glacier.Area.Center, 14f, 30, IceShards, Drift);
 
         Stand(IceRampart, rampart, new(-9, 8), new(9, 8));
+        Land.Islet(rampart.At(-11, 7), 5.5f);
+        Land.Islet(rampart.At(11, 7), 5.5f);
         Stand(Beacon, rampart, new(-5, 4.5f), new(5, 4.5f), new(-7, -6), new(6, -7));
         Site.Stand(FrozenArms, rampart.At(-11.5f, 0));
 
         Site.Stand(IceThrone, summit.At(-9, 9), yaw: -20f);
+        Land.Islet(summit.At(-9.5f, 9.5f), 6.5f);
+        Land.Islet(summit.At(9.5f, 9f), 5f);
         Stand(Beacon, summit, new(-2.5f, 12), new(2.5f, 12), new(-13.5f, 1), new(13.5f, 1), new(-9.5f, -8), new(9.5f, -8));
     }
 

@@ -19,7 +19,7 @@ public sealed partial class FrostpeakWorld
         world.Open(world.Arrival(WorldBuilder.Entry, pass.Center));
 
         // The throne and the portal stand to either side of the window.
-        var outlook = Site.Viewpoint(summit.At(0, 11), from: new(0f, 8f, -17f));
+        var outlook = Site.Viewpoint(summit.At(0, 11), from: new(0f, 6f, -15f));
         RebirthScreen.Build(world.Stage.Scene, world.Stage.Loading, WorldCatalog.Greenshore.Scene, world.Stage.SecondCamera, outlook);
     }
 
@@ -59,7 +59,7 @@ public sealed partial class FrostpeakWorld
         story.Free(rimeholt);
 
         rimeholt.Forge(3.5f, 10.5f, level: 7);
-        rimeholt.PetHouse(12.5f, 8f, level: 3);
+        rimeholt.Cobbler(12.5f, 8f, level: 3);
         rimeholt.Mine(-13.5f, 8f, number: 4, level: 1);
         Trail(rimeholt.Area, springs.Area, new(38, 101), new(20, 95));
         story.Clear("HotSprings", springs, "CHASE THE YETIS FROM THE SPRINGS");
@@ -85,7 +85,7 @@ public sealed partial class FrostpeakWorld
         story.Free(skyhold);
 
         skyhold.Armory(-10.5f, 7.5f, level: 7);
-        skyhold.Cobbler(-1f, 9.5f, level: 3);
+        skyhold.PetHouse(-1f, 9.5f, level: 3);
         skyhold.Mine(16.5f, 3.5f, number: 5, level: 1);
         var toGlacier = Trail(skyhold.Area, glacier.Area, new(167, 178), new(169, 190), new(173, 204)).Edged(Rim.Cliffs);
         story.OpenGate("SkyholdGate", Site.Gate(toGlacier.At(0.2f)), Villagers.Maid);

@@ -49,11 +49,11 @@ public sealed partial class FrostpeakWorld
         rimeholt = world.Town("Rimeholt", Square(new(60, 100), new(21, 16)), 10, IceKnight, IceKnight, FrostWolf);
         springs = world.Clearing("HotSprings", Land.Area(new(2, 96), new Vector2(13, 10)), 9, Yeti, FrostWolf);
 
-        ledge = world.Wilds("YetiLedge", Shelf(new(44, 160), new(21, 10)), 14,
+        ledge = world.Wilds("YetiLedge", Shelf(new(44, 160), new(21, 10)), 16,
             [.. Enumerable.Repeat(Yeti, 20), .. Enumerable.Repeat(FrostWolf, 4), GoldenPenguin]);
         den = world.Clearing("YetiDen", Shelf(new(-10, 168), new(13, 10), LandSurface.Clearing), 9, Yeti);
         spires = world.Clearing("Spires", Shelf(new(102, 176), new(15, 12), LandSurface.Ice), 11, IceKnight, IceKnight, Yeti);
-        skyhold = world.Town("Skyhold", Shelf(new(160, 172), new(22, 13), LandSurface.Plaza), 11, Yeti, IceKnight);
+        skyhold = world.Town("Skyhold", Shelf(new(160, 172), new(24, 15), LandSurface.Plaza), 11, Yeti, IceKnight);
         glacier = world.Wilds("Glacier", Land.Area(new(188, 226), new Vector2(19, 13), LandSurface.Ice).Edged(Rim.Drop), 15,
             [.. Enumerable.Repeat(IceKnight, 12), .. Enumerable.Repeat(Yeti, 12), GoldenPenguin]);
         rampart = world.Clearing("Rampart", Land.Area(new(132, 228), new Vector2(15, 11), LandSurface.Arena).Edged(Rim.Drop), 12, IceKnight);

@@ -80,9 +80,11 @@ public sealed class WorldScene
 
     private void AddSound()
     {
+        var sounds = services.AddChild("Sounds").Add(new SoundSource());
+        services.Add(new AudioSourceLocal { audioSource = sounds });
         services.Add(new SoundChannelsInstaller
         {
-            soundsChannel = services.AddChild("Sounds").Add(new SoundSource()),
+            soundsChannel = sounds,
             musicChannel = services.AddChild("Music").Add(new SoundSource()),
             footstepsChannel = services.AddChild("Footsteps").Add(new SoundSource()),
         });

@@ -25,7 +25,7 @@ public static class TownBuildings
         public SceneObject House(Vector2 at, int variant, PlacedZone town, float yaw = 0f)
         {
             var (root, house) = (site.Add("House", at, yaw), site.Style.House(variant));
-            Site.Show(house, root, VillageLooks.Cleared).Hidden();
+            AppearsWithPuff(Site.Show(house, root, VillageLooks.Cleared).Hidden(), Fx.Ready(Fx.RepairPuff, root));
             Site.Show(site.Style.House(variant, ruined: true), root, VillageLooks.NonCleared);
             site.MakeSolid(root, house.Footprint);
             town.Buildings.Add(root);
@@ -72,6 +72,10 @@ public static class TownBuildings
         return shell.Open(view, new FixableBuildingTrigger { viewModel = view }, preset, level, id ?? level);
     }
 
+    // The sound listens from the parent, which is there before the look appears.
+    private static void AppearsWithPuff(SceneObject look, ParticleEmitter puff) =>
+        look.Parent!.Add(new BuildingPoofSound { onEnablePoofEffect = look.Add(new PlayBuildingParticleEffectOnEnable { effect = puff }) });
+
     /// <summary>Dearer buildings take larger coins, so that every repair lasts a few seconds.</summary>
     private static int CoinWorth(int level) => level switch { <= 1 => 1, <= 3 => 2, _ => 5 };
 
@@ -104,6 +108,7 @@ public static class TownBuildings
             (view.buildingGuiPreset, view.buildingLevel) = (preset, level);
             (view.icon, view.rawBuild, view.fullBuild) = (Sign, Ruin, Repaired);
             view.buildingFixedEffect = Fx.Ready(Fx.RepairPuff, Root);
+            AppearsWithPuff(Pad.Parent!, view.buildingFixedEffect);
             Pad.Add(trigger);
             return new PlacedBuilding<TView>(Root.Add(view), Pad, Footprint);
         }

@@ -63,4 +63,26 @@ public class CameraTests
         Assert.Same(Camera.Main, Camera.Active);
         Assert.All(towns, town => Assert.True(town.Buildings[0].Child("Cleared").IsActive));
     }
+
+    [Fact]
+    public void A_house_is_restored_with_a_puff_while_its_town_is_shown_and_quietly_at_a_later_load()
+    {
+        SceneObject house = null!;
+        using var game = TestGame.InArena(build: world =>
+        {
+            var site = new Site(world.Scene.Add("Places"), BuildingStyle.Greenshore);
+            house = site.House(new(0f, 20f), 0, site.Village(new ZonePlan("Town", new(0f, 12f), Vector2.One, 1, Enemies.Skeleton), savePoint: 1));
+        });
+        (bool Seen, bool Heard) Puff() =>
+            (house.FindBelow<ParticleEmitter>()!.IsPlaying, Mixer.Voices.Any(voice => voice.Clip == SoundLibrary.BuildingPuff));
+        game.Step(3);
+
+        game.Kill(game.All<EnemyUnitTag>().Single());
+        game.RunUntil(() => house.Child(VillageLooks.Cleared).IsActive);
+        Assert.Equal((true, true), Puff());
+
+        game.Restart();
+        Assert.True(house.Child(VillageLooks.Cleared).IsActive);
+        Assert.Equal((false, false), Puff());
+    }
 }

@@ -18,7 +18,13 @@ public static class Pickups
         AddModel(root, PropModels.Coin, Material.Flat).LocalPosition = Vector3.UnitY;
     });
 
-    public static readonly Template TreasureBag = new(nameof(TreasureBag), root => ShapeBag(root).Add(new TreasureBag()));
+    /// <summary>It leaps up from where the hero fell.</summary>
+    public static readonly Template TreasureBag = new(nameof(TreasureBag), root =>
+    {
+        root.Add(new ThrowOnSpawnWithMoveY { collider = ShapeBag(root), Scale = 1f, ThrowHeight = 3.5f });
+        root.Add(new TreasureBag());
+    });
+
     public static readonly Template Chest = new(nameof(Chest), root => root.Add(new GoldChestPickupEcs { cap = ShapeChest(root) }));
 
     public static readonly Template AttackBooster = Booster(BoosterType.PlayerAttack);
@@ -56,13 +62,15 @@ public static class Pickups
         return root;
     }
 
-    internal static SceneObject ShapeBag(SceneObject root)
+    /// <summary>Gives back the trigger, which is off until the bag's way of arriving turns it on.</summary>
+    internal static SphereShape ShapeBag(SceneObject root)
     {
-        root.Add(new PickupResetColliderOnSpawnWithScale { collider = AddTouch(root, GameTags.TreasureBag), scale = 1.3f });
-        root.Add(new FloatPingPong { root = AddModel(root, PropModels.TreasureBag), height = 0.25f, floatTime = 0.7f });
-        AddHalo(root, Color.Hex(Inks.Gold), height: 0f);
-        Fx.CoinGlint.Create(root.AddChild("Glint", Vector3.UnitY));
-        return root;
+        var looks = root.AddChild("Looks", -Vector3.UnitY * RestingHeight);
+        looks.Scale = new Vector3(1.3f);
+        root.Add(new FloatPingPong { root = AddModel(looks, PropModels.TreasureBag), height = 0.25f, floatTime = 0.7f });
+        AddHalo(looks, Color.Hex(Inks.Gold), height: 0f);
+        Fx.CoinGlint.Create(looks.AddChild("Glint", Vector3.UnitY));
+        return AddTouch(root, GameTags.TreasureBag);
     }
 
     /// <summary>Gives back the lid.</summary>
@@ -75,8 +83,7 @@ public static class Pickups
         var lid = AddModel(mount, PropModels.ChestLid);
         (lid.LocalPosition, lid.LocalRotation) = PropModels.ChestLidClosed;
 
-        var touch = AddTouch(root, GameTags.GoldChest);
-        root.Add(new PickupResetColliderOnSpawnWithScale { collider = touch, scale = 1f, timeToEnableCollider = 1f });
+        root.Add(new PickupEnableColliderWithDelay { collider = AddTouch(root, GameTags.GoldChest), delay = 1f });
         AddHalo(root, Color.Hex(Inks.Gold), -RestingHeight).Scale = new Vector3(1.4f);
         Fx.CoinGlint.Create(root);
         return lid;
@@ -112,7 +119,7 @@ public static class Pickups
         return root.Add(new SphereShape { IsTrigger = true, Radius = TouchRadius, IsEnabled = false });
     }
 
-    private static SceneObject AddModel(SceneObject parent, Mesh mesh, Material? material = null) =>
+    internal static SceneObject AddModel(SceneObject parent, Mesh mesh, Material? material = null) =>
         parent.AddChild("Model").Add(new MeshPiece(mesh, material)).Owner;
 
     private static SceneObject AddHalo(SceneObject root, Color tint, float height) =>

@@ -16,8 +16,14 @@ public static class OlderPickups
     public static readonly Template Coin = new(nameof(Coin), root =>
         Pickups.ShapeCoin(root).Add(new Pickup { PickupResult = new GoldPickedUp() }));
 
+    /// <summary>It hops on the spot, with a coin spinning in its mouth.</summary>
     public static readonly Template TreasureBag = new(nameof(TreasureBag), root =>
-        Pickups.ShapeBag(root).Add(new TreasureBag { PickupResult = new GoldPickedUp(), Amount = BagGold }));
+    {
+        var coin = Pickups.AddModel(root, PropModels.Coin);
+        root.Add(new RotateByAxis { root = coin });
+        root.Add(new PickupResetOnSpawn { collider = Pickups.ShapeBag(root), coinModel = coin, scale = 1f });
+        root.Add(new TreasureBag { PickupResult = new GoldPickedUp(), Amount = BagGold });
+    });
 
     /// <summary>It opens where it stands, and its amount is the worth of each of its ten coins.</summary>
     public static readonly Template Chest = new(nameof(Chest), root => root.Add(new GoldChestOpenSound

@@ -40,7 +40,8 @@ public sealed class PlaceSheet : IGallerySheet
         for (var i = 0; i < loot.Length; i++)
             ObjectPool.Take(loot[i], new Vector3(3f * i - 4.5f, Pickups.RestingHeight, Portal.Y - 12f));
         ObjectPool.Take(Pickups.TreasureBag, (Portal + new Vector2(-7.5f, -12f)).AtHeight(Ground.Level));
-        Visit("exit-and-loot", Portal + new Vector2(0f, -7f));
+        ObjectPool.Take(OlderPickups.TreasureBag, (Portal + new Vector2(-5f, -8f)).AtHeight(Pickups.RestingHeight));
+        Visit("exit-and-loot", Portal + new Vector2(0f, -7f), seconds: 1.5f);
 
         foreach (var building in Scene.FindAll<FixableBuildingViewModel>())
             building.amountToBuild = 0;

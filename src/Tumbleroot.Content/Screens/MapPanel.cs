@@ -32,7 +32,7 @@ internal sealed class MapPanel
         if (map.Boss is { } boss)
             Sheet.Picture.AddPicture(Icons.Skull, Sheet.Pin(boss, 72, 72));
 
-        var hero = Sheet.Picture.AddPanel(Frames.BlueDisc, Spot.At(0, 0, 68));
+        var hero = Sheet.Picture.AddPanel(Frames.BlueDisc, Spot.At(0, 12, 62));
         hero.AddIcon(Icons.Hero);
         hero.Add(new PulsingScale());
         return (hero.Get<UiRect>(), new AnchorSync

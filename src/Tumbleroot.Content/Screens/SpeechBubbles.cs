@@ -36,7 +36,7 @@ public static class SpeechBubbles
 
     private static Label Build(SceneObject root)
     {
-        var bubble = root.AsWorldCanvas(480, 300, Order).AddPicture(Frames.Bubble, Spot.At(0, 42, 96));
+        var bubble = root.AsWorldCanvas(480, 300, Order).AddPicture(Frames.Bubble, Spot.At(0, 52, 96));
         bubble.Rect.Pivot = Spot.Bottom;
         bubble.Owner.AddPicture(Frames.BubbleTail, Spot.At(0, -7, 56, 44).From(Spot.Bottom));
         var label = bubble.Owner.AddText("", Spot.At(0, 4, 420, 124), Lettering.Plain(35, Inks.Dark).Wrapped);

@@ -12,7 +12,7 @@ public static class WorldSigns
     {
         var (width, thickness, ink) = style switch
         {
-            BarStyle.Hero => (128f, 26f, Inks.Green),
+            BarStyle.Hero => (150f, 32f, Inks.Green),
             BarStyle.Boss => (260f, 38f, Inks.Purple),
             _ => (92f, 21f, Inks.Red),
         };
@@ -20,7 +20,7 @@ public static class WorldSigns
         var gauge = canvas.AddGauge(Spot.At(0, thickness / 2f, width, thickness), ink, fontSize: thickness * 0.45f + 14f);
         if (style == BarStyle.Boss)
             gauge.Root.AddPicture(Icons.Skull, Spot.At(-8, 2, 66).From(Spot.Left));
-        else
+        else if (style == BarStyle.Enemy)
             gauge.Text.Rect.Offset = new Vector2(0f, thickness * 0.8f);
 
         if (style == BarStyle.Hero)

@@ -43,9 +43,7 @@ public static class Icons
     public static readonly Sprite Close = Icon("Close", p => p.Rod("M29 28L71 70M71 28L29 70", Inks.White, 17));
     public static readonly Sprite Tick = Icon("Tick", p => p.Rod("M21 52L41 72L79 27", Inks.Green, 18));
     public static readonly Sprite Up = Icon("Up", p => p.Part("M50 10L86 50H66V86H34V50H14Z", Inks.Green));
-    public static readonly Sprite Star = Icon("Star", p => p.Part(Figures.Star(50, 52, 43, 23), Inks.Gold));
     public static readonly Sprite Lock = Icon("Lock", SignArt.Lock);
-    public static readonly Sprite Bell = Icon("Bell", SignArt.Bell);
 
     /// <summary>Its tip is at 40 % across and 8 % down.</summary>
     public static readonly Sprite Finger = Icon("Finger", SignArt.Finger, 140);

@@ -20,8 +20,9 @@ public static class WorldSigns
         var gauge = canvas.AddGauge(Spot.At(0, thickness / 2f, width, thickness), ink, fontSize: thickness * 0.45f + 14f);
         if (style == BarStyle.Boss)
             gauge.Root.AddPicture(Icons.Skull, Spot.At(-8, 2, 66).From(Spot.Left));
-        else if (style == BarStyle.Enemy)
-            gauge.Text.Rect.Offset = new Vector2(0f, thickness * 0.8f);
+
+        // The number keeps off the part of the bar that matters: an enemy's lies above it, the others at its full end.
+        gauge.Text.Rect.Offset = style == BarStyle.Enemy ? new Vector2(0f, thickness * 0.8f) : new Vector2(width / 2f - 46f, 1f);
 
         if (style == BarStyle.Hero)
             canvas.Add(new PlayerHealthFillBarReference { healthFillBar = gauge.Fill, boostedEffectedColor = Color.Hex(Inks.Sky) });

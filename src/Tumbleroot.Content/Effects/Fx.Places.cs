@@ -67,6 +67,13 @@ public static partial class Fx
         Bang(2f) with { Offset = new(0f, 3f, -1.6f) },
     ]);
 
+    /// <summary>On a deck about 14 long along x that is heaved out of a chasm; waits to be played.</summary>
+    public static readonly Template RisingDust = Waiting(nameof(RisingDust), () =>
+    [
+        Puffs(36, 0.9f, Tints(0xF0B47C, 0xE8945A)) with { Spread = new(7f, 0.4f, 3f), Upward = (2f, 12f), Lifetime = (0.9f, 1.5f) },
+        Debris(FxShapes.Chunk, 24, 0.3f, Tints(0xB85236)) with { Spread = new(7f, 0.2f, 2.5f), Upward = (9f, 16f), Bounce = 0f },
+    ]);
+
     /// <summary>Now and then a twinkle, on a coin or anything precious.</summary>
     public static readonly Template CoinGlint = Playing(nameof(CoinGlint), () =>
     [

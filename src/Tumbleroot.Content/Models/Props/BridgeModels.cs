@@ -53,6 +53,18 @@ public static class BridgeModels
             mesh.Ball(Ivory, new((i % 2 - 0.5f) * 1.9f, 0.35f, (i / 2 - 0.5f) * 0.48f), new(0.36f), 6);
     });
 
+    /// <summary>The pillar that works the hidden bridge; it reaches from its top, at y = 0, to the floor of a chasm.</summary>
+    public static Structure Plunger => field ??= Structure.Make(3.2f, 3.2f, mesh =>
+    {
+        mesh.Staves(Sandstone, Adobe, 8, new(1.2f, -9f), new(1.1f, -1.2f));
+        for (var i = 0; i < 3; i++)
+            mesh.Hoop(Teal, 8, new(1.22f, -2.6f - 2f * i), new(1.22f, -2.2f - 2f * i));
+        mesh.Hoop(Adobe, 8, new(1.1f, -1.2f), new(1.7f, -0.4f), new(1.7f, 0f), new(0f, 0f));
+        mesh.Puddle(Glowing(0x35DCCB), new(0f, 0.02f, 0f), 1.3f);
+        mesh.Puddle(Clay, new(0f, 0.04f, 0f), 1f);
+        mesh.Puddle(Gold, new(0f, 0.06f, 0f), 0.45f);
+    });
+
     private static Mesh[] Planks => field ??= [.. Enumerable.Range(0, 4).Select(MakePlank)];
 
     private static Dictionary<(string, float), Structure> Spans => field ??= [];

@@ -7,10 +7,11 @@ internal static class HiddenBridge
     public const float Gap = BridgeModels.HiddenLength - 2f;
 
     private const float Landing = 3f;
+    private const float BoneSize = 1.15f;
 
-    // Kicked, it flies 5 east and 5 south: over the edge, and so close to the wall that the rim hides where it sinks.
-    private static readonly Vector2 BoneSpot = new(-10f, -1f);
-    private static readonly Vector2 VillagerSpot = new(-15.5f, 4.5f);
+    private static readonly Vector2 BoneSpot = new(-9f, -1.5f);
+    private static readonly Vector2 PlungerSpot = BoneSpot + QuestUnlockSecretPathWorldTwo.Kick.OnMap;
+    private static readonly Vector2 VillagerSpot = new(-15f, 3.8f);
 
     public static QuestUnlockSecretPathWorldTwo Stage(Site site, Vector2 middle)
     {
@@ -24,14 +25,17 @@ internal static class HiddenBridge
         var walls = site.Add("Edge of the rift", middle);
         Site.AddWall(walls, Vector2.Zero, new Vector2(Gap + 1f, 2f * BridgeModels.Width));
         var bone = site.Add("Bone", middle + BoneSpot, yaw: -45f);
-        Site.Show(BridgeModels.Bone, bone);
+        Site.Show(BridgeModels.Bone, bone).Scale = new Vector3(BoneSize);
+        var plunger = site.Add("Plunger", middle + PlungerSpot);
+        Site.Show(BridgeModels.Plunger, plunger);
+        plunger.Add(new Mechanism(bone, bridge, Fx.Ready(Fx.RisingDust, bridge, Vector3.UnitY * BridgeModels.HiddenDeckHeight)));
 
         return new QuestUnlockSecretPathWorldTwo
         {
             hiddenBridge = bridge,
             invisibleWalls = walls,
-            demonstrationTarget1 = site.Viewpoint(middle + BoneSpot + new Vector2(0.5f, -0.5f), new Vector3(-1.5f, 5.5f, -11.5f)),
-            demonstrationTarget2 = site.Viewpoint(middle + new Vector2(-1.5f, -3f), new Vector3(2f, 9f, -14f)),
+            demonstrationTarget1 = site.Viewpoint(middle + BoneSpot + new Vector2(0.5f, -2f), new Vector3(1f, 6.5f, -11.5f)),
+            demonstrationTarget2 = site.Viewpoint(middle + new Vector2(-1.5f, -3f), new Vector3(2.5f, 8f, -12.5f)),
             demonstrationStickManTarget = site.Viewpoint(middle + VillagerSpot + Vector2.UnitY * 2f, new Vector3(1.5f, 4.2f, -10.5f)),
             boneToKick = bone,
             stickManSpawnPoint = site.Add("Stranded villager", middle + VillagerSpot),
@@ -40,5 +44,24 @@ internal static class HiddenBridge
             villagerScaredController = VillagerModels.ScaredMoves,
             villagerRegularController = VillagerModels.RegularMoves,
         };
+    }
+
+    /// <summary>The pillar that the kicked bone lands on: it sinks under the weight, and the bridge comes up shedding sand.</summary>
+    private sealed class Mechanism(SceneObject bone, SceneObject bridge, ParticleEmitter dust) : SceneComponent
+    {
+        private const float BreakingFree = -7f;
+
+        private float bridgeHeight = bridge.Position.Y;
+
+        protected override void OnFrame()
+        {
+            var depth = bone.Exists ? MathF.Min(bone.Position.Y, Ground.Level) : QuestUnlockSecretPathWorldTwo.BoneRestingHeight;
+            if (depth != Owner.Position.Y)
+                Owner.Position = Owner.Position.WithY(depth);
+
+            if (bridgeHeight < BreakingFree && bridge.Position.Y >= BreakingFree)
+                dust.Play();
+            bridgeHeight = bridge.Position.Y;
+        }
     }
 }

@@ -4,11 +4,15 @@ namespace Tumbleroot.Game.Quests.Scenes;
 public sealed class QuestUnlockSecretPathWorldTwo : QuestEntryBase
 {
     public const float RaisedHeight = -2.78f;
+    public const float BoneRestingHeight = -5f;
 
     private const float SunkHeight = -10f;
     private const float UntilSaved = 9999999f;
     private const float NearEnough = 2f;
     private const float RunningSpeed = 12f;
+
+    /// <summary>How far the kicked bone flies.</summary>
+    public static readonly Vector3 Kick = new(5f, 0f, -5f);
 
     public required SceneObject hiddenBridge;
     public required SceneObject invisibleWalls;
@@ -142,9 +146,9 @@ public sealed class QuestUnlockSecretPathWorldTwo : QuestEntryBase
 
     private async Routine KickBone()
     {
-        ThrowNearbyAnimation.ThrowAtPoint(boneToKick, new Vector3(5f, 0f, -5f), height: 1.5f, duration: 0.8f);
+        ThrowNearbyAnimation.ThrowAtPoint(boneToKick, Kick, height: 1.5f, duration: 0.8f);
         await Wait.Seconds(0.8f);
 
-        Tween.MoveY(boneToKick, -5f, 2f);
+        Tween.MoveY(boneToKick, BoneRestingHeight, 2f);
     }
 }

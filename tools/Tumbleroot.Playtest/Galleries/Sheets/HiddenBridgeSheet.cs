@@ -5,15 +5,20 @@ namespace Tumbleroot.Playtest.Galleries.Sheets;
 /// <summary>The scene at the hidden bridge, shot by shot.</summary>
 public sealed class HiddenBridgeSheet : IGallerySheet
 {
+    private static readonly string[] StepsBefore =
+        ["ScorpionGulch", "LostCaravan", "FreeDustwell", "DustwellGate", "FlatsHunt", "BanditHideout", "Boneyard"];
+
     private static readonly (float Seconds, string Name)[] Shots =
     [
         (0.5f, "cry"), (2.5f, "thanks"), (3.9f, "walk"), (6.55f, "kick"), (7.05f, "bone-flies"), (8f, "bone-sinks"),
-        (8.9f, "rift"), (9.4f, "rising"), (11f, "risen"), (12.2f, "return"), (14.2f, "open"),
+        (8.9f, "rift"), (9.7f, "rising"), (11f, "risen"), (12.2f, "return"), (14.2f, "open"),
     ];
 
     public void Make(Gallery gallery)
     {
-        var machine = new Machine { Saved = { ["HiddenBridge" + QuestProgression.StartedTag] = 1 } };
+        var machine = new Machine();
+        foreach (var step in StepsBefore)
+            machine.Saved[step + QuestProgression.CompletedTag] = 1;
         var session = gallery.Open(QuickLaunch.Into(WorldCatalog.AmberCanyon.Scene), TumblerootGame.Resources, machine);
         session.Run(1f);
         var villager = Scene.FindAll<QuestUnlockSecretPathWorldTwo>()[0].stickManSpawnPoint.Position;

@@ -155,6 +155,48 @@ public static class CanyonScenery
     })
     { HasFront = true, Mottle = 0.01f };
 
+    /// <summary>Plates of red rock that the wind has laid bare.</summary>
+    public static SceneryKind Bedrock { get; } = new((mesh, random) =>
+    {
+        for (var i = 0; i < 3; i++)
+        {
+            var width = random.Range(0.4f, 0.75f);
+            mesh.Stone(Color.Hex(0xC06A3C), Color.Hex(0xDE8C52), Around(i / 3f, 0.6f), new(width, 0.14f, width), random);
+        }
+    });
+
+    /// <summary>What is left of the old kings' roads.</summary>
+    public static SceneryKind OldPaving { get; } = new((mesh, random) =>
+    {
+        for (var i = 0; i < 4; i++)
+        {
+            var (at, isGlazed) = (new Vector3(i % 2 - 0.5f, 0f, i / 2 - 0.5f), random.Value() < 0.25f);
+            if (i == 0 || random.Value() < 0.75f)
+                mesh.Box(Color.Hex(isGlazed ? 0x5CB4A4u : 0xF6DCB0u), at, new(0.9f, random.Range(0.1f, 0.24f), 0.9f), taper: 0.92f);
+        }
+    })
+    { HasFront = true, Mottle = 0.02f };
+
+    public static SceneryKind AmberChips { get; } = Crystals(0xFFB81E, height: 0.7f);
+
+    public static SceneryKind SaltSpires { get; } = Crystals(0xFFC4D2, height: 2.4f, girth: 0.9f);
+
+    /// <summary>A family of cacti small enough to step over.</summary>
+    public static SceneryKind Pincushions { get; } = new((mesh, random) =>
+    {
+        for (var i = 0; i < 2; i++)
+        {
+            var (foot, size) = (Around(i / 2f, 0.26f), 0.36f - 0.11f * i);
+            mesh.Mound(CactusDark, CactusLight, foot, new(size, 1.5f * size, size), random, 5);
+            mesh.Disc(CactusFlower, foot with { Y = 1.5f * size }, 0.4f * size, 4);
+        }
+    });
+
+    /// <summary>A drift of sand, low enough to walk over.</summary>
+    public static SceneryKind Drift { get; } = new((mesh, random) =>
+        mesh.Mound(Color.Hex(0xE8AC62), Color.Hex(0xFAD694), default, new(random.Range(1.8f, 2.4f), 0.4f, 1f), random, 7))
+    { HasFront = true, Mottle = 0.01f };
+
     public static SceneryKind DryGrass { get; } = Grass(0xB8823A, 0xF6DC8A, 0.6f);
 
     public static SceneryKind Reeds { get; } = SceneryKinds.Reeds(0x3F9A55, 0xA6D45A);
@@ -164,4 +206,14 @@ public static class CanyonScenery
     public static SceneryKind Paintbrush { get; } = Spikes(0xD8344A, 0xFF8A8A, 0x7C9446);
 
     public static SceneryKind Pebbles { get; } = SceneryKinds.Pebbles(0xB45C3A, 0xE0905C);
+
+    private static SceneryKind Crystals(uint color, float height, float girth = 0f) => new((mesh, random) =>
+    {
+        for (var i = 0; i < 4; i++)
+        {
+            var (foot, rise) = (Around(i / 3f, i == 0 ? 0f : 0.2f * height), height * (i == 0 ? 1f : random.Range(0.45f, 0.7f)));
+            mesh.Shard(Color.Hex(color), foot, (foot * 2.2f) with { Y = rise }, 0.22f * rise);
+        }
+    })
+    { Girth = girth, Mottle = 0.03f };
 }

@@ -24,6 +24,7 @@ public sealed partial class AmberCanyonWorld
     private readonly LandArea brink;
     private readonly LandArea farSide;
     private readonly Region colossus;
+    private readonly Region saltPan;
     private readonly Town redledge;
     private readonly Region diggings;
     private readonly Region perch;
@@ -40,27 +41,29 @@ public sealed partial class AmberCanyonWorld
         world.Stage.AddWeather(Fx.CanyonWeather);
         var (scorpion, bandit, mummy, brute) = (Enemies.Scorpion, Enemies.Bandit, Enemies.Mummy, Enemies.CactusBrute);
 
-        overlook = Area(122, -2, 11, 8).Edged(Rim.Drop, Compass.South | Compass.East);
+        overlook = Area(122, -2, 11, 8).Edged(Rim.Drop);
         gulch = world.Clearing("Gulch", Area(86, 26, 17, 10), 9, scorpion);
-        caravan = world.Wilds("Caravan", Area(40, 2, 18, 12).Edged(Rim.Hills), 11, scorpion, scorpion, bandit);
+        caravan = world.Wilds("Caravan", Area(40, 2, 18, 12).Edged(Rim.Hills), 13, scorpion, bandit);
         dustwell = world.Town("Dustwell", Area(14, 48, 22, 14, LandSurface.Plaza).Edged(Rim.Fence, Compass.South | Compass.East), 10,
             bandit, bandit, scorpion);
-        flats = world.Wilds("Flats", Area(8, 102, 19, 13).Edged(Rim.Forest), 14, WithScarab(4, scorpion, bandit, brute));
-        oasis = world.Wilds("Oasis", Area(6, 148, 16, 11).Edged(Rim.Hills).Edged(Rim.Shore, Compass.North), 10, scorpion);
-        hideout = world.Clearing("Hideout", Area(62, 134, 15, 12, LandSurface.Clearing).Edged(Rim.Fence, ~Compass.North), 12, bandit);
+        flats = world.Wilds("Flats", Area(8, 102, 19, 13).Edged(Rim.Forest), 14, WithScarab(3, scorpion, scorpion, bandit, brute));
+        oasis = world.Wilds("Oasis", Area(4, 141, 16, 11).Edged(Rim.Hills).Edged(Rim.Shore, Compass.North), 10, scorpion);
+        hideout = world.Clearing("Hideout", Area(62, 134, 15, 11).Edged(Rim.Fence, ~Compass.North), 12, bandit);
         boneyard = world.Clearing("Boneyard", Area(72, 84, 19, 12).Edged(Rim.Hills, Compass.South), 13, scorpion, mummy, brute);
         brink = Area(118, 90, 14, 9).Edged(Rim.Drop, Compass.South);
 
         farSide = Area(148, 90, 11, 8).Edged(Rim.Drop, Compass.South);
-        colossus = world.Wilds("Colossus", Area(190, 78, 18, 13).Edged(Rim.Hills), 14, mummy, mummy, scorpion);
-        redledge = world.Town("Redledge", Area(242, 96, 25, 12, LandSurface.Plaza).Edged(Rim.Drop, Compass.South), 11,
+        colossus = world.Wilds("Colossus", Area(190, 82, 18, 12).Edged(Rim.Hills), 14, mummy, mummy, scorpion);
+        saltPan = world.Clearing("SaltPan", Area(238, 50, 20, 13, LandSurface.Ice).Edged(Rim.Hills).Edged(Rim.Drop, Compass.North), 14,
+            scorpion, bandit, mummy);
+        redledge = world.Town("Redledge", Area(242, 96, 24, 10, LandSurface.Plaza).Edged(Rim.Drop, Compass.South), 11,
             mummy, bandit, brute);
-        diggings = world.Wilds("Diggings", Area(244, 146, 19, 12, LandSurface.Clearing), 15, WithScarab(4, bandit, brute, brute));
-        perch = world.Wilds("Perch", Area(192, 138, 13, 10).Edged(Rim.Drop), 8, bandit);
-        tombs = world.Clearing("Tombs", Area(246, 196, 17, 13).Edged(Rim.Hills, Compass.South), 14, mummy);
-        sunspire = world.Town("Sunspire", Area(192, 196, 20, 15, LandSurface.Plaza).Edged(Rim.Fence).Edged(Rim.Shore, Compass.South), 12,
-            mummy, brute);
-        sandSea = world.Wilds("SandSea", Area(106, 192, 19, 14).Edged(Rim.Hills), 16, WithScarab(4, mummy, brute, brute));
+        diggings = world.Wilds("Diggings", Area(244, 146, 19, 12), 15, WithScarab(4, bandit, brute, brute));
+        perch = world.Clearing("Perch", Area(192, 138, 13, 10).Edged(Rim.Drop), 10, bandit);
+        tombs = world.Clearing("Tombs", Area(246, 196, 17, 13, LandSurface.Plaza).Edged(Rim.Hills, Compass.South), 14, mummy);
+        sunspire = world.Town("Sunspire", Area(192, 196, 20, 11, LandSurface.Plaza).Edged(Rim.Fence).Edged(Rim.Shore, Compass.South), 10,
+            mummy, bandit, brute);
+        sandSea = world.Wilds("SandSea", Area(106, 194, 19, 12).Edged(Rim.Hills), 16, WithScarab(4, mummy, brute, brute));
         avenue = world.Clearing("Avenue", Area(54, 194, 19, 10).Edged(Rim.Drop, Compass.North | Compass.West), 12, mummy, brute);
         mesa = world.Arena("Mesa", Area(46, 240, 14, 14, LandSurface.Arena).Edged(Rim.Drop), Enemies.SandGiantBoss);
     }
@@ -93,7 +96,7 @@ public sealed partial class AmberCanyonWorld
 
     private void UpTheWestSide(Story story)
     {
-        Road(overlook, gulch.Area, new(108, 2), new(102, 16));
+        Road(overlook, gulch.Area, new(106, -1), new(100, 14));
         story.Clear("ScorpionGulch", gulch, "CLEAR SCORPION GULCH");
 
         Trail(gulch.Area, caravan.Area, new(68, 22), new(62, 6));
@@ -105,10 +108,10 @@ public sealed partial class AmberCanyonWorld
         dustwell.Forge(11, 8.5f, level: 4);
         dustwell.Mine(-14, 2.5f, number: 2, level: 1);
         story.OpenGate("DustwellGate", Site.Gate(Road(dustwell.Area, flats.Area, new(6, 58), new(5, 72)).At(0.3f)), Villagers.Baker);
-        story.Kill("FlatsHunt", flats, 14, "monsters");
+        story.Kill("FlatsHunt", flats, 12, "monsters");
 
-        Trail(flats.Area, oasis.Area, new(-2, 120), new(2, 132));
-        story.SideQuest("OasisScorpions", oasis, 10, "scorpions");
+        Trail(flats.Area, oasis.Area, new(-1, 118), new(1, 128));
+        story.SideQuest("OasisScorpions", oasis, 8, "scorpions");
         Road(flats.Area, hideout.Area, new(30, 112), new(42, 128));
         story.Clear("BanditHideout", hideout, "RAID THE BANDITS' HIDEOUT");
 
@@ -127,19 +130,24 @@ public sealed partial class AmberCanyonWorld
         story.Then("HiddenBridge", HiddenBridge.Stage(Site, HiddenCrossing));
 
         Road(farSide, colossus.Area);
-        story.Kill("ColossusHunt", colossus, 14, "monsters");
+        story.Kill("ColossusHunt", colossus, 12, "monsters");
 
-        redledge.Fugitive(Road(colossus.Area, redledge.Area, new Vector2(212, 92)).At(0.6f).Beside(-2.6f), "The mummies woke up!");
+        Road(colossus.Area, saltPan.Area, new(206, 68), new(214, 54));
+        story.Clear("SaltPan", saltPan, "FIGHT ACROSS THE SALT PAN");
+
+        var toRedledge = Trail(saltPan.Area, redledge.Area, new(242, 64), new(242, 86)).Edged(Rim.Drop);
+        RopeBridge(toRedledge.At(0.6f), length: 12f);
+        redledge.Fugitive(toRedledge.At(0.05f).Beside(2.2f), "The mummies woke up!");
         story.Free(redledge);
-        redledge.PetHouse(-10, 7.5f, level: 2);
-        redledge.Forge(0, 10, level: 5);
-        redledge.Mine(9.5f, 8, number: 3, level: 1);
+        redledge.PetHouse(-9.5f, 7.5f, level: 2);
+        redledge.Forge(0, 10.5f, level: 5);
+        redledge.Mine(9.5f, 7.5f, number: 3, level: 1);
         var toDiggings = Road(redledge.Area, diggings.Area, new(258, 98), new(263, 110), new(260, 126));
         story.OpenGate("RedledgeGate", Site.Gate(toDiggings.At(0.35f)), Villagers.Gardener);
-        story.Kill("DiggingsHunt", diggings, 15, "robbers");
+        story.Kill("DiggingsHunt", diggings, 13, "monsters");
 
         RopeBridge(Trail(diggings.Area, perch.Area, new(224, 141), new(206, 141)).Edged(Rim.Drop).At(0.5f), length: 11f);
-        story.SideQuest("PerchBandits", perch, 8, "bandits");
+        story.Clear("StolenAmber", perch, "WIN BACK THE STOLEN AMBER");
     }
 
     private void ToTheGiant(Story story)
@@ -154,7 +162,7 @@ public sealed partial class AmberCanyonWorld
         var toSandSea = Road(sunspire.Area, sandSea.Area, new(166, 196), HighCrossing, new(126, 196));
         story.OpenGate("SunspireGate", Site.Gate(toSandSea.At(0.15f)), Villagers.Elder);
         RopeBridge(new PathSpot(HighCrossing, -Vector2.UnitX), length: HiddenBridge.Gap + 2f);
-        story.Kill("SandSeaHunt", sandSea, 16, "monsters");
+        story.Kill("SandSeaHunt", sandSea, 14, "monsters");
 
         Road(sandSea.Area, avenue.Area);
         story.Clear("GiantsGuard", avenue, "BREAK THE GIANT'S GUARD");

@@ -16,7 +16,7 @@ public enum LandSurface
     /// <summary>Rings of old slabs that nearly fill the area.</summary>
     Arena,
 
-    /// <summary>A frozen lake to walk on.</summary>
+    /// <summary>A frozen or dried-up lake to walk on.</summary>
     Ice,
 }
 

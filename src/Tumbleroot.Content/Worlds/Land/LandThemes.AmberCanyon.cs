@@ -40,6 +40,7 @@ public static partial class LandThemes
             PavingAccent = Color.Hex(0x6CB4A4),
             ArenaStone = Color.Hex(0xD49A6C),
             ArenaAccent = Color.Hex(0xB0543C),
+            Ice = Color.Hex(0xF4C49C),
         },
         Flora = new()
         {
@@ -49,7 +50,7 @@ public static partial class LandThemes
             Boulders = [Rock, Rock, Rock, Rock, Rock, BarrelCactus],
             Fence = Fence,
             Country = [Acacia, Sagebrush, Urns, PricklyPear, Saguaro, Rock],
-            Heights = [Hoodoo, BigRock, Saguaro, Saguaro, Saguaro, PricklyPear, Sagebrush, DeadTree, Saguaro, Ribcage],
+            Heights = [Hoodoo, BigRock, Saguaro, Saguaro, Saguaro, PricklyPear, Sagebrush, DeadTree, Saguaro, Acacia],
             Waterside = [DatePalm],
             Offshore = [],
             OffshoreDensity = 0f,
@@ -59,7 +60,7 @@ public static partial class LandThemes
             BankDensity = 0.55f,
             Strand = [MeadowScenery.Grass, MeadowScenery.Dock, Marigolds],
             Roadside = [RoadStones, RoadStones, RoadStones, RoadStones, RoadStones, RoadStones, Pebbles, Pebbles, OldBone],
-            Tufts = [DryGrass, DryGrass, DryGrass, DryGrass, DryGrass, Ripples, Ripples, Ripples, Ripples, Pebbles, Pebbles, Agave],
+            Tufts = [DryGrass, DryGrass, DryGrass, DryGrass, Ripples, Ripples, Ripples, Pebbles, Pebbles, Agave, Bedrock, Pincushions],
             Flowers = [DryGrass, Marigolds, Marigolds, Ripples, Paintbrush, Agave, Agave, Pebbles],
         },
     };

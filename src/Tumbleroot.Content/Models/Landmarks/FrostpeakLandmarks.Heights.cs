@@ -27,7 +27,8 @@ public static partial class FrostpeakLandmarks
             mesh.Crag(Slate.Shaded(0.92f), new(3.3f, 0f, -0.6f), new(3.4f, 3.9f, 3.6f), 6, Snowdrift);
             mesh.Crag(Slate, new(4.7f, 0f, -1.6f), new(2f, 1.5f, 2f), 8, Snowdrift);
             mesh.Panel(Lamplight, new(0.4f, 1.1f, -1.23f), 0.42f, 0.24f, 15f);
-            mesh.Bough(Ivory, 0.3f, 0.04f, 5, new(2.4f, 0f, -2.6f), new(2.8f, 1.2f, -2.8f), new(2.5f, 2.3f, -2.8f), new(1.8f, 2.9f, -2.7f));
+            mesh.Bough(
+                Ivory, 0.3f, 0.04f, 5, new(2.4f, 0f, -2.6f), new(2.8f, 1.2f, -2.8f), new(2.5f, 2.3f, -2.8f), new(1.8f, 2.9f, -2.7f));
         });
         for (var i = -3; i <= 3; i++)
             mesh.Cone(Ice, new(i * 0.52f, 3.3f, -1.6f), 0.22f, 0.9f + 0.35f * Wobble(i + 3), 4, new(180f, 0f, 0f));
@@ -64,7 +65,8 @@ public static partial class FrostpeakLandmarks
             mesh.Ball(Ivory, new(0f, height, 0f), new(0.42f, 0.42f, 0.8f), 5, 3);
             mesh.Shard(Amethyst, new(0f, height, 0f), 0.3f, 1.3f, new(20f, 0f, 0f));
             mesh.BothSides(() => mesh.Bough(
-                Ivory, 0.26f, 0.12f, 4, new(0f, height, 0f), new(1.3f, height * 0.85f, 0f), new(2f, height * 0.45f, 0f), new(1.8f, 0f, 0f)));
+                Ivory, 0.26f, 0.12f, 4, new(0f, height, 0f), new(1.3f, height * 0.85f, 0f),
+                new(2f, height * 0.45f, 0f), new(1.8f, 0f, 0f)));
         }
 
         mesh.Bough(Ivory, 0.4f, 0.4f, 5, new(-1.4f, 3f, 0f), new(-2.6f, 2.6f, 0f), new(-3.5f, 1.6f, -0.2f));
@@ -97,7 +99,8 @@ public static partial class FrostpeakLandmarks
     private static void AddWarmPool(MeshBuilder mesh, Vector3 at, float radius, float height)
     {
         using var pool = mesh.At(at);
-        mesh.Staves(Sandstone, Sandstone.Mix(Clay, 0.35f), 9, new(radius + 0.3f, 0f), new(radius, height), new(radius - 0.35f, height));
+        mesh.Staves(
+            Sandstone, Sandstone.Mix(Clay, 0.35f), 9, new(radius + 0.3f, 0f), new(radius, height), new(radius - 0.35f, height));
         mesh.Puddle(Teal, new(0f, height - 0.04f, 0f), radius - 0.2f, 9);
         mesh.Puddle(Glowing(0x7FF0DC), new(0f, height - 0.02f, 0f), radius * 0.55f, 9);
     }

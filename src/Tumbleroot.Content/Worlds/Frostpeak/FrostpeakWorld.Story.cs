@@ -19,7 +19,7 @@ public sealed partial class FrostpeakWorld
         world.Open(world.Arrival(WorldBuilder.Entry, pass.Center));
 
         // The throne and the portal stand to either side of the window.
-        var outlook = Site.Viewpoint(summit.At(0, 11), from: new(0f, 6f, -15f));
+        var outlook = Site.Viewpoint(summit.At(0, 10), from: new(0f, 10f, -13f));
         RebirthScreen.Build(world.Stage.Scene, world.Stage.Loading, WorldCatalog.Greenshore.Scene, world.Stage.SecondCamera, outlook);
     }
 

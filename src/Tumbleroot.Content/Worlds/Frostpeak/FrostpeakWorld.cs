@@ -34,7 +34,8 @@ public sealed partial class FrostpeakWorld
         world.Stage.AddTune(Tunes.Frostpeak);
         world.Stage.AddWeather(Fx.SnowWeather);
 
-        pass = Land.Area(new(0, 0), new Vector2(12, 8), LandSurface.Clearing).Edged(Rim.Shore, Compass.South).Edged(Rim.Cliffs, Compass.West);
+        pass = Land.Area(new(0, 0), new Vector2(12, 8), LandSurface.Clearing)
+            .Edged(Rim.Shore, Compass.South).Edged(Rim.Cliffs, Compass.West);
         wolfwood = world.Clearing("Wolfwood", Land.Area(new(44, 16), new Vector2(16, 10)), 9, FrostWolf);
         hearthwick = world.Town("Hearthwick", Square(new(98, 6), new(22, 12)).Edged(Rim.Shore, Compass.South), 9, FrostWolf, Snowman);
 
@@ -42,8 +43,8 @@ public sealed partial class FrostpeakWorld
             [.. Enumerable.Repeat(Snowman, 20), .. Enumerable.Repeat(FrostWolf, 4), GoldenPenguin]);
         floes = world.Wilds("Floes", Land.Area(new(200, 46), new Vector2(13, 10), LandSurface.Ice).Edged(Rim.Shore), 9,
             [.. Enumerable.Repeat(Snowman, 12), GoldenPenguin]);
-        stillfall = world.Wilds("Stillfall", Land.Area(new(172, 108), new Vector2(15, 10)).Edged(Rim.Cliffs, Compass.North | Compass.East), 10,
-            Snowman, Snowman, FrostWolf);
+        stillfall = world.Wilds("Stillfall",
+            Land.Area(new(172, 108), new Vector2(15, 10)).Edged(Rim.Cliffs, Compass.North | Compass.East), 10, Snowman, Snowman, FrostWolf);
         dig = world.Clearing("MammothDig", Land.Area(new(118, 112), new Vector2(14, 11)).Edged(Rim.Hills), 10,
             IceKnight, Snowman, Snowman);
         rimeholt = world.Town("Rimeholt", Square(new(60, 100), new(21, 16)), 10, IceKnight, IceKnight, FrostWolf);
@@ -56,8 +57,10 @@ public sealed partial class FrostpeakWorld
         skyhold = world.Town("Skyhold", Shelf(new(160, 172), new(24, 15), LandSurface.Plaza), 11, Yeti, IceKnight);
         glacier = world.Wilds("Glacier", Land.Area(new(188, 226), new Vector2(19, 13), LandSurface.Ice).Edged(Rim.Drop), 15,
             [.. Enumerable.Repeat(IceKnight, 12), .. Enumerable.Repeat(Yeti, 12), GoldenPenguin]);
-        rampart = world.Clearing("Rampart", Land.Area(new(132, 228), new Vector2(15, 11), LandSurface.Arena).Edged(Rim.Drop), 12, IceKnight);
-        summit = world.Arena("Summit", Land.Area(new(132, 288), new Vector2(16, 14), LandSurface.Arena).Edged(Rim.Drop), WhiteGolemBoss);
+        rampart = world.Clearing("Rampart", Land.Area(new(132, 228), new Vector2(15, 11), LandSurface.Arena).Edged(Rim.Drop), 12,
+            IceKnight);
+        summit = world.Arena("Summit", Land.Area(new(132, 288), new Vector2(16, 14), LandSurface.Arena).Edged(Rim.Drop),
+            WhiteGolemBoss);
     }
 
     private Landscape Land => world.Land;

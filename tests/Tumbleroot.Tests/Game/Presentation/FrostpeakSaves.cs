@@ -13,7 +13,8 @@ internal static class FrostpeakSaves
         return game;
     }
 
-    public static Vector3 PlaceOf(string zoneTag) => Scene.FindAll<ZoneViewModel>().Single(zone => zone.Owner.Name == zoneTag).Owner.Position;
+    public static Vector3 PlaceOf(string zoneTag) =>
+        Scene.FindAll<ZoneViewModel>().Single(zone => zone.Owner.Name == zoneTag).Owner.Position;
 
     extension(TestGame game)
     {

@@ -81,7 +81,7 @@ public sealed class RebirthTests
             (UIHealPlayerSystem.ActivatedBottleSaveTag, 1), (UIHealBottleButton.AmountStoreTag, 1));
 
         // The hero is paying for the forge, with coins in the air both ways, as the choice is made.
-        game.TeleportTo(Scene.FindAll<FixableBuildingTrigger>().Single(pad => pad.IsRunning && pad.viewModel.buildingKey == "Forge").Owner.Position);
+        game.TeleportTo(Shown<FixableBuildingTrigger>().Single(pad => pad.viewModel.buildingKey == "Forge").Owner.Position);
         Open(game);
         game.Run(0.5f);
         Assert.InRange(Gold, 1, 4999);
@@ -118,7 +118,8 @@ public sealed class RebirthTests
         Assert.Equal(("Hard", 100, 0), (CurrentDifficulty, Gold, PlayerProgressionData.LastReachedWorld));
         Assert.Equal(3, The<UIHealBottleButton>().currentAmount);
         Assert.False(The<UIHealBottleButton>().IsRunning);
-        Assert.DoesNotContain(game.Machine.Saved.Keys, key => ((string[])["Mine_4", "Forge_7", "Rimeholt", "Wolf", "Golem"]).Any(key.Contains));
+        string[] oldGame = ["Mine_4", "Forge_7", "Rimeholt", "Wolf", "Golem"];
+        Assert.DoesNotContain(game.Machine.Saved.Keys, key => oldGame.Any(key.Contains));
     }
 
     private static void Open(TestGame game)

@@ -9,8 +9,8 @@ public sealed class WorldMapTests
     public void The_map_leads_back_and_forth_between_reached_worlds_and_shows_the_gold_in_their_mines()
     {
         using var game = Launch(
-            ("MapLesson_Completed", 1), ("PlayerCurrentZoneStored", 2), ("VillageRimeholt", 1), ("BLD_Mine_4", 0), ("Mine_4_4_GoldStored", 250),
-            ("Arrival_Completed", 1), ("Mine_2_2_GoldStored", 40), ("Mine_3_3_GoldStored", 25));
+            ("Arrival_Completed", 1), ("MapLesson_Completed", 1), ("PlayerCurrentZoneStored", 2), ("VillageRimeholt", 1),
+            ("BLD_Mine_4", 0), ("Mine_4_4_GoldStored", 250), ("Mine_2_2_GoldStored", 40), ("Mine_3_3_GoldStored", 25));
         var savePoint = game.Player.Root.Position;
         Assert.InRange(savePoint.DistanceTo(PlaceOf("Rimeholt")), 0f, 10f);
 

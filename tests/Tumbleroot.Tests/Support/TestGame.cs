@@ -39,7 +39,8 @@ public sealed class TestGame : TestScene
     /// <summary>Waits until a world runs, its hero is set up and no loading screen covers it.</summary>
     public void WaitForHero()
     {
-        RunUntil(() => Player.Has<EquipmentComponent>() && !Scene.FindAll<LoadScene>().Exists(screen => screen.IsLoading));
+        RunUntil(() => (Player.Has<EquipmentComponent>() || PlayerReference.Present is not null)
+            && !Scene.FindAll<LoadScene>().Exists(screen => screen.IsLoading));
         Step(2);
     }
 

@@ -32,12 +32,11 @@ public sealed partial class OldHollowWorld
         site.KeepClear(chest, 2f);
     }
 
-    private Vector2 AddWayHome(Vector2 at)
+    private void AddWayHome(Vector2 at)
     {
         var frostpeak = WorldCatalog.Frostpeak;
         var exit = site.Exit(at, new Destination(frostpeak.Scene, frostpeak.Settings, FrostpeakWorld.Return), stage.World.Loading, bossKey: null);
         Waymark.Add(exit.Owner, frostpeak.Settings.worldName, height: 5.6f);
-        return at;
     }
 
     private void AddWoodcutter(VillageZone zone, PathSpot spot)

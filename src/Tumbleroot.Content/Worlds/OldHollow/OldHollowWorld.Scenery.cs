@@ -10,99 +10,146 @@ public sealed partial class OldHollowWorld
     private void Dress()
     {
         DressMarsh();
-        DressVillages();
+        DressReedhaven();
         DressFarmland();
+        DressLanternwick();
+        DressChurchyard();
         DressRoadToTheKing();
+    }
+
+    /// <summary>Stands pieces of one kind of scenery in an area, each turned and sized a little differently.</summary>
+    private void Plant(SceneryKind kind, LandArea area, params Vector2[] places)
+    {
+        foreach (var place in places)
+            land.Place(kind, area.Center + place, size: 1f + 0.12f * MathF.Sin(place.X), yaw: kind.HasFront ? place.X * 2f : place.X * 40f);
+    }
+
+    /// <summary>A tree in the open, on a carpet of its own leaves.</summary>
+    private void Shedding(SceneryKind tree, LandArea area, float east, float north)
+    {
+        Plant(tree, area, new Vector2(east, north));
+        land.Scatter(In(area, east, north - 1f), 4f, 16, FallenLeaves, FallenLeaves, FallenLeaves, Bracken);
     }
 
     private void DressMarsh()
     {
-        site.Stand(HollowLandmarks.HollowTree, In(landing, 11, 9));
+        site.Stand(HollowLandmarks.HollowTree, In(landing, 11.5f, 8));
         site.Stand(Pumpkins, In(landing, -2.5f, 6.5f));
         site.Stand(Barrel, In(landing, 8, -6));
         site.Float(ShipModels.RowingBoat, In(landing, 15, -7), yaw: 40f);
-        site.Campfire(In(landing, 9, -1));
-        land.Place(Willow, In(landing, -14, -2), size: 1.1f);
+        site.Campfire(In(landing, 8.5f, -1.5f));
+        Plant(Willow, landing, new Vector2(-14, -2));
         land.Scatter(In(landing, -7, -4), 5f, 16, RedCaps, Bracken, FallenLeaves);
         land.Scatter(In(landing, 4, -5), 5f, 12, Asters, Sedge, GlowCaps);
 
-        site.Stand(HollowLandmarks.SunkenChapel, In(mere, -8, 10), yaw: -10f);
-        land.Pond(In(mere, 10, 5), 3.6f);
-        land.Pond(In(mere, -10, -5), 3.2f);
-        land.Place(Willow, In(mere, 11, 11), size: 1.15f);
-        land.Scatter(mere.Center, 13f, 44, Reeds, Sedge, Sedge, GlowCaps, Asters);
+        site.Stand(GreenshoreLandmarks.Shipwreck, In(mere, -9, 8), yaw: 20f);
+        site.Stand(site.Style.House(variant: 1, ruined: true), In(mere, 8, 10), yaw: 15f);
+        land.River(9f, In(mere, 22, 2), In(mere, 12, 2.5f));
+        land.River(8.5f, In(mere, -22, -8), In(mere, -12, -4));
+        site.Float(ShipModels.RowingBoat, In(mere, 14, 2.5f), yaw: -20f);
+        Plant(FallenLog, mere, new Vector2(7, -7));
+        Plant(Stump, mere, new(-6, 1), new(9.5f, -4.5f));
+        Plant(VioletToadstool, mere, new(-6, -9), new(4.5f, 6.5f));
+        land.Scatter(mere.Center, 13f, 60, Reeds, Reeds, Sedge, GlowCaps, FallenLeaves);
         land.Grove(mere.Center, 32f, Willow, Willow, TwistedTree, CrimsonTree);
     }
 
-    private void DressVillages()
+    private void DressReedhaven()
     {
-        site.Stand(MarketStall, In(reedhaven, 11.5f, -7), yaw: -15f);
-        site.Stand(Pumpkins, In(reedhaven, 7.5f, -9.5f));
-        site.Stand(Well, In(reedhaven, -11, -7));
-        site.Stand(Crates, In(reedhaven, -15, -6), yaw: 25f);
+        site.Stand(MarketStall, In(reedhaven, 11.5f, -6.5f), yaw: -15f);
+        site.Stand(Pumpkins, In(reedhaven, 8, -8.5f));
+        site.Stand(Well, In(reedhaven, -10.5f, -6));
+        site.Stand(Crates, In(reedhaven, -13, -8.5f), yaw: 25f);
         site.Float(ShipModels.RowingBoat, In(reedhaven, 24, -4), yaw: 70f);
-        site.Lamps(In(reedhaven, -4.6f, -8), In(reedhaven, 4.6f, -8), In(reedhaven, -3.6f, 8.5f), In(reedhaven, 3.6f, 8.5f));
-        land.Scatter(In(reedhaven, -7, -11), 4f, 12, Asters, RedCaps, FallenLeaves);
-
-        site.Stand(Cart, In(lanternwick, -12, -7.5f), yaw: 20f);
-        site.Stand(Pumpkins, In(lanternwick, -8, -9.5f), yaw: -20f);
-        site.Stand(Bench, In(lanternwick, 12, -6), yaw: 200f);
-        site.Stand(Barrel, In(lanternwick, 15, -7));
-        site.Campfire(In(lanternwick, 11, -9));
-        site.Lamps(In(lanternwick, -7.5f, -4.5f), In(lanternwick, 7.5f, -4.5f), In(lanternwick, -4.9f, 8.5f), In(lanternwick, 4.9f, 8.5f));
-        land.Scatter(In(lanternwick, 0, -12), 6f, 20, Asters, GlowCaps, Sedge);
+        site.Lamps(In(reedhaven, -5.2f, -7), In(reedhaven, 5.2f, -7), In(reedhaven, -3.6f, 9), In(reedhaven, 3.6f, 9));
+        Shedding(CrimsonTree, reedhaven, -14, 5.5f);
+        Plant(TwistedTree, reedhaven, new(-5.5f, 14.5f), new(6, 14.5f), new(15, 10));
+        Plant(Gourds, reedhaven, new(-8, -9), new(14.5f, -3));
+        land.Scatter(reedhaven.Center, 17f, 70, FallenLeaves, FallenLeaves, Bracken, Asters, RedCaps);
     }
 
     private void DressFarmland()
     {
-        site.Stand(HollowLandmarks.PumpkinPatch, In(fields, 9, 10));
-        site.Stand(CropPatch, In(fields, -10, 9), yaw: -10f);
-        site.Stand(PropModels.Haystack, In(fields, -13.5f, 5.5f));
-        site.Stand(Cart, In(fields, 9, -9), yaw: -25f);
-        foreach (var (east, north) in new[] { (-6f, -9f), (13f, 4.5f), (3f, -11f), (-6f, 6f) })
-            site.Stand(Pumpkins, In(fields, east, north), yaw: east * 9f);
-
-        land.Scatter(fields.Center, 14f, 40, FallenLeaves, Bracken, Bracken, Sedge);
+        site.Stand(HollowLandmarks.PumpkinPatch, In(fields, 9, 8));
+        site.Stand(CropPatch, In(fields, -8.5f, 7), yaw: -10f);
+        site.Stand(PropModels.Haystack, In(fields, -12.5f, 5));
+        site.Stand(PropModels.Haystack, In(fields, -1.5f, -8));
+        site.Stand(Cart, In(fields, 8, -7.5f), yaw: -25f);
+        site.Stand(CropPatch, In(fields, 3, -7.5f), yaw: 5f);
+        Shedding(TwistedTree, fields, -6.5f, 11.5f);
+        Plant(Gourds, fields, new(-5, -7), new(-8, -8), new(11.5f, -6), new(-5, 4.5f), new(14, 3));
+        land.Scatter(fields.Center, 13f, 60, FallenLeaves, Bracken, Bracken, Sedge);
         land.Grove(fields.Center, 32f, Poplar, Poplar, CrimsonTree);
 
-        site.Stand(HollowLandmarks.GiantToadstools, In(dell, -1, 9));
-        land.Place(GiantToadstool, In(dell, 8, 7), size: 1.2f);
-        land.Place(VioletToadstool, In(dell, -9, 4), size: 1.2f);
-        land.Scatter(dell.Center, 11f, 44, RedCaps, GlowCaps, GlowCaps, Sedge);
+        site.Stand(HollowLandmarks.GiantToadstools, In(dell, -1, 8.5f));
+        Plant(GiantToadstool, dell, new(7, 7), new(-9.5f, 4.5f));
+        Plant(VioletToadstool, dell, new(-6, 5.5f), new(-9, -2), new(6, -6), new(-3, -7));
+        land.Scatter(dell.Center, 11f, 60, RedCaps, GlowCaps, GlowCaps, Sedge);
         land.Grove(dell.Center, 26f, GiantToadstool, VioletToadstool, Willow);
 
-        site.Stand(Tent, In(camp, -2, 9), yaw: 10f);
-        site.Stand(LogPile, In(camp, 3, 9.5f), yaw: -10f);
-        site.Stand(LogPile, In(camp, -10, 3), yaw: 60f);
-        site.Stand(ChoppingBlock, In(camp, 8, -6));
-        site.Campfire(In(camp, -6, 5.5f));
-        land.Place(Stump, In(camp, -8, -5));
-        land.Place(FallenLog, In(camp, 7, -9), yaw: 20f);
-        land.Scatter(camp.Center, 12f, 30, FallenLeaves, FallenLeaves, RedCaps, Bracken);
+        site.Stand(site.Style.House(variant: 0), In(camp, -1, 10), yaw: -5f);
+        site.Stand(Tent, In(camp, -8, 7), yaw: -25f);
+        site.Stand(LogPile, In(camp, 4, 8.5f), yaw: -10f);
+        site.Stand(LogPile, In(camp, -10.5f, 0), yaw: 60f);
+        site.Stand(ChoppingBlock, In(camp, 8, -5));
+        site.Campfire(In(camp, -5.5f, 4.5f));
+        Plant(Stump, camp, new(-8, -4), new(-6, -7), new(10.5f, -4));
+        Plant(FallenLog, camp, new Vector2(7, -8));
+        land.Scatter(camp.Center, 12f, 44, FallenLeaves, FallenLeaves, RedCaps, Bracken);
         land.Grove(camp.Center, 30f, CrimsonTree, TwistedTree, TwistedTree, Poplar);
+    }
+
+    private void DressLanternwick()
+    {
+        site.Stand(Cart, In(lanternwick, -13, -6.5f), yaw: 20f);
+        site.Stand(Pumpkins, In(lanternwick, -8, -8), yaw: -20f);
+        site.Stand(Bench, In(lanternwick, 11.5f, -5.5f), yaw: 200f);
+        site.Stand(Barrel, In(lanternwick, 14.5f, -7));
+        site.Campfire(In(lanternwick, 11, -8));
+        site.Lamps(In(lanternwick, -6.5f, -5.5f), In(lanternwick, 6.5f, -5.5f), In(lanternwick, -4.9f, 9), In(lanternwick, 4.9f, 9));
+        Shedding(TwistedTree, lanternwick, -17.5f, 5.5f);
+        Shedding(CrimsonTree, lanternwick, 17, 5.5f);
+        Plant(CrimsonTree, lanternwick, new(-7, 15), new(14, 14));
+        Plant(Poplar, lanternwick, new(7, 14.5f), new(-13.5f, 14));
+        land.Scatter(lanternwick.Center, 18f, 70, FallenLeaves, FallenLeaves, Bracken, GlowCaps, Reeds);
+    }
+
+    private void DressChurchyard()
+    {
+        site.Stand(HollowLandmarks.SunkenChapel, In(churchyard, -7, 8.5f), yaw: 10f);
+        foreach (var (east, north, yaw) in new[] { (10f, 6f, -20f), (11f, -0.5f, -25f), (5f, -6.5f, 5f), (-5f, -7.5f, 15f) })
+            site.Stand(Gravestones, In(churchyard, east, north), yaw);
+
+        Plant(Gravestone, churchyard, new(7, 2), new(0, -7), new(9, -5), new(-9.5f, -7), new(-12, 3.5f));
+        Plant(DeadTree, churchyard, new(13, 8), new(14, -4));
+        Shedding(CrimsonTree, churchyard, 9.5f, 10.5f);
+        site.Lamps(In(churchyard, -2, 4));
+        land.Scatter(churchyard.Center, 13f, 56, Asters, FallenLeaves, GlowCaps, Bracken, FallenLeaves);
+        land.Grove(churchyard.Center, 32f, DeadTree, Willow, CrimsonTree);
     }
 
     private void DressRoadToTheKing()
     {
-        site.Stand(HollowLandmarks.SunkenChapel, In(churchyard, -7, 11), yaw: 10f);
-        foreach (var (east, north, yaw) in new[] { (11f, 7f, -20f), (13f, -1f, -35f), (5f, -8f, 5f), (-7f, -8f, 15f) })
-            site.Stand(Gravestones, In(churchyard, east, north), yaw);
-
-        land.Place(DeadTree, In(churchyard, 14, 10), size: 1.2f);
-        land.Scatter(churchyard.Center, 14f, 44, Asters, Asters, GlowCaps, Sedge, Pebbles);
-        land.Grove(churchyard.Center, 32f, DeadTree, Willow, CrimsonTree);
-
-        site.Stand(HollowLandmarks.WitchHut, In(coven, -10, 9), yaw: -25f);
-        site.Stand(Pumpkins, In(coven, 9, 9));
-        site.Stand(Urns, In(coven, -12, 2), yaw: 30f);
-        land.Place(VioletToadstool, In(coven, 11.5f, 5), size: 1.3f);
-        land.Scatter(coven.Center, 13f, 40, GlowCaps, GlowCaps, Asters, FallenLeaves);
+        site.Stand(HollowLandmarks.WitchHut, In(coven, -9.5f, 7), yaw: -25f);
+        site.Stand(HollowLandmarks.GiantToadstools, In(coven, 9, 8), yaw: 20f, size: 0.85f);
+        site.Stand(Pumpkins, In(coven, 10, 1), yaw: 30f);
+        site.Stand(Urns, In(coven, -10.5f, 0), yaw: 30f);
+        Plant(VioletToadstool, coven, new(9, -5), new(-9, -5), new(-6.5f, -8.5f));
+        land.Scatter(coven.Center, 12f, 60, GlowCaps, GlowCaps, RedCaps, FallenLeaves);
         land.Grove(coven.Center, 30f, DeadTree, VioletToadstool, TwistedTree, CrimsonTree);
 
-        site.Stand(HollowLandmarks.RootThrone, In(court, -4, 13), yaw: -10f);
-        site.Stand(Gravestones, In(court, -13, 4), yaw: -60f);
-        site.Campfire(In(court, 13, 4));
-        site.Campfire(In(court, -11, 9));
-        land.Scatter(court.Center, 15f, 36, FallenLeaves, FallenLeaves, GlowCaps);
+        site.Stand(HollowLandmarks.RootThrone, In(court, 0, 13));
+        site.Stand(Gravestones, In(court, -13, 3), yaw: -60f);
+        site.Stand(Pumpkins, In(court, -10, -9), yaw: -20f);
+        site.Stand(Pumpkins, In(court, 11, -7.5f), yaw: 20f);
+        site.Campfire(In(court, -7, 11));
+        site.Campfire(In(court, 7, 11));
+        Shedding(CrimsonTree, court, -11.5f, 9);
+        Shedding(TwistedTree, court, 10, 12.5f);
+        land.Scatter(court.Center, 15f, 40, FallenLeaves, FallenLeaves, GlowCaps);
+
+        Shedding(CrimsonTree, lookout, 7, 4);
+        site.Stand(Pumpkins, In(lookout, -4.5f, 4));
+        land.Scatter(lookout.Center, 7f, 20, Asters, GlowCaps, FallenLeaves);
     }
 }

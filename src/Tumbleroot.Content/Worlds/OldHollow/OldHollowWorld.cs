@@ -29,6 +29,7 @@ public sealed partial class OldHollowWorld
     private readonly LandArea churchyard;
     private readonly LandArea coven;
     private readonly LandArea court;
+    private readonly LandArea lookout;
 
     private OldHollowWorld(Scene scene)
     {
@@ -39,13 +40,14 @@ public sealed partial class OldHollowWorld
         landing = land.Area(new(0, 0), new Vector2(15, 10)).Edged(Rim.Shore, Compass.South | Compass.East);
         mere = land.Area(new(6, 48), new Vector2(16, 14)).Edged(Rim.Shore, Compass.East | Compass.West);
         reedhaven = land.Area(new(0, 100), new Vector2(20, 15), LandSurface.Plaza).Edged(Rim.Fence).Edged(Rim.Shore, Compass.East);
-        fields = land.Area(new(-56, 104), new Vector2(18, 15)).Edged(Rim.Fence, Compass.South);
+        fields = land.Area(new(-56, 104), new Vector2(16, 13)).Edged(Rim.Fence, Compass.South);
         dell = land.Area(new(-102, 90), new Vector2(13, 11)).Edged(Rim.Shore, Compass.South | Compass.West);
         camp = land.Area(new(-58, 156), new Vector2(14, 12), LandSurface.Clearing);
         lanternwick = land.Area(new(4, 162), new Vector2(21, 16), LandSurface.Plaza).Edged(Rim.Fence).Edged(Rim.Shore, Compass.South);
-        churchyard = land.Area(new(62, 166), new Vector2(18, 14)).Edged(Rim.Shore, Compass.South | Compass.East);
-        coven = land.Area(new(68, 216), 14, LandSurface.Clearing).Edged(Rim.Shore, Compass.East);
+        churchyard = land.Area(new(62, 166), new Vector2(16, 13)).Edged(Rim.Shore, Compass.South | Compass.East);
+        coven = land.Area(new(68, 216), 13, LandSurface.Clearing).Edged(Rim.Shore, Compass.East);
         court = land.Area(new(64, 268), 15, LandSurface.Arena).Edged(Rim.Cliffs, Compass.North).Edged(Rim.Drop, Compass.East | Compass.West);
+        lookout = land.Area(new(96, 280), new Vector2(9, 8)).Edged(Rim.Drop).Edged(Rim.Forest, Compass.North);
     }
 
     public static void Build(Scene scene) => new OldHollowWorld(scene).Settle();
@@ -57,8 +59,8 @@ public sealed partial class OldHollowWorld
     {
         var (first, second) = (ToReedhaven(), ToLanternwick());
         ToTheKing();
-        var home = AddWayHome(landing.Center + new Vector2(-8f, 5f));
-        var start = site.Add(WorldBuilder.Entry, home + new Vector2(7f, -6f));
+        AddWayHome(In(landing, -8, 5));
+        var start = site.Add(WorldBuilder.Entry, In(landing, -1, -1));
         land.KeepClear(start.Position.OnMap, 2f);
         Dress();
 
@@ -76,8 +78,8 @@ public sealed partial class OldHollowWorld
     private OlderVillage ToReedhaven()
     {
         var toMere = Road(landing, mere, "REEDHAVEN", new(3, 16), new(3, 30));
-        site.Bridge(toMere.At(0.5f), BridgeLength);
-        site.Citizen(new Vector2(6.5f, 3.5f), look: 2, "The Hollow King has woken. Follow the lanterns!");
+        site.Bridge(toMere.At(0.55f), BridgeLength);
+        site.Citizen(In(landing, 5, -0.5f), look: 2, "The Hollow King has woken! Follow the signs.");
         site.Haunt("Frogmere", mere, 9, BogFrog);
 
         var zone = site.Hamlet("Reedhaven", reedhaven, id: 1, savePoint: 1, count: 8, BogFrog, BogFrog, Pumpkin);
@@ -87,7 +89,7 @@ public sealed partial class OldHollowWorld
         village.Workshop(8.5f, 8.5f, Trade.Forge, "HollowForge", UpgradePresets.Sword, GearLevel);
         village.Houses(new(0, 13.5f), new(-16.5f, 10), new(16, 3));
         village.Fountain(0, 0);
-        village.Citizen(-13, 3.5f, look: 0, "Our woodcutter is trapped beyond the fields!");
+        village.Citizen(-15.5f, -4.5f, look: 0, "Our woodcutter is trapped beyond the fields!");
         village.Citizen(9.5f, -4, look: 3);
         village.Citizen(-7.5f, -6, look: 5);
         return village;
@@ -99,7 +101,7 @@ public sealed partial class OldHollowWorld
         site.Haunt("Pumpkin fields", fields, 11, Mostly(Pumpkin, Scarecrow));
         Road(fields, dell, sign: null);
         site.Haunt("Toad dell", dell, 6, BogFrog, BogFrog, BogFrog, BogFrog, GoldenToad);
-        AddChest(dell.Center + new Vector2(-1f, 4f), coinWorth: 35);
+        AddChest(In(dell, -1, 4), coinWorth: 35);
 
         Road(fields, camp, "WOODCUTTER");
         var toVillage = Road(camp, lanternwick, "LANTERNWICK", new(-42, 157), new(-20, 160));
@@ -113,8 +115,8 @@ public sealed partial class OldHollowWorld
         village.Workshop(10, 8.5f, Trade.Cobbler, "HollowSpeed", UpgradePresets.Speed, SpeedLevel);
         village.Houses(new(-18, 10), new(18, 10));
         village.Fountain(0, 0);
-        village.Citizen(14.5f, 3.5f, look: 4, "A witch guards the way to the King.");
-        village.Citizen(-5, 5, look: 3);
+        village.Citizen(17.5f, -4.5f, look: 4, "A witch guards the way to the King.");
+        village.Citizen(-9.5f, -5, look: 3);
         village.Citizen(8, -6.5f, look: 1);
         return village;
     }
@@ -127,7 +129,10 @@ public sealed partial class OldHollowWorld
 
         var witch = site.Stronghold("Coven", coven, id: 4, savePoint: 2, count: 1, MarshWitch);
         AddWitchGate(witch, Road(coven, court, sign: null, new(66, 232), new(65, 250)).At(0.15f));
-        site.Lair("Court", court.Center + Vector2.UnitY * 2f, HollowKingBoss, KingKilledKey);
-        AddWayHome(court.Center + new Vector2(7f, 11.5f));
+        site.Lair("Court", In(court, 0, 2), HollowKingBoss, KingKilledKey);
+
+        // Well away from the fight, where nobody dodges into it.
+        Road(court, lookout, "FROSTPEAK", new(80, 274), new(88, 277)).Edged(Rim.Drop);
+        AddWayHome(In(lookout, 1, 4));
     }
 }

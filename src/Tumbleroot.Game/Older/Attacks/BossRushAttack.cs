@@ -32,7 +32,7 @@ public sealed class BossRushAttack : PowerAttack
         RunThroughOthers(true);
 
         var givenUpAt = GameTime.Frame + GameTime.FramesIn(SkeletonBossPowerAttack.LongestRushSeconds);
-        await Wait.Until(() => enemyMovement.IsReachedTarget() || GameTime.Frame >= givenUpAt, life);
+        await Wait.Until(() => enemyMovement.IsReachedTarget() || enemyMovement.unit.IsDead || GameTime.Frame >= givenUpAt, life);
         await Wait.Seconds(delayEnableWalkingAfterAttack, life);
     }
 

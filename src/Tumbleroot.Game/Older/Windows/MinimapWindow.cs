@@ -41,6 +41,10 @@ public sealed class MinimapWindow : SceneComponent
         playerTeleportTime.ShowMessage(CountdownSeconds);
         await Wait.Seconds(CountdownSeconds, Owner.Life);
 
+        // A hero who fell meanwhile stays where the bag will drop, and gets the controls back with the revive.
+        if (player.IsDead)
+            return;
+
         await PlayerUnit.Whisk(player.CachedTransform, PlayerSpawnPositions.GetPositionAtSaveIndex(savePoint));
         teleportEffect.Play();
         toDisable.ForEach(control => control.IsActive = true);

@@ -9,6 +9,7 @@ public sealed record Goal(string Name, int LastWorld, Func<Chronicle, WorldView,
 
     private const int Frostpeak = 2;
     private const int OldHollow = 3;
+    private const int LastGearLevel = 8;
 
     public static Goal FirstKill { get; } = new("first-kill", 0, (chronicle, _) => chronicle.LastSlain is not null);
 
@@ -23,7 +24,7 @@ public sealed record Goal(string Name, int LastWorld, Func<Chronicle, WorldView,
     public static Goal World3 { get; } = Leaving(Frostpeak);
 
     public static Goal World4 { get; } = new("world-4", OldHollow, (_, world) =>
-        world.Id == Frostpeak && PrefsExt.GetBool(OldHollowWorld.KingKilledKey));
+        world.Id == Frostpeak && PrefsExt.GetBool(OldHollowWorld.KingKilledKey) && HasSettledOldHollow());
 
     public static Goal Rebirth { get; } = new("rebirth", Frostpeak, (chronicle, _) =>
         GameProgressionStatus.CurrentDifficulty == GameProgressionStatus.Hard && chronicle.LastSlain is { } foe && IsHard(foe));
@@ -39,6 +40,11 @@ public sealed record Goal(string Name, int LastWorld, Func<Chronicle, WorldView,
     /// <summary>Arriving in the world after this one.</summary>
     public static Goal Leaving(int worldId) =>
         new($"world-{worldId + 1}", worldId, (_, _) => PlayerProgressionData.LastReachedWorld > worldId);
+
+    // Both villages are free, and a workshop and the tavern have sold something.
+    private static bool HasSettledOldHollow() =>
+        VillageZoneConquestProgression.GetVillageClearedStatus("1") && VillageZoneConquestProgression.GetVillageClearedStatus("2")
+        && PlayerEquipmentProgression.SwordData.LevelID >= LastGearLevel && EquipmentUpgrades.GetSubLevels(UpgradePresets.Tavern) > 0;
 
     private static bool IsHard(Foe foe) =>
         Strength.Listed(foe.Key) is var listed

@@ -23,6 +23,7 @@ public sealed class OlderShop(UpgradeEquipmentBuilding building) : Shop
     public override int LevelLimit => building.buildingLevel * BuildingLevelMultiplier.Multiplier;
     public override int Owed => PreferenceStore.GetInt(Name, (int)TableLoader.GetValue(Name + FixableBuilding.UpgradeCost));
     public override int Stored => (building as TavernBuilding)?.currentGoldAmount ?? 0;
+    public override bool IsUntried => Owed > 0 || building is TavernBuilding && StepsBought == 0;
 
     // Beyond the last model there is no level to step up to.
     public override int StepsLeft =>

@@ -164,7 +164,7 @@ public sealed class Player
 
         // Nobody leaves a ruin untried before a great step such as the bridge or the boss.
         var isGreatStep = errand is { Shop: not null } or { Area.IsBossArena: true };
-        if (isGreatStep && offers.FindAll(shop => shop.Owed > 0) is { Count: > 0 } ruins)
+        if (isGreatStep && offers.FindAll(shop => shop.IsUntried) is { Count: > 0 } ruins)
             return ruins;
 
         return errand.Shop is { } bridge ? [bridge] : [];

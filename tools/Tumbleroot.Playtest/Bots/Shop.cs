@@ -19,6 +19,9 @@ public abstract class Shop
     /// <summary>The gold that waits in it for the hero.</summary>
     public virtual int Stored => 0;
 
+    /// <summary>Whether a thorough player would still want to try it.</summary>
+    public virtual bool IsUntried => Owed > 0;
+
     public Vector2 At => Pad.Middle;
 
     public int StepsBought => Item is null ? 0 : EquipmentUpgrades.GetSubLevels(Item);

@@ -1,0 +1,166 @@
+using static Tumbleroot.Tests.Game.Older.OlderGames;
+
+namespace Tumbleroot.Tests.Game.Older;
+
+public sealed class OlderBuildingTests
+{
+    private static readonly (string, object) Freed = ("Village1", 1);
+
+    private static EquipmentUpgradeWindow? Window => Scene.FindAll<EquipmentUpgradeWindow>().SingleOrDefault();
+
+    [Fact]
+    public void A_workshop_opens_with_its_village_takes_gold_coin_by_coin_and_remembers_it()
+    {
+        using var game = NearVillage(Armory, ("BLD_HollowArmory_9", 150));
+        game.Conquer(game.Find<VillageZone>());
+        game.Run(9f);
+        Lying(GameTags.Gold).ForEach(coin => ObjectPool.Return(coin.Owner));
+        Gold = 100;
+
+        Visit(game);
+        game.Run(15f);
+        Assert.Equal((0, 50), (Gold, PreferenceStore.GetInt("BLD_HollowArmory_9")));
+        Assert.Null(Window);
+
+        game.Restart();
+        Gold = 60;
+        var armory = Visit(game);
+        game.RunUntil(() => Window is not null);
+        Assert.Equal((10, true, false), (Gold, armory.fullBuild.IsActive, armory.rawBuild.IsActive));
+    }
+
+    [Fact]
+    public void The_window_sells_steps_to_the_hero_and_a_click_that_the_gold_does_not_cover_does_nothing()
+    {
+        using var game = NearVillage(Armory, Freed, ("BLD_HollowArmory_9", 0), ("ArmorSubLevel", 4), ("Gold", 30));
+        var (body, health) = (game.Find<EquipmentSetupHumanoid>().createdRoot, Health.MaxHealth);
+        Visit(game);
+        game.Run(0.5f);
+        Assert.All(["LV.9", "Lv.1", "Lv.2", "4/5", "12"], text => Assert.True(game.Shows(text), text));
+
+        game.Click(Window!.upgradeButton);
+        Assert.Equal((18, 5), (Gold, PlayerEquipmentProgression.ArmorData.SubLevel));
+        Assert.True(Health.MaxHealth > health);
+
+        Gold = 3;
+        game.Click(Window.upgradeButton);
+        Assert.Equal((3, 0), (Gold, PlayerEquipmentProgression.ArmorData.LevelID));
+
+        Gold = 13;
+        game.Click(Window.upgradeButton);
+        Assert.Equal((1, 1), (Gold, PlayerEquipmentProgression.ArmorData.LevelID));
+        Assert.False(body!.Exists);
+        Assert.False(Window.upgradeButton.IsInteractable);
+
+        game.Click(Window.exitButton);
+        game.Run(0.5f);
+        Assert.Null(Window);
+        Assert.Equal(CameraZooms.DefaultZoom, game.Find<VirtualCamera>().Rig.Offset);
+    }
+
+    [Theory]
+    [InlineData(1, 1, 0, "Find Armor LV.2")]
+    [InlineData(9, 8, 5, "Max level!")]
+    public void The_window_says_why_it_sells_no_more(int buildingLevel, int level, int subLevel, string hint)
+    {
+        using var game = InField(saved: [("ArmorLevelID", level), ("ArmorSubLevel", subLevel)]);
+        game.Find<PlayerEquipmentChangeWindows>().InitializeNewWindow(buildingLevel, UpgradePresets.Armor);
+
+        Assert.True(game.Shows(hint));
+        Assert.False(Window!.upgradeButton.IsRunning);
+    }
+
+    [Fact]
+    public void The_showcase_sells_two_levels_of_armor_and_sword_for_75()
+    {
+        using var game = InField(saved: ("Gold", 160));
+        var changer = new PlayerEquipmentChanger(OlderHero.Upgrades);
+        Scene.Current.Services.InjectInto(changer);
+        var showcase = OlderUpgradeWindow.Window.Create(game.Find<PlayerEquipmentChangeWindows>().root).Get<EquipmentUpgradeWindow>();
+        (showcase.isRekloMap, showcase.maxLevelRekloMap, showcase.currentValueText.textUi.Text) = (true, 5f, "10");
+        showcase.Setup(changer, 1, UpgradePresets.Armor);
+
+        Window!.upgradeButton.Clicked.Raise();
+        Assert.Equal((85, 2, 2), (Gold, PlayerEquipmentProgression.ArmorData.LevelID, PlayerEquipmentProgression.SwordData.LevelID));
+        Assert.True(game.Shows("25") && Window.upgradeButton.IsRunning);
+
+        Window.upgradeButton.Clicked.Raise();
+        Window.upgradeButton.Clicked.Raise();
+        Assert.Equal((10, 4), (Gold, PlayerEquipmentProgression.SwordData.LevelID));
+        Assert.False(Window.upgradeButton.IsRunning);
+    }
+
+    [Fact]
+    public void The_pet_house_gives_a_pet_whose_levels_replace_it()
+    {
+        using var game = NearVillage(
+            village => village.Workshop(0, 8, Trade.PetHouse, "HollowPet", UpgradePresets.Pet, 4),
+            Freed, ("BLD_HollowPet_4", 2), ("PetSubLevel", 5), ("Gold", 500));
+        Visit(game);
+        game.Run(1f);
+        var pup = game.Find<PetUnit>();
+        Assert.True(PlayerEquipment.PetEquipped);
+
+        game.Click(Window!.upgradeButton);
+        game.Step();
+        var fox = Assert.Single(Scene.FindAll<PetUnit>());
+        Assert.NotEqual(pup.Owner.Name, fox.Owner.Name);
+        Assert.True(game.Shows($"{fox.UnitParameters.damageModifier}"));
+    }
+
+    [Fact]
+    public void The_tavern_pays_out_every_coin_and_then_sells_its_own_upgrade()
+    {
+        using var game = InTavernVillage(stored: 25);
+        var tavern = (TavernBuilding)Visit(game);
+        game.Find<PickupTrigger>().IsEnabled = false;
+        game.Run(1.8f);
+        Assert.Equal([.. Enumerable.Repeat(2, 10), 5], Lying(GameTags.Gold).Select(coin => coin.Amount));
+        Assert.Null(Window);
+
+        game.Run(0.7f);
+        game.Click(Window!.upgradeButton);
+        game.Step();
+        Assert.Equal((1, 0), (PreferenceStore.GetInt("TavernSubLevel_"), PlayerEquipmentProgression.SwordData.SubLevel));
+        Assert.EndsWith("/256", tavern.goldFillingText.Text);
+    }
+
+    [Theory]
+    [InlineData(0, 60, 0)]
+    [InlineData(10, 60, 130)]
+    [InlineData(10, 100_000, 250)]
+    public void A_tavern_with_gold_in_it_earns_while_the_game_is_closed(int stored, int secondsAway, int expected)
+    {
+        using var game = InTavernVillage(stored);
+
+        game.Restart(TimeSpan.FromSeconds(secondsAway));
+        Assert.Equal(expected, game.Find<TavernBuilding>().currentGoldAmount);
+    }
+
+    [Fact]
+    public void The_fountain_heals_in_steps_while_the_hero_stands_by_it()
+    {
+        using var game = NearVillage(village => village.Fountain(0, 0), Freed);
+        Health.regenerate = false;
+        Health.Damage(140f, 140f);
+        var heals = Record(Health.HealthHealedWith);
+
+        game.StandAt(VillageCentre - 3f * Vector2.UnitY);
+        game.Run(2.5f * TableLoader.GetValue("Fountain_RegenDelay"));
+        game.StandAt(VillageCentre - 9f * Vector2.UnitY);
+        game.Run(2f);
+        Assert.Equal(Enumerable.Repeat(TableLoader.GetValue("Fountain_RegenRate"), 2), heals);
+    }
+
+    private static void Armory(OlderVillage village) => village.Workshop(0, 8, Trade.Armory, "HollowArmory", UpgradePresets.Armor, 9);
+
+    private static TestGame InTavernVillage(int stored) =>
+        NearVillage(village => village.Tavern(0, 8), Freed, ("BLD_Tavern_1", 0), ("CurrentTavernGoldAmount_1", stored));
+
+    private static FixableBuilding Visit(TestGame game)
+    {
+        var building = game.Find<FixableBuilding>();
+        game.StandAt(building.interactionTrigger);
+        return building;
+    }
+}

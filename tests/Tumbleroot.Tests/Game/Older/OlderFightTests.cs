@@ -1,0 +1,184 @@
+using Tumbleroot.Game.Older.Attacks;
+using static Tumbleroot.Tests.Game.Older.OlderGames;
+
+namespace Tumbleroot.Tests.Game.Older;
+
+public sealed class OlderFightTests
+{
+    [Fact]
+    public void The_hero_fells_a_chasing_enemy_and_collects_its_gold()
+    {
+        using var game = InField(saved: [("SwordLevelID", 7), ("ArmorLevelID", 7), ("PickupAmountMultiplier", 3)]);
+        var frog = SpawnEnemy(OlderEnemies.BogFrog, 0f, 8f);
+
+        game.RunUntil(() => frog.IsDead, 10f);
+        Assert.True(Wounds(TheHero) > 0f);
+        Assert.Contains(Mixer.Voices, voice => SoundLibrary.PlayerHits.Contains(voice.Clip));
+
+        game.StandAt(Lying(GameTags.Gold).Single());
+        game.Run(2.5f);
+        Assert.Equal(100 + 3 * (int)TableLoader.GetValue("BogFrog_GoldDrop"), Gold);
+        Assert.True(game.Shows($"{Gold}"));
+        Assert.Empty(Lying(GameTags.Gold));
+    }
+
+    [Theory]
+    [InlineData(9f, true)]
+    [InlineData(11f, false)]
+    public void An_enemy_chases_only_a_hero_near_its_home(float distance, bool chases)
+    {
+        using var game = InField();
+        var frog = SpawnEnemy(OlderEnemies.BogFrog, 0f, distance);
+
+        game.Run(1f);
+        Assert.Equal(chases, frog.Owner.Position.Z < distance - 1f);
+    }
+
+    [Fact]
+    public void A_pooled_enemy_comes_back_whole_and_its_damage_is_multiplied_only_once()
+    {
+        using var game = InField(saved: ("DamageMultiplier", 3));
+        TheHero.UnitAttack!.IsEnabled = false;
+        var first = SpawnEnemy(OlderEnemies.BogFrog, 0f, 2f);
+        first.UnitAttack!.PerformAttack();
+        Slay(first);
+
+        var second = SpawnEnemy(OlderEnemies.BogFrog, 0f, 2f);
+        Assert.Same(first, second);
+        Assert.Equal((false, 0f), (second.IsDead, Wounds(second)));
+        Assert.Equal(3f * TableLoader.GetValue("BogFrog_Damage"), second.UnitAttack!.GetDefaultDamage());
+        game.RunUntil(() => Wounds(TheHero) > 0f, 2f);
+    }
+
+    [Fact]
+    public void A_swing_hits_once_each_whom_its_searches_found_but_not_who_took_over_a_pooled_body()
+    {
+        using var game = InField();
+        var attack = TheHero.UnitAttack!;
+        attack.IsEnabled = false;
+        var frogs = Enumerable.Range(0, 4).Select(i => SpawnEnemy(OlderEnemies.BogFrog, i - 1.5f, 1.5f, isHarmless: true)).ToList();
+        var order = new Collider?[4];
+        attack.overlapSearchSettings.Overlap(order, attack.searchLayer, attack.unitRoot);
+        var (overwritten, reused, leaver, stayer) = (Of(order[0]), Of(order[1]), Of(order[2]), Of(order[3]));
+        attack.CheckForAttack();
+
+        // The second search finds only the last of them, who then stands in the first slot and in the last.
+        Slay(reused);
+        Assert.Same(reused, SpawnEnemy(OlderEnemies.BogFrog, 40f, 0f, isHarmless: true));
+        overwritten.Owner.Position = leaver.Owner.Position = new Vector3(-40f, 0f, 0f);
+        var hits = Record(attack.OnDamageApplyAtUnit);
+        attack.PerformAttack();
+        game.Run(0.5f);
+
+        Assert.Equal([stayer, leaver], hits);
+
+        Unit Of(Collider? collider) => frogs.Single(frog => frog.Owner == collider!.Owner);
+    }
+
+    [Fact]
+    public void The_pet_bites_the_nearest_enemy_ignores_one_that_went_to_the_pool_and_never_gets_lost()
+    {
+        using var game = InField(saved: [("PetEquipped", 1), ("PetLevelID", 2)]);
+        TheHero.UnitAttack!.IsEnabled = false;
+        var pet = game.Find<PetMovement>();
+        Assert.Equal(3f * TableLoader.GetValue("PlayerPet_Damage"), pet.unit.UnitParameters.damageModifier);
+
+        pet.move = false;
+        Unit[] frogs = [SpawnEnemy(OlderEnemies.BogFrog, 1.5f, 4.5f, isHarmless: true), SpawnEnemy(OlderEnemies.BogFrog, 1.5f, 4.6f, isHarmless: true)];
+        var found = new Collider?[2];
+        Physics.OverlapSphere(pet.Owner.Position, 5f, found, GameLayers.Enemy);
+        var (alive, gone) = found[0]!.Owner == frogs[0].Owner ? (frogs[0], frogs[1]) : (frogs[1], frogs[0]);
+        game.Step(10);
+        gone.Owner.Position = pet.Owner.Position;
+        Slay(gone);
+        game.Step(10);
+        Assert.Equal(alive.Owner.Position, pet.targetPosition);
+
+        pet.move = true;
+        game.RunUntil(() => Wounds(alive) > 0f, 5f);
+
+        game.StandAt(new Vector2(40f, 0f));
+        game.Step(10);
+        Assert.True(pet.Owner.Position.DistanceTo(TheHero.Owner.Position) < 2f);
+    }
+
+    [Theory]
+    [InlineData(60f, 150f, 110f)]
+    [InlineData(100f, 150f, 150f)]
+    [InlineData(60f, 50f, 10f)]
+    public void A_new_maximum_keeps_the_missing_health(float current, float maximum, float expected)
+    {
+        using var game = InField();
+        TheHero.UpdateParameter(UnitParameterType.maxHealth, 100f);
+        Health.CurrentHealth = current;
+
+        TheHero.UpdateParameter(UnitParameterType.maxHealth, maximum);
+        Assert.Equal(expected, Health.CurrentHealth);
+        Assert.True(game.Shows($"{expected}"));
+    }
+
+    [Theory]
+    [InlineData(11f, false, 1.0625f)]
+    [InlineData(12f, true, 1.125f)]
+    [InlineData(30f, true, 1.5f)]
+    public void A_lucky_blow_shows_a_louder_number(float damage, bool isHigh, float size)
+    {
+        using var game = InField();
+        Health.Damage(damage, defaultDamage: 10f);
+
+        var (number, settings) = (game.Find<ValueContainer>().text, SettingsReference.GetSettings());
+        Assert.Equal(($"-{damage}", isHigh ? settings.highDamageColor : settings.zeroDamageColor), (number.Text, number.Color));
+        Assert.Equal(size, number.Owner.Scale.X, 3);
+    }
+
+    [Fact]
+    public void Dying_halves_the_gold_leaves_a_bag_and_revives_at_the_save_point_with_half_the_health()
+    {
+        using var game = InField(saved: ("Gold", 101));
+        game.StandAt(new Vector2(20f, 0f));
+        Slay(TheHero);
+        Slay(TheHero);
+
+        game.Hold(Key.D, 1.3f);
+        Assert.Equal((50, 20f), (Gold, TheHero.Owner.Position.X));
+        Assert.True(game.Shows("Revive in 3"));
+
+        game.RunUntil(() => !TheHero.IsDead, 4f);
+        Assert.Equal((Vector3.Zero, Health.MaxHealth / 2f), (TheHero.Owner.Position, Health.CurrentHealth));
+
+        game.Hold(Key.D, 3f);
+        Assert.Equal(50 + OlderPickups.BagGold, Gold);
+    }
+
+    [Fact]
+    public void Ten_blows_charge_a_super_attack_that_holds_and_protects_the_hero_and_strikes_once_for_double()
+    {
+        using var game = InField();
+        var charger = game.Find<PlayerSuperAttackChargingExecute>();
+        Swing(9);
+        Assert.False(charger.superAttackButton.IsRunning);
+        game.Run(10.1f);
+        Assert.Equal(0f, charger.CurrentAttackCount);
+
+        // These come while the button is still shrinking away.
+        Swing(12);
+        game.Run(11f);
+        var frog = SpawnEnemy(OlderEnemies.BogFrog, 0f, -4.5f, isHarmless: true);
+        var blows = Record(frog.UnitHitScan!.OnAttacked);
+        game.Click(charger.superAttackButton);
+        TheHero.UnitHitScan!.ApplyDamage(50f, 50f);
+        game.Hold(Key.W, 1.8f);
+
+        Assert.Equal((0f, Vector3.Zero), (Wounds(TheHero), TheHero.Owner.Position));
+        Assert.Equal(2f * TheHero.UnitAttack!.GetDefaultDamage(), Assert.Single(blows).defaultDamage);
+        game.Hold(Key.W, 1f);
+        Assert.True(TheHero.Owner.Position.Z > 3f);
+        Assert.Equal((0f, false), (charger.CurrentAttackCount, TheHero.UnitHitScan.cantApplyDamage));
+
+        static void Swing(int times)
+        {
+            for (var i = 0; i < times; i++)
+                TheHero.UnitAttack!.ApplyDamage();
+        }
+    }
+}

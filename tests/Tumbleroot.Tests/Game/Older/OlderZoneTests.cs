@@ -1,0 +1,131 @@
+using static Tumbleroot.Tests.Game.Older.OlderGames;
+
+namespace Tumbleroot.Tests.Game.Older;
+
+public sealed class OlderZoneTests
+{
+    [Fact]
+    public void Wilds_fill_one_per_frame_near_the_hero_replace_their_dead_and_empty_when_left()
+    {
+        using var game = InField((_, site) => site.Haunt("Wilds", AreaAt(VillageCentre), 5, OlderEnemies.Pumpkin));
+        var wilds = game.Find<DangerZone>();
+        Assert.Empty(wilds.Enemies);
+
+        game.StandAt(new Vector2(0f, 50f));
+        Assert.Equal(2, wilds.Enemies.Count);
+        game.Step(5);
+        Slay(wilds.Enemies[0]);
+        game.Run(wilds.respawnDelay - 0.1f);
+        Assert.Equal(4, wilds.Enemies.Count);
+        game.Run(0.2f);
+        Assert.Equal(5, wilds.Enemies.Count);
+
+        game.StandAt(Vector2.Zero);
+        Assert.Equal(0, wilds.CurrentUnitCount);
+        Assert.DoesNotContain(Scene.FindAll<EnemyUnit>(), enemy => enemy.IsRunning);
+    }
+
+    [Fact]
+    public void A_village_counts_its_monsters_and_replaces_them_only_while_the_hero_is_outside()
+    {
+        using var game = NearVillage();
+        var village = game.Find<VillageZone>();
+        game.StandAt(VillageCentre - 19f * Vector2.UnitY);
+        Slay(village.Enemies[0]);
+        game.Run(village.respawnDelay + 1f);
+        Assert.True(game.Shows("CLEAR THE TOWN MONSTERS: 1"));
+        Assert.Single(game.Machine.Lines, line => line.Contains("ZoneEntry_Village"));
+
+        game.StandAt(VillageCentre - 30f * Vector2.UnitY);
+        game.Run(village.respawnDelay + 1f);
+        Assert.Equal(2, village.Enemies.Count);
+        Assert.Equal("", game.Find<ZoneEnemiesCounter>().enemiesCountText.Text);
+    }
+
+    [Fact]
+    public void A_hero_who_dies_in_a_village_has_left_it()
+    {
+        using var game = NearVillage();
+        game.StandAt(VillageCentre);
+        Slay(TheHero);
+
+        game.RunUntil(() => !TheHero.IsDead);
+        Assert.Null(ZoneConquestProgression.CurrentZone);
+        Assert.Equal("", game.Find<ZoneEnemiesCounter>().enemiesCountText.Text);
+        Assert.False(game.Find<VillageZone>().cleared);
+    }
+
+    [Fact]
+    public void A_cleared_village_is_demonstrated_once_and_stays_the_save_point()
+    {
+        using var game = NearVillage(village => village.Houses(new(-9, 8), new(0, 8), new(9, 8)));
+        var village = game.Find<VillageZone>();
+        game.Conquer(village);
+        Assert.True(game.Shows("Zone is cleared!"));
+
+        game.Run(2.9f);
+        Assert.Same(Camera.Main, Camera.Active);
+        game.Run(0.2f);
+        var place = TheHero.Owner.Position;
+        game.Hold(Key.W, 1.4f);
+        Assert.NotSame(Camera.Main, Camera.Active);
+        Assert.Equal(place, TheHero.Owner.Position);
+        Assert.Equal([true, true, false], village.enableOnDemonstration.Select(house => house.IsActive));
+
+        // A second showing would turn the camera away again, and end 2 s after the first.
+        game.Run(1.1f);
+        for (var frame = 0; frame < GameTime.FramesIn(3f); frame++, game.Step())
+            Assert.Same(Camera.Main!.Owner, game.Find<DemonstrationCamera>().target);
+
+        game.Run(0.2f);
+        Assert.Same(Camera.Main, Camera.Active);
+
+        game.Restart();
+        village = game.Find<VillageZone>();
+        Assert.Equal((1, 1), (PreferenceStore.GetInt("Village1"), PlayerProgressionData.PlayerZone));
+        Assert.True(TheHero.Owner.Position.DistanceTo(village.Owner.Position) < 6f);
+        Assert.Empty(village.Enemies);
+        Assert.All(village.enableOnDemonstration, house => Assert.True(house.IsActive));
+        Assert.All(village.disableAfterDemonstration, ruin => Assert.False(ruin!.IsActive));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void The_map_takes_the_hero_only_to_a_freed_village_after_a_countdown(int isFreed)
+    {
+        using var game = NearVillage(saved: ("Village1", isFreed));
+        game.Find<MinimapWindow>().OpenMinimap();
+        game.Run(0.5f);
+        var town = game.Find<MinimapTownStatus>().townButton;
+        Assert.Equal(isFreed == 1, town.IsRunning);
+        if (!town.IsRunning)
+            return;
+
+        game.Click(town);
+        Assert.Equal(["Teleport in 3", "Teleport in 2", "Teleport in 1", ""], game.TextsOf(game.Find<PlayerTeleportTimer>().message, 3.5f));
+        Assert.Equal(PlayerSpawnPositions.Positions[1].Position, TheHero.Owner.Position);
+        Assert.True(JoystickReference.Joystick!.IsRunning);
+    }
+
+    [Fact]
+    public void A_citizen_speaks_while_the_hero_is_near_even_after_a_quick_step_back()
+    {
+        using var game = InField((_, site) => site.Citizen(new Vector2(0f, 20f), look: 0, "Hello!"));
+        var citizen = game.Find<ScaredCitizenUnitTrigger>();
+        Assert.False(citizen.SpeechBubble.IsActive);
+
+        game.StandAt(citizen);
+        game.Run(1f);
+        game.StandAt(Vector2.Zero);
+        game.Run(0.1f);
+        game.StandAt(citizen);
+        game.Run(1.5f);
+        Assert.True(game.Shows("Hello!"));
+        Assert.Equal(Vector3.One, citizen.SpeechBubble.Scale);
+
+        game.StandAt(Vector2.Zero);
+        game.Run(0.3f);
+        Assert.False(citizen.SpeechBubble.IsActive);
+    }
+}

@@ -53,7 +53,7 @@ public static class Mixer
 
     internal static void Play(SoundClip clip, SoundSource source)
     {
-        Playing.RemoveAll(static voice => voice.IsOverdue);
+        Playing.RemoveAll(static voice => voice.IsOverdue || voice.IsStranded);
 
         var (copies, crowd) = (0, 0);
         foreach (ref var voice in CollectionsMarshal.AsSpan(Playing))

@@ -32,6 +32,9 @@ public struct Voice
     /// <summary>Whether its time has run out in the game, heard or not.</summary>
     internal readonly bool IsOverdue => GameTime.Frame > lastFrame;
 
+    /// <summary>Whether its source went before any of it was heard. Left in the mix, it would keep a whole unloaded scene in memory.</summary>
+    internal readonly bool IsStranded => !Source.Exists && position == 0.0;
+
     internal readonly bool IsWanted => Source.IsRunning && !IsOverdue;
 
     private readonly float WantedGain => Source.IsMuted ? 0f : Source.Volume * strength * Mixer.MasterVolume;

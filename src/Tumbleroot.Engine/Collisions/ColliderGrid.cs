@@ -13,26 +13,31 @@ internal sealed class ColliderGrid
     private static long visits;
 
     private readonly List<Collider>?[] cells = new List<Collider>?[Side * Side];
-    private readonly List<Collider> found = [];
+    private readonly Stack<List<Collider>> spareCells = [];
+    private Collider[] found = [];
+    private int count;
 
     public void Add(Collider collider)
     {
+        if (++count > found.Length)
+            Array.Resize(ref found, 2 * count);
         var range = collider.Cells = RangeOf(collider.Volume.Center, collider.Volume.Reach);
         collider.FiledAt = collider.Owner.PlacementVersion;
         for (var z = range.Near; z <= range.Far; z++)
         {
             for (var x = range.Left; x <= range.Right; x++)
-                (Cell(x, z) ??= []).Add(collider);
+                (Cell(x, z) ??= spareCells.TryPop(out var spare) ? spare : []).Add(collider);
         }
     }
 
     public void Remove(Collider collider)
     {
+        count--;
         var range = collider.Cells;
         for (var z = range.Near; z <= range.Far; z++)
         {
             for (var x = range.Left; x <= range.Right; x++)
-                Cell(x, z)?.Remove(collider);
+                Leave(ref Cell(x, z), collider);
         }
     }
 
@@ -52,7 +57,8 @@ internal sealed class ColliderGrid
     /// <summary>Each collider that may touch a rectangle, once. The answer is good until this grid's next search.</summary>
     public ReadOnlySpan<Collider> Near(Vector2 center, Vector2 reach)
     {
-        found.Clear();
+        var answer = found.AsSpan();
+        var length = 0;
         var (range, visit) = (RangeOf(center, reach), ++visits);
         for (var z = range.Near; z <= range.Far; z++)
         {
@@ -61,13 +67,13 @@ internal sealed class ColliderGrid
                 foreach (var collider in CollectionsMarshal.AsSpan(Cell(x, z)))
                 {
                     if (collider.Visit != visit)
-                        found.Add(collider);
+                        answer[length++] = collider;
                     collider.Visit = visit;
                 }
             }
         }
 
-        return CollectionsMarshal.AsSpan(found);
+        return answer[..length];
     }
 
     private static CellRange RangeOf(Vector2 center, Vector2 reach)
@@ -75,6 +81,15 @@ internal sealed class ColliderGrid
         var (min, max) = ((center - reach) / CellSize, (center + reach) / CellSize);
         var (left, near) = ((int)MathF.Floor(min.X), (int)MathF.Floor(min.Y));
         return new CellRange(left, near, Math.Min((int)MathF.Floor(max.X), left + Side - 1), Math.Min((int)MathF.Floor(max.Y), near + Side - 1));
+    }
+
+    // An empty cell hands its list on, so that walking into new country makes no garbage.
+    private void Leave(ref List<Collider>? cell, Collider collider)
+    {
+        if (cell is null || !cell.Remove(collider) || cell.Count > 0)
+            return;
+        spareCells.Push(cell);
+        cell = null;
     }
 
     private ref List<Collider>? Cell(int x, int z) => ref cells[(z & Side - 1) * Side + (x & Side - 1)];

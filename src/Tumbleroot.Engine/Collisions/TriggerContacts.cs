@@ -8,10 +8,10 @@ internal sealed class TriggerContacts
 
     public void FindFor(Collider seeker)
     {
-        var seekerListens = Listens(seeker.Owner);
+        var seekerListens = seeker.Owner.HearsTriggers;
         foreach (var trigger in Physics.Triggers.Near(seeker.Volume.Center, seeker.Volume.Reach))
         {
-            if (trigger.Owner != seeker.Owner && (seekerListens || Listens(trigger.Owner)) && trigger.Volume.Overlaps(seeker.Volume))
+            if (trigger.Owner != seeker.Owner && (seekerListens || trigger.Owner.HearsTriggers) && trigger.Volume.Overlaps(seeker.Volume))
                 current.Add(new Contact(seeker, trigger, seeker.Owner.Life, trigger.Owner.Life));
         }
     }
@@ -33,17 +33,6 @@ internal sealed class TriggerContacts
 
         (previous, current) = (current, previous);
         current.Clear();
-    }
-
-    private static bool Listens(SceneObject holder)
-    {
-        for (var i = 0; i < holder.Components.Count; i++)
-        {
-            if ((holder.Components[i].Listens & Callback.Triggers) != 0)
-                return true;
-        }
-
-        return false;
     }
 
     private readonly record struct Contact(Collider A, Collider B, Life LifeOfA, Life LifeOfB)

@@ -45,6 +45,7 @@ public abstract class SceneComponent
     {
         Owner = owner;
         Listens = Callbacks.OverriddenBy(GetType());
+        owner.HearsTriggers |= (Listens & Callback.Triggers) != 0;
         OnAttached();
         owner.InjectIfInScene(this);
         Refresh();

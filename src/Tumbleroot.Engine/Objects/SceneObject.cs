@@ -48,6 +48,9 @@ public sealed partial class SceneObject(string name) : ILiving
 
     internal bool IsKept { get; set; }
 
+    /// <summary>Whether any of its components has ever had a trigger callback.</summary>
+    internal bool HearsTriggers { get; set; }
+
     internal ObjectPool.Ticket? PoolTicket { get; set; }
 
     public SceneObject AddChild(string childName, Vector3 at = default) => AddChild(new SceneObject(childName) { LocalPosition = at });

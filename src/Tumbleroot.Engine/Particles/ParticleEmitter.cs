@@ -102,6 +102,7 @@ public sealed class ParticleEmitter(ParticleStyle? style = null) : SceneComponen
 
     private void Step()
     {
+        var wasVisible = Count > 0;
         for (var i = Count - 1; i >= 0; i--)
         {
             if (!particles[i].Step(Style))
@@ -115,7 +116,8 @@ public sealed class ParticleEmitter(ParticleStyle? style = null) : SceneComponen
 
         if (Count > 0)
         {
-            Visible.Add(this);
+            if (!wasVisible)
+                Visible.Add(this);
             return;
         }
 

@@ -1,7 +1,7 @@
 namespace Tumbleroot.Playtest.Benchmarks;
 
 /// <summary>
-/// A fight that never ends, around the hero where he stands: fallen enemies and collected coins are replaced,
+/// A fight that never ends, around the hero where he stands: fallen enemies are replaced, the coins are kept at their number,
 /// and his wounds are healed. All else is the game's own doing, and all of it is paid for within the game's step.
 /// </summary>
 public sealed class Brawl : SceneComponent
@@ -44,16 +44,19 @@ public sealed class Brawl : SceneComponent
             return;
         for (var count = enemies.Count; count < size * UsualEnemies; count++)
             hero.World.SendMessage(new UnitSpawnRequest(kinds[arrivals++ % kinds.Length], PointNearby()));
-        for (var count = CoinsAbout(); count < size * UsualCoins; count++)
-            hero.World.SendMessage(new CoinSpawnRequest(PointNearby(), 1));
+        KeepCoinsAt(size * UsualCoins);
     }
 
-    private int CoinsAbout()
+    private void KeepCoinsAt(int wanted)
     {
         var count = 0;
-        foreach (var coin in coins)
-            count += coin.Get<CoinComponent>().CoinTransform.IsActive ? 1 : 0;
-        return count;
+        foreach (var entity in coins)
+        {
+            if (entity.Get<CoinComponent>().CoinTransform is { IsActive: true } coin && ++count > wanted)
+                ObjectPool.Return(coin);
+        }
+        for (; count < wanted; count++)
+            hero.World.SendMessage(new CoinSpawnRequest(PointNearby(), 1));
     }
 
     private Vector3 PointNearby() =>

@@ -8,7 +8,7 @@ namespace Tumbleroot.Playtest.Benchmarks;
 /// </summary>
 public sealed class BusyTown() : Session(QuickLaunch.Into(WorldCatalog.Greenshore.Scene), TumblerootGame.Resources, MidGame())
 {
-    private const float SecondsToSettle = 10f;
+    private const float SecondsToSettle = 20f;
 
     public static Entity Hero => PublishedWorld.Current.Matching(Filter.With<PlayerUnitTag>()).First;
 
@@ -35,6 +35,7 @@ public sealed class BusyTown() : Session(QuickLaunch.Into(WorldCatalog.Greenshor
             ["BLD_Mine_1"] = 0,
             [PlayerEquipmentProgression.SwordLevel] = 2,
             [PlayerEquipmentProgression.ArmorLevel] = 2,
+            [MoveHint.LearnedKey] = 1,
             [PetInstaller.OwnedKey] = 1,
             [UIHealPlayerSystem.ActivatedBottleSaveTag] = 1,
             [UIHealBottleButton.AmountStoreTag] = 1,

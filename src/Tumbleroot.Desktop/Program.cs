@@ -8,6 +8,7 @@ using var signals = new QuitSignals();
 try
 {
     using var folder = new SaveFolder(SaveFolder.UsualLocation);
+    _ = Precompiler.Start();
     using var window = new GlWindow();
     var renderer = new Renderer(window.Gl);
     var log = new LogFile(folder.Location, Console.Error);

@@ -30,6 +30,12 @@ internal sealed class DrawList
 {
     private const int LongestGapDrawn = 240;
 
+    // Across its box, from corner to corner.
+    private const float LargestFigure = 4f;
+
+    // More than the hero runs in a second.
+    private const float Lookahead = 12f;
+
     private static readonly Comparison<DrawItem> FarFirst = (a, b) => b.Depth.CompareTo(a.Depth);
 
     private Frustum view;
@@ -37,6 +43,9 @@ internal sealed class DrawList
     private Vector3 forward;
 
     public List<DrawItem> ShadowCasters { get; } = [];
+
+    /// <summary>Solid things that are small: characters, coins and props.</summary>
+    public List<DrawItem> Figures { get; } = [];
 
     public List<DrawItem> Solids { get; } = [];
 
@@ -49,6 +58,7 @@ internal sealed class DrawList
     {
         (view, sun, forward) = (new Frustum(viewpoint.ToClip, fogEnd), new Frustum(toSunClip), viewpoint.Forward);
         ShadowCasters.Clear();
+        Figures.Clear();
         Solids.Clear();
         Waters.Clear();
         Blended.Clear();
@@ -57,10 +67,7 @@ internal sealed class DrawList
             Add(piece.Mesh, piece.Owner.ToWorld, piece.Tint, piece.Material);
 
         foreach (var patchwork in Patchwork.Visible)
-        {
-            foreach (var patch in patchwork.Patches)
-                Add(patch);
-        }
+            Add(patchwork);
 
         foreach (var emitter in ParticleEmitter.Visible)
         {
@@ -96,6 +103,19 @@ internal sealed class DrawList
         }
     }
 
+    // All the missing patches are set going before any is waited for, so that a cut to a new place makes them side by side.
+    private void Add(Patchwork patchwork)
+    {
+        var margin = new Vector3(Lookahead, 0f, Lookahead);
+        foreach (var patch in patchwork.Patches)
+        {
+            if (view.Touches(new Bounds(patch.Within.Min - margin, patch.Within.Max + margin)) || sun.Touches(patch.Within))
+                patch.MakeAhead();
+        }
+        foreach (var patch in patchwork.Patches)
+            Add(patch);
+    }
+
     private void Add(MeshPatch patch)
     {
         if (!view.Touches(patch.Within) && !sun.Touches(patch.Within))
@@ -123,7 +143,7 @@ internal sealed class DrawList
             return;
 
         if (material.Shading is Shading.Lit or Shading.Glowing)
-            Solids.Add(item);
+            (box.Size.LengthSquared() < LargestFigure * LargestFigure ? Figures : Solids).Add(item);
         else if (material.Shading is Shading.Water)
             Waters.Add(item);
         else if (tint.A > 0f)

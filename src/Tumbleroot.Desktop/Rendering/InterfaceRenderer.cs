@@ -21,6 +21,7 @@ internal sealed class InterfaceRenderer(GL gl, DrawCounts counts)
         pages.Clear();
         corners.Clear();
         indices.Clear();
+        atlas.TakeInPainted();
         Ui.Draw(quads);
         foreach (ref readonly var quad in CollectionsMarshal.AsSpan(quads))
             Add(quad);
@@ -42,7 +43,12 @@ internal sealed class InterfaceRenderer(GL gl, DrawCounts counts)
         }
     }
 
-    public void ForgetUnusedSprites() => atlas.Tidy(quads);
+    /// <summary>Lets go of the last scene's sprites, and starts on all of the loaded one's, shown or not.</summary>
+    public void ChangeScene()
+    {
+        atlas.Tidy(quads);
+        atlas.Expect(Scene.FindAll<Picture>().Select(picture => picture.Sprite).OfType<Sprite>());
+    }
 
     private void Add(in Quad quad)
     {

@@ -42,7 +42,7 @@ public sealed class Renderer
         {
             drawnScene = Scene.Current;
             scene.ForgetMeshes();
-            widgets.ForgetUnusedSprites();
+            widgets.ChangeScene();
         }
 
         var lighting = Scene.Current.Lighting;

@@ -10,7 +10,8 @@ internal sealed class SceneRenderer(GL gl, DrawCounts counts, int shadowTexels)
     private const int WaterCycleFrames = 200 * GameTime.StepsPerSecond;
 
     private readonly ShaderProgram shadowShader = new(gl, "Shadow.vert", "Shadow.frag");
-    private readonly ShaderProgram solidShader = new(gl, "Solid.vert", "Solid.frag");
+    private readonly ShaderProgram figureShader = new(gl, "Solid.vert", "Solid.frag");
+    private readonly ShaderProgram solidShader = new(gl, "Solid.vert", "Solid.frag", "#define SOFT_SHADOWS");
     private readonly ShaderProgram waterShader = new(gl, "Water.vert", "Water.frag");
     private readonly ShaderProgram blendedShader = new(gl, "Blended.vert", "Blended.frag");
     private readonly ShadowMap shadows = new(gl, shadowTexels);
@@ -33,6 +34,10 @@ internal sealed class SceneRenderer(GL gl, DrawCounts counts, int shadowTexels)
 
         target.Begin();
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+
+        // Figures stand in front of the ground: drawn first, they spare it the pixels that they cover.
+        Use(figureShader, viewpoint, lighting, sun);
+        counts.Triangles += meshes.Draw(list.Figures, figureShader);
         Use(solidShader, viewpoint, lighting, sun);
         counts.Triangles += meshes.Draw(list.Solids, solidShader);
 

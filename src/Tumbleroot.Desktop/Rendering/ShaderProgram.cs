@@ -7,12 +7,12 @@ internal sealed unsafe class ShaderProgram
     private readonly GL gl;
     private readonly uint handle;
 
-    public ShaderProgram(GL gl, string vertexFile, string fragmentFile)
+    public ShaderProgram(GL gl, string vertexFile, string fragmentFile, string fragmentDefine = "")
     {
         this.gl = gl;
         handle = gl.CreateProgram();
-        Attach(ShaderType.VertexShader, vertexFile);
-        Attach(ShaderType.FragmentShader, fragmentFile);
+        Attach(ShaderType.VertexShader, vertexFile, "");
+        Attach(ShaderType.FragmentShader, fragmentFile, fragmentDefine);
         gl.LinkProgram(handle);
         if (gl.GetProgram(handle, ProgramPropertyARB.LinkStatus) == 0)
             throw Refusal(fragmentFile, gl.GetProgramInfoLog(handle));
@@ -39,10 +39,10 @@ internal sealed unsafe class ShaderProgram
     private static CannotStartException Refusal(string file, string reason) =>
         new($"The graphics driver refused {file}: {reason.ReplaceLineEndings(" ")}");
 
-    private void Attach(ShaderType type, string file)
+    private void Attach(ShaderType type, string file, string define)
     {
         var shader = gl.CreateShader(type);
-        gl.ShaderSource(shader, Read("Common.glsl") + Read(file));
+        gl.ShaderSource(shader, $"{Read("Common.glsl")}\n{define}\n{Read(file)}");
         gl.CompileShader(shader);
         if (gl.GetShader(shader, ShaderParameterName.CompileStatus) == 0)
             throw Refusal(file, gl.GetShaderInfoLog(shader));

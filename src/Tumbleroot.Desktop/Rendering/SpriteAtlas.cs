@@ -1,17 +1,42 @@
 namespace Tumbleroot.Desktop.Rendering;
 
-/// <summary>Paints sprites when they are first shown. Small ones share pages; a big one has a page to itself.</summary>
+/// <summary>Holds the sprites, painted ahead or when first shown. Small ones share pages; a big one has a page to itself.</summary>
 internal sealed class SpriteAtlas(GL gl)
 {
     private const int PageSide = 2048;
-    private const int LargestSharedSide = 600;
+
+    // Low enough for the letters and bars, which alternate all over a fight, to stay on one page.
+    private const int LargestSharedSide = 256;
     private const int MostSharedPagesKept = 3;
 
     private readonly Dictionary<Sprite, SpritePlace> places = [];
     private readonly List<SpritePage> sharedPages = [];
+    private readonly Dictionary<Sprite, Lazy<Bitmap>> expected = [];
 
-    public SpritePlace Find(Sprite sprite) =>
-        places.TryGetValue(sprite, out var place) ? place : places[sprite] = Add(sprite.Paint());
+    public SpritePlace Find(Sprite sprite) => places.TryGetValue(sprite, out var place)
+        ? place
+        : places[sprite] = Add(expected.Remove(sprite, out var bitmap) ? bitmap.Value : sprite.Paint());
+
+    /// <summary>Starts painting sprites on other threads, so that no window stalls the game when it first opens.</summary>
+    public void Expect(IEnumerable<Sprite> sprites)
+    {
+        expected.Clear();
+        foreach (var sprite in sprites.Distinct().Where(sprite => !places.ContainsKey(sprite)))
+        {
+            var bitmap = expected[sprite] = new Lazy<Bitmap>(sprite.Paint);
+            _ = Task.Run(() => bitmap.Value);
+        }
+    }
+
+    /// <summary>Puts the expected sprites that have been painted by now on their pages.</summary>
+    public void TakeInPainted()
+    {
+        foreach (var (sprite, bitmap) in expected)
+        {
+            if (bitmap.IsValueCreated)
+                Find(sprite);
+        }
+    }
 
     /// <summary>Frees the big sprites that are not on show, and the shared pages too if they have piled up.</summary>
     public void Tidy(List<Quad> onShow)

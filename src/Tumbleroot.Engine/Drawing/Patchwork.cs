@@ -15,9 +15,15 @@ public sealed class Patchwork(MeshPatch[] patches) : SceneComponent
 /// <summary>Meshes that are made when first asked for, and a box that is sure to hold them.</summary>
 public sealed class MeshPatch(Bounds within, Func<PatchLayer[]> make)
 {
+    private readonly Lazy<PatchLayer[]> layers = new(make);
+    private Task? making;
+
     public Bounds Within => within;
 
-    public PatchLayer[] Layers => field ??= make();
+    public PatchLayer[] Layers => layers.Value;
+
+    /// <summary>Starts making the meshes on another thread, so that they are ready when they come into view.</summary>
+    public void MakeAhead() => making ??= Task.Run(() => Layers);
 }
 
 /// <summary>A patch's mesh of one material, its triangles sorted into sections so that it can be drawn in part.</summary>

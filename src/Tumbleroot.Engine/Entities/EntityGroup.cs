@@ -15,7 +15,9 @@ internal sealed class EntityGroup
     public int Walks;
 
     private readonly RecordSet required;
-    private readonly RecordSet excluded;
+
+    // The required kinds and the excluded ones together.
+    private readonly RecordSet watched;
 
     // By entity index: its place in Members plus one, or 0 for an outsider.
     private int[] places = [];
@@ -25,12 +27,12 @@ internal sealed class EntityGroup
         World = world;
         foreach (var store in requiredStores)
             required.Add(store.Kind);
+        watched = required;
         foreach (var store in excludedStores)
-            excluded.Add(store.Kind);
+            watched.Add(store.Kind);
     }
 
-    public bool HasSameRule(EntityGroup other) =>
-        ((ReadOnlySpan<ulong>)required).SequenceEqual(other.required) && ((ReadOnlySpan<ulong>)excluded).SequenceEqual(other.excluded);
+    public bool HasSameRule(EntityGroup other) => required.HasSameKinds(other.required) && watched.HasSameKinds(other.watched);
 
     public void Reserve(int entities) => Array.Resize(ref places, entities);
 
@@ -56,7 +58,15 @@ internal sealed class EntityGroup
 
         Members[place - 1] = Gap;
         place = 0;
-        Count--;
+        if (--Count == 0 && Walks == 0)
+            End = 0;
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public void EndWalk()
+    {
+        if (--Walks == 0 && Count == 0)
+            End = 0;
     }
 
     public void CloseGaps()
@@ -79,7 +89,7 @@ internal sealed class EntityGroup
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private ulong Mismatch(in RecordSet held, int word) => required[word] & ~held[word] | excluded[word] & held[word];
+    private ulong Mismatch(in RecordSet held, int word) => held[word] & watched[word] ^ required[word];
 
     private void MakeRoom()
     {

@@ -73,22 +73,11 @@ public sealed class EntityWorld : ILiving
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    internal void Remove(int index, RecordStore store)
+    internal void Remove<T>(int index, RecordStore<T> store)
+        where T : struct
     {
-        ref var held = ref records[index];
-        held.Remove(store.Kind);
-        store.Clear(index);
-        foreach (var group in store.RequiredBy)
-            group.Leave(index);
-
-        if (held.IsEmpty)
-        {
-            Free(index);
-            return;
-        }
-
-        foreach (var group in store.ExcludedBy)
-            group.JoinIfMatching(index, held);
+        store[index] = default;
+        Detach(index, store);
     }
 
     internal void Destroy(int index)
@@ -136,6 +125,24 @@ public sealed class EntityWorld : ILiving
             group.JoinIfMatching(index, held);
         foreach (var group in store.ExcludedBy)
             group.Leave(index);
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private void Detach(int index, RecordStore store)
+    {
+        ref var held = ref records[index];
+        held.Remove(store.Kind);
+        foreach (var group in store.RequiredBy)
+            group.Leave(index);
+
+        if (held.IsEmpty)
+        {
+            Free(index);
+            return;
+        }
+
+        foreach (var group in store.ExcludedBy)
+            group.JoinIfMatching(index, held);
     }
 
     private RecordStore AddStore<T>()

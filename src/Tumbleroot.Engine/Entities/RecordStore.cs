@@ -15,6 +15,8 @@ internal struct RecordSet
 
     public readonly bool Has(int kind) => (this[kind >> 6 & Words - 1] & 1UL << kind) != 0;
 
+    public readonly bool HasSameKinds(in RecordSet other) => ((ReadOnlySpan<ulong>)this).SequenceEqual(other);
+
     public void Add(int kind) => this[kind >> 6 & Words - 1] |= 1UL << kind;
 
     public void Remove(int kind) => this[kind >> 6 & Words - 1] &= ~(1UL << kind);

@@ -16,6 +16,7 @@ public sealed class Brawl : SceneComponent
     private readonly Entity hero = BusyTown.Hero;
     private readonly Filter enemies = PublishedWorld.Current.Matching(Filter.With<EnemyUnitTag>());
     private readonly Filter coins = PublishedWorld.Current.Matching(Filter.With<CoinComponent>());
+    private readonly List<SceneObject> coinsAbout = [];
     private int size;
     private int arrivals;
 
@@ -49,13 +50,15 @@ public sealed class Brawl : SceneComponent
 
     private void KeepCoinsAt(int wanted)
     {
-        var count = 0;
+        coinsAbout.Clear();
         foreach (var entity in coins)
         {
-            if (entity.Get<CoinComponent>().CoinTransform is { IsActive: true } coin && ++count > wanted)
-                ObjectPool.Return(coin);
+            if (entity.Get<CoinComponent>().CoinTransform is { IsActive: true } coin)
+                coinsAbout.Add(coin);
         }
-        for (; count < wanted; count++)
+        if (coinsAbout.Count > wanted)
+            ObjectPool.Return(coinsAbout[Dice.Range(0, coinsAbout.Count)]);
+        for (var count = coinsAbout.Count; count < wanted; count++)
             hero.World.SendMessage(new CoinSpawnRequest(PointNearby(), 1));
     }
 

@@ -1,3 +1,4 @@
+using Tumbleroot.Desktop.Running;
 using Tumbleroot.Playtest.Sessions;
 
 namespace Tumbleroot.Playtest.Benchmarks;
@@ -11,10 +12,15 @@ public static class WorldLoads
     // The hero, his gear and the first enemies appear in the frames after the scene.
     private const int FramesToStart = 5;
 
+    private static readonly TimeSpan LogoTime = TimeSpan.FromSeconds(2);
+
     public static void Measure(Bench bench)
     {
         var session = new Session(QuickLaunch.Into(new SceneDefinition("Nowhere", _ => { })), TumblerootGame.Resources);
         session.Run(1f);
+
+        // As in the program, the code is compiled ahead for as long as the logo shows.
+        Precompiler.Start().Wait(LogoTime);
         var loads = WorldCatalog.All.ToDictionary(world => world.Scene, _ => new List<double>());
         var heaps = new List<double>();
         for (var round = 0; round < RoundsToSettle + Rounds; round++)

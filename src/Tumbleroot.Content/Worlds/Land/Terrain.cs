@@ -15,7 +15,7 @@ public sealed class Terrain
     private readonly Landscape land;
     private readonly Lazy<LandSurvey> survey;
     private readonly Lazy<Planter> planter;
-    private readonly MeshPatch[] patches;
+    private readonly LandChunk[] chunks;
 
     internal Terrain(Landscape land)
     {
@@ -27,7 +27,7 @@ public sealed class Terrain
         (MapMin, MapMax) = (outline.Min - new Vector2(MapPainter.Margin), outline.Max + new Vector2(MapPainter.Margin));
         Map = new Sprite("Map", MapPainter.SizeOf(MapMax - MapMin), PaintMap);
         var margin = new Vector2(LandSurvey.Margin);
-        patches = [.. LandChunk.Covering(outline.Min - margin, outline.Max + margin).Select(PatchOf)];
+        chunks = [.. LandChunk.Covering(outline.Min - margin, outline.Max + margin)];
     }
 
     public Ground Ground { get; }
@@ -49,7 +49,9 @@ public sealed class Terrain
     {
         (scene.Lighting, scene.Ground) = (land.Theme.Lighting, Ground);
         var root = new SceneObject("Land") { IsStill = true };
-        root.Add(new Patchwork(patches));
+
+        // The patches go with the scene: those of all the worlds together would take too much memory.
+        root.Add(new Patchwork(Array.ConvertAll(chunks, PatchOf)));
         return scene.Add(root);
     }
 

@@ -13,6 +13,11 @@ float sunlight(float x, float y)
 
 void main()
 {
+    // A figure is too small to show how soft the edge of a shadow on it is.
+#ifdef SOFT_SHADOWS
     float lit = (sunlight(-0.7, -0.4) + sunlight(0.4, -0.7) + sunlight(0.7, 0.4) + sunlight(-0.4, 0.7)) * 0.25;
+#else
+    float lit = sunlight(0.0, 0.0);
+#endif
     pixel = vec4(fogged(inShade + fromSun * lit, shadowPointAndFog.w), 1.0);
 }

@@ -128,4 +128,20 @@ public sealed class OlderZoneTests
         game.Run(0.3f);
         Assert.False(citizen.SpeechBubble.IsActive);
     }
+
+    [Fact]
+    public void Reaching_a_place_is_reported_once_per_world()
+    {
+        using var game = NearVillage(saved: ("Village1", 1));
+
+        foreach (var world in (int[])[0, 0, 1])
+        {
+            PlayerProgressionData.LastOpenedWorld = world;
+            game.StandAt(VillageCentre);
+            game.StandAt(Vector2.Zero);
+        }
+
+        Assert.Equal(2, game.Machine.Lines.Count(line => line.Contains("ZoneEntry_Village")));
+        Assert.True(PreferenceStore.HasKey("World 1_Village_ProgressionMarker"));
+    }
 }

@@ -93,4 +93,20 @@ public sealed class LootTests
         game.Run(1f);
         Assert.False(pickup.IsActive);
     }
+
+    [Fact]
+    public void A_coin_that_two_collectors_touch_at_once_pays_once()
+    {
+        using var game = TestGame.InArena(gold: 0);
+        var reach = The<UnitPickupTriggerChecker>();
+        reach.Owner.Add(new CoinCollectedTriggerChecker());
+        reach.Owner.Add(new CoinCollectedTriggerChecker());
+        reach.Remove();
+
+        Send(new CoinSpawnRequest(Spot, amount: 7));
+        game.GatherCoins();
+
+        Assert.Equal(7, Gold);
+        Assert.Empty(Shown<CoinEntityReference>());
+    }
 }

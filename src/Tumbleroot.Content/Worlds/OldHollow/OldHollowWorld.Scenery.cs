@@ -109,6 +109,9 @@ public sealed partial class OldHollowWorld
         site.Lamps(In(lanternwick, -6.5f, -5.5f), In(lanternwick, 6.5f, -5.5f), In(lanternwick, -4.9f, 9), In(lanternwick, 4.9f, 9));
         Shedding(TwistedTree, lanternwick, -17.5f, 5.5f);
         Shedding(CrimsonTree, lanternwick, 17, 5.5f);
+        site.Stand(CropPatch, In(lanternwick, -2.5f, -11.5f), yaw: -5f);
+        site.Stand(ShipModels.RowingBoat, In(lanternwick, 5, -13), yaw: 25f);
+        Plant(Gourds, lanternwick, new(1.5f, -11), new(-7, -12));
         Plant(CrimsonTree, lanternwick, new(-7, 15), new(14, 14));
         Plant(Poplar, lanternwick, new(7, 14.5f), new(-13.5f, 14));
         land.Scatter(lanternwick.Center, 18f, 70, FallenLeaves, FallenLeaves, Bracken, GlowCaps, Reeds);

@@ -12,7 +12,7 @@ public static class OlderZones
     private const float VillageMargin = 11f;
     private const float TriggerHeight = 10f;
 
-    private static readonly Vector3 ViewpointOffset = new(0f, 22f, -21f);
+    private static readonly Vector3 ViewpointOffset = new(0f, 18f, -18f);
 
     extension(Site site)
     {

@@ -79,7 +79,7 @@ public sealed partial class OldHollowWorld
     {
         var toMere = Road(landing, mere, "REEDHAVEN", new(3, 16), new(3, 30));
         site.Bridge(toMere.At(0.55f), BridgeLength);
-        site.Citizen(In(landing, 5, -0.5f), look: 2, "The Hollow King has woken! Follow the signs.");
+        site.Citizen(In(landing, 4, -4), look: 2, "The Hollow King has woken! Follow the signs.");
         site.Haunt("Frogmere", mere, 9, BogFrog);
 
         var zone = site.Hamlet("Reedhaven", reedhaven, id: 1, savePoint: 1, count: 8, BogFrog, BogFrog, Pumpkin);

@@ -49,7 +49,8 @@ public sealed class OlderHud
     public List<SceneObject> Controls { get; } = [];
 
     /// <summary>Adds the map and its button; the villages are those of the description's towns, in their order.</summary>
-    public MinimapWindow AddMap(MapDescription map, IReadOnlyList<VillageZone> villages, LoadScene loading, ParticleEmitter teleportEffect)
+    public MinimapWindow AddMap(
+        MapDescription map, IReadOnlyList<VillageZone> villages, LoadScene loading, ParticleEmitter teleportEffect)
     {
         var canvas = scene.AddCanvas("Map", ScreenLayer.Map);
         var open = canvas.AddIconButton(Icons.Map, Frames.GreenDisc, HudParts.MapButton, isSilent: true);
@@ -103,7 +104,8 @@ public sealed class OlderHud
         var (ring, knob) = HudParts.AddStickRing(area, Spot.At(0, 0, 240));
         ring.Owner.Hidden();
         HudParts.AddMoveLesson(area);
-        var joystick = area.Add(new FloatingJoystick { background = ring.Rect, handle = knob.Rect, handleRange = 0.75f, deadZone = 0.06f });
+        var joystick =
+            area.Add(new FloatingJoystick { background = ring.Rect, handle = knob.Rect, handleRange = 0.75f, deadZone = 0.06f });
         area.Add(new PlayerMoveFloatingJoystick());
         Controls.Add(area);
         return joystick;
@@ -138,7 +140,8 @@ public sealed class OlderHud
     private BoosterReferences AddBoosters()
     {
         var list = HudParts.AddBoosterList(root);
-        var attack = AddBooster(list, Icons.AttackBooster, Inks.Red, new PlayerAttackSpeedBooster { BoosterID = "AttackSpeedBooster" });
+        var attack =
+            AddBooster(list, Icons.AttackBooster, Inks.Red, new PlayerAttackSpeedBooster { BoosterID = "AttackSpeedBooster" });
         var speed = AddBooster(list, Icons.SpeedBooster, Inks.Green,
             new PlayerSpeedBooster { BoosterID = "PlayerSpeedBooster", ParticleEffectTemplate = Fx.SpeedWind });
         var shield = AddBooster(list, Icons.ShieldBooster, Inks.Sky,

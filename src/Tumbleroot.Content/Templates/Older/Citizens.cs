@@ -28,7 +28,8 @@ public static class Citizens
         /// <summary>Someone who weeps at the roadside.</summary>
         public SceneObject Fugitive(Vector2 at, int look, string cry)
         {
-            var root = AddPerson(site, at, VillagerModels.All[look % VillagerModels.All.Count] with { Moves = VillagerModels.ScaredMoves });
+            var root = AddPerson(
+                site, at, VillagerModels.All[look % VillagerModels.All.Count] with { Moves = VillagerModels.ScaredMoves });
             AddLine(root, cry, Icons.CryingFace);
             return root;
         }
@@ -39,9 +40,20 @@ public static class Citizens
             var root = AddPerson(site, at, VillagerModels.Woodcutter);
             var animator = root.FindBelow<RigAnimator>()!;
             root.AddMover(animator.Owner, new Movable());
-            root.Add(new UnitAutoAttack { unitRoot = root, searchLayer = Timber, overlapSearchSettings = { posOffset = Vector3.UnitY, sphereRadius = 2f } });
+            root.Add(new UnitAutoAttack
+            {
+                unitRoot = root,
+                searchLayer = Timber,
+                overlapSearchSettings = { posOffset = Vector3.UnitY, sphereRadius = 2f },
+            });
             root.Add(new EnemyAnimations { animator = animator, crossFadeTime = 0.2f });
-            var movement = new WoodcutterMovement { unit = root.Get<CitizenUnit>(), move = true, autoDecideTarget = false, nearTargetDistance = 0.8f };
+            var movement = new WoodcutterMovement
+            {
+                unit = root.Get<CitizenUnit>(),
+                move = true,
+                autoDecideTarget = false,
+                nearTargetDistance = 0.8f,
+            };
             return (root.Add(movement), AddLine(root, cry, Icons.ScaredFace, 2f * TalkingDistance));
         }
     }

@@ -66,7 +66,8 @@ public static class OlderEnemies
             modelDirection = facing,
             attackDemonstration = telegraph,
             rushEffect = Fx.RushDust,
-            powerAttackSearchSettings = { type = ScanType.Box, posOffset = new(0f, 1f, lane / 2f), boxSize = new(LaneWidth, 2f, lane) },
+            powerAttackSearchSettings =
+                { type = ScanType.Box, posOffset = new(0f, 1f, lane / 2f), boxSize = new(LaneWidth, 2f, lane) },
         });
     });
 

@@ -65,7 +65,8 @@ public static class OlderHero
         var body = root.Add(new EquipmentSetupHumanoid { rootParent = model, animator = animations });
         var steps = root.Add(new FootStepEffectMaker { equipmentSetupHumanoid = body, modelPosition = model });
         root.Add(new FootStepsFx { effectMaker = steps, effectTemplate = Fx.FootDust });
-        root.Add(new FootStepsSounds { effectMaker = steps, movable = root.Get<Movable>(), audioSource = root.Add(new SoundSource()) });
+        root.Add(
+            new FootStepsSounds { effectMaker = steps, movable = root.Get<Movable>(), audioSource = root.Add(new SoundSource()) });
         root.Add(new EquipmentUpgradeFX { effect = Fx.Ready(Fx.UpgradeBurst, root), setupHumanoid = body });
 
         var petSlot = root.Add(new PetEquipmentSetup { rootParent = root.AddChild("Pet's place", 1.5f * Vector3.UnitX) });
@@ -82,13 +83,18 @@ public static class OlderHero
         reach.Add(new PickupTrigger { searchingTag = GameTags.Gold, pickupEffect = goldFlight });
         reach.Add(new PickupTrigger { searchingTag = GameTags.TreasureBag, pickupEffect = goldFlight });
         reach.Add(new PickupTrigger { searchingTag = GameTags.GoldChest });
-        reach.Add(new PickupTrigger { searchingTag = GameTags.Booster, pickupEffect = reach.Add(new PickupFlyToEffect { endPointTransform = reach }) });
+        reach.Add(new PickupTrigger
+        {
+            searchingTag = GameTags.Booster,
+            pickupEffect = reach.Add(new PickupFlyToEffect { endPointTransform = reach }),
+        });
     }
 
     // It steers only every tenth frame and so brakes late; it stops early to make up for that.
     private static Template Pet(CharacterModel look) => new(look.Body.Name, root =>
     {
-        var (unit, animator) = (root.Add(new PetUnit { config = OlderParts.Row(UnitDefaultParameters.PetKey), selfInitialize = true }), root.AddModel(look));
+        var unit = root.Add(new PetUnit { config = OlderParts.Row(UnitDefaultParameters.PetKey), selfInitialize = true });
+        var animator = root.AddModel(look);
         root.AddLegs(animator.Owner, new Walker { Radius = look.Radius, Height = look.Height, IsGhost = true });
         root.AddAttack(new UnitAutoAttack { unitRoot = root }, GameLayers.Enemy, ahead: 0f, radius: 2.4f);
         root.Add(new UnitAnimations { animator = animator, crossFadeTime = 0.2f });

@@ -28,7 +28,12 @@ public sealed class OlderVillage(Site site, VillageZone zone, PlayerEquipmentCha
     {
         var shell = Raise(east, north, Trade.Tavern, "Tavern");
         var gauge = WorldSigns.MineGauge(shell.Repaired, shell.Sign.Owner.LocalPosition - Vector3.UnitY * 1.1f);
-        var tavern = new TavernBuilding { goldFillingImage = gauge.Fill, goldFillingText = gauge.Text, timeBetweenGoldMining = 1f / TavernGoldPerSecond };
+        var tavern = new TavernBuilding
+        {
+            goldFillingImage = gauge.Fill,
+            goldFillingText = gauge.Text,
+            timeBetweenGoldMining = 1f / TavernGoldPerSecond,
+        };
         var drop = shell.Root.Add(new DropMinedGoldOnTavernTriggerEnter
         {
             GoldTemplate = OlderPickups.Coin,
@@ -37,7 +42,8 @@ public sealed class OlderVillage(Site site, VillageZone zone, PlayerEquipmentCha
             GoldSpawnPosition = shell.Root.AddChild("Gold drop", new Vector3(0f, -1f, -shell.Footprint.Y / 2f)),
             DelayBetweenSpawn = SecondsPerTavernCoin,
         });
-        return Open(shell, tavern, new TavernInteractionTrigger { dropMinedGold = drop, tavernBuilding = tavern }, UpgradePresets.Tavern, level: 1);
+        return Open(shell, tavern, new TavernInteractionTrigger { dropMinedGold = drop, tavernBuilding = tavern },
+            UpgradePresets.Tavern, level: 1);
     }
 
     public void Fountain(float east, float north)
@@ -60,7 +66,8 @@ public sealed class OlderVillage(Site site, VillageZone zone, PlayerEquipmentCha
     }
 
     /// <summary>Someone who comes out once the village is freed.</summary>
-    public void Citizen(float east, float north, int look, string? line = null) => zone.Restores(site.Citizen(At(east, north), look, line));
+    public void Citizen(float east, float north, int look, string? line = null) =>
+        zone.Restores(site.Citizen(At(east, north), look, line));
 
     private TownBuildings.Shell Raise(float east, float north, Trade trade, string key) =>
         TownBuildings.Shell.Raise(site, key, At(east, north), ruined => site.Style.Workshop(trade, ruined), town: null);

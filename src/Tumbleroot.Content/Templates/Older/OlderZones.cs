@@ -20,7 +20,8 @@ public static class OlderZones
         public DangerZone Haunt(string name, LandArea area, int count, params Template[] enemies)
         {
             var root = site.Add(name, area.Center);
-            return Stock(root, new DangerZone { spawnColliderZone = SpawnBox(root, area.Radii * 1.2f), respawnDelay = WildsRespawnDelay }, count, enemies);
+            var zone = new DangerZone { spawnColliderZone = SpawnBox(root, area.Radii * 1.2f), respawnDelay = WildsRespawnDelay };
+            return Stock(root, zone, count, enemies);
         }
 
         /// <summary>A place that is freed for good; it then becomes the save point. No other zone may have its id.</summary>
@@ -41,7 +42,8 @@ public static class OlderZones
         public VillageZone Hamlet(string name, LandArea area, int id, int savePoint, int count, params Template[] enemies)
         {
             var village = site.Stronghold(name, area, id, savePoint, count, enemies);
-            village.Owner.Add(new BoxShape { IsTrigger = true, Size = (2f * (area.Radii + new Vector2(VillageMargin))).AtHeight(TriggerHeight) });
+            village.Owner.Add(
+                new BoxShape { IsTrigger = true, Size = (2f * (area.Radii + new Vector2(VillageMargin))).AtHeight(TriggerHeight) });
             village.Owner.Add(new ZoneProgressionTrigger { pointTag = name });
             return village;
         }
@@ -49,7 +51,8 @@ public static class OlderZones
         public BossDangerZone Lair(string name, Vector2 at, Template boss, string killedKey)
         {
             var root = site.Add(name, at);
-            return Stock(root, new BossDangerZone { spawnColliderZone = SpawnBox(root, Vector2.One), bossName = killedKey }, 1, [boss]);
+            return Stock(
+                root, new BossDangerZone { spawnColliderZone = SpawnBox(root, Vector2.One), bossName = killedKey }, 1, [boss]);
         }
     }
 

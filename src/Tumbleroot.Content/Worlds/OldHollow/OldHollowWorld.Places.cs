@@ -35,14 +35,16 @@ public sealed partial class OldHollowWorld
     private void AddWayHome(Vector2 at)
     {
         var frostpeak = WorldCatalog.Frostpeak;
-        var exit = site.Exit(at, new Destination(frostpeak.Scene, frostpeak.Settings, FrostpeakWorld.Return), stage.World.Loading, bossKey: null);
+        var exit = site.Exit(
+            at, new Destination(frostpeak.Scene, frostpeak.Settings, FrostpeakWorld.Return), stage.World.Loading, bossKey: null);
         Waymark.Add(exit.Owner, frostpeak.Settings.worldName, height: 5.6f);
     }
 
     private void AddWoodcutter(VillageZone zone, PathSpot spot)
     {
         var place = site.Add("Barrier", spot.Point, spot.Yaw);
-        var (logs, remains) = (Site.Show(PropModels.LogBarrier, place, "Logs"), Site.Show(PropModels.BrokenBarrier, place, "Remains"));
+        var (logs, remains) =
+            (Site.Show(PropModels.LogBarrier, place, "Logs"), Site.Show(PropModels.BrokenBarrier, place, "Remains"));
         Site.AddWall(logs, Vector2.Zero, PropModels.LogBarrier.Footprint).Owner.Layer = Citizens.Timber;
         Fx.Ready(Fx.BarrierBurst, remains).PlaysByItself = true;
         foreach (var side in (ReadOnlySpan<float>)[-1f, 1f])

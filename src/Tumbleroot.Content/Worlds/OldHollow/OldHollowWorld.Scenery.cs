@@ -21,7 +21,8 @@ public sealed partial class OldHollowWorld
     private void Plant(SceneryKind kind, LandArea area, params Vector2[] places)
     {
         foreach (var place in places)
-            land.Place(kind, area.Center + place, size: 1f + 0.12f * MathF.Sin(place.X), yaw: kind.HasFront ? place.X * 2f : place.X * 40f);
+            land.Place(kind, area.Center + place, size: 1f + 0.12f * MathF.Sin(place.X),
+                yaw: kind.HasFront ? place.X * 2f : place.X * 40f);
     }
 
     /// <summary>A tree in the open, on a carpet of its own leaves.</summary>

@@ -46,7 +46,8 @@ public sealed partial class OldHollowWorld
         lanternwick = land.Area(new(4, 162), new Vector2(21, 16), LandSurface.Plaza).Edged(Rim.Fence).Edged(Rim.Shore, Compass.South);
         churchyard = land.Area(new(62, 166), new Vector2(16, 13)).Edged(Rim.Shore, Compass.South | Compass.East);
         coven = land.Area(new(68, 216), 13, LandSurface.Clearing).Edged(Rim.Shore, Compass.East);
-        court = land.Area(new(64, 268), 15, LandSurface.Arena).Edged(Rim.Cliffs, Compass.North).Edged(Rim.Drop, Compass.East | Compass.West);
+        court = land.Area(new(64, 268), 15, LandSurface.Arena)
+            .Edged(Rim.Cliffs, Compass.North).Edged(Rim.Drop, Compass.East | Compass.West);
         lookout = land.Area(new(96, 280), new Vector2(9, 8)).Edged(Rim.Drop).Edged(Rim.Forest, Compass.North);
     }
 
@@ -83,7 +84,8 @@ public sealed partial class OldHollowWorld
         site.Haunt("Frogmere", mere, 9, BogFrog);
 
         var zone = site.Hamlet("Reedhaven", reedhaven, id: 1, savePoint: 1, count: 8, BogFrog, BogFrog, Pumpkin);
-        zone.EntranceStickman = site.Fugitive(Road(mere, reedhaven, "REEDHAVEN").At(0.45f).Beside(2.5f), look: 1, "Frogs took our village!");
+        zone.EntranceStickman =
+            site.Fugitive(Road(mere, reedhaven, "REEDHAVEN").At(0.45f).Beside(2.5f), look: 1, "Frogs took our village!");
         var village = new OlderVillage(site, zone, stage.Windows);
         village.Workshop(-8.5f, 8.5f, Trade.Armory, "HollowArmory", UpgradePresets.Armor, GearLevel);
         village.Workshop(8.5f, 8.5f, Trade.Forge, "HollowForge", UpgradePresets.Sword, GearLevel);

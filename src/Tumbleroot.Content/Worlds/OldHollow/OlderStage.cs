@@ -34,7 +34,12 @@ public sealed class OlderStage
         SceneCamera = scene.Add("Scene camera").Add(
             new DemonstrationCamera { mainCamera = World.MainCamera, moveSpeed = SceneCameraSpeed, toDisable = hud.Controls });
         SceneCamera.Owner.Add(new Camera { IsEnabled = false });
-        services.Add(new ClearedZoneDisplayMassage { messageTemplate = OlderHud.ClearedMessage, root = hud.MessageRoot, demostrationCamera = SceneCamera });
+        services.Add(new ClearedZoneDisplayMassage
+        {
+            messageTemplate = OlderHud.ClearedMessage,
+            root = hud.MessageRoot,
+            demostrationCamera = SceneCamera,
+        });
 
         WireSuperAttack();
         WireBoosters();
@@ -53,8 +58,10 @@ public sealed class OlderStage
     public void Open(int worldId, SceneObject start, MapDescription map, params VillageZone[] villages)
     {
         Hero.Owner.Position = start.Position;
-        World.AddSpawnPoints(worldId, start, villages.Select(village => village.Owner.AddChild("Save point", SavePointOffset)), [start]);
-        hud.AddMap(map with { Towns = [.. villages.Select(TownOf)] }, villages, World.Loading, Fx.Ready(Fx.TeleportSwirl, Hero.Owner));
+        World.AddSpawnPoints(
+            worldId, start, villages.Select(village => village.Owner.AddChild("Save point", SavePointOffset)), [start]);
+        hud.AddMap(
+            map with { Towns = [.. villages.Select(TownOf)] }, villages, World.Loading, Fx.Ready(Fx.TeleportSwirl, Hero.Owner));
     }
 
     private static MapTown TownOf(VillageZone village) =>

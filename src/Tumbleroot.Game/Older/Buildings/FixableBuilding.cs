@@ -80,7 +80,8 @@ public class FixableBuilding : Building
         var speed = Maths.Lerp(1f, MaxSpeedUpCoinFlow, ++playerEnteredGoldSpend / GoldForMaxSpeedUpCoinFlow);
         buildingTimer = buildingSpeed / speed;
         OnCoinGathering.Raise();
-        BuildingCoinFlowing.Fly(goldCoinTemplate, playerUnit!.CachedTransform.Position, goldGainRoot.Position, DefaultCoinFlowSpeed / speed);
+        BuildingCoinFlowing.Fly(
+            goldCoinTemplate, playerUnit!.CachedTransform.Position, goldGainRoot.Position, DefaultCoinFlowSpeed / speed);
         icon.SetCount(amountToBuild);
     }
 

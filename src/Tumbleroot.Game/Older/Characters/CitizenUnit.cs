@@ -12,7 +12,8 @@ public sealed class CitizenUnitPlayRandomIdleAnim : SceneComponent
     public required RigAnimator Animator;
     public int IdleAnimationsCount = 6;
 
-    protected override void OnEnabled() => Animator.CrossFade(new AnimationName(Idle + Dice.Range(0, IdleAnimationsCount)), Fade, layer: 0);
+    protected override void OnEnabled() =>
+        Animator.CrossFade(new AnimationName(Idle + Dice.Range(0, IdleAnimationsCount)), Fade, layer: 0);
 }
 
 /// <summary>Shows a villager's speech bubble while the hero is near.</summary>

@@ -43,6 +43,7 @@ public sealed class UnitReplaceWithBoostersDropsOnDeath : UnitReplaceWithSingleP
     private SceneObject SpawnBoosterWithCoolDown(int index)
     {
         BoosterReferences.Boosters[index].StartDropCoolDown();
-        return ObjectPool.Take(BoosterReferences.BoostersTemplates[index], Unit.CachedTransform.Position + GoldDrop.Lift, Quaternion.Identity);
+        return ObjectPool.Take(
+            BoosterReferences.BoostersTemplates[index], Unit.CachedTransform.Position + GoldDrop.Lift, Quaternion.Identity);
     }
 }

@@ -33,5 +33,6 @@ public sealed class UnitHitMessages : SceneComponent
     private void HealMessage(float heal) => Create(heal).text.Color = Settings.healColor;
 
     private ValueContainer Create(float change) =>
-        FloatingNumbers.CreateMassage(Settings.hitMessage, UnitHealthContainer.Unit.CachedTransform, change, Settings.hitMassageDestroyTime);
+        FloatingNumbers.CreateMassage(
+            Settings.hitMessage, UnitHealthContainer.Unit.CachedTransform, change, Settings.hitMassageDestroyTime);
 }

@@ -19,9 +19,11 @@ public sealed class EquipmentSetupHumanoid : EquipmentSetup
 
     public void InstallHead(Template template) => Install(template, HeadRootDirectory, ref createdHead, keepsRotation: false);
 
-    public void InstallToRightHand(Template template) => Install(template, RightHandRootDirectory, ref createdRightHand, keepsRotation: true);
+    public void InstallToRightHand(Template template) =>
+        Install(template, RightHandRootDirectory, ref createdRightHand, keepsRotation: true);
 
-    public void InstallToLeftHand(Template template) => Install(template, LeftHandRootDirectory, ref createdLeftHand, keepsRotation: true);
+    public void InstallToLeftHand(Template template) =>
+        Install(template, LeftHandRootDirectory, ref createdLeftHand, keepsRotation: true);
 
     public void InstallToSpine(Template template) => Install(template, BackRootDirectory, ref createdSpine, keepsRotation: false);
 

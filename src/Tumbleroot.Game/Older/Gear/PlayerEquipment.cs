@@ -22,7 +22,8 @@ public sealed class PlayerEquipment : SceneComponent
 
     public void InstallBodyRoot()
     {
-        equipmentSetup.InstallBodyRoot(presets.ModelOf(EquipmentType.Armor), onlyCopyPositionToParent: false, useTemplateRotation: true);
+        equipmentSetup.InstallBodyRoot(
+            presets.ModelOf(EquipmentType.Armor), onlyCopyPositionToParent: false, useTemplateRotation: true);
         equipmentSetup.InstallHead(presets.head);
         AffectUnitParametersBy(EquipmentType.Armor, presets.armorPreset, playerUnit);
         InstallSpeed();
@@ -42,7 +43,8 @@ public sealed class PlayerEquipment : SceneComponent
 
     public void InstallPet()
     {
-        var model = petSetup.InstallBodyRoot(presets.ModelOf(EquipmentType.PlayerPet), onlyCopyPositionToParent: true, useTemplateRotation: true);
+        var model = petSetup.InstallBodyRoot(
+            presets.ModelOf(EquipmentType.PlayerPet), onlyCopyPositionToParent: true, useTemplateRotation: true);
         var pet = model.FindBelow<PetUnit>();
         pet?.Initialized.Add(UpdatePetData);
         petUnit = pet;

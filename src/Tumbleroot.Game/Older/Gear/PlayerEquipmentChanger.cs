@@ -36,5 +36,6 @@ public sealed class PlayerEquipmentChanger(PlayerEquipmentUpgrades upgrades)
 
     /// <summary>The tavern has no models of its own and goes by the sword's.</summary>
     public bool IsAvailableUpgradeExist(EquipmentType type) =>
-        Upgrades.HasNextLevel(type is EquipmentType.Armor or EquipmentType.PlayerPet or EquipmentType.Speed ? type : EquipmentType.Sword);
+        Upgrades.HasNextLevel(
+            type is EquipmentType.Armor or EquipmentType.PlayerPet or EquipmentType.Speed ? type : EquipmentType.Sword);
 }

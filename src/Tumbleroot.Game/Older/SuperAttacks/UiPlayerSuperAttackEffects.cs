@@ -39,7 +39,8 @@ public sealed class UiPlayerSuperAttackEffects : SceneComponent
         DisablePulseScale();
     }
 
-    private void SetEffectedSprite() => (buttonImage.Sprite, background.IsEnabled, fillImage.IsEnabled) = (effectedSprite, false, false);
+    private void SetEffectedSprite() =>
+        (buttonImage.Sprite, background.IsEnabled, fillImage.IsEnabled) = (effectedSprite, false, false);
 
     private void SetRegularSprite() => (buttonImage.Sprite, background.IsEnabled, fillImage.IsEnabled) = (regularSprite, true, true);
 

@@ -41,7 +41,8 @@ public sealed partial class EquipmentUpgradeWindow
     }
 
     private static void RaiseShown(UiValueContainer? figure, int gain) =>
-        figure?.SetValue(gain + (int.TryParse(figure.textUi.Text, CultureInfo.InvariantCulture, out var shown) ? shown : 0), round: true);
+        figure?.SetValue(
+            gain + (int.TryParse(figure.textUi.Text, CultureInfo.InvariantCulture, out var shown) ? shown : 0), round: true);
 
     private void SetupShowcase()
     {
@@ -54,7 +55,8 @@ public sealed partial class EquipmentUpgradeWindow
     private void RaiseLevel(EquipmentType type)
     {
         var data = PlayerEquipmentProgression.GetEquipmentDataByType(type);
-        PlayerEquipmentProgression.SetEquipmentDataByType(type, new PlayerEquipmentData(data.EquipmentKey, data.LevelID + 1, subLevel: 1));
+        PlayerEquipmentProgression.SetEquipmentDataByType(
+            type, new PlayerEquipmentData(data.EquipmentKey, data.LevelID + 1, subLevel: 1));
         playerEquipmentChanger.UpdateEquipment(type);
     }
 

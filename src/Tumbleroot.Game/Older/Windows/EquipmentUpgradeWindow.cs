@@ -116,11 +116,14 @@ public sealed partial class EquipmentUpgradeWindow : UpgradeWindowBase
 
     // Worked out rather than read from the pet: one that was just replaced gets its damage only in its first frame.
     private float UpdatePetDmg() => playerEquipmentChanger.EquipmentSetup.petUnit is PetUnit pet
-        ? playerEquipmentChanger.Upgrades.petsPreset.GetAffectedValue(pet.config.GetParameters().unitName, Data.UpgradeAffectionModificator)
+        ? playerEquipmentChanger.Upgrades.petsPreset.GetAffectedValue(
+            pet.config.GetParameters().unitName, Data.UpgradeAffectionModificator)
         : DamageWithoutPet;
 
     private float Gain() => Type == EquipmentType.Mine
         ? EquipmentUpgrades.MineGainPerStep
         : EquipmentUpgrades.GetAddToParameterAmount(
-            playerEquipmentChanger.PlayerUnit.UnitParameters.unitName, playerEquipmentChanger.GetPlayerCurrentPresetByType(Type), equipGuiPreset);
+            playerEquipmentChanger.PlayerUnit.UnitParameters.unitName,
+            playerEquipmentChanger.GetPlayerCurrentPresetByType(Type),
+            equipGuiPreset);
 }

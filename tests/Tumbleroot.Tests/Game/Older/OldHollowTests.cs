@@ -41,7 +41,8 @@ public sealed class OldHollowTests
             game.StandAt(Scene.FindAll<TeleportationEntry>()[journey % 2]);
             game.RunUntil(() => Scene.Current.Name == WorldCatalog.Frostpeak.Scene.Name);
             game.WaitForHero();
-            Assert.Equal((health, damage), (game.Player.Get<UnitHealthComponent>().max, game.Player.Get<UnitParametersComponent>().damage));
+            Assert.Equal(
+                (health, damage), (game.Player.Get<UnitHealthComponent>().max, game.Player.Get<UnitParametersComponent>().damage));
             Assert.Null(TeleportationState.CurrentTeleportationState);
 
             game.Run(1.5f);

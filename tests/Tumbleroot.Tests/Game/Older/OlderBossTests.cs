@@ -73,7 +73,8 @@ public sealed class OlderBossTests
         Slay(lair.Enemies.Single());
 
         game.Run(4.9f);
-        Assert.Equal(Enumerable.Repeat((int)TableLoader.GetValue("HollowKingBoss_GoldDrop"), 30), Lying(GameTags.Gold).Select(coin => coin.Amount));
+        Assert.Equal(Enumerable.Repeat((int)TableLoader.GetValue("HollowKingBoss_GoldDrop"), 30),
+            Lying(GameTags.Gold).Select(coin => coin.Amount));
         Assert.False(exit.IsActive);
         game.Run(0.2f);
         Assert.True(exit.IsActive);
@@ -110,7 +111,8 @@ public sealed class OlderBossTests
         game.Find<PlayerRebirth>().Rebirth();
         game.Restart();
         Assert.Equal((100, false), (Gold, BossDangerZone.BossKilledEarlier));
-        Assert.Equal((3, 3, 3), (EnemyDamageMultiplier.Multiplier, PickupAmountMultiplier.Multiplier, BuildingLevelMultiplier.Multiplier));
+        Assert.Equal(
+            (3, 3, 3), (EnemyDamageMultiplier.Multiplier, PickupAmountMultiplier.Multiplier, BuildingLevelMultiplier.Multiplier));
 
         Gold = 5;
         game.Restart();

@@ -14,13 +14,22 @@ public sealed class OlderControlTests
     [InlineData(AxisOptions.Both, true, -0.6f, 0.1f, -1f, 0f)]
     [InlineData(AxisOptions.Horizontal, true, -0.3f, 0.9f, -1f, 0f)]
     [InlineData(AxisOptions.Vertical, false, 0.9f, 0.4f, 0f, 0.4f)]
-    public void A_fixed_joystick_turns_a_drag_into_a_direction(AxisOptions axes, bool snaps, float dragX, float dragY, float x, float y)
+    public void A_fixed_joystick_turns_a_drag_into_a_direction(
+        AxisOptions axes, bool snaps, float dragX, float dragY, float x, float y)
     {
         using var game = new TestScene(scene =>
         {
             var ring = scene.AddCanvas("Canvas", ScreenLayer.Hud).AddBox("Ring", Spot.At(0, 0, 300));
             var handle = ring.AddBox("Handle", Spot.At(0, 0, 50)).Get<UiRect>();
-            ring.Add(new FixedJoystick { background = ring.Get<UiRect>(), handle = handle, deadZone = -0.2f, axisOptions = axes, snapX = snaps, snapY = snaps });
+            ring.Add(new FixedJoystick
+            {
+                background = ring.Get<UiRect>(),
+                handle = handle,
+                deadZone = -0.2f,
+                axisOptions = axes,
+                snapX = snaps,
+                snapY = snaps,
+            });
         });
         game.Step();
         var (joystick, pixelsPerRadius) = (JoystickReference.Joystick!, 150f * game.Find<Canvas>().ScaleFactor);

@@ -51,6 +51,25 @@ public sealed class OlderFightTests
     }
 
     [Fact]
+    public void A_plain_death_leaves_nothing_behind()
+    {
+        using var game = InField();
+        var dummy = new EnemySpawnFactory().SpawnEnemyInPool(new Template("Dummy", root =>
+        {
+            root.Layer = GameLayers.Enemy;
+            root.Add(new EnemyUnit { config = new UnitParametersConfig() });
+            root.Add(new Walker());
+            root.Add(new UnitHealth());
+            root.Add(new UnitHitScan());
+            root.Add(new UnitDestroyDeath());
+        }), 2f * Vector3.UnitZ, Quaternion.Identity);
+
+        game.RunUntil(() => dummy.IsDead, 2f);
+        Assert.False(dummy.Owner.IsActive);
+        Assert.Empty(Scene.FindAll<Pickup>());
+    }
+
+    [Fact]
     public void A_swing_hits_once_each_whom_its_searches_found_but_not_who_took_over_a_pooled_body()
     {
         using var game = InField();
@@ -84,7 +103,8 @@ public sealed class OlderFightTests
         Assert.Equal(3f * TableLoader.GetValue("PlayerPet_Damage"), pet.unit.UnitParameters.damageModifier);
 
         pet.move = false;
-        Unit[] frogs = [SpawnEnemy(OlderEnemies.BogFrog, 1.5f, 4.5f, isHarmless: true), SpawnEnemy(OlderEnemies.BogFrog, 1.5f, 4.6f, isHarmless: true)];
+        Unit[] frogs = [SpawnEnemy(OlderEnemies.BogFrog, 1.5f, 4.5f, isHarmless: true),
+            SpawnEnemy(OlderEnemies.BogFrog, 1.5f, 4.6f, isHarmless: true)];
         var found = new Collider?[2];
         Physics.OverlapSphere(pet.Owner.Position, 5f, found, GameLayers.Enemy);
         var (alive, gone) = found[0]!.Owner == frogs[0].Owner ? (frogs[0], frogs[1]) : (frogs[1], frogs[0]);

@@ -26,7 +26,8 @@ internal static class OlderGames
         }), saved);
 
     /// <summary>A field with a village of two frogs, id 1, out of their sight.</summary>
-    public static TestGame NearVillage(Action<OlderVillage>? build = null, params (string Key, object Value)[] saved) => InField((stage, site) =>
+    public static TestGame NearVillage(Action<OlderVillage>? build = null,
+        params (string Key, object Value)[] saved) => InField((stage, site) =>
     {
         var zone = site.Hamlet("Village", AreaAt(VillageCentre), id: 1, savePoint: 1, count: 2, OlderEnemies.BogFrog);
         build?.Invoke(new OlderVillage(site, zone, stage.Windows));
@@ -46,7 +47,8 @@ internal static class OlderGames
     public static float Wounds(Unit unit) => unit.UnitHealth!.MaxHealth - unit.UnitHealth.CurrentHealth;
 
     /// <summary>The pickups of a tag that lie in the world.</summary>
-    public static List<Pickup> Lying(string tag) => Scene.FindAll<Pickup>().FindAll(pickup => pickup.IsRunning && pickup.Owner.Tag == tag);
+    public static List<Pickup> Lying(string tag) =>
+        Scene.FindAll<Pickup>().FindAll(pickup => pickup.IsRunning && pickup.Owner.Tag == tag);
 
     public static List<T> Record<T>(Signal<T> signal)
     {

@@ -23,7 +23,8 @@ public sealed class OlderLootTests
         Assert.Equal(PlayerHealthFillBarReference.BoostedEffectedColor, PlayerHealthFillBarReference.HealthFillBar!.Color);
 
         game.Run(BoosterReferences.Boosters.Max(booster => booster.Duration));
-        Assert.Equal((0f, 0f, false), (TheHero.UnitBuffs.AdditionalSpeed, TheHero.UnitBuffs.AdditionalAttackSpeed, TheHero.UnitHitScan.cantApplyDamage));
+        Assert.Equal((0f, 0f, false),
+            (TheHero.UnitBuffs.AdditionalSpeed, TheHero.UnitBuffs.AdditionalAttackSpeed, TheHero.UnitHitScan.cantApplyDamage));
         Assert.DoesNotContain(BoosterReferences.Boosters, booster => booster.IsRunning);
     }
 
@@ -58,7 +59,8 @@ public sealed class OlderLootTests
         SlayMany();
         Assert.Equal([Kind.PlayerHealth], Dropped());
 
-        static IEnumerable<Kind> Dropped() => Lying(GameTags.Booster).Select(pickup => ((BoosterPickedUp)pickup.PickupResult!).BoosterType);
+        static IEnumerable<Kind> Dropped() =>
+            Lying(GameTags.Booster).Select(pickup => ((BoosterPickedUp)pickup.PickupResult!).BoosterType);
 
         static void SlayMany()
         {
@@ -80,7 +82,8 @@ public sealed class OlderLootTests
         game.StandAt(chest);
         game.StandAt(Vector2.Zero);
         game.Run(2f);
-        Assert.Equal(Enumerable.Repeat((int)TableLoader.GetValue("GoldenToad_GoldDrop"), 10), Lying(GameTags.Gold).Select(coin => coin.Amount));
+        Assert.Equal(Enumerable.Repeat((int)TableLoader.GetValue("GoldenToad_GoldDrop"), 10),
+            Lying(GameTags.Gold).Select(coin => coin.Amount));
         Assert.False(chest.IsRunning);
     }
 

@@ -103,7 +103,8 @@ public sealed class OlderZoneTests
             return;
 
         game.Click(town);
-        Assert.Equal(["Teleport in 3", "Teleport in 2", "Teleport in 1", ""], game.TextsOf(game.Find<PlayerTeleportTimer>().message, 3.5f));
+        Assert.Equal(
+            ["Teleport in 3", "Teleport in 2", "Teleport in 1", ""], game.TextsOf(game.Find<PlayerTeleportTimer>().message, 3.5f));
         Assert.Equal(PlayerSpawnPositions.Positions[1].Position, TheHero.Owner.Position);
         Assert.True(JoystickReference.Joystick!.IsRunning);
     }

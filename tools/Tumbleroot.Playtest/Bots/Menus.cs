@@ -63,10 +63,10 @@ public sealed class Menus(WorldView world, Hands hands, Goal goal)
             destination = null;
         else if (popups?.createdPreviously is { } popup)
             ClickAny(popup.FindAllBelow<Button>());
-        else if (IsMapOpen)
-            ClickAny([destination, olderMap?.CloseButton ?? map!.closeButton, .. towns.Select(town => town.teleportButton)]);
         else if (rebirth?.mainWindow.IsActiveInScene == true)
             hands.Click(goal == Goal.Rebirth ? rebirth.hardButton : rebirth.closeButton);
+        else if (IsMapOpen)
+            ClickAny([destination, olderMap?.CloseButton ?? map!.closeButton, .. towns.Select(town => town.teleportButton)]);
         else
             return OpenWhatIsWanted();
 

@@ -13,6 +13,7 @@ public sealed record Town : Region
     {
         this.site = site;
         SavePoint = site.Add("Save point", At(0f, -5.5f));
+        SavePoint.Add(new TownSavePoint { zoneTag = zone.Plan.Tag });
         var folk = site.Add("Townsfolk", Vector2.Zero);
         festivities = folk.AddChild(VillageLooks.Cleared).Hidden();
         zone.Buildings.Add(folk);

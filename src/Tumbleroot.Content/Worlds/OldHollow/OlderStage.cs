@@ -58,11 +58,13 @@ public sealed class OlderStage
     public void Open(int worldId, SceneObject start, MapDescription map, params VillageZone[] villages)
     {
         Hero.Owner.Position = start.Position;
-        World.AddSpawnPoints(
-            worldId, start, villages.Select(village => village.Owner.AddChild("Save point", SavePointOffset)), [start]);
+        World.AddSpawnPoints(worldId, start, villages.Select(AddSavePoint), [start]);
         hud.AddMap(
             map with { Towns = [.. villages.Select(TownOf)] }, villages, World.Loading, Fx.Ready(Fx.TeleportSwirl, Hero.Owner));
     }
+
+    private static SceneObject AddSavePoint(VillageZone village) =>
+        village.Owner.AddChild("Save point", SavePointOffset).Add(new TownSavePoint { zoneTag = $"{village.zoneId}" }).Owner;
 
     private static MapTown TownOf(VillageZone village) =>
         new(village.Owner.Name.ToUpperInvariant(), $"{village.zoneId}", village.spawnId, village.Owner.Position.OnMap);

@@ -9,10 +9,13 @@ public readonly record struct PlayerEquipmentData
     // Far beyond anything that can be bought; it keeps a damaged save from overflowing the sums.
     private const int HighestLevel = 9999;
 
+    // Also beyond what can be bought; any faster, and the hero could not be steered.
+    private const int HighestSpeedLevel = 20;
+
     public PlayerEquipmentData(string equipmentKey, int levelId, int subLevel)
     {
         EquipmentKey = equipmentKey;
-        LevelID = Math.Clamp(levelId, 0, HighestLevel);
+        LevelID = Math.Clamp(levelId, 0, equipmentKey == UnitDefaultParameters.SpeedKey ? HighestSpeedLevel : HighestLevel);
         MaxSubLevel = Math.Max(PlayerEquipmentProgression.EquipmentMaxUpgradeAmount(equipmentKey), 1);
         UpgradeCost = Math.Max(PlayerEquipmentProgression.EquipmentUpgradeCost(equipmentKey), 0);
         if (LevelID == 0 && equipmentKey is UnitDefaultParameters.SwordKey or UnitDefaultParameters.ArmorKey)

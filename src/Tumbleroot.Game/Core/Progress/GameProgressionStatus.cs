@@ -14,6 +14,8 @@ public static class GameProgressionStatus
     public const string Hard = "Hard";
     public const string Nightmare = "Nightmare";
 
+    private const int HighestMultiplier = 5;
+
     public static bool GameWasCompleted
     {
         get => PrefsExt.GetBool(GameCompletedKey);
@@ -34,19 +36,23 @@ public static class GameProgressionStatus
 
     public static float EnemyDamageMultiplier
     {
-        get => PreferenceStore.GetFloat(EnemyDamageKey, 1f);
+        get => Plausible(PreferenceStore.GetFloat(EnemyDamageKey, 1f));
         set => PreferenceStore.SetFloat(EnemyDamageKey, value);
     }
 
     public static float EnemyHealthMultiplier
     {
-        get => PreferenceStore.GetFloat(EnemyHealthKey, 1f);
+        get => Plausible(PreferenceStore.GetFloat(EnemyHealthKey, 1f));
         set => PreferenceStore.SetFloat(EnemyHealthKey, value);
     }
 
     public static float EnemyGoldMultiplier
     {
-        get => PreferenceStore.GetFloat(EnemyGoldKey, 1f);
+        get => Plausible(PreferenceStore.GetFloat(EnemyGoldKey, 1f));
         set => PreferenceStore.SetFloat(EnemyGoldKey, value);
     }
+
+    /// <summary>A saved multiplier, or 1 in place of one that no rebirth could have stored.</summary>
+    internal static T Plausible<T>(T multiplier) where T : INumber<T> =>
+        multiplier >= T.One && multiplier <= T.CreateChecked(HighestMultiplier) ? multiplier : T.One;
 }

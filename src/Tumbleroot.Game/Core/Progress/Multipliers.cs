@@ -7,7 +7,7 @@ public static class EnemyDamageMultiplier
 
     public static int Multiplier
     {
-        get => PreferenceStore.GetInt(Key, 1);
+        get => GameProgressionStatus.Plausible(PreferenceStore.GetInt(Key, 1));
         set => PreferenceStore.SetInt(Key, value);
     }
 }
@@ -19,7 +19,7 @@ public static class PickupAmountMultiplier
 
     public static int Multiplier
     {
-        get => PreferenceStore.GetInt(Key, 1);
+        get => GameProgressionStatus.Plausible(PreferenceStore.GetInt(Key, 1));
         set => PreferenceStore.SetInt(Key, value);
     }
 }
@@ -31,7 +31,7 @@ public static class BuildingLevelMultiplier
 
     public static int Multiplier
     {
-        get => PreferenceStore.GetInt(Key, 1);
+        get => GameProgressionStatus.Plausible(PreferenceStore.GetInt(Key, 1));
         set => PreferenceStore.SetInt(Key, value);
     }
 }

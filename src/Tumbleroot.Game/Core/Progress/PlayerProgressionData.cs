@@ -61,10 +61,10 @@ public static class PlayerProgressionData
 
     public static void SetProgressionLevel(string key, int level) => PreferenceStore.SetInt(key, level);
 
-    /// <summary>Moves the save point, but only forward.</summary>
+    /// <summary>Moves the save point, but only forward, and only in the furthest world, to which it belongs.</summary>
     public static void StoreSpawnPoint(int id)
     {
-        if (PlayerZone >= id)
+        if (PlayerZone >= id || PlayerSpawnPositions.LoadedWorldId < LastReachedWorld)
             return;
 
         PlayerZone = id;

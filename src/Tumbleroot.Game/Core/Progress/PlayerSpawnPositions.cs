@@ -1,5 +1,13 @@
 namespace Tumbleroot.Game.Core.Progress;
 
+/// <summary>Marks a save point as lying in a town, so that nobody wakes there before the town is freed.</summary>
+public sealed class TownSavePoint : SceneComponent
+{
+    public required string zoneTag;
+
+    public bool IsSafe => VillageZoneConquestProgression.GetVillageClearedStatus(zoneTag);
+}
+
 /// <summary>The save points and arrival points of the loaded world.</summary>
 public static class PlayerSpawnPositions
 {
@@ -31,6 +39,11 @@ public static class PlayerSpawnPositions
             return Vector3.Zero;
 
         var index = GetSpawnId(PlayerProgressionData.LastReachedWorld, PlayerProgressionData.PlayerZone);
+
+        // A town that was run past is still held by the enemy, and one that was never reached lies behind closed gates.
+        while (Positions.ElementAtOrDefault(index)?.Find<TownSavePoint>() is { IsSafe: false })
+            index--;
+
         return (Positions.ElementAtOrDefault(index) ?? Positions[0]).Position;
     }
 

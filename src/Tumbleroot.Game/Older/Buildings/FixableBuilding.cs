@@ -68,7 +68,11 @@ public class FixableBuilding : Building
             Complete();
     }
 
-    private void LoadAmount() => amountToBuild = PreferenceStore.GetInt(SaveKey, (int)TableLoader.GetValue(SaveKey + UpgradeCost));
+    private void LoadAmount()
+    {
+        var cost = (int)TableLoader.GetValue(SaveKey + UpgradeCost);
+        amountToBuild = Math.Clamp(PreferenceStore.GetInt(SaveKey, cost), 0, cost);
+    }
 
     private void ShowModel() => (rawBuild.IsActive, fullBuild.IsActive) = (!IsFixed, IsFixed);
 

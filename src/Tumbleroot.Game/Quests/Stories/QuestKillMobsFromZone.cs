@@ -27,6 +27,15 @@ public sealed class QuestKillMobsFromZone : QuestEntryBase
 
     private bool IsClearedAlready => clearZoneCompletely && VillageZoneConquestProgression.GetVillageClearedStatus(Zone.Get<ZoneComponent>());
 
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+
+        // The zone gets no enemies again, so a damaged save that has lost its freeing would leave the town shut for good.
+        if (clearZoneCompletely && quest.GetQuestCompleted())
+            VillageZoneConquestProgression.SetVillageClearedStatus(zoneToBeCleared.Owner.Get<ZoneProvider>().value, true);
+    }
+
     protected override void QuestStarted() => NextFrame(Prepare);
 
     // A zone that was cleared before the game last ended cannot be cleared again, and its card has had its chance to pay.

@@ -21,5 +21,9 @@ public sealed class PlayerSpawnPositionsInstaller : SceneInstaller
         PlayerSpawnPositions.LoadedWorldId = worldId;
         PlayerSpawnPositions.Positions = [startPosition ?? Owner, .. spawnPoints];
         PlayerSpawnPositions.TeleportsPositions = [.. teleportsOuts];
+
+        // Only a damaged save holds such an index, with which every town on the map would lead to the last one.
+        if (PlayerProgressionData.PlayerZone > PlayerSpawnPositions.Positions.Count)
+            PlayerProgressionData.PlayerZone = spawnPoints.Count;
     }
 }

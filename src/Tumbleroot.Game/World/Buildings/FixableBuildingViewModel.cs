@@ -57,7 +57,7 @@ public class FixableBuildingViewModel : SceneComponent
     protected void Install()
     {
         var cost = (int)TableLoader.GetValue(CostKey);
-        amountToBuild = Math.Min(PreferenceStore.GetInt(SaveKey, cost), cost);
+        amountToBuild = Math.Clamp(PreferenceStore.GetInt(SaveKey, cost), 0, cost);
         buildingSpeed = TableLoader.GetValue(BuildingSpeedKey);
         FetchBuildingModelFixed();
         UpdateText();

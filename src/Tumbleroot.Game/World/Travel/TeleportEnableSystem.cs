@@ -7,6 +7,7 @@ public sealed class TeleportEnableSystem : RunSystem
     private const float DelayAfterBossDeath = 3f;
 
     private readonly Filter dyingBosses = Filter.With<UnitComponent, UnitBossDeathComponent, UnitDeathRequest>();
+    private readonly Filter emptyArenas = Filter.With<ZoneBossTag, ClearedZoneTag>();
 
     // The reference outlives its world.
     private static TeleportationEntry? Exit => TeleportationEntryReference.Teleport is { Exists: true } exit ? exit : null;
@@ -22,13 +23,18 @@ public sealed class TeleportEnableSystem : RunSystem
         }
     }
 
-    private static async Routine RestoreExit()
+    private async Routine RestoreExit()
     {
         await Wait.NextFrame();
         if (Exit is not { } exit)
             return;
 
         var aliveKey = exit.bossWorldKey + UnitBossDeathComponent.IsAliveSuffix;
+
+        // No boss comes back to a cleared arena, whatever a damaged save says of him.
+        if (!emptyArenas.IsEmpty)
+            PrefsExt.SetBool(aliveKey, false);
+
         var isBossAlive = PrefsExt.IntToBool(PreferenceStore.GetInt(aliveKey, PrefsExt.BoolToInt(true)));
         await SetOpenAfter(DelayAfterLoad, isOpen: !isBossAlive);
     }

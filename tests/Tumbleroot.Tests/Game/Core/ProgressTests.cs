@@ -18,12 +18,14 @@ public class ProgressTests
     }
 
     [Fact]
-    public void The_save_point_only_moves_forward()
+    public void The_save_point_only_moves_forward_and_only_in_the_furthest_world()
     {
         using var game = WithThreeSpawnPoints();
 
         PlayerProgressionData.StoreSpawnPoint(2);
         PlayerProgressionData.StoreSpawnPoint(1);
+        PlayerProgressionData.LastReachedWorld = 1;
+        PlayerProgressionData.StoreSpawnPoint(3);
 
         Assert.Equal((2, 2f), (PlayerProgressionData.PlayerZone, PlayerProgressionData.GetPlayerSpawnPosition.X));
     }

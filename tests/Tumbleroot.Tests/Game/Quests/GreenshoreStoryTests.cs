@@ -186,8 +186,9 @@ public class GreenshoreStoryTests
     [Fact]
     public void A_map_that_guides_to_an_occupied_town_can_be_closed()
     {
-        using var game = At("MapLesson", ("VillageMillbrook", 0));
+        using var game = At("MapLesson");
         var lesson = game.Find<TutorialQuestShowMinimap>();
+        VillageZoneConquestProgression.SetVillageClearedStatus("Millbrook", false);
 
         OpenMap(game, lesson);
         game.Click(lesson.minimapCloseButton);

@@ -55,7 +55,8 @@ public static partial class DesertProps
         mesh.BothSides(() =>
         {
             mesh.Roundel(Flame, new(0.3f, 0.8f, -1.64f), 0.12f, 5);
-            mesh.Bough(Ivory, 0.38f, 0.04f, 5, new(2.2f, 0f, -1.8f), new(2.9f, 1.4f, -2f), new(2.7f, 2.7f, -2f), new(1.8f, 3.6f, -1.9f));
+            mesh.Bough(
+                Ivory, 0.38f, 0.04f, 5, new(2.2f, 0f, -1.8f), new(2.9f, 1.4f, -2f), new(2.7f, 2.7f, -2f), new(1.8f, 3.6f, -1.9f));
         });
     });
 

@@ -141,11 +141,17 @@ public sealed partial class AmberCanyonWorld
 
     private void DressGiantsLand()
     {
-        Site.Stand(CanyonLandmarks.StepPyramid, sandSea.At(-6, 10.5f), yaw: -20f, size: 0.75f);
-        Site.Stand(CanyonLandmarks.Obelisk, sandSea.At(6, 8), yaw: 25f, size: 0.7f);
+        Site.Stand(CanyonLandmarks.StepPyramid, sandSea.At(-7, 10), yaw: -20f, size: 0.75f);
+        Site.Stand(CanyonLandmarks.Obelisk, sandSea.At(7.5f, 8), yaw: 25f, size: 0.7f);
         Site.Stand(DesertProps.FallenColumns, sandSea.At(6, -5), yaw: -15f);
         Land.Place(Ribcage, sandSea.At(-9, -5.5f), size: 1.2f, yaw: 20f);
         Land.Scatter(sandSea.Area.Center, 16f, 56, Drift, Ripples, Ripples, Ripples, Pincushions, OldPaving);
+
+        Site.Stand(DesertProps.AmberVein, grotto.At(0, 7.5f), size: 1.9f);
+        foreach (var (east, north, size) in new[] { (5.5f, 8f, 1.2f), (-5f, 8.5f, 1f), (11f, 4f, 1.3f), (-11f, -3f, 0.8f) })
+            Site.Stand(DesertProps.AmberVein, grotto.At(east, north), yaw: east * 20f, size);
+        Land.Pond(grotto.At(-9.5f, 4.5f), 3.5f);
+        Land.Scatter(grotto.Area.Center, 12f, 60, AmberChips, AmberChips, AmberChips, Bedrock, Pincushions);
 
         foreach (var east in (ReadOnlySpan<float>)[-2.5f, 8.5f, 13f])
             Site.Stand(DesertProps.Column, avenue.At(east, 6.5f));

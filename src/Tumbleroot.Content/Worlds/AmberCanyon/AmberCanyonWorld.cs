@@ -31,6 +31,7 @@ public sealed partial class AmberCanyonWorld
     private readonly Region tombs;
     private readonly Town sunspire;
     private readonly Region sandSea;
+    private readonly Region grotto;
     private readonly Region avenue;
     private readonly Region mesa;
 
@@ -44,8 +45,8 @@ public sealed partial class AmberCanyonWorld
         overlook = Area(122, -2, 11, 8).Edged(Rim.Drop);
         gulch = world.Clearing("Gulch", Area(86, 26, 17, 10), 9, scorpion);
         caravan = world.Wilds("Caravan", Area(40, 2, 18, 12).Edged(Rim.Hills), 13, scorpion, bandit);
-        dustwell = world.Town("Dustwell", Area(14, 48, 22, 14, LandSurface.Plaza).Edged(Rim.Fence, Compass.South | Compass.East), 10,
-            bandit, bandit, scorpion);
+        dustwell = world.Town("Dustwell", Area(14, 48, 22, 14, LandSurface.Plaza).Edged(Rim.Fence, Compass.South | Compass.East),
+            10, bandit, bandit, scorpion);
         flats = world.Wilds("Flats", Area(8, 102, 19, 13).Edged(Rim.Forest), 14, WithScarab(3, scorpion, scorpion, bandit, brute));
         oasis = world.Wilds("Oasis", Area(4, 141, 16, 11).Edged(Rim.Hills).Edged(Rim.Shore, Compass.North), 10, scorpion);
         hideout = world.Clearing("Hideout", Area(62, 134, 15, 11).Edged(Rim.Fence, ~Compass.North), 12, bandit);
@@ -54,16 +55,17 @@ public sealed partial class AmberCanyonWorld
 
         farSide = Area(148, 90, 11, 8).Edged(Rim.Drop, Compass.South);
         colossus = world.Wilds("Colossus", Area(190, 82, 18, 12).Edged(Rim.Hills), 14, mummy, mummy, scorpion);
-        saltPan = world.Clearing("SaltPan", Area(238, 50, 20, 13, LandSurface.Ice).Edged(Rim.Hills).Edged(Rim.Drop, Compass.North), 14,
-            scorpion, bandit, mummy);
+        saltPan = world.Clearing("SaltPan", Area(238, 50, 20, 13, LandSurface.Ice).Edged(Rim.Hills).Edged(Rim.Drop, Compass.North),
+            14, scorpion, bandit, mummy);
         redledge = world.Town("Redledge", Area(242, 96, 24, 10, LandSurface.Plaza).Edged(Rim.Drop, Compass.South), 11,
             mummy, bandit, brute);
         diggings = world.Wilds("Diggings", Area(244, 146, 19, 12), 15, WithScarab(4, bandit, brute, brute));
         perch = world.Clearing("Perch", Area(192, 138, 13, 10).Edged(Rim.Drop), 10, bandit);
         tombs = world.Clearing("Tombs", Area(246, 196, 17, 13, LandSurface.Plaza).Edged(Rim.Hills, Compass.South), 14, mummy);
-        sunspire = world.Town("Sunspire", Area(192, 196, 20, 11, LandSurface.Plaza).Edged(Rim.Fence).Edged(Rim.Shore, Compass.South), 10,
-            mummy, bandit, brute);
+        sunspire = world.Town("Sunspire", Area(192, 196, 20, 11, LandSurface.Plaza).Edged(Rim.Fence).Edged(Rim.Shore, Compass.South),
+            10, mummy, bandit, brute);
         sandSea = world.Wilds("SandSea", Area(106, 194, 19, 12).Edged(Rim.Hills), 16, WithScarab(4, mummy, brute, brute));
+        grotto = world.Clearing("Grotto", Area(104, 242, 15, 11), 14, scorpion, mummy, brute);
         avenue = world.Clearing("Avenue", Area(54, 194, 19, 10).Edged(Rim.Drop, Compass.North | Compass.West), 12, mummy, brute);
         mesa = world.Arena("Mesa", Area(46, 240, 14, 14, LandSurface.Arena).Edged(Rim.Drop), Enemies.SandGiantBoss);
     }
@@ -102,12 +104,14 @@ public sealed partial class AmberCanyonWorld
         Trail(gulch.Area, caravan.Area, new(68, 22), new(62, 6));
         story.Reach("LostCaravan", caravan.At(-3, 3), "FIND THE LOST CARAVAN", reward: 40);
 
-        dustwell.Fugitive(Road(caravan.Area, dustwell.Area, new(22, 14), new(16, 28)).At(0.7f).Beside(2.6f), "Bandits took our well!");
+        var toDustwell = Road(caravan.Area, dustwell.Area, new(22, 14), new(16, 28));
+        dustwell.Fugitive(toDustwell.At(0.7f).Beside(2.6f), "Bandits took our well!");
         story.Free(dustwell);
         dustwell.Armory(1.5f, 11, level: 4);
         dustwell.Forge(11, 8.5f, level: 4);
         dustwell.Mine(-14, 2.5f, number: 2, level: 1);
-        story.OpenGate("DustwellGate", Site.Gate(Road(dustwell.Area, flats.Area, new(6, 58), new(5, 72)).At(0.3f)), Villagers.Baker);
+        var toFlats = Road(dustwell.Area, flats.Area, new(6, 58), new(5, 72));
+        story.OpenGate("DustwellGate", Site.Gate(toFlats.At(0.3f)), Villagers.Baker);
         story.Kill("FlatsHunt", flats, 12, "monsters");
 
         Trail(flats.Area, oasis.Area, new(-1, 118), new(1, 128));
@@ -163,6 +167,9 @@ public sealed partial class AmberCanyonWorld
         story.OpenGate("SunspireGate", Site.Gate(toSandSea.At(0.15f)), Villagers.Elder);
         RopeBridge(new PathSpot(HighCrossing, -Vector2.UnitX), length: HiddenBridge.Gap + 2f);
         story.Kill("SandSeaHunt", sandSea, 14, "monsters");
+
+        Trail(sandSea.Area, grotto.Area, new(108, 208), new(112, 220), new(105, 232));
+        story.Clear("AmberGrotto", grotto, "CLEAR THE AMBER GROTTO");
 
         Road(sandSea.Area, avenue.Area);
         story.Clear("GiantsGuard", avenue, "BREAK THE GIANT'S GUARD");

@@ -28,15 +28,16 @@ internal static class HiddenBridge
         Site.Show(BridgeModels.Bone, bone).Scale = new Vector3(BoneSize);
         var plunger = site.Add("Plunger", middle + PlungerSpot);
         Site.Show(BridgeModels.Plunger, plunger);
-        plunger.Add(new Mechanism(bone, bridge, Fx.Ready(Fx.RisingDust, bridge, Vector3.UnitY * BridgeModels.HiddenDeckHeight)));
+        var dust = Fx.Ready(Fx.RisingDust, bridge, Vector3.UnitY * BridgeModels.HiddenDeckHeight);
+        plunger.Add(new Mechanism(bone, bridge, dust));
 
         return new QuestUnlockSecretPathWorldTwo
         {
             hiddenBridge = bridge,
             invisibleWalls = walls,
-            demonstrationTarget1 = site.Viewpoint(middle + BoneSpot + new Vector2(0.5f, -2f), new Vector3(1f, 6.5f, -11.5f)),
+            demonstrationTarget1 = site.Viewpoint(middle + BoneSpot + new Vector2(1.5f, -2f), new Vector3(2f, 6.5f, -11.5f)),
             demonstrationTarget2 = site.Viewpoint(middle + new Vector2(-1.5f, -3f), new Vector3(2.5f, 8f, -12.5f)),
-            demonstrationStickManTarget = site.Viewpoint(middle + VillagerSpot + Vector2.UnitY * 2f, new Vector3(1.5f, 4.2f, -10.5f)),
+            demonstrationStickManTarget = site.Viewpoint(middle + VillagerSpot, new Vector3(1.5f, 4f, -8.8f)),
             boneToKick = bone,
             stickManSpawnPoint = site.Add("Stranded villager", middle + VillagerSpot),
             stickManRunAwayPoint = site.Add("Villager's way home", middle + new Vector2(-50f, -4f)),

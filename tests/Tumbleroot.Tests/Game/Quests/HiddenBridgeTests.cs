@@ -111,8 +111,9 @@ public class HiddenBridgeTests
         game.TeleportTo(Script.stickManSpawnPoint.Position + new Vector3(-3f, 0f, -3f));
     }
 
-    private static IEnumerable<string> Bubbles() =>
-        Scene.FindAll<SpeechBubbleViewModel>().Where(bubble => bubble.IsRunning).Select(bubble => bubble.Owner.FindBelow<Label>()!.Text);
+    private static IEnumerable<string> Bubbles() => Scene.FindAll<SpeechBubbleViewModel>()
+        .Where(bubble => bubble.IsRunning)
+        .Select(bubble => bubble.Owner.FindBelow<Label>()!.Text);
 
     /// <summary>Runs at the rift from its edge; whoever gets over must have had a bridge under his feet.</summary>
     private static bool CanCross(TestGame game)

@@ -31,8 +31,8 @@ public sealed class HiddenBridgeSheet : IGallerySheet
         foreach (var (index, (seconds, name)) in Shots.Index())
         {
             session.Run(seconds - played);
-            played = seconds;
-            gallery.Picture($"hidden-bridge/{index + 1:00}-{name}");
+            played = seconds + 2f * GameTime.Delta;
+            gallery.WideAndUpright($"hidden-bridge/{index + 1:00}-{name}");
         }
     }
 }

@@ -46,6 +46,13 @@ public sealed class Forager(WorldView world, WayFinder ways, Legs legs, Fighter 
         return true;
     }
 
+    /// <summary>Gives up the loot in sight for good, so as not to turn back for it a step later.</summary>
+    public void LeaveLoot()
+    {
+        foreach (var thing in world.Loot())
+            secondsSpent[thing.Life] = SecondsForLoot;
+    }
+
     /// <summary>Goes for a chest, the bag or a well-filled mine, and tells whether one is near.</summary>
     public bool FetchTreasure()
     {

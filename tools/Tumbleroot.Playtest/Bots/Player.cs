@@ -69,10 +69,13 @@ public sealed class Player
         secondsSinceBoss = World.Slain.Exists(foe => foe.IsBoss) ? 0f : secondsSinceBoss + Bot.SecondsPerThought;
 
         ConsiderFountain(World.Hero);
+        if (IsRunningPast())
+            forager.LeaveLoot();
+
         Doing = Menus.Answer() ? $"answering the {Menus.OpenWindow ?? "screen"}"
             : IsWatching() ? "watching a scene"
             : fighter.Defend(IsWorthAFight) ? "fighting"
-            : !IsRunningPast() && forager.PickUp() ? "picking up loot"
+            : forager.PickUp() ? "picking up loot"
             : secondsSinceBoss < SecondsOfTriumph ? Wait("the boss's gold")
             : Rest() ? "resting at the fountain"
             : forager.FetchTreasure() ? "fetching treasure"

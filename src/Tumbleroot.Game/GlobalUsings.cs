@@ -64,7 +64,6 @@ global using Tumbleroot.Game.World.Bridges;
 global using Tumbleroot.Game.World.Buildings;
 global using Tumbleroot.Game.World.Chests;
 global using Tumbleroot.Game.World.Coins;
-global using Tumbleroot.Game.World.Countdowns;
 global using Tumbleroot.Game.World.Difficulty;
 global using Tumbleroot.Game.World.Fountains;
 global using Tumbleroot.Game.World.Loot;

@@ -9,11 +9,9 @@ public static class GameTags
     public const string Booster = "Booster";
     public const string TreasureBag = "TreasureBag";
     public const string GoldChest = "GoldChest";
-}
 
-/// <summary>The layers on which attacks look for their targets.</summary>
-public static class GameLayers
-{
-    public static readonly Layers Player = Layers.Named("Player");
-    public static readonly Layers Enemy = Layers.Named("Enemy");
+    extension(Collider collider)
+    {
+        public bool IsPlayer => collider.Owner.Tag == Player;
+    }
 }

@@ -11,7 +11,8 @@ public sealed class PopupQuestEndButton : SceneComponent
     private void End()
     {
         // A second click on the shrinking popup must not close the one that was waiting behind it.
-        if (Owner.FindAbove<UIPopupWindow>()?.createdPreviously?.FindAllBelow<PopupQuestEndButton>().Contains(this) == false)
+        var shown = Owner.FindAbove<UIPopupWindow>()?.createdPreviously;
+        if (shown is not null && !shown.FindAllBelow<PopupQuestEndButton>().Contains(this))
             return;
 
         PublishedWorld.Current.SendMessage(new DisposePopupRequest());

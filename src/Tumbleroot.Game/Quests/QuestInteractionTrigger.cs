@@ -20,7 +20,7 @@ public sealed class QuestInteractionTrigger : SceneComponent
 
     protected override void OnTriggerEntered(Collider other)
     {
-        if (sphere is not { IsEnabled: true } || other.Owner.Tag != GameTags.Player || other.Owner.Find<UnitViewModel>() is not { } player)
+        if (sphere is not { IsEnabled: true } || !other.IsPlayer || other.Owner.Find<UnitViewModel>() is not { } player)
             return;
 
         InteractionStarted.Raise(player);

@@ -22,7 +22,7 @@ public sealed class QuestStartTrigger : SceneComponent
 
     protected override void OnTriggerEntered(Collider other)
     {
-        if (other.Owner.Tag == GameTags.Player)
+        if (other.IsPlayer)
             quest.StartOnce();
     }
 }
@@ -35,7 +35,7 @@ public sealed class QuestReplaceMarkerTrigger : SceneComponent
 
     protected override void OnTriggerEntered(Collider other)
     {
-        if (other.Owner.Tag != GameTags.Player || !quest.IsUnderWay)
+        if (!other.IsPlayer || !quest.IsUnderWay)
             return;
 
         TaskUtils.SendDisposeMarkerRequest(quest.id);

@@ -13,7 +13,7 @@ public sealed class QuestZone : SceneComponent
 
     protected override void OnTriggerEntered(Collider other)
     {
-        if (other.Owner.Tag != GameTags.Player)
+        if (!other.IsPlayer)
             return;
 
         quest.StartOnce();
@@ -22,13 +22,13 @@ public sealed class QuestZone : SceneComponent
 
     protected override void OnTriggerStayed(Collider other)
     {
-        if (other.Owner.Tag == GameTags.Player)
+        if (other.IsPlayer)
             (playerInTrigger, disableTimer) = (true, TimeUntilMissed);
     }
 
     protected override void OnTriggerExited(Collider other)
     {
-        if (other.Owner.Tag == GameTags.Player)
+        if (other.IsPlayer)
             Leave();
     }
 

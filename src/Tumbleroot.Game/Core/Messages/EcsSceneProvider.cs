@@ -28,6 +28,7 @@ public abstract class EcsSceneNotifierBase : SceneComponent
     public Entity Entity => Provider.Entity;
 }
 
+/// <summary>The way from any component to its object's entity provider.</summary>
 public static class SceneComponentExtension
 {
     /// <summary>The entity provider on the component's object, which gets one if it has none.</summary>

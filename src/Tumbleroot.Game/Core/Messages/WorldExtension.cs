@@ -1,5 +1,6 @@
 namespace Tumbleroot.Game.Core.Messages;
 
+/// <summary>How one part of the game tells the systems something.</summary>
 public static class WorldExtension
 {
     /// <summary>Sends a record as a message: a fresh entity that carries nothing else.</summary>

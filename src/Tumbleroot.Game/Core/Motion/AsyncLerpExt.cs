@@ -44,7 +44,8 @@ public static class AsyncLerpExt
         Ramp(fraction => Maths.Lerp(currentFloat, endValue, Ease.OutSine.At(fraction)), endValue, duration, tickAction, token);
 
     public static Routine AsyncLerpVector3Parabolic(
-        Vector3 startValue, Vector3 endValue, float height, float duration, Action<Vector3>? tickAction, CancellationToken token = default) =>
+        Vector3 startValue, Vector3 endValue, float height, float duration, Action<Vector3>? tickAction,
+        CancellationToken token = default) =>
         Ramp(fraction => MathParabola.Parabola(startValue, endValue, height, fraction), endValue, duration, tickAction, token);
 
     /// <summary>Cancels the animation that a source stands for, and gives the token of the one that replaces it.</summary>

@@ -1,12 +1,5 @@
 namespace Tumbleroot.Game.Core.Motion;
 
-public static class MathParabola
-{
-    /// <summary>A point of the arc that rises by a height above the middle of the line between two points.</summary>
-    public static Vector3 Parabola(Vector3 start, Vector3 end, float height, float t) =>
-        Maths.Lerp(start, end, t) + Vector3.UnitY * (4f * height * t * (1f - t));
-}
-
 /// <summary>Throws objects along an arc. A throw ends quietly when its object is destroyed or goes back to the pool.</summary>
 public static class ThrowNearbyAnimation
 {

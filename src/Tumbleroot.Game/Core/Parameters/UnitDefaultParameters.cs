@@ -1,20 +1,5 @@
 namespace Tumbleroot.Game.Core.Parameters;
 
-public enum UnitParameterType
-{
-    maxHealth,
-    damageModifier,
-    moveSpeed,
-    regenerationAmount,
-    castDelayTimer,
-    regenerationTimer,
-    attackAnimationTime,
-    highCritChance,
-    defaultCrit,
-    highCrit,
-    knockBackChance,
-}
-
 /// <summary>The words of the balance sheets, and a unit's values under them.</summary>
 public static class UnitDefaultParameters
 {
@@ -65,7 +50,8 @@ public static class UnitDefaultParameters
 
     public static float GetValue(string unitKey, UnitParameterType type) => TableLoader.GetValue(unitKey + ParamDiv + ParameterTypeToKey(type));
 
+    public static int GoldDropOf(string unitKey) => (int)TableLoader.GetValue(unitKey + ParamDiv + GoldDropKey);
+
     /// <summary>The gold that a unit made of scene components leaves.</summary>
-    public static int GetGoldDropFrom(Unit unit) =>
-        (int)TableLoader.GetValue(unit.UnitParameters.unitName + ParamDiv + GoldDropKey) * PickupAmountMultiplier.Multiplier;
+    public static int GetGoldDropFrom(Unit unit) => GoldDropOf(unit.UnitParameters.unitName) * PickupAmountMultiplier.Multiplier;
 }

@@ -14,6 +14,7 @@ public sealed class NotificationsAndroid : SceneComponent
     private const string MinesFullTitle = "💰💵💰 ALL MINES ARE FULL";
     private const int DefaultImportance = 3;
     private const int NewcomerHours = 12;
+    private const int NewcomerReminderMinutes = 30;
 
     public static readonly NotificationGroup NotificationChannel =
         new("TumblerootNotifications", "TumblerootNotifications", "Generic notifications", DefaultImportance);
@@ -76,7 +77,7 @@ public sealed class NotificationsAndroid : SceneComponent
 
         Remind(MinesFullId1DTag, MinesFullTitle, TimeSpan.FromDays(1), "Send Mines are full day");
         if (!PreferenceStore.HasKey(OpenedByNotificationTag) && !FirstLaunchDayPassed())
-            Remind(MinesFullId1HTag, MinesFullTitle + "!", TimeSpan.FromMinutes(30), "Send Mines are full hour");
+            Remind(MinesFullId1HTag, MinesFullTitle + "!", TimeSpan.FromMinutes(NewcomerReminderMinutes), "Send Mines are full hour");
     }
 
     protected override void OnFocusGained() => CancelScheduledNotification();

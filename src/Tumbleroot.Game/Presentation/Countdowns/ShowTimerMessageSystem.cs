@@ -33,7 +33,8 @@ public sealed class ShowTimerMessageSystem : RunSystem
             var line = (countdown.text, Seconds: (int)MathF.Round(countdown.time));
             if (countdown.time <= 0f)
             {
-                (uiMessagesWindow.textTimer.Text, shown) = ("", default);
+                uiMessagesWindow.textTimer.Text = "";
+                shown = default;
                 entity.Remove<ShowTimerMessageComponent>();
             }
             else if (line != shown)

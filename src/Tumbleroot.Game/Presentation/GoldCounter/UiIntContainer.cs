@@ -12,6 +12,7 @@ public sealed class UiIntContainer : SceneComponent
 
     public void LerpValueToCurrent(int value)
     {
+        // Rounding would leave the number just short of its goal for ever, so a step that gains nothing jumps there.
         var next = (int)(current + ((float)value - current) * StepFraction);
         SetValue(next == current || current == value ? value : next);
     }

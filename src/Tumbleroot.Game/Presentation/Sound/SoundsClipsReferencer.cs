@@ -1,5 +1,6 @@
 namespace Tumbleroot.Game.Presentation.Sound;
 
+/// <summary>The clips that can be asked for by kind.</summary>
 public enum SoundType
 {
     BackgroundClips,

@@ -15,6 +15,9 @@ public sealed class FPSCounter : SceneComponent
 {
     private const float Smoothing = 0.1f;
 
+    // Without it, a steady 60 pictures a second would read 59.
+    private const float RoundingSlack = 0.01f;
+
     public static readonly Signal SwitchView = new();
 
     public required Label fpsText;
@@ -40,7 +43,7 @@ public sealed class FPSCounter : SceneComponent
             return;
 
         smoothedFrameTime += (Screen.PictureTime - smoothedFrameTime) * Smoothing;
-        samples.Add((int)(1f / smoothedFrameTime + 0.01f));
+        samples.Add((int)(1f / smoothedFrameTime + RoundingSlack));
         fpsText.Text = fpsLabel + samples[^1];
         averageText.Text = averageLabel + (int)samples.Average();
 

@@ -34,8 +34,11 @@ public static class FloatingNumbers
     }
 
     /// <summary>The nearest whole number; nothing for zero.</summary>
-    public static string TextOf(float change) =>
-        (int)MathF.Round(change, MidpointRounding.AwayFromZero) is not 0 and var whole ? WholeNumberText.Of(whole) : "";
+    public static string TextOf(float change)
+    {
+        var whole = (int)MathF.Round(change, MidpointRounding.AwayFromZero);
+        return whole == 0 ? "" : WholeNumberText.Of(whole);
+    }
 
     private static void AnimateText(SceneObject number, float lifetime)
     {

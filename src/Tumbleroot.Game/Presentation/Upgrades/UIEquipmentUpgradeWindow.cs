@@ -10,9 +10,6 @@ public sealed class UIEquipmentUpgradeWindow : UpgradeWindowBase
     private PlayerEquipmentsDataComponent equipmentsDataComponent;
     private Entity playerEntity;
 
-    /// <summary>What the window sells, or last sold.</summary>
-    public EquipmentGUIPreset Preset => equipmentGUIPreset;
-
     public float GetCost => EquipmentUpgrades.GetUpgradeCostWithMultiplierPercent(equipmentGUIPreset);
 
     private PlayerEquipmentData Data => EquipmentUpgrades.GetEquipmentData(equipmentGUIPreset);

@@ -4,19 +4,6 @@ public record struct QuestMarkerRequest(SceneObject target, string questTag, boo
 
 public record struct QuestMarkerDisposeRequest(string questTag);
 
-/// <summary>A marker's two looks: on its target, and as an arrow at the rim.</summary>
-public sealed class QuestMarkerViewModel : SceneComponent
-{
-    public required UiRect rectTransform;
-    public bool offscreen;
-    public required SceneObject offscreenView;
-    public required SceneObject onscreenView;
-    public required Picture offscreenImage;
-    public required Picture onscreenImage;
-    public required Sprite mainSprite;
-    public required Sprite additionalSprite;
-}
-
 /// <summary>A live marker, which sits on its target or points at it from the rim of the screen's middle.</summary>
 public record struct QuestMarkerComponent(
     SceneObject target, QuestMarkerViewModel viewModel, string questTag, Vector3 rotationVector = default, Vector3 screenPos = default)

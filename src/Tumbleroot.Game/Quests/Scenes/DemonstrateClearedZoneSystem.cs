@@ -30,8 +30,7 @@ public sealed class DemonstrateClearedZoneSystem : RunSystem
     {
         foreach (var building in buildings)
         {
-            building.FindChild("Cleared")?.IsActive = true;
-            building.FindChild("NonCleared")?.IsActive = false;
+            VillageLooks.Show(building, isFreed: true);
             await Wait.Seconds(TimePerBuilding);
         }
     }

@@ -37,9 +37,10 @@ public sealed class QuestPlayerArrival : QuestEntryBase
 
     private static async Routine Jump(Entity player)
     {
-        player.View.characterController!.IsEnabled = false;
+        player.View.characterController.IsEnabled = false;
         player.Remove<TargetMovementComponent>();
-        Tween.Rotate(player.View.modelTransform!, Turn.Yaw(JumpYaw), 0.2f).Then(_ => player.Get<UnitAnimatorComponent>().UnitJumpAnimation());
+        Tween.Rotate(player.View.modelTransform, Turn.Yaw(JumpYaw), 0.2f)
+            .Then(_ => player.Get<UnitAnimatorComponent>().UnitJumpAnimation());
         await Wait.Seconds(0.5f);
 
         ThrowNearbyAnimation.ThrowAtPoint(player.Root, JumpOffset, JumpHeight, JumpTime);
@@ -79,7 +80,7 @@ public sealed class QuestPlayerArrival : QuestEntryBase
 
     private async Routine HoldOnShip(Entity player)
     {
-        player.View.characterController!.IsEnabled = false;
+        player.View.characterController.IsEnabled = false;
         for (var timer = 0f; timer < delayArrivalAnimationTime; timer += GameTime.Delta)
         {
             player.Root.Position = shipPlayerTarget.Position;

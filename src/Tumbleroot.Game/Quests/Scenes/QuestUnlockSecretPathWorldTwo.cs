@@ -8,6 +8,7 @@ public sealed class QuestUnlockSecretPathWorldTwo : QuestEntryBase
 
     private const float SunkHeight = -10f;
     private const float UntilSaved = 9999999f;
+    private const float UntilGone = 99f;
     private const float NearEnough = 2f;
     private const float RunningSpeed = 12f;
 
@@ -89,7 +90,7 @@ public sealed class QuestUnlockSecretPathWorldTwo : QuestEntryBase
 
         ShowMarker(villager.Entity.Root);
         ShowErrand("UnLock the hidden bridge");
-        trigger ??= QuestInteractionTrigger.Watch(villager.Entity.View.modelTransform!, player => _ = Play(player));
+        trigger ??= QuestInteractionTrigger.Watch(villager.Entity.View.modelTransform, player => _ = Play(player));
     }
 
     private async Routine Play(UnitViewModel player)
@@ -141,7 +142,7 @@ public sealed class QuestUnlockSecretPathWorldTwo : QuestEntryBase
         SetMoves(villagerRegularController);
         if (villager.IsHere)
             SpeechBubbleViewModel.Hush(villager.Entity.Root);
-        NextFrame(() => villager.Say("THANK YOU!", 99f));
+        NextFrame(() => villager.Say("THANK YOU!", UntilGone));
     }
 
     private async Routine KickBone()

@@ -53,7 +53,8 @@ public sealed class WoodcutterCutSceneSystem : RunSystem
         (woodcutterDirection, allowWoodcutterMovement) = (-Vector3.UnitZ, true);
         await Wait.Seconds(2f);
 
-        allowWoodcutterMovement = root.IsActive = false;
+        allowWoodcutterMovement = false;
+        root.IsActive = false;
         woodcutter.Destroy();
         cameraFollow.SetTarget(mainCamera);
         await Wait.Seconds(2f);

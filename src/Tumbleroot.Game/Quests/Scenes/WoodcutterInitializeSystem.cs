@@ -46,7 +46,7 @@ public sealed class WoodcutterInitializeSystem : RunSystem
         {
             place.woodcutterBarrier.IsActive = true;
             place.woodcutter = unit.Root;
-            place.woodcutterSpeechBubble = unit.View.modelTransform!.Child("SpeechBubble");
+            place.woodcutterSpeechBubble = unit.View.modelTransform.Child("SpeechBubble");
             place.woodcutterSpeechBubble.IsActive = false;
         }
     }

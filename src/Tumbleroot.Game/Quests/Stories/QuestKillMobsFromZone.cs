@@ -39,7 +39,13 @@ public sealed class QuestKillMobsFromZone : QuestEntryBase
     protected override void QuestStarted() => NextFrame(Prepare);
 
     // A zone that was cleared before the game last ended cannot be cleared again, and its card has had its chance to pay.
-    protected override void QuestAlreadyStarted() => NextFrame(() => NextFrame(IsClearedAlready ? quest.SetQuestCompleted : Prepare));
+    protected override void QuestAlreadyStarted() => NextFrame(() =>
+    {
+        if (IsClearedAlready)
+            NextFrame(quest.SetQuestCompleted);
+        else
+            QuestStarted();
+    });
 
     protected override void QuestCompleted()
     {

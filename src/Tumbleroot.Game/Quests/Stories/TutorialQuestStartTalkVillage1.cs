@@ -23,7 +23,7 @@ public sealed class TutorialQuestStartTalkVillage1 : QuestEntryBase
 
     protected override void OnTriggerEntered(Collider other)
     {
-        if (other.Owner.Tag == GameTags.Player && other.Owner.Find<UnitViewModel>() is { } player)
+        if (other.IsPlayer && other.Owner.Find<UnitViewModel>() is { } player)
             _ = Plead(player);
     }
 

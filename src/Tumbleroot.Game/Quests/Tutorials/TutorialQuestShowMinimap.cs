@@ -74,7 +74,8 @@ public sealed class TutorialQuestShowMinimap : QuestEntryBase
 
     private void OfferOnlyFirstTown(bool only)
     {
-        foreach (var other in (ReadOnlySpan<Button>)[townIconButton2, townIconButton3, teleportToSecondTownButton, teleportToThirdTownButton])
+        Button[] others = [townIconButton2, townIconButton3, teleportToSecondTownButton, teleportToThirdTownButton];
+        foreach (var other in others)
             other.Owner.IsActive = !only;
     }
 
@@ -86,6 +87,8 @@ public sealed class TutorialQuestShowMinimap : QuestEntryBase
 
         blackout.Color = Color.Black.WithAlpha(from);
         blackout.IsEnabled |= to > from;
-        return fade = Tween.Value(Owner, from, to, MathF.Abs(to - from) / FadePerSecond, alpha => blackout.Color = Color.Black.WithAlpha(alpha));
+        var seconds = MathF.Abs(to - from) / FadePerSecond;
+        fade = Tween.Value(Owner, from, to, seconds, alpha => blackout.Color = Color.Black.WithAlpha(alpha));
+        return fade;
     }
 }

@@ -8,7 +8,7 @@ public sealed class TutorialUpgradeArmor : TutorialUpgradeQuest
     protected override void AwaitingPlayerToStartQuest() => CloseWhileWaiting(buildTrigger, swordTrigger);
 
     protected override void QuestStarted() => PrepareQuest(
-        "UPGRADE YOUR ARMOR", swordTrigger, PlayerEquipmentProgression.ArmorUpgraded, Upgraded, PlayerEquipmentProgression.ArmorData.LevelID);
+        "UPGRADE YOUR ARMOR", swordTrigger, PlayerEquipmentProgression.ArmorUpgraded, Upgraded, EquipmentType.Armor);
 
     protected override void QuestCompleted() => SendDisposeDisplayRequest();
 

@@ -33,7 +33,7 @@ public class TutorialUpgradeQuest : QuestEntryBase
     }
 
     /// <summary>Shows the task with only this tutorial's building in use, and waits for the item's first level.</summary>
-    protected void PrepareQuest(string text, SceneObject otherTrigger, Signal<int> upgraded, Action<int> handler, int level)
+    protected void PrepareQuest(string text, SceneObject otherTrigger, Signal<int> upgraded, Action<int> handler, EquipmentType item)
     {
         PrepareQuestView();
         SendDisplayRequest(text);
@@ -41,6 +41,7 @@ public class TutorialUpgradeQuest : QuestEntryBase
         upgraded.Add(handler);
 
         // The building sells nothing beyond its limit, so an item that is there already would never end the task.
+        var level = PlayerEquipmentProgression.GetEquipmentDataByType(item).LevelID;
         if (level >= requiredLevel)
             NextFrame(() => handler(level));
     }

@@ -8,7 +8,7 @@ public sealed class TutorialUpgradeSword : TutorialUpgradeQuest
     protected override void AwaitingPlayerToStartQuest() => CloseWhileWaiting(buildTrigger);
 
     protected override void QuestStarted() => PrepareQuest(
-        "UPGRADE YOUR SWORD", armorTrigger, PlayerEquipmentProgression.SwordUpgraded, Upgraded, PlayerEquipmentProgression.SwordData.LevelID);
+        "UPGRADE YOUR SWORD", armorTrigger, PlayerEquipmentProgression.SwordUpgraded, Upgraded, EquipmentType.Sword);
 
     protected override void QuestCompleted()
     {

@@ -35,7 +35,7 @@ public sealed class AttackImpactSystem : RunSystem
         ObjectPool.Return(trail, player.Get<UnitAttackComponent>().blockAttackForTime);
 
         await Wait.Seconds(SecondsFromTrailToSound, player.Life);
-        SoundSystem.SendSoundRequest(SoundsClipsReferencer.GetClipByType(SoundType.PlayerAttackHitClips), channel: 0);
+        SoundSystem.SendSoundRequest(SoundsClipsReferencer.GetClipByType(SoundType.PlayerAttackHitClips), AudioChannels.SoundsId);
         Haptics.Play(HapticPattern.MediumImpact);
         player.Add<PlayerPowerAttackChargeEvent>();
     }

@@ -15,7 +15,7 @@ public sealed class UnitPowerAttackInvokeSystem : RunSystem
             var powerAttack = unit.Get<UnitPowerAttackComponent>().powerAttackResult;
             unit.Set(new UnitBlockAttackRequest(powerAttack.GetAttackBlockTime()));
             powerAttack.Execute(unit);
-            SoundSystem.SendSoundRequest(SoundsClipsReferencer.SuperAttack, channel: 0);
+            SoundSystem.SendSoundRequest(SoundsClipsReferencer.SuperAttack, AudioChannels.SoundsId);
             Haptics.Play(HapticPattern.MediumImpact);
         }
 

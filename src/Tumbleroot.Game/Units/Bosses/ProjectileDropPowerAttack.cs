@@ -44,12 +44,8 @@ public sealed class ProjectileDropPowerAttack : PowerAttackResult
     {
         foreach (var collider in marker.GetAttackedUnits())
         {
-            if (UnitViewModel.UnitOf(collider) is not { IsAlive: true } victim)
-                continue;
-
-            var change = -VictimDamageFactor * victim.Get<UnitParametersComponent>().damage;
-            victim.World.SendMessage(new UnitHealthChangedRequest(victim, change));
-            victim.GetOrAdd<UnitHitMessageRequest>().change = change;
+            if (UnitViewModel.UnitOf(collider) is { IsAlive: true } victim)
+                EcsUnitUtils.ChangeHealthWithNumber(victim, -VictimDamageFactor * victim.Get<UnitParametersComponent>().damage);
         }
     }
 

@@ -11,6 +11,8 @@ public struct UnitBossDeathComponent
     private const int Coins = 30;
     private const float SecondsPerCoin = 0.1f;
 
+    public static bool IsAlive(string unitKey) => PrefsExt.GetBool(unitKey + IsAliveSuffix, true);
+
     public readonly void PerformDeath(Entity entity)
     {
         var unitKey = entity.Get<UnitComponent>().key;
@@ -18,13 +20,13 @@ public struct UnitBossDeathComponent
         DisableBossComponentsImmediately(entity);
         _ = DisableBossComponentsWithDelay(entity);
 
-        var gold = TableLoader.GetValue(unitKey + UnitDefaultParameters.ParamDiv + UnitDefaultParameters.GoldDropKey);
-        _ = DropGoldCoins(entity.Root.Position, Coins, (int)gold * (int)GameProgressionStatus.EnemyGoldMultiplier);
+        var coinWorth = UnitDefaultParameters.GoldDropOf(unitKey) * (int)GameProgressionStatus.EnemyGoldMultiplier;
+        _ = DropGoldCoins(entity.Root.Position, Coins, coinWorth);
     }
 
     private static void SetBossDeathStatus(string unitKey)
     {
-        PreferenceStore.SetInt(unitKey + IsAliveSuffix, 0);
+        PrefsExt.SetBool(unitKey + IsAliveSuffix, false);
         PreferenceStore.Save();
     }
 

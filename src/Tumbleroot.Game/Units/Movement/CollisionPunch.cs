@@ -7,7 +7,7 @@ public sealed class CollisionPunch : SceneComponent
 
     protected override void OnTriggerStayed(Collider other)
     {
-        if (other.Owner.Tag != GameTags.Player)
+        if (!other.IsPlayer)
             other.Owner.Find<Walker>()?.MoveAtSpeed(speed);
     }
 }

@@ -8,8 +8,8 @@ public static class PetInstaller
     /// <summary>Whether the hero has a pet; saved.</summary>
     public static bool IsOwned
     {
-        get => PrefsExt.IntToBool(PreferenceStore.GetInt(OwnedKey));
-        set => PreferenceStore.SetInt(OwnedKey, PrefsExt.BoolToInt(value));
+        get => PrefsExt.GetBool(OwnedKey);
+        set => PrefsExt.SetBool(OwnedKey, value);
     }
 
     /// <summary>The pet, or no entity.</summary>

@@ -34,12 +34,8 @@ public sealed class PlayerHealthRegenerationSystem : RunSystem
             Countdown.Tick<UnitHealthRegenerateBlockComponent>(unit);
     }
 
-    private void RestoreMaxHealth(Entity player)
-    {
-        var maxHealth = player.Get<UnitParametersComponent>().maxHealth;
-        World.SendMessage(new UnitHealthChangedRequest(player, maxHealth));
-        player.GetOrAdd<UnitHitMessageRequest>().change = maxHealth;
-    }
+    private static void RestoreMaxHealth(Entity player) =>
+        EcsUnitUtils.ChangeHealthWithNumber(player, player.Get<UnitParametersComponent>().maxHealth);
 
     private void PulseHealthText(Entity player)
     {

@@ -36,6 +36,16 @@ public static class EcsUnitUtils
         walker.IsEnabled = true;
     }
 
+    /// <summary>Heals a unit, or hurts it by a change below zero, and shows the number over its head.</summary>
+    public static void ChangeHealthWithNumber(Entity entity, float change)
+    {
+        if (!entity.IsAlive)
+            return;
+
+        entity.World.SendMessage(new UnitHealthChangedRequest(entity, change));
+        entity.GetOrAdd<UnitHitMessageRequest>().change = change;
+    }
+
     public static void LockInputMovement(Entity entity)
     {
         if (entity.IsAlive)

@@ -33,14 +33,3 @@ public sealed class PlayerSpawn : EntityProvider<UnitSpawnRequest>;
 public sealed class PlayerTag : EntityProvider<PlayerUnitTag>;
 
 public sealed class PupTag : EntityProvider<PupUnitTag>;
-
-/// <summary>Short ways from a unit's entity to its scene side.</summary>
-public static class UnitAccess
-{
-    extension(Entity unit)
-    {
-        public UnitViewModel View => unit.Get<UnitComponent>().cachedViewmodel;
-
-        public SceneObject Root => unit.Get<UnitComponent>().CachedTransform;
-    }
-}

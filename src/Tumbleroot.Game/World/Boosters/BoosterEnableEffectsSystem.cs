@@ -78,6 +78,9 @@ public sealed class BoosterEnableEffectsSystem : RunSystem
             FXBoosterPlayerShield = ObjectPool.Take(BoostersReference.GetSettings().fxBoosterPlayerShield, player.Root);
     }
 
+    private static void EnableHealthBoosterEffect(Entity player) =>
+        EcsUnitUtils.ChangeHealthWithNumber(player, player.Get<UnitParametersComponent>().maxHealth / HealsToFullHealth);
+
     private void EnableAttackBoosterEffect(Entity player)
     {
         World.SendMessage(new BoosterPlayerAttackDurationComponent(boosterAttackDuration));
@@ -100,12 +103,5 @@ public sealed class BoosterEnableEffectsSystem : RunSystem
         if (!colorInstalled)
             (PlayerHpBarRegularColor, colorInstalled) = (PlayerHpBarFill.Color, true);
         PlayerHpBarFill.Color = playerHpBarEffectedColor;
-    }
-
-    private void EnableHealthBoosterEffect(Entity player)
-    {
-        var heal = player.Get<UnitParametersComponent>().maxHealth / HealsToFullHealth;
-        World.SendMessage(new UnitHealthChangedRequest(player, heal));
-        player.GetOrAdd<UnitHitMessageRequest>().change = heal;
     }
 }

@@ -17,6 +17,7 @@ public sealed class BoosterSpawnFactory
     }
 }
 
+/// <summary>Gives a world scene its booster factory.</summary>
 public sealed class BoosterSpawnFactoryInstaller : SceneInstaller
 {
     public override void InstallBindings(Container container) => container.Bind(new BoosterSpawnFactory());

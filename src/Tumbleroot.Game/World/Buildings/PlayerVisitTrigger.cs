@@ -12,7 +12,7 @@ public abstract class PlayerVisitTrigger : SceneComponent
 
     protected sealed override void OnTriggerEntered(Collider other)
     {
-        if (other.Owner.Tag != GameTags.Player || visitor is not null)
+        if (!other.IsPlayer || visitor is not null)
             return;
 
         visitingUnit = other.Owner.Find<UnitViewModel>()?.UnitEntity ?? default;

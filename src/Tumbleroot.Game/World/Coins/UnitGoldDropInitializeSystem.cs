@@ -3,8 +3,6 @@ namespace Tumbleroot.Game.World.Coins;
 /// <summary>Prices a new unit's coin and pickup from the balance table.</summary>
 public sealed class UnitGoldDropInitializeSystem : RunSystem
 {
-    private const string GoldDropSuffix = "_GoldDrop";
-
     private readonly Filter newUnits = Filter.With<UnitComponent, UnitGoldDropInitializeEvent>();
 
     public override void Run()
@@ -18,5 +16,5 @@ public sealed class UnitGoldDropInitializeSystem : RunSystem
         }
     }
 
-    private static int GoldOf(Entity unit) => (int)TableLoader.GetValue(unit.Get<UnitComponent>().key + GoldDropSuffix);
+    private static int GoldOf(Entity unit) => UnitDefaultParameters.GoldDropOf(unit.Get<UnitComponent>().key);
 }

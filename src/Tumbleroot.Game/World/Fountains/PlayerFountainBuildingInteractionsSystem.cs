@@ -36,15 +36,14 @@ public sealed class PlayerFountainBuildingInteractionsSystem : RunSystem
         }
     }
 
-    private void Heal(Entity player, Entity visit)
+    private static void Heal(Entity player, Entity visit)
     {
         var health = player.Get<UnitHealthComponent>();
         if (health.current >= health.max)
             return;
 
         var fountain = visit.Get<PlayerInteractionWithFountainComponent>();
-        player.GetOrAdd<UnitHitMessageRequest>().change = fountain.regenerationRate;
-        World.SendMessage(new UnitHealthChangedRequest(player, fountain.regenerationRate));
+        EcsUnitUtils.ChangeHealthWithNumber(player, fountain.regenerationRate);
         visit.Set(new UnitFountainBlockComponent(fountain.regenerationBlockTimer));
     }
 }

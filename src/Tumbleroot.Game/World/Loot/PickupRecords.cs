@@ -18,6 +18,7 @@ public record struct PickupLifetimeComponent(SceneObject pickup, float timer) : 
 
 public sealed class UnitDropPickupProvider : EntityProvider<UnitDropPickupComponent>;
 
+/// <summary>Makes the record anew, so that it is about the pickup's present life.</summary>
 public sealed class PickupLifetimeProvider : EntityProvider<PickupLifetimeComponent>
 {
     public override void Provide(Entity entity) => entity.Set(new PickupLifetimeComponent(value.pickup, value.timer));

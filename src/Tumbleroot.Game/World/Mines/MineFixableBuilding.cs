@@ -103,7 +103,7 @@ public sealed class MineFixableBuilding : EquipmentUpgradeFixableBuilding
         }
 
         var stored = PreferenceStore.GetInt(GoldStoredKey);
-        if (PrefsExt.IntToBool(PreferenceStore.GetInt(MinedGoldTakenKey, PrefsExt.BoolToInt(true))))
+        if (PrefsExt.GetBool(MinedGoldTakenKey, true))
         {
             CurrentGoldAmount = stored;
             return;
@@ -111,7 +111,7 @@ public sealed class MineFixableBuilding : EquipmentUpgradeFixableBuilding
 
         CurrentGoldAmount = OfflineGold.AddedTo(stored, miningGoldAmountPerOneIteration, SecondsPerStep);
         SaveGold();
-        PreferenceStore.SetInt(MinedGoldTakenKey, PrefsExt.BoolToInt(true));
+        PrefsExt.SetBool(MinedGoldTakenKey, true);
     }
 
     private void Mine()
@@ -119,6 +119,7 @@ public sealed class MineFixableBuilding : EquipmentUpgradeFixableBuilding
         if (!IsBuildingFixed)
             return;
 
+        // Half a frame of slack keeps rounding from stretching a step by a whole frame.
         timer += GameTime.Delta;
         if (timer < SecondsPerStep - GameTime.Delta / 2f)
             return;
@@ -154,7 +155,7 @@ public sealed class MineFixableBuilding : EquipmentUpgradeFixableBuilding
     {
         SaveAmount();
         SaveGold();
-        PreferenceStore.SetInt(MinedGoldTakenKey, PrefsExt.BoolToInt(false));
+        PrefsExt.SetBool(MinedGoldTakenKey, false);
     }
 
     private async Routine OpenWindowLater()

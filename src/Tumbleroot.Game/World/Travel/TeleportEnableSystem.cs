@@ -26,17 +26,8 @@ public sealed class TeleportEnableSystem : RunSystem
     private async Routine RestoreExit()
     {
         await Wait.NextFrame();
-        if (Exit is not { } exit)
-            return;
-
-        var aliveKey = exit.bossWorldKey + UnitBossDeathComponent.IsAliveSuffix;
-
-        // No boss comes back to a cleared arena, whatever a damaged save says of him.
-        if (!emptyArenas.IsEmpty)
-            PrefsExt.SetBool(aliveKey, false);
-
-        var isBossAlive = PrefsExt.IntToBool(PreferenceStore.GetInt(aliveKey, PrefsExt.BoolToInt(true)));
-        await SetOpenAfter(DelayAfterLoad, isOpen: !isBossAlive);
+        if (Exit is { } exit)
+            await SetOpenAfter(DelayAfterLoad, isOpen: !UnitBossDeathComponent.IsAlive(exit.bossWorldKey));
     }
 
     private static async Routine SetOpenAfter(float delay, bool isOpen)

@@ -33,7 +33,7 @@ public sealed class TeleportationEntry : SceneComponent
 
     protected override void OnTriggerEntered(Collider other)
     {
-        if (other.Owner.Tag != GameTags.Player)
+        if (!other.IsPlayer)
             return;
 
         TeleportationState.CurrentTeleportationState = endPointTag;

@@ -8,7 +8,7 @@ public sealed class WorldSwapper : SceneComponent
 
     protected override void OnCreated()
     {
-        if ((uint)PlayerProgressionData.LastOpenedWorld >= scenes.Count)
+        if (PlayerProgressionData.LastOpenedWorld < 0 || PlayerProgressionData.LastOpenedWorld >= scenes.Count)
             PlayerProgressionData.LastOpenedWorld = 0;
         loadScene.scene = scenes[PlayerProgressionData.LastOpenedWorld];
     }

@@ -10,12 +10,11 @@ public static class VillageZoneConquestProgression
 
     public static bool GetVillageClearedStatus(in ZoneComponent zone) => GetVillageClearedStatus(zone.zoneTag);
 
-    public static bool GetVillageClearedStatus(string zoneTag) => PrefsExt.IntToBool(PreferenceStore.GetInt(KeyOf(zoneTag)));
+    public static bool GetVillageClearedStatus(string zoneTag) => PrefsExt.GetBool(KeyOf(zoneTag));
 
     public static void SetVillageClearedStatus(in ZoneComponent zone, bool cleared) => SetVillageClearedStatus(zone.zoneTag, cleared);
 
-    public static void SetVillageClearedStatus(string zoneTag, bool cleared) =>
-        PreferenceStore.SetInt(KeyOf(zoneTag), PrefsExt.BoolToInt(cleared));
+    public static void SetVillageClearedStatus(string zoneTag, bool cleared) => PrefsExt.SetBool(KeyOf(zoneTag), cleared);
 
     private static string KeyOf(string zoneTag) => Keys.TryGetValue(zoneTag, out var key) ? key : Keys[zoneTag] = Village + zoneTag;
 }

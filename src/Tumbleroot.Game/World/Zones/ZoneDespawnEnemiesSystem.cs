@@ -28,7 +28,7 @@ public sealed class ZoneDespawnEnemiesSystem : RunSystem
         foreach (var unit in zoneUnits)
         {
             if (unit.Get<UnitZoneAttachmentComponent>().zoneTag == zoneTag)
-                EcsUnitUtils.DespawnUnit(unit, 0f);
+                EcsUnitUtils.DespawnUnit(unit);
         }
 
         foreach (var request in pendingSpawns)

@@ -62,7 +62,7 @@ public class HudTests
         game.Run(0.9f);
         Assert.True(game.Shows("Hello") && game.Shows("Goodbye"));
 
-        EcsUnitUtils.DespawnUnit(leaves, 0f);
+        EcsUnitUtils.DespawnUnit(leaves);
         game.Spawn(Villagers.Maid, Vector3.UnitX * -3f);
         game.Run(0.2f);
 

@@ -1,5 +1,6 @@
-namespace Tumbleroot.Game.Core.Messages;
+namespace Tumbleroot.Game.Core;
 
+/// <summary>Draws from lists with the game's dice.</summary>
 public static class ListExtension
 {
     /// <summary>Any element, or nothing of an empty list.</summary>

@@ -1,4 +1,4 @@
-namespace Tumbleroot.Game.Core.Application;
+namespace Tumbleroot.Game.Core;
 
 /// <summary>Tells a reader or a tool that a text field holds one of the <see cref="GameTags"/>.</summary>
 [AttributeUsage(AttributeTargets.Field)]

@@ -1,4 +1,4 @@
-namespace Tumbleroot.Game.World.Countdowns;
+namespace Tumbleroot.Game.Core;
 
 /// <summary>A record that holds the seconds it has left.</summary>
 public interface ICountdown

@@ -1,6 +1,8 @@
 namespace Tumbleroot.Game.Quests;
 
-/// <summary>The script that plays a quest in a world. It replays the saved status at each load, and starts after its predecessor.</summary>
+/// <summary>
+/// The script that plays a quest in a world. It replays the saved status at each load, and starts after its predecessor.
+/// </summary>
 public class QuestEntryBase : SceneComponent
 {
     /// <summary>The gold for a task whose reward is not in the balance table.</summary>

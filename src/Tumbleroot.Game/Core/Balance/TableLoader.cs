@@ -5,7 +5,8 @@ public static class TableLoader
 {
     private static GlobalTableData? currentSettings;
 
-    public static GlobalTableData GetData() => currentSettings ??= PackagedResources.Load<GlobalTableData>(GlobalTableData.ResourcePath);
+    public static GlobalTableData GetData() =>
+        currentSettings ??= PackagedResources.Load<GlobalTableData>(GlobalTableData.ResourcePath);
 
     public static Routine UpdateDataFromDisk() => GetData().UpdateDataFromDisk();
 

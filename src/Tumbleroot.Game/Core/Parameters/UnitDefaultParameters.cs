@@ -48,7 +48,8 @@ public static class UnitDefaultParameters
         _ => throw new ArgumentOutOfRangeException(nameof(word)),
     };
 
-    public static float GetValue(string unitKey, UnitParameterType type) => TableLoader.GetValue(unitKey + ParamDiv + ParameterTypeToKey(type));
+    public static float GetValue(string unitKey, UnitParameterType type) =>
+        TableLoader.GetValue(unitKey + ParamDiv + ParameterTypeToKey(type));
 
     public static int GoldDropOf(string unitKey) => (int)TableLoader.GetValue(unitKey + ParamDiv + GoldDropKey);
 

@@ -47,7 +47,8 @@ public static class PlayerSpawnPositions
         return (Positions.ElementAtOrDefault(index) ?? Positions[0]).Position;
     }
 
-    public static Vector3 GetPositionAtSaveIndex(int index) => Positions[GetSpawnId(PlayerProgressionData.LastOpenedWorld, index)].Position;
+    public static Vector3 GetPositionAtSaveIndex(int index) =>
+        Positions[GetSpawnId(PlayerProgressionData.LastOpenedWorld, index)].Position;
 
     /// <summary>The point that the exit just used leads to, if this world has it; only then is the hand-over cleared.</summary>
     public static SceneObject? TakeArrivalPoint()

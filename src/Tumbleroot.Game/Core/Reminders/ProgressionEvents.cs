@@ -9,5 +9,6 @@ public static class ProgressionEvents
     public static void ZoneEntered(string pointTag, int worldId) =>
         Analytics.Progression(ProgressionStatus.Start, $"World {worldId}", $"ZoneEntry_{pointTag}");
 
-    public static void BuildingFixed(string buildingKey) => Analytics.Progression(ProgressionStatus.Complete, "Buildings", buildingKey);
+    public static void BuildingFixed(string buildingKey) =>
+        Analytics.Progression(ProgressionStatus.Complete, "Buildings", buildingKey);
 }

@@ -39,7 +39,8 @@ public sealed class ShowTimerMessageSystem : RunSystem
             }
             else if (line != shown)
             {
-                (uiMessagesWindow.textTimer.Text, shown) = ($"{line.text} {line.Seconds}", line);
+                uiMessagesWindow.textTimer.Text = $"{line.text} {line.Seconds}";
+                shown = line;
             }
         }
     }

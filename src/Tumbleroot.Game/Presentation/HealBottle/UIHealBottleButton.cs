@@ -1,6 +1,8 @@
 namespace Tumbleroot.Game.Presentation.HealBottle;
 
-/// <summary>Holds up to three bottles, each of which restores full health. They refill with time, also while the player is away.</summary>
+/// <summary>
+/// Holds up to three bottles, each of which restores full health. They refill with time, also while the player is away.
+/// </summary>
 public sealed class UIHealBottleButton : SceneComponent
 {
     public const float RegenerateTime = 900f;

@@ -49,5 +49,6 @@ public sealed class BoosterDurationViewSystem : RunSystem
         }
     }
 
-    private static void Show(BoosterIcon icon, float timeLeft, float duration) => icon.Fill(Maths.Fraction(0f, duration, timeLeft), timeLeft);
+    private static void Show(BoosterIcon icon, float timeLeft, float duration) =>
+        icon.Fill(Maths.Fraction(0f, duration, timeLeft), timeLeft);
 }

@@ -56,5 +56,6 @@ public sealed class UIPopupWindow : SceneComponent
     }
 
     public void LerpAlpha(float from, float to) =>
-        _ = AsyncLerpExt.AsyncLerpFloat(from, to, AnimationTime, alpha => overlayBack.Alpha = alpha, AsyncLerpExt.Restart(ref lerpCancellationToken));
+        _ = AsyncLerpExt.AsyncLerpFloat(
+            from, to, AnimationTime, alpha => overlayBack.Alpha = alpha, AsyncLerpExt.Restart(ref lerpCancellationToken));
 }

@@ -11,7 +11,9 @@ public sealed class RebirthWindowInitializeSystem : RunSystem
 
     /// <summary>This world's window, unless there is nothing harder left to choose.</summary>
     private static UiRebirthWindow? Window =>
-        UiRebirthWindowReference.UiRebirthWindow is { Exists: true } window && !UiRebirthWindow.CurrentDifficultyIsNightmare() ? window : null;
+        UiRebirthWindowReference.UiRebirthWindow is { Exists: true } window && !UiRebirthWindow.CurrentDifficultyIsNightmare()
+            ? window
+            : null;
 
     public override void Init()
     {

@@ -17,7 +17,9 @@ public class CameraFollow : SceneComponent
     /// <summary>Sets a target and eases towards it from a standstill.</summary>
     public void AimAt(SceneObject newTarget) => (target, moment) = (newTarget, 0f);
 
-    /// <summary>Takes the picture over from the main camera, starting at a pose. A scene that is already playing keeps its pose.</summary>
+    /// <summary>
+    /// Takes the picture over from the main camera, starting at a pose. A scene that is already playing keeps its pose.
+    /// </summary>
     public void TakeOver(SceneObject startPose)
     {
         if (scenesPlaying++ > 0)

@@ -13,7 +13,8 @@ public sealed class CameraRigOperations(VirtualCamera virtualCamera, NoiseProfil
     public static bool firstEnable { get; set; }
 
     public void SetNewFollowOffset(Vector3 to, float duration) =>
-        _ = AsyncLerpExt.AsyncLerpVector3(GetCurrentFollowOffset(), to, duration, FollowChangeTick, AsyncLerpExt.Restart(ref cancellationToken));
+        _ = AsyncLerpExt.AsyncLerpVector3(
+            GetCurrentFollowOffset(), to, duration, FollowChangeTick, AsyncLerpExt.Restart(ref cancellationToken));
 
     public Vector3 GetCurrentFollowOffset() => followTransposer.Offset;
 

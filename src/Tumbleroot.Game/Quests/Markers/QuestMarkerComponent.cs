@@ -20,7 +20,8 @@ public record struct QuestMarkerComponent(
         screenPos = camera.WorldToScreen(target.Position);
         var isBehind = screenPos.Z < 0f;
         var point = screenPos.AsVector2() * (isBehind ? -1f : 1f);
-        var (min, max) = (new Vector2(BorderSizeX, BorderSizeY), Screen.Size - new Vector2(BorderSizeX, BorderSizeY));
+        var min = new Vector2(BorderSizeX, BorderSizeY);
+        var max = Screen.Size - new Vector2(BorderSizeX, BorderSizeY);
         var offscreen = isBehind || point.X <= min.X || point.X >= max.X || point.Y <= min.Y || point.Y >= max.Y;
         if (offscreen)
             rotationVector = new Vector3(0f, 0f, float.RadiansToDegrees(MathF.Atan2(direction.Z, direction.X)));

@@ -90,5 +90,6 @@ public sealed class QuestPlayerArrival : QuestEntryBase
         player.View.characterController.IsEnabled = true;
     }
 
-    private void ShowDisplay(Entity player, bool shown) => canvas.IsActive = player.View.healthDisplayViewModel!.Owner.IsActive = shown;
+    private void ShowDisplay(Entity player, bool shown) =>
+        canvas.IsActive = player.View.healthDisplayViewModel!.Owner.IsActive = shown;
 }

@@ -9,7 +9,8 @@ public sealed class WoodcutterCutSceneSystem : RunSystem
     private const float LongestWalk = 8f;
 
     [Inject] private readonly CameraFollow cameraFollow = null!;
-    private readonly Filter invoked = Filter.With<WoodcutterCutSceneInvokeEvent, WoodcutterZoneComponent>().Without<BlockWoodcutterCutScene>();
+    private readonly Filter invoked = Filter.With<WoodcutterCutSceneInvokeEvent, WoodcutterZoneComponent>()
+        .Without<BlockWoodcutterCutScene>();
     private readonly Filter woodcutters = Filter.With<WoodcutterUnitTag, UnitComponent>();
     private Vector3 woodcutterDirection;
     private bool allowWoodcutterMovement;
@@ -50,7 +51,8 @@ public sealed class WoodcutterCutSceneSystem : RunSystem
         zone.barrierDestroyedEffect.Play();
         await Wait.Seconds(0.5f);
 
-        (woodcutterDirection, allowWoodcutterMovement) = (-Vector3.UnitZ, true);
+        woodcutterDirection = -Vector3.UnitZ;
+        allowWoodcutterMovement = true;
         await Wait.Seconds(2f);
 
         allowWoodcutterMovement = false;
@@ -65,7 +67,8 @@ public sealed class WoodcutterCutSceneSystem : RunSystem
     private async Routine WalkUpTo(SceneObject barrier, SceneObject woodcutter)
     {
         var givesUpAt = GameTime.Now + LongestWalk;
-        (woodcutterDirection, allowWoodcutterMovement) = ((barrier.Position - woodcutter.Position).ShortenedTo(1f), true);
+        woodcutterDirection = (barrier.Position - woodcutter.Position).ShortenedTo(1f);
+        allowWoodcutterMovement = true;
         await Wait.Until(() => woodcutter.Position.DistanceTo(barrier.Position) < nearDistanceToTarget || GameTime.Now >= givesUpAt);
 
         woodcutterDirection = Vector3.Zero;

@@ -25,7 +25,8 @@ public sealed class QuestKillMobsFromZone : QuestEntryBase
 
     private string Text => customMessage ? customMessageText : hideAmount ? $"Kill {enemyName}" : $"Kill {Steps} {enemyName}";
 
-    private bool IsClearedAlready => clearZoneCompletely && VillageZoneConquestProgression.GetVillageClearedStatus(Zone.Get<ZoneComponent>());
+    private bool IsClearedAlready =>
+        clearZoneCompletely && VillageZoneConquestProgression.GetVillageClearedStatus(Zone.Get<ZoneComponent>());
 
     protected override void OnCreated()
     {

@@ -1,6 +1,7 @@
 namespace Tumbleroot.Game.Quests.Tasks;
 
-public record struct QuestTaskDisplayRequest(string questTag, string text, int reward, int stepsRequired, bool mainQuest, int stepsSolved);
+public record struct QuestTaskDisplayRequest(
+    string questTag, string text, int reward, int stepsRequired, bool mainQuest, int stepsSolved);
 
 public record struct QuestTaskUpdateProgressRequest(string questTag, int progress);
 
@@ -14,7 +15,8 @@ public static class TaskUtils
         new(questTag, textValue, rewardValue, steps, mainQuest, stepsSolved);
 
     public static void SendDisplayRequest(Quest quest, string textValue, int rewardValue, int steps, int stepsSolved) =>
-        PublishedWorld.Current.SendMessage(NewTaskDisplayRequest(quest.id, textValue, rewardValue, steps, quest.mainQuest, stepsSolved));
+        PublishedWorld.Current.SendMessage(NewTaskDisplayRequest(
+            quest.id, textValue, rewardValue, steps, quest.mainQuest, stepsSolved));
 
     public static void SendUpdateTaskProgress(string questTag, int progress) =>
         PublishedWorld.Current.SendMessage(new QuestTaskUpdateProgressRequest(questTag, progress));
@@ -25,5 +27,6 @@ public static class TaskUtils
     public static void SendMarkerRequest(string questTag, SceneObject target, bool mainQuest) =>
         PublishedWorld.Current.SendMessage(new QuestMarkerRequest(target, questTag, mainQuest));
 
-    public static void SendDisposeMarkerRequest(string questID) => PublishedWorld.Current.SendMessage(new QuestMarkerDisposeRequest(questID));
+    public static void SendDisposeMarkerRequest(string questID) =>
+        PublishedWorld.Current.SendMessage(new QuestMarkerDisposeRequest(questID));
 }

@@ -36,7 +36,8 @@ public sealed class MinesAreFullQuest : QuestEntryBase
 /// <summary>Asks whether the player wants to be reminded of full mines.</summary>
 public sealed class NotifyMinesQuest : QuestEntryBase
 {
-    protected override void QuestStarted() => NextFrame(() => PublishedWorld.Current.SendMessage(new ViewPopupRequest(PopupWindows.NotifyAsk!)));
+    protected override void QuestStarted() =>
+        NextFrame(() => PublishedWorld.Current.SendMessage(new ViewPopupRequest(PopupWindows.NotifyAsk!)));
 
     protected override void QuestAlreadyStarted() => QuestStarted();
 }

@@ -61,8 +61,12 @@ public sealed class BridgeFixableBuilding : FixableBuildingViewModel
     private async Routine Restore()
     {
         await Wait.NextFrame(Owner.Life);
-        (_quest, _invisibleWall, _bridgeParts, _gameObject) = (quest, invisibleWall, bridgeParts, Owner);
-        (_unlockedRotation, _lockedRotation) = (unlockedRotation, lockedRotation);
+        _quest = quest;
+        _invisibleWall = invisibleWall;
+        _bridgeParts = bridgeParts;
+        _gameObject = Owner;
+        _unlockedRotation = unlockedRotation;
+        _lockedRotation = lockedRotation;
 
         var laid = PlanksLaid;
         for (var i = 0; i < bridgeParts.Count; i++)

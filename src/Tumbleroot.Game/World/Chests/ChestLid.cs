@@ -22,6 +22,7 @@ public sealed class ChestLid(SceneObject cap)
     public void Close()
     {
         Tween.CancelAll(cap);
-        (cap.LocalPosition, cap.LocalRotation) = (regularCapPosition, regularCapRotation);
+        cap.LocalPosition = regularCapPosition;
+        cap.LocalRotation = regularCapRotation;
     }
 }

@@ -24,7 +24,8 @@ public sealed class PlayerFountainBuildingInteractionsSystem : RunSystem
         }
 
         if (!arrivals.IsEmpty)
-            World.SendMessage(new PlayerInteractionWithFountainComponent(TableLoader.GetValue(RateKey), TableLoader.GetValue(DelayKey)));
+            World.SendMessage(new PlayerInteractionWithFountainComponent(
+                TableLoader.GetValue(RateKey), TableLoader.GetValue(DelayKey)));
 
         foreach (var pause in pauses)
             Countdown.Tick<UnitFountainBlockComponent>(pause);

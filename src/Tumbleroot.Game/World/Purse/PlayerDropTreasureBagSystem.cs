@@ -10,7 +10,8 @@ public sealed class PlayerDropTreasureBagSystem : RunSystem
         foreach (var player in fallen)
         {
             var half = Math.Max(PlayerProgressionData.PlayerGold, 0) / 2;
-            var bag = ObjectPool.Take(player.Get<UnitDropTreasureBagComponent>().bagTemplate, player.Root.Position, Quaternion.Identity);
+            var bag = ObjectPool.Take(
+                player.Get<UnitDropTreasureBagComponent>().bagTemplate, player.Root.Position, Quaternion.Identity);
             bag.Get<TreasureBag>().Amount = half;
             World.SendMessage(new PlayerGoldChangeRequest(-half));
         }

@@ -11,7 +11,7 @@ internal sealed class SpriteAtlas(GL gl)
 
     private readonly Dictionary<Sprite, SpritePlace> places = [];
     private readonly List<SpritePage> sharedPages = [];
-    private readonly Dictionary<Sprite, Lazy<Bitmap>> expected = [];
+    private readonly Dictionary<Sprite, Prepared<Bitmap>> expected = [];
 
     public SpritePlace Find(Sprite sprite) => places.TryGetValue(sprite, out var place)
         ? place
@@ -23,8 +23,8 @@ internal sealed class SpriteAtlas(GL gl)
         expected.Clear();
         foreach (var sprite in sprites.Distinct().Where(sprite => !places.ContainsKey(sprite)))
         {
-            var bitmap = expected[sprite] = new Lazy<Bitmap>(sprite.Paint);
-            _ = Task.Run(() => bitmap.Value);
+            expected[sprite] = new Prepared<Bitmap>(sprite.Paint);
+            expected[sprite].MakeAhead();
         }
     }
 
@@ -33,7 +33,7 @@ internal sealed class SpriteAtlas(GL gl)
     {
         foreach (var (sprite, bitmap) in expected)
         {
-            if (bitmap.IsValueCreated)
+            if (bitmap.IsReady)
                 Find(sprite);
         }
     }

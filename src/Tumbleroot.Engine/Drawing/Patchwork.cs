@@ -15,15 +15,14 @@ public sealed class Patchwork(MeshPatch[] patches) : SceneComponent
 /// <summary>Meshes that are made when first asked for, and a box that is sure to hold them.</summary>
 public sealed class MeshPatch(Bounds within, Func<PatchLayer[]> make)
 {
-    private readonly Lazy<PatchLayer[]> layers = new(make);
-    private Task? making;
+    private readonly Prepared<PatchLayer[]> layers = new(make);
 
     public Bounds Within => within;
 
     public PatchLayer[] Layers => layers.Value;
 
     /// <summary>Starts making the meshes on another thread, so that they are ready when they come into view.</summary>
-    public void MakeAhead() => making ??= Task.Run(() => Layers);
+    public void MakeAhead() => layers.MakeAhead();
 }
 
 /// <summary>A patch's mesh of one material, its triangles sorted into sections so that it can be drawn in part.</summary>

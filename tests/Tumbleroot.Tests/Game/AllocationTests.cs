@@ -8,8 +8,8 @@ public sealed class AllocationTests
     public void Standing_in_a_town_allocates_nothing_while_the_mine_mines_and_the_bottle_refills()
     {
         using var town = BusyTown.Enter();
-        var mine = Scene.FindAll<MineFixableBuilding>().Single();
-        var bottle = Scene.FindAll<UIHealBottleButton>().Single();
+        var mine = The<MineFixableBuilding>();
+        var bottle = The<UIHealBottleButton>();
         var (gold, timeToBottle) = (mine.currentGoldAmount, bottle.currentTime);
 
         Assert.Equal(0, Bench.BytesOf(() => town.Run(30f)));

@@ -59,6 +59,17 @@ public sealed class TestGame : TestScene
         WaitForHero();
     }
 
+    /// <summary>Waits for a journey that is under way to end in a world.</summary>
+    public void ArriveIn(WorldEntry world)
+    {
+        RunUntil(() => Scene.Current.Name == world.Scene.Name);
+        WaitForHero();
+    }
+
+    /// <summary>The record of a kind that just one entity has.</summary>
+    public T Only<T>()
+        where T : struct => All<T>().Single().Get<T>();
+
     public List<Entity> All<T>()
         where T : struct => PublishedWorld.Current.Matching(Filter.With<T>()).ToList();
 

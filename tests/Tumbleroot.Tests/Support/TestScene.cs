@@ -35,7 +35,8 @@ public class TestScene(SceneDefinition scene, PackagedResources? resources = nul
     }
 
     /// <summary>Asserts that an error with this text was logged, and forgives it.</summary>
-    public void ExpectError(string text) => Assert.True(Machine.Errors.RemoveAll(line => line.Contains(text)) > 0, $"No error says: {text}");
+    public void ExpectError(string text) =>
+        Assert.True(Machine.Errors.RemoveAll(line => line.Contains(text)) > 0, $"No error says: {text}");
 
     public override void Dispose()
     {

@@ -12,7 +12,7 @@ public sealed class ScreenTests
     private static readonly Dictionary<string, Action<TestGame>> Windows = new()
     {
         ["Hud"] = game => game.Click(game.Find<FoldOutButton>().button),
-        ["Upgrade window"] = _ => PublishedWorld.Current.SendMessage(new OpenEquipmentUpgradeWindow(
+        ["Upgrade window"] = _ => Send(new OpenEquipmentUpgradeWindow(
             new EquipmentGUIPreset { buildingIcon = Icons.Armor, equipmentIcon = Icons.Armor, upgradeItemName = "Armor" }, 1)),
         ["Map"] = game => game.Click(game.Find<UIMinimapViewModel>().openButton),
         ["Popups"] = game => game.Find<UIPopupWindow>().ViewOverlayWindow(PopupWindows.NotifyAsk!),
@@ -32,7 +32,8 @@ public sealed class ScreenTests
         using var game = Start((UIHealPlayerSystem.ActivatedBottleSaveTag, 1));
         Windows[canvas](game);
         game.Run(1f);
-        var buttons = Scene.FindAll<Button>().FindAll(button => button.IsRunning && button.Owner.FindAbove<Canvas>()!.Owner.Name == canvas);
+        var buttons = Scene.FindAll<Button>().FindAll(button =>
+            button.IsRunning && button.Owner.FindAbove<Canvas>()!.Owner.Name == canvas);
         Assert.NotEmpty(buttons);
 
         foreach (var (width, height) in ((int, int)[])[(1280, 720), (540, 960), (800, 800), (2560, 1080)])
@@ -79,7 +80,7 @@ public sealed class ScreenTests
         game.Hold(Key.W, 2f);
         Assert.False(hint.IsRunning);
         game.Restart();
-        Assert.False(Scene.FindAll<MoveHint>().Single().IsRunning);
+        Assert.False(The<MoveHint>().IsRunning);
     }
 
     private TestGame Start(params (string, object)[] saved) => TestGame.InArena(saved: saved, build: world =>

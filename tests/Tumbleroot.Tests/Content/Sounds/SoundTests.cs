@@ -1,6 +1,6 @@
 namespace Tumbleroot.Tests.Content.Sounds;
 
-public class SoundTests
+public sealed class SoundTests
 {
     private static readonly SoundClip[] Clips = [.. SoundLibrary.All, .. Tunes.All];
 

@@ -1,5 +1,5 @@
 using Tumbleroot.Playtest.Bots;
-using static Tumbleroot.Tests.Game.Presentation.FrostpeakSaves;
+using static Tumbleroot.Tests.Support.FrostpeakSaves;
 
 namespace Tumbleroot.Tests.Content.Worlds;
 

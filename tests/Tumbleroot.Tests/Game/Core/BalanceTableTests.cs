@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Tumbleroot.Tests.Game.Core;
 
-public class BalanceTableTests
+public sealed class BalanceTableTests
 {
     [Theory]
     [InlineData("Item,Cost,Size\nSword,12.5,3", "Sword_Cost=12.5 Sword_Size=3")]
@@ -16,14 +16,18 @@ public class BalanceTableTests
 
         CsvConverter.Convert(sheet, out var values);
 
-        Assert.Equal(expected, string.Join(' ', values.Select(entry => string.Create(CultureInfo.InvariantCulture, $"{entry.Key}={entry.Value}"))));
+        Assert.Equal(expected, string.Join(' ', values.Select(entry =>
+            string.Create(CultureInfo.InvariantCulture, $"{entry.Key}={entry.Value}"))));
     }
 
     [Fact]
     public void Sheets_merge_with_the_first_value_winning_and_missing_keys_count_as_zero()
     {
         var resources = new PackagedResources()
-            .With(GlobalTableData.ResourcePath, () => new GlobalTableData { sheetConfiguration = { sheetIds = ["One", "Lost", "Two"] } })
+            .With(GlobalTableData.ResourcePath, () => new GlobalTableData
+            {
+                sheetConfiguration = { sheetIds = ["One", "Lost", "Two"] },
+            })
             .With("One", () => "Unit,Health\nRat,5")
             .With("Two", () => "Unit,Health,Damage\nRat,9,2");
         using var game = new TestScene(new SceneDefinition("Empty", _ => { }), resources);
@@ -33,7 +37,8 @@ public class BalanceTableTests
         var reading = TableLoader.UpdateDataFromDisk();
         game.RunUntil(() => reading.IsCompleted);
 
-        Assert.Equal((5f, 2f, 0f), (TableLoader.GetValue("Rat_Health"), TableLoader.GetValue("Rat_Damage"), TableLoader.GetValue("Cat_Health")));
+        string[] keys = ["Rat_Health", "Rat_Damage", "Cat_Health"];
+        Assert.Equal([5f, 2f, 0f], Array.ConvertAll(keys, TableLoader.GetValue));
         game.ExpectError("Can't find parameter keyword 'Cat_Health'");
         Assert.Contains(game.Machine.Lines, line => line.Contains("Page Lost not found") && line.EndsWith("Set 2 elements"));
     }

@@ -1,6 +1,6 @@
 namespace Tumbleroot.Tests.Game.Core;
 
-public class LaunchTests
+public sealed class LaunchTests
 {
     [Theory]
     [InlineData(0)]
@@ -36,7 +36,7 @@ public class LaunchTests
     public void Going_to_the_background_writes_the_save_with_what_the_pause_added()
     {
         using var game = TestGame.InArena(gold: 77);
-        PlayerProgressionData.PlayerGold++;
+        Gold++;
 
         GameLoop.EnterBackground();
 

@@ -1,6 +1,6 @@
 namespace Tumbleroot.Tests.Game.Core;
 
-public class MotionTests
+public sealed class MotionTests
 {
     [Fact]
     public void A_ramp_starts_at_once_eases_out_and_ends_exactly()

@@ -1,6 +1,6 @@
 namespace Tumbleroot.Tests.Game.Core;
 
-public class ProgressTests
+public sealed class ProgressTests
 {
     [Theory]
     [InlineData(0, 0, 0)]
@@ -12,7 +12,8 @@ public class ProgressTests
     public void The_save_point_follows_the_stored_world_and_index(int reachedWorld, int storedIndex, int expected)
     {
         using var game = WithThreeSpawnPoints();
-        (PlayerProgressionData.LastReachedWorld, PlayerProgressionData.PlayerZone) = (reachedWorld, storedIndex);
+        PlayerProgressionData.LastReachedWorld = reachedWorld;
+        PlayerProgressionData.PlayerZone = storedIndex;
 
         Assert.Equal(expected, PlayerSpawnPositions.GetCurrentSavePoint().X);
     }

@@ -1,6 +1,6 @@
 namespace Tumbleroot.Tests.Game.Core;
 
-public class ReminderTests
+public sealed class ReminderTests
 {
     [Theory]
     [InlineData(0.2, null, null, 2)]
@@ -10,7 +10,8 @@ public class ReminderTests
     [InlineData(25, "FirstLaunchDate", "yesterday", 2)]
     [InlineData(25, "FirstLaunchDate", "9223372036854775807", 2)]
     [InlineData(0.2, "NotificationsEnabled", 0, 0)]
-    public void A_pause_reminds_newcomers_twice_others_once_and_those_who_declined_never(double hours, string? key, object? value, int expected)
+    public void A_pause_reminds_newcomers_twice_others_once_and_those_who_declined_never(
+        double hours, string? key, object? value, int expected)
     {
         using var game = TestGame.AtLaunch();
         game.Step(2);
@@ -37,6 +38,7 @@ public class ReminderTests
         GameLoop.LeaveBackground();
 
         Assert.Empty(Notifications.Pending);
-        Assert.Equal(NotificationStatus.Unknown, Notifications.StatusOf(PreferenceStore.GetInt(NotificationsAndroid.MinesFullId1HTag)));
+        Assert.Equal(
+            NotificationStatus.Unknown, Notifications.StatusOf(PreferenceStore.GetInt(NotificationsAndroid.MinesFullId1HTag)));
     }
 }

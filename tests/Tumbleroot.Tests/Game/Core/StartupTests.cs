@@ -1,6 +1,6 @@
 namespace Tumbleroot.Tests.Game.Core;
 
-public class StartupTests
+public sealed class StartupTests
 {
     [Fact]
     public void The_run_list_holds_the_conversion_the_systems_and_then_the_removals()
@@ -8,7 +8,9 @@ public class StartupTests
         using var game = TestGame.InArena();
 
         var names = game.Find<EcsTumblerootStartup>().Entries
-            .Select(entry => entry.GetType() is { IsGenericType: true } removal ? "-" + removal.GenericTypeArguments[0].Name : entry.GetType().Name)
+            .Select(entry => entry.GetType() is { IsGenericType: true } removal
+                ? "-" + removal.GenericTypeArguments[0].Name
+                : entry.GetType().Name)
             .ToList();
 
         Assert.Equal(1 + 110 + 83 + 7, names.Distinct().Count());
@@ -44,7 +46,7 @@ public class StartupTests
         var (hero, listener) = (game.Player, game.Find<GoldListener>());
 
         game.TravelTo(TestGame.Arena());
-        PlayerProgressionData.PlayerGold = 5;
+        Gold = 5;
 
         Assert.False(hero.IsAlive);
         Assert.Equal(0, listener.Calls);
@@ -56,7 +58,8 @@ public class StartupTests
         using var game = TestGame.InArena();
         var component = Scene.Current.Add("Holder").Add(new GoldListener());
         Assert.False(component.HasProvider());
-        Assert.Equal("Entity is not assigned!", Assert.Throws<InvalidOperationException>(() => component.GetProvider().Entity).Message);
+        Assert.Equal(
+            "Entity is not assigned!", Assert.Throws<InvalidOperationException>(() => component.GetProvider().Entity).Message);
 
         component.GetProvider().SetEntity(game.Player);
 

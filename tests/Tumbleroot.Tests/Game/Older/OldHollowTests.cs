@@ -39,16 +39,14 @@ public sealed class OldHollowTests
             var (health, damage, saved) = (Health.MaxHealth, TheHero.UnitParameters.damageModifier, Progress());
 
             game.StandAt(Scene.FindAll<TeleportationEntry>()[journey % 2]);
-            game.RunUntil(() => Scene.Current.Name == WorldCatalog.Frostpeak.Scene.Name);
-            game.WaitForHero();
+            game.ArriveIn(WorldCatalog.Frostpeak);
             Assert.Equal(
                 (health, damage), (game.Player.Get<UnitHealthComponent>().max, game.Player.Get<UnitParametersComponent>().damage));
             Assert.Null(TeleportationState.CurrentTeleportationState);
 
             game.Run(1.5f);
             game.TeleportTo(game.Find<TeleportationEntry>().Owner.Position);
-            game.RunUntil(() => Scene.Current.Name == WorldCatalog.OldHollow.Scene.Name);
-            game.WaitForHero();
+            game.ArriveIn(WorldCatalog.OldHollow);
             Assert.True(TheHero.Owner.Position.Length() < 3f);
             Assert.True(ZoneNamed("Reedhaven").cleared);
             Assert.Equal(health, Health.MaxHealth);

@@ -9,12 +9,6 @@ internal static class OlderGames
 
     public static UnitHealth Health => TheHero.UnitHealth!;
 
-    public static int Gold
-    {
-        get => PlayerProgressionData.PlayerGold;
-        set => PlayerProgressionData.PlayerGold = value;
-    }
-
     /// <summary>Endless level ground with the real hero and screens at the origin, and whatever the test adds.</summary>
     public static TestGame InField(Action<OlderStage, Site>? build = null, params (string Key, object Value)[] saved) =>
         TestGame.In(new SceneDefinition("Field", scene =>

@@ -37,6 +37,4 @@ public sealed class OlderSoundTests
         game.RunUntil(() => Heard(SoundLibrary.ChestOpen) == 1);
         game.RunUntil(() => Heard(SoundLibrary.Coin) > 0);
     }
-
-    private static int Heard(SoundClip clip) => Mixer.Voices.Count(voice => voice.Clip == clip);
 }

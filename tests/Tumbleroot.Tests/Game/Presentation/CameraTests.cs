@@ -1,6 +1,6 @@
 namespace Tumbleroot.Tests.Game.Presentation;
 
-public class CameraTests
+public sealed class CameraTests
 {
     [Fact]
     public void A_second_zoom_takes_over_from_where_the_first_had_come()
@@ -41,10 +41,11 @@ public class CameraTests
         var towns = new List<PlacedZone>();
         using var game = TestGame.InArena(build: world =>
         {
-            var site = new Site(world.Scene.Add("Places"), BuildingStyle.Greenshore);
+            var site = SiteIn(world);
             foreach (var east in (float[])[-9f, 9f])
             {
-                towns.Add(site.Village(new ZonePlan($"Town{towns.Count}", new(east, 12f), Vector2.One, 1, Enemies.Skeleton), savePoint: 1));
+                towns.Add(site.Village(
+                    new ZonePlan($"Town{towns.Count}", new(east, 12f), Vector2.One, 1, Enemies.Skeleton), savePoint: 1));
                 site.House(new(east, 20f), 0, towns[^1]);
             }
         });
@@ -70,11 +71,12 @@ public class CameraTests
         SceneObject house = null!;
         using var game = TestGame.InArena(build: world =>
         {
-            var site = new Site(world.Scene.Add("Places"), BuildingStyle.Greenshore);
-            house = site.House(new(0f, 20f), 0, site.Village(new ZonePlan("Town", new(0f, 12f), Vector2.One, 1, Enemies.Skeleton), savePoint: 1));
+            var site = SiteIn(world);
+            house = site.House(
+                new(0f, 20f), 0, site.Village(new ZonePlan("Town", new(0f, 12f), Vector2.One, 1, Enemies.Skeleton), savePoint: 1));
         });
         (bool Seen, bool Heard) Puff() =>
-            (house.FindBelow<ParticleEmitter>()!.IsPlaying, Mixer.Voices.Any(voice => voice.Clip == SoundLibrary.BuildingPuff));
+            (house.FindBelow<ParticleEmitter>()!.IsPlaying, Heard(SoundLibrary.BuildingPuff) > 0);
         game.Step(3);
 
         game.Kill(game.All<EnemyUnitTag>().Single());

@@ -1,9 +1,6 @@
-using Tumbleroot.Tests.Game.Units;
-using static Tumbleroot.Tests.Game.World.Arenas;
-
 namespace Tumbleroot.Tests.Game.Presentation;
 
-public class FeedbackTests
+public sealed class FeedbackTests
 {
     [Fact]
     public void A_unit_stays_red_until_its_last_flash_has_run_out()
@@ -27,7 +24,8 @@ public class FeedbackTests
     [InlineData(-12f, true, false, 0xFFB020u)]
     [InlineData(-12f, true, true, null)]
     [InlineData(20f, false, true, 0x6CF06Au)]
-    public void A_number_has_the_colour_of_its_kind_and_only_damage_can_be_kept_quiet(float change, bool isCritical, bool isQuiet, uint? ink)
+    public void A_number_has_the_colour_of_its_kind_and_only_damage_can_be_kept_quiet(
+        float change, bool isCritical, bool isQuiet, uint? ink)
     {
         using var game = TestGame.InArena();
         if (isQuiet)
@@ -61,7 +59,7 @@ public class FeedbackTests
     public void Coins_boosters_payments_and_repairs_each_make_their_sound()
     {
         using var game = TestGame.InArena(build: With(site => site.Forge(new(0f, 20f), level: 1)), saved: ("BLD_Forge_1", 3));
-        static int Heard(SoundClip clip) => Mixer.Voices.Count(voice => voice.Clip == clip && voice.Source == AudioChannels.Sounds);
+        static int Heard(SoundClip clip) => Arenas.Heard(clip, AudioChannels.Sounds);
 
         game.StepOnPad();
         Assert.Equal((1, 0), (Heard(SoundLibrary.Coin), Heard(SoundLibrary.BuildingPuff)));
@@ -81,8 +79,10 @@ public class FeedbackTests
     [Fact]
     public void A_bubble_types_its_line_shows_its_face_and_starts_over_at_full_size_after_being_hidden()
     {
-        using var game = TestGame.InArena(build: world => SpeechBubbles.Authored(world.Scene.Add("Speaker"), 3f, "Help!", Icons.CryingFace));
-        var (typewriter, face) = (The<TextOutputLetterByLetter>(), The<SpeechBubbleAddEmoji>().Emoji[0]);
+        using var game = TestGame.InArena(build: world =>
+            SpeechBubbles.Authored(world.Scene.Add("Speaker"), 3f, "Help!", Icons.CryingFace));
+        var typewriter = The<TextOutputLetterByLetter>();
+        var face = The<SpeechBubbleAddEmoji>().Emoji[0];
         game.RunUntil(() => face.IsActive);
         var (bubble, fullSize) = (typewriter.Owner, typewriter.Owner.Scale);
         for (var blink = 0; blink < 2; blink++)

@@ -1,6 +1,6 @@
 namespace Tumbleroot.Tests.Game.Presentation;
 
-public class HealBottleTests
+public sealed class HealBottleTests
 {
     private static readonly (string, object) Unlocked = (UIHealPlayerSystem.ActivatedBottleSaveTag, 1);
 
@@ -31,7 +31,8 @@ public class HealBottleTests
     [InlineData(-7, 1e9f, 0, 0, 900)]
     public void Time_away_refills_bottles_once_and_a_clock_set_back_takes_none(int held, float left, int away, int bottles, float then)
     {
-        using var game = TestGame.InArena(saved: [Unlocked, (UIHealBottleButton.AmountStoreTag, held), (UIHealBottleButton.TimeStoreTag, left)]);
+        using var game = TestGame.InArena(
+            saved: [Unlocked, (UIHealBottleButton.AmountStoreTag, held), (UIHealBottleButton.TimeStoreTag, left)]);
 
         game.Restart(TimeSpan.FromSeconds(away));
         game.TravelTo(TestGame.Arena());
@@ -44,7 +45,7 @@ public class HealBottleTests
     public void The_bottle_shows_from_its_unlocking_on_except_while_the_hero_is_dead()
     {
         using var game = TestGame.InArena();
-        var bottle = Scene.FindAll<UIHealBottleButton>().Single();
+        var bottle = The<UIHealBottleButton>();
         Assert.False(bottle.IsRunning);
 
         UIHealPlayerSystem.OnActivate.Raise();

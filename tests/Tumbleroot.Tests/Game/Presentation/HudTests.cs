@@ -1,6 +1,6 @@
 namespace Tumbleroot.Tests.Game.Presentation;
 
-public class HudTests
+public sealed class HudTests
 {
     [Theory]
     [InlineData(0, 100, "60 84 93 97 98 99 100")]
@@ -11,7 +11,7 @@ public class HudTests
         using var game = TestGame.InArena(from);
         var counter = game.Find<UiIntContainer>().textUi;
 
-        PlayerProgressionData.PlayerGold = to;
+        Gold = to;
 
         Assert.Equal(shown, string.Join(' ', Enumerable.Range(0, 7).Select(_ =>
         {
@@ -26,7 +26,7 @@ public class HudTests
     public void A_part_charge_is_lost_after_ten_seconds_but_a_full_one_keeps(int missing, bool kept)
     {
         using var game = TestGame.InArena();
-        var power = Scene.FindAll<PlayerPowerAttackButton>().Single();
+        var power = The<PlayerPowerAttackButton>();
         for (var hit = missing; hit < power.attackCountToCharge; hit++)
             power.ChargePowerAttack();
         game.Run(9.9f);
@@ -41,7 +41,7 @@ public class HudTests
     public void The_joystick_vanishes_after_fifteen_seconds_and_keeps_working()
     {
         using var game = TestGame.InArena();
-        var handle = game.All<JoystickHidingComponent>().Single().Get<JoystickHidingComponent>().joystickHandle!;
+        var handle = game.Only<JoystickHidingComponent>().joystickHandle!;
         game.Run(14f);
         Assert.True(handle.Color.A > 0f);
         game.Run(1.1f);
@@ -56,7 +56,8 @@ public class HudTests
     public void A_bubble_lasts_its_time_and_goes_early_with_its_speaker()
     {
         using var game = TestGame.InArena();
-        var (stays, leaves) = (game.Spawn(Villagers.Farmer, Vector3.UnitX * 3f), game.Spawn(Villagers.Maid, Vector3.UnitX * -3f));
+        var stays = game.Spawn(Villagers.Farmer, Vector3.UnitX * 3f);
+        var leaves = game.Spawn(Villagers.Maid, Vector3.UnitX * -3f);
         EcsUnitUtils.SendSpeechRequest(stays, "Hello", 1f);
         EcsUnitUtils.SendSpeechRequest(leaves, "Goodbye", 99f);
         game.Run(0.9f);
@@ -73,8 +74,8 @@ public class HudTests
     public void A_second_popup_waits_its_turn_and_a_double_click_does_not_close_it()
     {
         using var game = TestGame.InArena();
-        PublishedWorld.Current.SendMessage(new ViewPopupRequest(PopupWindows.PlayerDied!));
-        PublishedWorld.Current.SendMessage(new ViewPopupRequest(PopupWindows.NotifyAsk!));
+        Send(new ViewPopupRequest(PopupWindows.PlayerDied!));
+        Send(new ViewPopupRequest(PopupWindows.NotifyAsk!));
         game.Run(0.5f);
         var first = Assert.Single(Scene.FindAll<PopupQuestEndButton>()).button;
 
@@ -94,10 +95,10 @@ public class HudTests
     public void A_boosters_icon_drains_with_its_seconds_and_goes_at_the_end()
     {
         using var game = TestGame.InArena();
-        var (attack, speed, shield) = game.All<BoostersUIView>().Single().Get<BoostersUIView>();
+        var (attack, speed, shield) = game.Only<BoostersUIView>();
         var duration = TableLoader.GetValue(BoosterEnableEffectsSystem.BoosterShieldDuration);
 
-        PublishedWorld.Current.SendMessage(new BoosterEnableShieldEffectsEvent());
+        Send(new BoosterEnableShieldEffectsEvent());
         game.Run(duration - 2f);
 
         Assert.Equal((false, false, true), (attack.icon.IsActive, speed.icon.IsActive, shield.icon.IsActive));
@@ -111,8 +112,8 @@ public class HudTests
     public void A_hinted_button_pulses_until_it_is_pressed_and_again_after_a_pause()
     {
         using var game = TestGame.InArena();
-        var hint = Scene.FindAll<PulseButtonViewModel>().Single();
-        PublishedWorld.Current.SendMessage(new OpenEquipmentUpgradeWindow(UpgradePresets.Sword, 1));
+        var hint = The<PulseButtonViewModel>();
+        Send(new OpenEquipmentUpgradeWindow(UpgradePresets.Sword, 1));
         hint.IsEnabled = true;
         game.Run(1f);
         Assert.Equal(hint.maxSize, hint.Owner.Scale.X, tolerance: 0.01f);
@@ -139,7 +140,8 @@ public class HudTests
     [Fact]
     public void The_older_countdown_takes_a_second_a_step_also_when_it_is_started_over()
     {
-        using var game = new TestScene(scene => scene.Add("Timer").Add(new PlayerReviveTimer { message = scene.Add("Line").Add(new Label()) }));
+        using var game = new TestScene(scene =>
+            scene.Add("Timer").Add(new PlayerReviveTimer { message = scene.Add("Line").Add(new Label()) }));
         var timer = game.Find<PlayerReviveTimer>();
         timer.ShowReviveTimer(5f);
         game.Run(0.5f);

@@ -1,8 +1,6 @@
-using static Tumbleroot.Tests.Game.World.Arenas;
-
 namespace Tumbleroot.Tests.Game.Presentation;
 
-public class MapMarkerTests
+public sealed class MapMarkerTests
 {
     private static readonly Action<WorldScene> Charted = world =>
         _ = new MapWindow(world.Scene, new MapDescription("ARENA", Icons.Map, new(-10f, -20f), new(30f, 60f)), world.Loading);
@@ -17,7 +15,7 @@ public class MapMarkerTests
 
         game.TeleportTo(new Vector3(x, 0f, z));
 
-        Assert.Equal(new Vector2(right, up), game.All<UIMinimapView>().Single().Get<UIMinimapView>().playerMarker.AnchorMin);
+        Assert.Equal(new Vector2(right, up), game.Only<UIMinimapView>().playerMarker.AnchorMin);
         Assert.Contains(Mixer.Voices, voice => voice.Clip == SoundLibrary.OpenMap);
     }
 }

@@ -1,6 +1,5 @@
 using static Tumbleroot.Game.Core.Progress.GameProgressionStatus;
-using static Tumbleroot.Tests.Game.Presentation.FrostpeakSaves;
-using static Tumbleroot.Tests.Game.World.Arenas;
+using static Tumbleroot.Tests.Support.FrostpeakSaves;
 
 namespace Tumbleroot.Tests.Game.Presentation;
 

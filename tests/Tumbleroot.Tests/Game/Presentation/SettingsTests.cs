@@ -1,6 +1,6 @@
 namespace Tumbleroot.Tests.Game.Presentation;
 
-public class SettingsTests
+public sealed class SettingsTests
 {
     [Fact]
     public void Each_toggle_stores_and_applies_its_own_switch_and_the_choice_survives_a_relaunch()
@@ -50,7 +50,7 @@ public class SettingsTests
         game.Run(Tunes.Greenshore.Length);
 
         Assert.Equal(1f, AudioChannels.Music.Volume);
-        Assert.InRange(game.All<BackgroundMusicComponent>().Single().Get<BackgroundMusicComponent>().resetTimer, 30f, Tunes.Greenshore.Length);
+        Assert.InRange(game.Only<BackgroundMusicComponent>().resetTimer, 30f, Tunes.Greenshore.Length);
         Assert.Contains(Mixer.Voices, voice => voice.Clip == Tunes.Greenshore && voice.Source == AudioChannels.Music);
     }
 
@@ -67,6 +67,6 @@ public class SettingsTests
         game.Step(GameTime.FramesIn(lastGap) - 1);
         game.Click(area);
 
-        Assert.Equal(gold, PlayerProgressionData.PlayerGold);
+        Assert.Equal(gold, Gold);
     }
 }

@@ -1,6 +1,6 @@
 namespace Tumbleroot.Tests.Game.Presentation;
 
-public class UpgradeWindowTests
+public sealed class UpgradeWindowTests
 {
     [Theory]
     [InlineData(0, 3, 1, 1, "3/5", true)]
@@ -21,7 +21,8 @@ public class UpgradeWindowTests
     [Theory]
     [InlineData(15, 0, 5, 0, 1)]
     [InlineData(5000, 5, 4988, 1, 0)]
-    public void Clicks_within_one_frame_neither_overdraw_nor_pass_the_limit(int gold, int subLevel, int goldLeft, int level, int subLevelThen)
+    public void Clicks_within_one_frame_neither_overdraw_nor_pass_the_limit(
+        int gold, int subLevel, int goldLeft, int level, int subLevelThen)
     {
         using var game = TestGame.InArena(gold, saved: ("SwordSubLevel", subLevel));
         var window = Open(game, limit: 1);
@@ -30,7 +31,7 @@ public class UpgradeWindowTests
             window.upgradeButton.Clicked.Raise();
 
         var sword = PlayerEquipmentProgression.SwordData;
-        Assert.Equal((goldLeft, level, subLevelThen), (PlayerProgressionData.PlayerGold, sword.LevelID, sword.SubLevel));
+        Assert.Equal((goldLeft, level, subLevelThen), (Gold, sword.LevelID, sword.SubLevel));
     }
 
     [Fact]
@@ -41,7 +42,7 @@ public class UpgradeWindowTests
         var damage = game.Player.Get<UnitParametersComponent>().damage;
         Assert.False(window.upgradeButton.IsInteractable);
 
-        PlayerProgressionData.PlayerGold = 10;
+        Gold = 10;
         game.Click(window.upgradeButton);
         game.Click(window.exitButton);
         game.Run(0.6f);
@@ -53,7 +54,7 @@ public class UpgradeWindowTests
 
     private static UIEquipmentUpgradeWindow Open(TestGame game, int limit)
     {
-        PublishedWorld.Current.SendMessage(new OpenEquipmentUpgradeWindow(UpgradePresets.Sword, limit));
+        Send(new OpenEquipmentUpgradeWindow(UpgradePresets.Sword, limit));
         game.Run(0.6f);
         return game.Find<UIEquipmentUpgradeWindow>();
     }

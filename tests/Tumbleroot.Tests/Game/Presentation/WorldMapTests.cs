@@ -1,5 +1,4 @@
-using static Tumbleroot.Tests.Game.Presentation.FrostpeakSaves;
-using static Tumbleroot.Tests.Game.World.Arenas;
+using static Tumbleroot.Tests.Support.FrostpeakSaves;
 
 namespace Tumbleroot.Tests.Game.Presentation;
 
@@ -57,7 +56,7 @@ public sealed class WorldMapTests
     public void Coming_back_from_Old_Hollow_the_hero_stands_near_the_portal_and_stays()
     {
         using var game = Launch(GolemIsDead, ("VillageSummit", 1));
-        TeleportationState.CurrentTeleportationState = Tumbleroot.Content.Worlds.Frostpeak.FrostpeakWorld.Return;
+        TeleportationState.CurrentTeleportationState = FrostpeakWorld.Return;
         game.TravelTo(WorldCatalog.Frostpeak.Scene);
         game.Run(4f);
 

@@ -1,12 +1,12 @@
 namespace Tumbleroot.Tests.Game.Quests;
 
-public class GreenshoreStoryTests
+public sealed class GreenshoreStoryTests
 {
     private static readonly string[] Steps =
     [
-        "Arrival", "FirstFight", "FollowTheCries", "Plea", "FreeMillbrook", "ArmorLesson", "SwordLesson", "MillbrookGate", "StandingStones",
-        "FindWoodcutter", "SaveWoodcutter", "FreeFernwick", "GladeHunt", "FernwickGate", "MapLesson", "BackToFernwick", "HighfieldHunt",
-        "TakeWatchtower", "BuildBridge",
+        "Arrival", "FirstFight", "FollowTheCries", "Plea", "FreeMillbrook", "ArmorLesson", "SwordLesson", "MillbrookGate",
+        "StandingStones", "FindWoodcutter", "SaveWoodcutter", "FreeFernwick", "GladeHunt", "FernwickGate", "MapLesson",
+        "BackToFernwick", "HighfieldHunt", "TakeWatchtower", "BuildBridge",
     ];
 
     private static readonly (string, object)[] FullMine = [("BLD_Mine_1", 0), ("Mine_1_1_GoldStored", 250)];
@@ -17,7 +17,7 @@ public class GreenshoreStoryTests
         using var game = At("Arrival");
         game.Run(1f);
         Assert.NotSame(Camera.Main, Camera.Active);
-        Assert.False(Scene.FindAll<UiIntContainer>().Single().IsRunning);
+        Assert.False(The<UiIntContainer>().IsRunning);
 
         game.RunUntil(() => game.Shows("Kill 4 skeletons"), atMostSeconds: 7f);
         game.Hold(Key.W, 2.5f);
@@ -71,7 +71,7 @@ public class GreenshoreStoryTests
         game.Run(2f);
 
         Assert.True(game.Shows("OPEN THE GATE") && armor.buildTrigger.IsActive && !armor.pulseButtonViewModel.IsEnabled);
-        Assert.Equal(140, PlayerProgressionData.PlayerGold);
+        Assert.Equal(140, Gold);
     }
 
     [Fact]
@@ -92,7 +92,7 @@ public class GreenshoreStoryTests
         game.Run(0.2f);
 
         Assert.False(game.Shows("SEARCH THE SHIPWRECK"));
-        Assert.Equal(120, PlayerProgressionData.PlayerGold);
+        Assert.Equal(120, Gold);
     }
 
     [Theory]
@@ -123,7 +123,7 @@ public class GreenshoreStoryTests
         game.Restart();
 
         Assert.True(Navigation.CanStand(middle, Hero.Radius));
-        Assert.Equal(120, PlayerProgressionData.PlayerGold);
+        Assert.Equal(120, Gold);
     }
 
     [Fact]
@@ -144,7 +144,7 @@ public class GreenshoreStoryTests
         game.Run(4f);
 
         Assert.Same(Camera.Main, Camera.Active);
-        Assert.False(game.All<WoodcutterZoneComponent>().Single().Get<WoodcutterZoneComponent>().woodcutterBarrier.IsActive);
+        Assert.False(game.Only<WoodcutterZoneComponent>().woodcutterBarrier.IsActive);
     }
 
     [Fact]
@@ -210,7 +210,8 @@ public class GreenshoreStoryTests
         Assert.EndsWith("/275", total.Text);
     }
 
-    private static Button[] Towns(TutorialQuestShowMinimap lesson) => [lesson.townIconButton1, lesson.townIconButton2, lesson.townIconButton3];
+    private static Button[] Towns(TutorialQuestShowMinimap lesson) =>
+        [lesson.townIconButton1, lesson.townIconButton2, lesson.townIconButton3];
 
     private static void OpenMap(TestGame game, TutorialQuestShowMinimap lesson)
     {
@@ -221,7 +222,7 @@ public class GreenshoreStoryTests
             game.Run(0.5f);
         }
 
-        if (!game.All<UIMinimapView>().Single().Get<UIMinimapView>().miniMap.IsActive)
+        if (!game.Only<UIMinimapView>().miniMap.IsActive)
             game.Click(lesson.minimapViewButton);
         game.Run(0.5f);
     }

@@ -1,6 +1,6 @@
 namespace Tumbleroot.Tests.Game.Quests;
 
-public class HiddenBridgeTests
+public sealed class HiddenBridgeTests
 {
     private const float SceneSeconds = 13.6f;
     private const int Reward = 20;
@@ -8,7 +8,7 @@ public class HiddenBridgeTests
     private const string Cry = "HELP! HELP!";
     private const string Thanks = "THANK YOU!";
 
-    private static QuestUnlockSecretPathWorldTwo Script => Scene.FindAll<QuestUnlockSecretPathWorldTwo>().Single();
+    private static QuestUnlockSecretPathWorldTwo Script => The<QuestUnlockSecretPathWorldTwo>();
 
     [Fact]
     public void The_crossing_is_shut_before_the_scene_and_open_after_it_also_after_a_relaunch()
@@ -88,7 +88,7 @@ public class HiddenBridgeTests
     public void Quitting_at_any_moment_leaves_a_scene_that_can_be_finished_and_pays_once(float quitAfter)
     {
         using var game = InCanyon(started: true);
-        var gold = PlayerProgressionData.PlayerGold;
+        var gold = Gold;
         MeetVillager(game);
         game.Run(quitAfter);
         game.Restart();
@@ -98,7 +98,7 @@ public class HiddenBridgeTests
         game.Run(SceneSeconds + 4f);
 
         Assert.True(CanCross(game));
-        Assert.Equal(gold + Reward, PlayerProgressionData.PlayerGold);
+        Assert.Equal(gold + Reward, Gold);
         Assert.True(game.Shows("Kill 12 monsters"));
     }
 

@@ -1,6 +1,6 @@
 namespace Tumbleroot.Tests.Game.Quests;
 
-public class KillQuestTests
+public sealed class KillQuestTests
 {
     // Its reward stands in the shipped balance sheets.
     private readonly Quest quest = Story.MainQuest("FirstFight");
@@ -42,7 +42,7 @@ public class KillQuestTests
         game.Run(5f);
 
         Assert.True(quest.GetQuestCompleted());
-        Assert.Equal(Reward, PlayerProgressionData.PlayerGold);
+        Assert.Equal(Reward, Gold);
         Assert.Empty(game.All<QuestTaskDisplayComponent>());
     }
 
@@ -54,7 +54,7 @@ public class KillQuestTests
         game.Run(4f);
 
         Assert.True(quest.GetQuestCompleted());
-        Assert.Equal(Reward, PlayerProgressionData.PlayerGold);
+        Assert.Equal(Reward, Gold);
     }
 
     private static void KillSome(TestGame game, int count) => game.All<EnemyUnitTag>()[..count].ForEach(game.Kill);
@@ -63,7 +63,7 @@ public class KillQuestTests
     {
         var game = TestGame.InArena(gold: 0, saved: saved, build: world =>
         {
-            var site = new Site(world.Scene.Add("Places"), BuildingStyle.Greenshore);
+            var site = SiteIn(world);
             var camp = site.Wilds(new ZonePlan("Camp", new(30f, 0f), Vector2.One * 4f, enemies, Enemies.Skeleton) { Margin = 60f });
             world.Scene.Add("Script").Add(new QuestKillMobsFromZone
             {

@@ -1,6 +1,6 @@
 namespace Tumbleroot.Tests.Game.Quests;
 
-public class QuestChainTests
+public sealed class QuestChainTests
 {
     private readonly Quest first = Story.MainQuest("First");
     private readonly Quest second = Story.MainQuest("Second");
@@ -59,7 +59,11 @@ public class QuestChainTests
     public void Passing_moves_only_a_running_quests_marker(string flags, int markers)
     {
         using var game = TestGame.InArena(
-            build: world => AddTrigger(world).Add(new QuestReplaceMarkerTrigger { quest = first, newPosition = world.Scene.Add("Far") }),
+            build: world => AddTrigger(world).Add(new QuestReplaceMarkerTrigger
+            {
+                quest = first,
+                newPosition = world.Scene.Add("Far"),
+            }),
             saved: Flags(flags));
 
         for (var pass = 0; pass < 2; pass++)
@@ -77,8 +81,8 @@ public class QuestChainTests
     private static (string, object)[] Flags(string flags) =>
         [.. flags.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(key => (key, (object)1))];
 
-    private TestGame WithChain(string flags) =>
-        TestGame.InArena(build: world => world.Scene.Add("Script").Add(new Listener { quest = second, startAfterQuest = first }), saved: Flags(flags));
+    private TestGame WithChain(string flags) => TestGame.InArena(
+        build: world => world.Scene.Add("Script").Add(new Listener { quest = second, startAfterQuest = first }), saved: Flags(flags));
 
     private sealed class Listener : QuestEntryBase
     {

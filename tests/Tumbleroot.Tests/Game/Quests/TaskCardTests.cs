@@ -1,6 +1,6 @@
 namespace Tumbleroot.Tests.Game.Quests;
 
-public class TaskCardTests
+public sealed class TaskCardTests
 {
     private readonly Quest quest = Story.MainQuest("Task");
 
@@ -13,7 +13,7 @@ public class TaskCardTests
         TaskUtils.SendUpdateTaskProgress(quest.id, 3);
         game.Run(0.9f);
         Assert.True(game.Shows(" 10 / 10"));
-        Assert.Equal(100, PlayerProgressionData.PlayerGold);
+        Assert.Equal(100, Gold);
 
         game.Run(0.5f);
         Assert.InRange(RewardCoins(), 8, 14);
@@ -21,7 +21,7 @@ public class TaskCardTests
         Assert.Equal(0, RewardCoins());
         game.Restart();
 
-        Assert.Equal(120, PlayerProgressionData.PlayerGold);
+        Assert.Equal(120, Gold);
 
         static int RewardCoins() => Scene.FindAll<UiRect>().Count(rect => rect.Owner.Name == HudTemplates.RewardCoin.Name);
     }
@@ -40,7 +40,7 @@ public class TaskCardTests
         game.Run(3f);
 
         Assert.True(game.Shows("New") && !game.Shows("Old"));
-        Assert.Equal(100, PlayerProgressionData.PlayerGold);
+        Assert.Equal(100, Gold);
     }
 
     [Theory]
@@ -54,7 +54,7 @@ public class TaskCardTests
         TaskUtils.SendMarkerRequest(quest.id, Scene.Current.Add("Target", new Vector3(east, 0f, north)), mainQuest: true);
         game.Step(2);
 
-        var marker = game.All<QuestMarkerComponent>().Single().Get<QuestMarkerComponent>();
+        var marker = game.Only<QuestMarkerComponent>();
         var fromMiddle = marker.viewModel.Owner.Position.AsVector2() - Screen.Size / 2f;
 
         Assert.Equal((isArrow, !isArrow), (marker.viewModel.offscreenView.IsActive, marker.viewModel.onscreenView.IsActive));

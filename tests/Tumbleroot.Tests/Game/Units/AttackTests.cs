@@ -11,7 +11,8 @@ public sealed class AttackTests
         var view = guard.View;
 
         game.RunUntil(() => view.meshRenderer!.Material == view.damagedMaterial);
-        Assert.Equal($"{guard.Parameters.maxHealth - hero.Parameters.damage}", view.healthDisplayViewModel!.valueContainer.textUi.Text);
+        Assert.Equal(
+            $"{guard.Parameters.maxHealth - hero.Parameters.damage}", view.healthDisplayViewModel!.valueContainer.textUi.Text);
         Assert.True(game.Shows($"-{hero.Parameters.damage}"));
 
         game.Run(0.5f);
@@ -150,7 +151,7 @@ public sealed class AttackTests
     {
         using var game = TestGame.InArena();
         var hero = game.Player.Steady();
-        var button = Scene.FindAll<PlayerPowerAttackButton>().Single();
+        var button = The<PlayerPowerAttackButton>();
         var (_, behind, far) = (game.PlaceDummy(0f, 2f), game.PlaceDummy(0f, -4.5f), game.PlaceDummy(7f, 0f));
         game.RunUntil(() => button.powerAttackCharged);
 

@@ -24,7 +24,8 @@ public sealed class EquipmentTests
 
         for (var step = 1; step <= 6; step++)
         {
-            var promised = hero.Parameters.damage + EquipmentUpgrades.GetAddToParameterAmount(Hero.Key, gear.upgrades.swordPreset, window);
+            var promised =
+                hero.Parameters.damage + EquipmentUpgrades.GetAddToParameterAmount(Hero.Key, gear.upgrades.swordPreset, window);
             Assert.True(promised > hero.Parameters.damage + 1f);
             EquipmentUpgrades.UpgradeEquipment(gear, hero, window);
             game.Step();

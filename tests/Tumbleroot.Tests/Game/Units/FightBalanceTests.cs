@@ -47,7 +47,7 @@ public sealed class FightBalanceTests
         var victories = new List<float>();
         for (var duel = 0; duel < Duels; duel++, game.Restart())
         {
-            var power = Scene.FindAll<PlayerPowerAttackButton>().Single();
+            var power = The<PlayerPowerAttackButton>();
             var (boss, start) = (game.Place(Named(name), 0f, 8f), GameTime.Now);
             game.RunUntil(
                 () =>

@@ -47,7 +47,7 @@ public sealed class MovementTests
     {
         var beyond = new Destination(WorldCatalog.AmberCanyon.Scene, WorldCatalog.AmberCanyon.Settings, WorldBuilder.Entry);
         using var game = TestGame.InArena(build: world =>
-            new Site(world.Scene.Add("Places"), BuildingStyle.Greenshore).Exit(new(0.8f, 2f), beyond, world.Loading, "SkeletonBoss"));
+            SiteIn(world).Exit(new(0.8f, 2f), beyond, world.Loading, "SkeletonBoss"));
         game.Player.Disarm();
         var enemy = game.PlaceDummy(1.6f, 2f);
 

@@ -1,5 +1,3 @@
-using static Tumbleroot.Tests.Game.World.Arenas;
-
 namespace Tumbleroot.Tests.Game.World;
 
 public sealed class BridgeTests
@@ -27,7 +25,7 @@ public sealed class BridgeTests
         Assert.InRange(WalkAcross(game), laidEnd - 1f, laidEnd);
         Assert.False(Crossing.GetQuestCompleted());
 
-        PlayerProgressionData.PlayerGold = Cost;
+        Gold = Cost;
         game.StepOnPad();
         game.RunUntil(Crossing.GetQuestCompleted);
         AssertOpen(game);

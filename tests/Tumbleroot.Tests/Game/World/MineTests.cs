@@ -1,5 +1,3 @@
-using static Tumbleroot.Tests.Game.World.Arenas;
-
 namespace Tumbleroot.Tests.Game.World;
 
 public sealed class MineTests
@@ -70,5 +68,6 @@ public sealed class MineTests
         Assert.Equal(Capacity + 4 * EquipmentUpgrades.MineGainPerStep, Mine.MaxGoldAmount);
     }
 
-    private static TestGame Repaired(int stored) => TestGame.InArena(gold: 0, Shaft, ("BLD_Mine_1", 0), ("Mine_1_1_GoldStored", stored));
+    private static TestGame Repaired(int stored) =>
+        TestGame.InArena(gold: 0, Shaft, ("BLD_Mine_1", 0), ("Mine_1_1_GoldStored", stored));
 }

@@ -1,5 +1,3 @@
-using static Tumbleroot.Tests.Game.World.Arenas;
-
 namespace Tumbleroot.Tests.Game.World;
 
 public sealed class SpawnBehaviourTests
@@ -9,7 +7,8 @@ public sealed class SpawnBehaviourTests
     [InlineData(nameof(PickupResetColliderOnSpawnWithScale), 0.6f, 0.65f, 0f, 0f)]
     [InlineData(nameof(ThrowOnSpawnWithMoveY), 0.7f, 0.33f, 5f, 1f)]
     [InlineData(nameof(PickupEnableColliderWithDelay), 0.6f, 1f, 0f, 0f)]
-    public void A_pickup_arrives_anew_in_each_life_and_cannot_be_touched_before(string kind, float delay, float size, float peak, float rest)
+    public void A_pickup_arrives_anew_in_each_life_and_cannot_be_touched_before(
+        string kind, float delay, float size, float peak, float rest)
     {
         using var game = new TestScene();
         var template = new Template(kind, root => root.Add(Behaviour(kind, root.Add(new SphereShape { IsTrigger = true }))));

@@ -1,5 +1,3 @@
-using static Tumbleroot.Tests.Game.World.Arenas;
-
 namespace Tumbleroot.Tests.Game.World;
 
 public sealed class ZoneTests

@@ -1,6 +1,6 @@
 namespace Tumbleroot.Tests.Content.Worlds.Land;
 
-public class LandscapeTests
+public sealed class LandscapeTests
 {
     private const float HeroRadius = 0.5f;
 

@@ -1,4 +1,4 @@
-namespace Tumbleroot.Tests.Engine;
+namespace Tumbleroot.Tests.Engine.Loop;
 
 public sealed class SignalTests : EngineTests
 {

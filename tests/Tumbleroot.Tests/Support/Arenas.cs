@@ -1,11 +1,15 @@
-namespace Tumbleroot.Tests.Game.World;
+namespace Tumbleroot.Tests.Support;
 
-/// <summary>Shorthands for tests that stand places in the arena.</summary>
+/// <summary>Shorthands for setting the arena up and for reading how the game stands.</summary>
 internal static class Arenas
 {
     public static readonly Vector3 FarAway = new(-90f, 0f, 0f);
 
-    public static int Gold => PlayerProgressionData.PlayerGold;
+    public static int Gold
+    {
+        get => PlayerProgressionData.PlayerGold;
+        set => PlayerProgressionData.PlayerGold = value;
+    }
 
     public static bool IsUpgradeWindowOpen => The<UIEquipmentUpgradeWindow>().IsRunning;
 
@@ -18,6 +22,10 @@ internal static class Arenas
 
     public static List<T> Shown<T>()
         where T : SceneComponent => Scene.FindAll<T>().FindAll(component => component.IsRunning);
+
+    /// <summary>How many times a clip is playing, on one source or on any.</summary>
+    public static int Heard(SoundClip clip, SoundSource? source = null) =>
+        Mixer.Voices.Count(voice => voice.Clip == clip && (source is null || voice.Source == source));
 
     public static void Send<T>(T message)
         where T : struct => PublishedWorld.Current.SendMessage(message);

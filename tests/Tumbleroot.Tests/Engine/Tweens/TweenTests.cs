@@ -1,4 +1,4 @@
-namespace Tumbleroot.Tests.Engine;
+namespace Tumbleroot.Tests.Engine.Tweens;
 
 public sealed class TweenTests : EngineTests
 {

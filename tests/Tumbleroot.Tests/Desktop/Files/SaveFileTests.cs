@@ -3,7 +3,7 @@ using System.Globalization;
 using Tumbleroot.Desktop;
 using Tumbleroot.Desktop.Files;
 
-namespace Tumbleroot.Tests.Desktop;
+namespace Tumbleroot.Tests.Desktop.Files;
 
 public sealed class SaveFileTests : IDisposable, ILogSink
 {

@@ -1,4 +1,4 @@
-namespace Tumbleroot.Tests.Engine;
+namespace Tumbleroot.Tests.Engine.Objects;
 
 public sealed class ObjectPoolTests : EngineTests
 {

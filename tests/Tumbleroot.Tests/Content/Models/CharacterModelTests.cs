@@ -1,4 +1,4 @@
-namespace Tumbleroot.Tests.Content.Characters;
+namespace Tumbleroot.Tests.Content.Models;
 
 public sealed class CharacterModelTests
 {

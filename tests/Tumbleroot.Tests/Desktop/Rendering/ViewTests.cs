@@ -1,7 +1,7 @@
 using Tumbleroot.Desktop.Rendering;
 using Tumbleroot.Playtest.Pictures;
 
-namespace Tumbleroot.Tests.Desktop;
+namespace Tumbleroot.Tests.Desktop.Rendering;
 
 public sealed class ViewTests
 {

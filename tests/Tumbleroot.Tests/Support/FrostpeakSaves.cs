@@ -1,4 +1,4 @@
-namespace Tumbleroot.Tests.Game.Presentation;
+namespace Tumbleroot.Tests.Support;
 
 /// <summary>Starts tests on the real Frostpeak, late in a game.</summary>
 internal static class FrostpeakSaves
@@ -24,12 +24,6 @@ internal static class FrostpeakSaves
             game.TeleportTo(PlaceOf(zoneTag) - Vector3.UnitZ * 10f);
             game.Run(0.5f);
             game.Kill(Assert.Single(game.All<UnitBossDeathComponent>()));
-        }
-
-        public void ArriveIn(WorldEntry world)
-        {
-            game.RunUntil(() => Scene.Current.Name == world.Scene.Name);
-            game.WaitForHero();
         }
     }
 }

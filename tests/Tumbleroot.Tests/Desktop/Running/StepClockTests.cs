@@ -1,6 +1,6 @@
 using Tumbleroot.Desktop.Running;
 
-namespace Tumbleroot.Tests.Desktop;
+namespace Tumbleroot.Tests.Desktop.Running;
 
 public sealed class StepClockTests : TimeProvider
 {

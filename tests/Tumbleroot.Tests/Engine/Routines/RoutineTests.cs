@@ -1,4 +1,4 @@
-namespace Tumbleroot.Tests.Engine;
+namespace Tumbleroot.Tests.Engine.Routines;
 
 public sealed class RoutineTests : EngineTests
 {
@@ -39,7 +39,9 @@ public sealed class RoutineTests : EngineTests
     [Fact]
     public void A_routine_ends_quietly_with_its_object_entity_or_scene()
     {
-        var (doomed, kept, entity) = (Scene.Current.Add("Doomed"), Scene.Current.Add("Kept"), new EntityWorld().NewEntity());
+        var doomed = Scene.Current.Add("Doomed");
+        var kept = Scene.Current.Add("Kept");
+        var entity = new EntityWorld().NewEntity();
         Scene.Keep(kept);
         _ = NoteAfter("object", 0.1f, doomed.Life);
         _ = NoteAfter("entity", 0.1f, entity.Life);

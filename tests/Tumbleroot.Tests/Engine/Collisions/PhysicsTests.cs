@@ -1,4 +1,4 @@
-namespace Tumbleroot.Tests.Engine;
+namespace Tumbleroot.Tests.Engine.Collisions;
 
 public sealed class PhysicsTests : EngineTests
 {

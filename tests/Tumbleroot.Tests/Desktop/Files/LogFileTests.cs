@@ -1,6 +1,6 @@
 using Tumbleroot.Desktop.Files;
 
-namespace Tumbleroot.Tests.Desktop;
+namespace Tumbleroot.Tests.Desktop.Files;
 
 public sealed class LogFileTests
 {

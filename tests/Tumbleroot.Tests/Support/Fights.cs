@@ -1,4 +1,4 @@
-namespace Tumbleroot.Tests.Game.Units;
+namespace Tumbleroot.Tests.Support;
 
 /// <summary>Sets up fights in the arena and reads how they stand.</summary>
 internal static class Fights
@@ -35,7 +35,8 @@ internal static class Fights
 
         /// <summary>A wall across the arena, some way ahead of the hero.</summary>
         public void BuildWall(float ahead) =>
-            Scene.Current.Add("Wall", game.Player.Root.Position + ahead * Vector3.UnitZ).Add(new BoxShape { Size = new(60f, 4f, 0.4f) });
+            Scene.Current.Add("Wall", game.Player.Root.Position + ahead * Vector3.UnitZ)
+                .Add(new BoxShape { Size = new(60f, 4f, 0.4f) });
     }
 
     extension(Entity unit)
@@ -48,7 +49,8 @@ internal static class Fights
 
         public void ChangeHealth(float change) => unit.World.SendMessage(new UnitHealthChangedRequest(unit, change));
 
-        public void MoveBy(float right, float ahead) => EcsUnitUtils.TeleportUnit(unit, unit.Root.Position + new Vector3(right, 0f, ahead));
+        public void MoveBy(float right, float ahead) =>
+            EcsUnitUtils.TeleportUnit(unit, unit.Root.Position + new Vector3(right, 0f, ahead));
 
         /// <summary>Takes chance and regeneration out of a unit, so that its hits and wounds can be counted exactly.</summary>
         public Entity Steady()

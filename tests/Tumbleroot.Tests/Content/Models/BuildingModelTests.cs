@@ -1,6 +1,6 @@
 using System.Reflection;
 
-namespace Tumbleroot.Tests.Content.Buildings;
+namespace Tumbleroot.Tests.Content.Models;
 
 public sealed class BuildingModelTests
 {

@@ -1,4 +1,4 @@
-namespace Tumbleroot.Tests.Desktop;
+namespace Tumbleroot.Tests.Desktop.Files;
 
 /// <summary>A folder on the real disk that goes with its test.</summary>
 public sealed class TemporaryFolder : IDisposable

@@ -1,4 +1,4 @@
-namespace Tumbleroot.Tests.Engine;
+namespace Tumbleroot.Tests.Engine.Entities;
 
 public sealed class EntityTests : EngineTests
 {

@@ -1,4 +1,4 @@
-namespace Tumbleroot.Tests.Engine;
+namespace Tumbleroot.Tests.Engine.Storage;
 
 public sealed class PreferenceStoreTests : EngineTests
 {

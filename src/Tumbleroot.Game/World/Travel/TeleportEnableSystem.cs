@@ -26,8 +26,14 @@ public sealed class TeleportEnableSystem : RunSystem
     private async Routine RestoreExit()
     {
         await Wait.NextFrame();
-        if (Exit is { } exit)
-            await SetOpenAfter(DelayAfterLoad, isOpen: !UnitBossDeathComponent.IsAlive(exit.bossWorldKey));
+        if (Exit is not { } exit)
+            return;
+
+        // No boss comes back to a cleared arena, whatever a damaged save says of him.
+        if (!emptyArenas.IsEmpty)
+            PrefsExt.SetBool(exit.bossWorldKey + UnitBossDeathComponent.IsAliveSuffix, false);
+
+        await SetOpenAfter(DelayAfterLoad, isOpen: !UnitBossDeathComponent.IsAlive(exit.bossWorldKey));
     }
 
     private static async Routine SetOpenAfter(float delay, bool isOpen)

@@ -154,8 +154,7 @@ internal static class FxShapes
             mesh.Append(flat);
     });
 
-    private static Vector3 Around(float turns, Vector2 place) =>
-        new(MathF.Sin(turns * MathF.Tau) * place.X, place.Y, MathF.Cos(turns * MathF.Tau) * place.X);
+    private static Vector3 Around(float turns, Vector2 place) => SceneryShapes.Around(turns, place.X, place.Y);
 
     private static Mesh Star(int points, float waist, Color core, Color tips) => MeshBuilder.Make(mesh =>
     {

@@ -4,6 +4,7 @@ namespace Tumbleroot.Content.Screens;
 public static class SpeechBubbles
 {
     private const float HeadHeight = 3.4f;
+    private const float VillagerHeight = 3.2f;
     private const float TallestBubble = 200f;
     private const float SecondsPerLetter = 0.06f;
     private const int Order = 3;
@@ -17,10 +18,10 @@ public static class SpeechBubbles
         root.Add(new PopIn());
     });
 
-    /// <summary>A bubble that types its message over and over, and then shows a face.</summary>
-    public static SceneObject Authored(SceneObject parent, float height, string message, Sprite? emoji = null)
+    /// <summary>A villager's bubble that types its message over and over, and then shows a face.</summary>
+    public static SceneObject Authored(SceneObject parent, string message, Sprite? emoji = null)
     {
-        var root = parent.AddChild("SpeechBubble", new Vector3(0f, height, 0f));
+        var root = parent.AddChild("SpeechBubble", new Vector3(0f, VillagerHeight, 0f));
         var label = Build(root);
         var typewriter = root.Add(new TextOutputLetterByLetter { TextLabel = label, Message = message, Delay = SecondsPerLetter });
         root.Add(new SpeechBubbleAppearanceWithText { TextOutput = typewriter });

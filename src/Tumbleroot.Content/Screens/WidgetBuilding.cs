@@ -32,20 +32,6 @@ public static class WidgetBuilding
             return parent;
         }
 
-        public SceneObject Hidden()
-        {
-            parent.IsActive = false;
-            return parent;
-        }
-
-        /// <summary>Makes the object an entity with the providers' records.</summary>
-        public void AsEntity(params EntityProvider[] providers)
-        {
-            parent.Add(new ConvertToEntity());
-            foreach (var provider in providers)
-                parent.Add(provider);
-        }
-
         public SceneObject AddBox(string name, Spot spot)
         {
             var box = parent.AddChild(name);

@@ -59,9 +59,9 @@ internal sealed class Band(Song song, Track track)
     }
 
     /// <summary>Plays a bar of strokes, "x" strong and "o" soft, over and over.</summary>
-    public void Beat(Tone tone, float level, float pitch, string pattern, int? verse = null)
+    public void Beat(Tone tone, float level, float pitch, string pattern)
     {
-        foreach (var (_, word, step, steps) in InEachBar(pattern, verse))
+        foreach (var (_, word, step, steps) in InEachBar(pattern, only: null))
             Play(tone, pitch, step, steps, word == "x" ? level : GhostLevel * level);
     }
 

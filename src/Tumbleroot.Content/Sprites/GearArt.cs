@@ -70,12 +70,6 @@ internal static class GearArt
         p.Line("M19 43L33 46M27 55L37 54", Grey, 2.4f);
     }
 
-    public static void Heart(Painter p)
-    {
-        p.Part("M50 87C20 66 9 50 9 34C9 12 39 6 50 28C61 6 91 12 91 34C91 50 80 66 50 87Z", Red);
-        p.Shine("M19 35Q19 24 30 23", 5);
-    }
-
     public static void Bottle(Painter p, bool isFull)
     {
         const string Glass = "M40 22H60V34C73 39 80 48 80 61C80 79 66 89 50 89C34 89 20 79 20 61C20 48 27 39 40 34Z";

@@ -10,6 +10,9 @@ public sealed class Story(WorldBuilder world)
     private const float TownShowTime = 9f;
     private const float BossFallTime = 4f;
 
+    // Long enough for a full card to have paid.
+    private const float CardTime = 1.5f;
+
     private readonly SceneObject scripts = world.Stage.Scene.Add("Story");
 
     /// <summary>The quest that the next step follows; without one, the next step starts with the world.</summary>
@@ -43,7 +46,7 @@ public sealed class Story(WorldBuilder world)
     /// <summary>Only for wilds behind a freed town: after a death they must refill, since the count starts over.</summary>
     public QuestKillMobsFromZone Kill(string id, Region where, int amount, string enemyName) => Then(id, Hunt(where, amount, enemyName));
 
-    public QuestKillMobsFromZone Clear(string id, Region where, string text, float thenWait = 1.5f) => Then(id, new QuestKillMobsFromZone
+    public QuestKillMobsFromZone Clear(string id, Region where, string text, float thenWait = CardTime) => Then(id, new QuestKillMobsFromZone
     {
         zoneToBeCleared = where.Zone.View,
         clearZoneCompletely = true,
@@ -112,7 +115,7 @@ public sealed class Story(WorldBuilder world)
         zoneToBeCleared = where.Zone.View,
         amountToKill = amount,
         enemyName = enemyName,
-        afterClearedDelay = 1.5f,
+        afterClearedDelay = CardTime,
         dontSetTargetOnEnemy = false,
         questMarketTarget = where.Zone.Root,
     };

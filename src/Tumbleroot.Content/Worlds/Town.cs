@@ -3,8 +3,6 @@ namespace Tumbleroot.Content.Worlds;
 /// <summary>A town and what stands in it. Places are measured from its centre.</summary>
 public sealed record Town : Region
 {
-    private const float BubbleHeight = 3.2f;
-
     private readonly Site site;
     private readonly SceneObject festivities;
 
@@ -63,7 +61,7 @@ public sealed record Town : Region
     {
         var figure = site.Add("Fugitive", at);
         Bystander.Add(figure, VillagerModels.All[Name.Length % VillagerModels.All.Count], VillagerModels.ScaredMoves, Vector2.Zero, yaw: 180f);
-        SpeechBubbles.Authored(figure, BubbleHeight, cry, Icons.CryingFace);
+        SpeechBubbles.Authored(figure, cry, Icons.CryingFace);
         site.KeepClear(figure, 1f);
         Zone.SetEntranceFigure(figure);
     }

@@ -1,19 +1,17 @@
 namespace Tumbleroot.Content.Worlds;
 
-/// <summary>An area of the land together with the zone that holds it.</summary>
-public record Region(LandArea Area, PlacedZone Zone)
-{
-    /// <summary>A point of the map, measured from the area's centre.</summary>
-    public Vector2 At(float east, float north) => Area.Center + new Vector2(east, north);
-}
-
 /// <summary>Lets a world read as a description of the place: its areas, who holds them and what stands in them.</summary>
 public sealed class WorldBuilder
 {
     /// <summary>The arrival point that the exit of the world before leads to.</summary>
     public const string Entry = "Entry";
 
+    // The size of a spawn box, in radii of its area.
     private const float SpawnShare = 1.05f;
+    private const float TownSpawnShare = 0.75f;
+
+    // A fight for a town must not drift out of its zone, or the fallen come back.
+    private const float TownMargin = 16f;
 
     private readonly WorldEntry entry;
     private readonly List<Town> towns = [];
@@ -36,11 +34,11 @@ public sealed class WorldBuilder
 
     /// <summary>Open country that refills whenever the hero has been in a freed town. The name is its zone's tag.</summary>
     public Region Wilds(string name, LandArea area, int count, params UnitBlueprint[] enemies) =>
-        new(area, Site.Wilds(new ZonePlan(name, area.Center, area.Radii * SpawnShare, count, enemies)));
+        new(area, Site.Wilds(Plan(name, area, SpawnShare, count, enemies)));
 
     /// <summary>An area that stays empty once it has been cleared.</summary>
     public Region Clearing(string name, LandArea area, int count, params UnitBlueprint[] enemies) =>
-        new(area, Site.Clearing(new ZonePlan(name, area.Center, area.Radii * SpawnShare, count, enemies)));
+        new(area, Site.Clearing(Plan(name, area, SpawnShare, count, enemies)));
 
     public Region Arena(string name, LandArea area, UnitBlueprint boss)
     {
@@ -51,7 +49,7 @@ public sealed class WorldBuilder
     /// <summary>A town to free. Towns become the save points in the order they are described.</summary>
     public Town Town(string name, LandArea area, int count, params UnitBlueprint[] enemies)
     {
-        var zone = Site.Village(new ZonePlan(name, area.Center, area.Radii * 0.75f, count, enemies) { Margin = 16f }, towns.Count + 1);
+        var zone = Site.Village(Plan(name, area, TownSpawnShare, count, enemies) with { Margin = TownMargin }, towns.Count + 1);
         zone.Root.Add(new ZoneProgressionTrigger { pointTag = name });
         towns.Add(new Town(area, zone, Site));
         return towns[^1];
@@ -84,6 +82,9 @@ public sealed class WorldBuilder
             (mine.minimapDisplay, mine.goldFillingOnMinimapImage, mine.goldFillingMinimapText) = (gauge.Root, gauge.Fill, gauge.Text);
         return map;
     }
+
+    private static ZonePlan Plan(string name, LandArea area, float spawnShare, int count, UnitBlueprint[] enemies) =>
+        new(name, area.Center, area.Radii * spawnShare, count, enemies);
 
     private MapDescription Describe(Terrain terrain, List<MineFixableBuilding> mines) =>
         new(entry.Settings.worldName, terrain.Map, terrain.MapMin, terrain.MapMax)

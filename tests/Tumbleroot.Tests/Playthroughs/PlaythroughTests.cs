@@ -1,4 +1,3 @@
-using Tumbleroot.Content.Launch;
 using Tumbleroot.Playtest.Bots;
 
 namespace Tumbleroot.Tests.Playthroughs;

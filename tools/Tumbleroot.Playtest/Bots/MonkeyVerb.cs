@@ -1,4 +1,3 @@
-using Tumbleroot.Content.Launch;
 using Tumbleroot.Playtest.Sessions;
 
 namespace Tumbleroot.Playtest.Bots;

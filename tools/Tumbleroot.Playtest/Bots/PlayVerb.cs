@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using Tumbleroot.Content.Launch;
 using Tumbleroot.Playtest.Sessions;
 
 namespace Tumbleroot.Playtest.Bots;

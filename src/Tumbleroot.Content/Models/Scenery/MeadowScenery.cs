@@ -45,8 +45,6 @@ public static class MeadowScenery
 
     public static SceneryKind Stump { get; } = SceneryKinds.Stump(0x8A5A36, 0xEBC88A);
 
-    public static SceneryKind FallenLog { get; } = SceneryKinds.FallenLog(0x8A5A36, 0xEBC88A, 0x6CBE48);
-
     public static SceneryKind Haystack { get; } = new((mesh, _) =>
     {
         var (straw, twine) = (Color.Hex(0xF4CE5C), Color.Hex(0xB8843A));
@@ -69,8 +67,6 @@ public static class MeadowScenery
     public static SceneryKind Clover { get; } = Spots(0x5CB048, 0.24f);
 
     public static SceneryKind RoadStones { get; } = Spots(0xD2AC74, 0.32f);
-
-    public static SceneryKind Reeds { get; } = SceneryKinds.Reeds(0x3F9A45, 0x9AD45A);
 
     public static SceneryKind Daisies { get; } = Blooms(0xFFFFFF, 0xFFC933, 0x3F9A3C);
 

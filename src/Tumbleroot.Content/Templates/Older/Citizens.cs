@@ -6,7 +6,6 @@ namespace Tumbleroot.Content.Templates.Older;
 public static class Citizens
 {
     private const string Key = "Villager";
-    private const float BubbleHeight = 3.2f;
     private const float TalkingDistance = 6.5f;
 
     /// <summary>What the woodcutter swings his axe at.</summary>
@@ -69,7 +68,7 @@ public static class Citizens
 
     private static SceneObject AddLine(SceneObject person, string line, Sprite face, float distance = TalkingDistance)
     {
-        var bubble = SpeechBubbles.Authored(person, BubbleHeight, line, face).Hidden();
+        var bubble = SpeechBubbles.Authored(person, line, face).Hidden();
         person.Add(new SphereShape { IsTrigger = true, Radius = distance });
         person.Add(new ScaredCitizenUnitTrigger { SpeechBubble = bubble });
         return bubble;

@@ -25,7 +25,7 @@ public static class OlderHero
         (root.Tag, root.Layer) = (GameTags.Player, GameLayers.Player);
         var unit = root.Add(new PlayerUnit { config = OlderParts.Row(Hero.Key), selfInitialize = true });
         var model = root.AddChild("Model");
-        model.AddChild("Ring", 0.08f * Vector3.UnitY).Add(new MeshPiece(Hero.RingMesh, Material.Transparent));
+        Hero.AddRing(model);
         var animator = model.Add(new RigAnimator { Moves = HeroModels.Moves });
         var animations = root.Add(new PlayerAnimations { animator = animator, crossFadeTime = 0.15f });
 

@@ -42,7 +42,8 @@ internal static class OlderParts
     public static T AddAttack<T>(this SceneObject root, T attack, Layers targets, float ahead, float radius) where T : UnitAttack
     {
         attack.searchLayer = targets;
-        (attack.overlapSearchSettings.posOffset, attack.overlapSearchSettings.sphereRadius) = (new Vector3(0f, 1f, ahead), radius);
+        attack.overlapSearchSettings.posOffset = new Vector3(0f, 1f, ahead);
+        attack.overlapSearchSettings.sphereRadius = radius;
         root.Add(new AttackEffects { attackEffect = Fx.HitSparks, attackModule = attack });
         return root.Add(attack);
     }

@@ -27,7 +27,7 @@ public sealed class OlderVillage(Site site, VillageZone zone, PlayerEquipmentCha
     public TavernBuilding Tavern(float east, float north)
     {
         var shell = Raise(east, north, Trade.Tavern, "Tavern");
-        var gauge = WorldSigns.MineGauge(shell.Repaired, shell.Sign.Owner.LocalPosition - Vector3.UnitY * 1.1f);
+        var gauge = shell.AddGoldGauge();
         var tavern = new TavernBuilding
         {
             goldFillingImage = gauge.Fill,
@@ -57,7 +57,8 @@ public sealed class OlderVillage(Site site, VillageZone zone, PlayerEquipmentCha
         foreach (var place in places)
         {
             var variant = zone.enableOnDemonstration.Count;
-            var (root, house) = (site.Add("House", At(place.X, place.Y), yaw: place.X * 0.8f), site.Style.House(variant));
+            var root = site.Add("House", At(place.X, place.Y), yaw: place.X * 0.8f);
+            var house = site.Style.House(variant);
             site.MakeSolid(root, house.Footprint);
             var restored = Site.Show(house, root, VillageLooks.Cleared);
             Fx.Ready(Fx.RepairPuff, restored).PlaysByItself = true;
@@ -77,10 +78,17 @@ public sealed class OlderVillage(Site site, VillageZone zone, PlayerEquipmentCha
         where T : UpgradeEquipmentBuilding
     {
         var business = shell.Pad.Parent!;
-        (building.zone, building.interactionTrigger, building.equipmentChangeWindows) = (zone, shell.Pad.Add(pad), windows);
-        (building.buildingKey, building.buildingLevel, building.equipmentGUIPreset) = (shell.Root.Name, level, preset);
-        (building.icon, building.rawBuild, building.fullBuild) = (shell.Sign, shell.Ruin, shell.Repaired);
-        (building.goldCoinTemplate, building.goldGainRoot) = (Pickups.FlowingCoin, shell.Sign.Owner);
+        building.zone = zone;
+        building.interactionTrigger = shell.Pad.Add(pad);
+        building.equipmentChangeWindows = windows;
+        building.buildingKey = shell.Root.Name;
+        building.buildingLevel = level;
+        building.equipmentGUIPreset = preset;
+        building.icon = shell.Sign;
+        building.rawBuild = shell.Ruin;
+        building.fullBuild = shell.Repaired;
+        building.goldCoinTemplate = Pickups.FlowingCoin;
+        building.goldGainRoot = shell.Sign.Owner;
         building.buildingFixedEffect = Fx.Ready(Fx.RepairPuff, shell.Root);
         business.Add(building);
 

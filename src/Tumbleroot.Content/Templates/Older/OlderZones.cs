@@ -68,7 +68,9 @@ public static class OlderZones
 
     private static T Stock<T>(SceneObject root, T zone, int count, Template[] enemies) where T : DangerZone
     {
-        (zone.maxEnemies, zone.enemiesToSpawn, zone.despawnDistance) = (count, enemies, PresenceDistance);
+        zone.maxEnemies = count;
+        zone.enemiesToSpawn = enemies;
+        zone.despawnDistance = PresenceDistance;
         return root.Add(zone);
     }
 }

@@ -50,7 +50,7 @@ public static class PaidBridges
             bridgeParts = [.. Enumerable.Range(0, Sections).Select(index => AddSection(root, index))],
         });
         pad.Add(new BridgeBuildingTrigger { viewModel = view });
-        return new PlacedBuilding<BridgeFixableBuilding>(view, pad, new Vector2(Length, BridgeModels.Width));
+        return new PlacedBuilding<BridgeFixableBuilding>(view, pad);
     }
 
     private static SceneObject AddSection(SceneObject bridge, int index)

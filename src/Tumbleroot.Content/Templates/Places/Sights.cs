@@ -4,6 +4,9 @@ namespace Tumbleroot.Content.Templates.Places;
 public static class Sights
 {
     private const float Inset = 0.3f;
+    private const float BarrierGap = 4.6f;
+
+    private static readonly Vector3 TripwireSize = new(24f, 6f, 2f);
 
     extension(Site site)
     {
@@ -38,6 +41,17 @@ public static class Sights
             Site.Show(BridgeModels.Fixed(length), site.Add("Bridge", spot.Beside(0f, -length / 2f), spot.Yaw - 90f));
         }
 
+        /// <summary>Shuts a path with logs, which lie on what will remain of them.</summary>
+        public (SceneObject Root, SceneObject Logs, SceneObject Remains) LogBarrier(PathSpot spot, Layers? layer = null)
+        {
+            var root = site.Add("Barrier", spot.Point, spot.Yaw);
+            var logs = Site.Show(PropModels.LogBarrier, root, "Logs");
+            Site.AddWall(logs, Vector2.Zero, PropModels.LogBarrier.Footprint).Owner.Layer = layer ?? Layers.Default;
+            foreach (var side in (ReadOnlySpan<float>)[-1f, 1f])
+                site.Land?.Block(spot.Beside(side * (BarrierGap / 2f + 1.5f)), new Vector2(3f, 2f), spot.Yaw);
+            return (root, logs, Site.Show(PropModels.BrokenBarrier, root, "Remains"));
+        }
+
         public void Lamps(params Vector2[] places) => Array.ForEach(places, at => site.Stand(site.Style.Lamp, at));
 
         public void Campfire(Vector2 at) => Fx.Fire.Create(site.Stand(PropModels.Campfire, at));
@@ -50,8 +64,8 @@ public static class Sights
             return pose;
         }
 
-        /// <summary>An invisible box that notices the hero, as wide as given across a path.</summary>
-        public BoxShape Tripwire(PathSpot spot, float width = 24f) =>
-            site.Add("Tripwire", spot.Point, spot.Yaw).Add(new BoxShape { IsTrigger = true, Size = new Vector3(width, 6f, 2f) });
+        /// <summary>An invisible box that notices the hero, wide enough to span any path.</summary>
+        public BoxShape Tripwire(PathSpot spot) =>
+            site.Add("Tripwire", spot.Point, spot.Yaw).Add(new BoxShape { IsTrigger = true, Size = TripwireSize });
     }
 }

@@ -45,13 +45,12 @@ public sealed record Site(SceneObject Parent, BuildingStyle Style, Landscape? La
     /// <summary>A ring on the ground that notices whoever stands in it.</summary>
     internal SceneObject AddPad(SceneObject parent, Vector2 at, uint ink, float radius = PropModels.PadRadius)
     {
-        const float heroRadius = 0.5f;
         var pad = parent.AddChild("Trigger", at.AtHeight(0f));
-        pad.Add(new SphereShape { IsTrigger = true, Radius = radius - heroRadius / 2f });
+        pad.Add(new SphereShape { IsTrigger = true, Radius = radius - Hero.Radius / 2f });
         var ring = pad.AddChild("Pad");
         ring.Scale = new Vector2(radius / PropModels.PadRadius).AtHeight(1f);
         ring.Add(new MeshPiece(PropModels.Pad, Material.Transparent) { Tint = Color.Hex(ink) });
-        KeepClear(pad, radius + heroRadius);
+        KeepClear(pad, radius + Hero.Radius);
         return pad;
     }
 }

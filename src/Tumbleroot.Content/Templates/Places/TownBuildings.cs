@@ -3,21 +3,18 @@ namespace Tumbleroot.Content.Templates.Places;
 /// <summary>A building that is repaired with gold.</summary>
 /// <param name="View">Its rules, on its root object.</param>
 /// <param name="Trigger">The pad where the hero stands; hiding it closes the building.</param>
-/// <param name="Footprint">The width and depth of the ground that the building takes.</param>
-public sealed record PlacedBuilding<TView>(TView View, SceneObject Trigger, Vector2 Footprint)
-    where TView : FixableBuildingViewModel
-{
-    public SceneObject Root => View.Owner;
-}
+public sealed record PlacedBuilding<TView>(TView View, SceneObject Trigger)
+    where TView : FixableBuildingViewModel;
 
 /// <summary>
 /// Builds houses, workshops and mines, each with its front to -z and its pad before it. One that belongs to a town
-/// opens only when the town is freed. Costs are the rows "BLD_key_id" of Buildings.csv; the id is the level unless given.
+/// opens only when the town is freed. Costs are the rows "BLD_key_id" of Buildings.csv; the id is the level, or a mine's number.
 /// </summary>
 public static class TownBuildings
 {
     private const float PadDistance = 1.7f;
     private const float SignHeight = 4.4f;
+    private const float GaugeDrop = 1.1f;
 
     extension(Site site)
     {
@@ -32,27 +29,27 @@ public static class TownBuildings
             return root;
         }
 
-        public PlacedBuilding<EquipmentUpgradeFixableBuilding> Armory(Vector2 at, int level, PlacedZone? town = null, int? id = null) =>
-            Workshop(site, at, Trade.Armory, "Armory", UpgradePresets.Armor, level, town, id);
+        public PlacedBuilding<EquipmentUpgradeFixableBuilding> Armory(Vector2 at, int level, PlacedZone? town = null) =>
+            Workshop(site, at, Trade.Armory, "Armory", UpgradePresets.Armor, level, town);
 
-        public PlacedBuilding<EquipmentUpgradeFixableBuilding> Forge(Vector2 at, int level, PlacedZone? town = null, int? id = null) =>
-            Workshop(site, at, Trade.Forge, "Forge", UpgradePresets.Sword, level, town, id);
+        public PlacedBuilding<EquipmentUpgradeFixableBuilding> Forge(Vector2 at, int level, PlacedZone? town = null) =>
+            Workshop(site, at, Trade.Forge, "Forge", UpgradePresets.Sword, level, town);
 
-        public PlacedBuilding<EquipmentUpgradeFixableBuilding> Cobbler(Vector2 at, int level, PlacedZone? town = null, int? id = null) =>
-            Workshop(site, at, Trade.Cobbler, "Speed", UpgradePresets.Speed, level, town, id);
+        public PlacedBuilding<EquipmentUpgradeFixableBuilding> Cobbler(Vector2 at, int level, PlacedZone? town = null) =>
+            Workshop(site, at, Trade.Cobbler, "Speed", UpgradePresets.Speed, level, town);
 
-        public PlacedBuilding<PetUpgradeFixableBuilding> PetHouse(Vector2 at, int level, PlacedZone? town = null, int? id = null)
+        public PlacedBuilding<PetUpgradeFixableBuilding> PetHouse(Vector2 at, int level, PlacedZone? town = null)
         {
             var shell = Shell.Raise(site, "Pet", at, ruined => site.Style.Workshop(Trade.PetHouse, ruined), town);
             var view = new PetUpgradeFixableBuilding { petBluepring = Pet.Blueprint };
-            return shell.Open(view, new FixableBuildingTrigger { viewModel = view }, UpgradePresets.Pet, level, id ?? level);
+            return shell.Open(view, new FixableBuildingTrigger { viewModel = view }, UpgradePresets.Pet, level, id: level);
         }
 
         /// <summary>The mine of a number that no other has; its coins land up to 8 before it and 3 to each side.</summary>
         public PlacedBuilding<MineFixableBuilding> Mine(Vector2 at, int number, int level, PlacedZone? town = null)
         {
             var shell = Shell.Raise(site, "Mine", at, site.Style.Mine, town);
-            var gauge = WorldSigns.MineGauge(shell.Repaired, shell.Sign.Owner.LocalPosition - Vector3.UnitY * 1.1f);
+            var gauge = shell.AddGoldGauge();
             var view = new MineFixableBuilding
             {
                 goldDropPoint = shell.Root.AddChild("Gold drop", new Vector3(0f, 0.5f, -shell.Footprint.Y / 2f)),
@@ -65,16 +62,19 @@ public static class TownBuildings
     }
 
     private static PlacedBuilding<EquipmentUpgradeFixableBuilding> Workshop(
-        Site site, Vector2 at, Trade trade, string key, EquipmentGUIPreset preset, int level, PlacedZone? town, int? id)
+        Site site, Vector2 at, Trade trade, string key, EquipmentGUIPreset preset, int level, PlacedZone? town)
     {
         var shell = Shell.Raise(site, key, at, ruined => site.Style.Workshop(trade, ruined), town);
         var view = new EquipmentUpgradeFixableBuilding();
-        return shell.Open(view, new FixableBuildingTrigger { viewModel = view }, preset, level, id ?? level);
+        return shell.Open(view, new FixableBuildingTrigger { viewModel = view }, preset, level, id: level);
     }
 
     // The sound listens from the parent, which is there before the look appears.
-    private static void AppearsWithPuff(SceneObject look, ParticleEmitter puff) =>
-        look.Parent!.Add(new BuildingPoofSound { onEnablePoofEffect = look.Add(new PlayBuildingParticleEffectOnEnable { effect = puff }) });
+    private static void AppearsWithPuff(SceneObject look, ParticleEmitter puff)
+    {
+        var appearance = look.Add(new PlayBuildingParticleEffectOnEnable { effect = puff });
+        look.Parent!.Add(new BuildingPoofSound { onEnablePoofEffect = appearance });
+    }
 
     /// <summary>Dearer buildings take larger coins, so that every repair lasts a few seconds.</summary>
     private static int CoinWorth(int level) => level switch { <= 1 => 1, <= 3 => 2, _ => 5 };
@@ -101,16 +101,22 @@ public static class TownBuildings
                 footprint);
         }
 
-        public PlacedBuilding<TView> Open<TView>(TView view, FixableBuildingTrigger trigger, EquipmentGUIPreset preset, int level, int id)
+        /// <summary>The gauge under the sign of a building that fills with gold.</summary>
+        public Gauge AddGoldGauge() => WorldSigns.MineGauge(Repaired, Sign.Owner.LocalPosition - Vector3.UnitY * GaugeDrop);
+
+        public PlacedBuilding<TView> Open<TView>(
+            TView view, FixableBuildingTrigger trigger, EquipmentGUIPreset preset, int level, int id)
             where TView : EquipmentUpgradeFixableBuilding
         {
-            (view.buildingKey, view.buildingId, view.costPerCoin) = (Root.Name, id, CoinWorth(level));
+            view.buildingKey = Root.Name;
+            view.buildingId = id;
+            view.costPerCoin = CoinWorth(level);
             (view.buildingGuiPreset, view.buildingLevel) = (preset, level);
             (view.icon, view.rawBuild, view.fullBuild) = (Sign, Ruin, Repaired);
             view.buildingFixedEffect = Fx.Ready(Fx.RepairPuff, Root);
             AppearsWithPuff(Pad.Parent!, view.buildingFixedEffect);
             Pad.Add(trigger);
-            return new PlacedBuilding<TView>(Root.Add(view), Pad, Footprint);
+            return new PlacedBuilding<TView>(Root.Add(view), Pad);
         }
     }
 }

@@ -50,7 +50,8 @@ public static class Zones
         }
 
         /// <summary>Stays empty once its last enemy has fallen, with no camera flight and no save point.</summary>
-        public PlacedZone Clearing(ZonePlan plan) => MakeClearable(site.Wilds(plan), new(null, null, dontDisablePlayerPowerAttack: true));
+        public PlacedZone Clearing(ZonePlan plan) =>
+            MakeClearable(site.Wilds(plan), new(null, null, dontDisablePlayerPowerAttack: true));
 
         public PlacedZone BossArena(string tag, Vector2 at, UnitBlueprint boss, float radius = 18f)
         {

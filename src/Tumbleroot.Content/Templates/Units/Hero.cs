@@ -29,11 +29,15 @@ public static class Hero
         viewModelTemplate = new Template("Hero", BuildView),
     };
 
-    internal static Mesh RingMesh => field ??= MeshBuilder.Make(mesh => FxShapes.Bands(
+    private static Mesh RingMesh => field ??= MeshBuilder.Make(mesh => FxShapes.Bands(
         mesh,
         FxShapes.Level(0.7f, Color.White.WithAlpha(0f)),
         FxShapes.Level(0.92f, Color.White.WithAlpha(0.55f)),
         FxShapes.Level(1f, Color.White.WithAlpha(0.55f))));
+
+    /// <summary>The ring on the ground that picks the hero out of a crowd.</summary>
+    internal static void AddRing(SceneObject model) =>
+        model.AddChild("Ring", 0.08f * Vector3.UnitY).Add(new MeshPiece(RingMesh, Material.Transparent));
 
     private static void AddRecords(SceneObject records)
     {
@@ -57,8 +61,9 @@ public static class Hero
         view.AddHealthBar(BarStyle.Hero);
         root.Add(new PlayerZoneTrigger());
 
-        // The ring picks the hero out of a crowd; the glow greets every return to the scene.
-        view.modelTransform.AddChild("Ring", 0.08f * Vector3.UnitY).Add(new MeshPiece(RingMesh, Material.Transparent));
+        AddRing(view.modelTransform);
+
+        // The glow greets every return to the scene.
         foreach (var glow in view.modelTransform.AddChild(Fx.ReviveGlow.Build()).FindAllBelow<ParticleEmitter>())
             glow.PlaysByItself = true;
 

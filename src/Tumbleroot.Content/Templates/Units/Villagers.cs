@@ -4,7 +4,6 @@ namespace Tumbleroot.Content.Templates.Units;
 public static class Villagers
 {
     private const string Key = "Villager";
-    private const float BubbleHeight = 3.2f;
     private const float CallingDistance = 9f;
 
     public static UnitBlueprint Farmer => field ??= Villager(0);
@@ -16,8 +15,6 @@ public static class Villagers
     public static UnitBlueprint Baker => field ??= Villager(3);
 
     public static UnitBlueprint Gardener => field ??= Villager(4);
-
-    public static UnitBlueprint Child => field ??= Villager(5);
 
     /// <summary>A villager who trembles and weeps until a scene gives her other moves.</summary>
     public static UnitBlueprint Scared => field ??= Villager(1, VillagerModels.ScaredMoves);
@@ -48,7 +45,7 @@ public static class Villagers
     {
         UnitParts.View(root, VillagerModels.Woodcutter, isGhost: true, beforeBody: model =>
         {
-            var bubble = SpeechBubbles.Authored(model, BubbleHeight, "Help! I'm trapped!", Icons.ScaredFace);
+            var bubble = SpeechBubbles.Authored(model, "Help! I'm trapped!", Icons.ScaredFace);
             root.Add(new ScaredCitizenUnitTrigger { SpeechBubble = bubble.Hidden() });
         });
         root.Add(new BoxShape { IsTrigger = true, Size = new Vector3(2f * CallingDistance) });

@@ -38,6 +38,9 @@ public sealed class LandArea(Vector2 center, Vector2 radii, LandSurface surface,
 
     internal RimSides Rims { get; private set; } = RimSides.All(rim);
 
+    /// <summary>A point of the map, measured from the centre.</summary>
+    public Vector2 At(float east, float north) => center + new Vector2(east, north);
+
     /// <summary>Says what lies beyond the edge, all round or on some sides.</summary>
     public LandArea Edged(Rim with, Compass sides = Compass.All)
     {

@@ -5,7 +5,6 @@ namespace Tumbleroot.Content.Worlds.OldHollow;
 public sealed partial class OldHollowWorld
 {
     private const float LampSpacing = 9f;
-    private const float BarrierGap = 4.6f;
 
     /// <summary>A road with a sign at its start is the way to go, and has lanterns along it.</summary>
     private LandPath Road(LandArea from, LandArea to, string? sign, params Vector2[] via)
@@ -42,13 +41,8 @@ public sealed partial class OldHollowWorld
 
     private void AddWoodcutter(VillageZone zone, PathSpot spot)
     {
-        var place = site.Add("Barrier", spot.Point, spot.Yaw);
-        var (logs, remains) =
-            (Site.Show(PropModels.LogBarrier, place, "Logs"), Site.Show(PropModels.BrokenBarrier, place, "Remains"));
-        Site.AddWall(logs, Vector2.Zero, PropModels.LogBarrier.Footprint).Owner.Layer = Citizens.Timber;
+        var (place, logs, remains) = site.LogBarrier(spot, Citizens.Timber);
         Fx.Ready(Fx.BarrierBurst, remains).PlaysByItself = true;
-        foreach (var side in (ReadOnlySpan<float>)[-1f, 1f])
-            land.Block(spot.Beside(side * (BarrierGap / 2f + 1.5f)), new Vector2(3f, 2f), spot.Yaw);
 
         var (woodcutter, bubble) = site.Woodcutter(spot.Beside(-3f, -7f), "Rid my camp of them, and I'll clear the road!");
         (zone.dontDemonstrateBuildingsOnZoneCleared, zone.disableSuperAttackOnEnter) = (true, false);

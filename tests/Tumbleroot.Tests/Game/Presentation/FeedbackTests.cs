@@ -80,7 +80,7 @@ public sealed class FeedbackTests
     public void A_bubble_types_its_line_shows_its_face_and_starts_over_at_full_size_after_being_hidden()
     {
         using var game = TestGame.InArena(build: world =>
-            SpeechBubbles.Authored(world.Scene.Add("Speaker"), 3f, "Help!", Icons.CryingFace));
+            SpeechBubbles.Authored(world.Scene.Add("Speaker"), "Help!", Icons.CryingFace));
         var typewriter = The<TextOutputLetterByLetter>();
         var face = The<SpeechBubbleAddEmoji>().Emoji[0];
         game.RunUntil(() => face.IsActive);

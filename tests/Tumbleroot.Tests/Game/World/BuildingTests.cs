@@ -114,12 +114,12 @@ public sealed class BuildingTests
     {
         using var game = TestGame.InArena(build: With(site =>
         {
-            for (var level = 1; level <= 8; level++)
+            for (var level = 1; level <= 7; level++)
             {
                 site.Armory(Spot * level, level);
                 site.Forge(Spot * level, level);
-                site.PetHouse(Spot * level, Math.Min(level, 4));
-                site.Cobbler(Spot * level, Math.Min(level, 4));
+                site.PetHouse(Spot * level, Math.Min(level, 3));
+                site.Cobbler(Spot * level, Math.Min(level, 3));
                 site.Mine(Spot * level, Math.Min(level, 5), level);
             }
         }));
@@ -131,7 +131,7 @@ public sealed class BuildingTests
     [Fact]
     public void Paying_speeds_up_during_a_visit_and_starts_slowly_again_at_the_next()
     {
-        using var game = TestGame.InArena(Purse, With(site => site.Forge(Spot, level: 8)));
+        using var game = TestGame.InArena(Purse, With(site => site.Forge(Spot, level: 7)));
         int PaidInASecond()
         {
             var before = Gold;

@@ -79,6 +79,6 @@ internal sealed class ScreenStage
 
         var gauge = WorldSigns.MineGauge(parent, new Vector3(-5f, 0f, -3f));
         (gauge.Fill.Fill, gauge.Text.Text) = (0.6f, "150/250");
-        SpeechBubbles.Authored(parent.AddChild("Citizen", new Vector3(4f, 0f, 9f)), 3f, "Help!", Icons.ScaredFace);
+        SpeechBubbles.Authored(parent.AddChild("Citizen", new Vector3(4f, 0f, 9f)), "Help!", Icons.ScaredFace);
     }
 }

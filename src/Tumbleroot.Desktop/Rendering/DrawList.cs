@@ -33,8 +33,9 @@ internal sealed class DrawList
     // Across its box, from corner to corner.
     private const float LargestFigure = 4f;
 
-    // More than the hero runs in a second.
-    private const float Lookahead = 12f;
+    // Land is made a good second's run before it comes into view, and let go when it lies far outside.
+    private const float MadeWithin = 12f;
+    private const float KeptWithin = 30f;
 
     private static readonly Comparison<DrawItem> FarFirst = (a, b) => b.Depth.CompareTo(a.Depth);
 
@@ -106,14 +107,21 @@ internal sealed class DrawList
     // All the missing patches are set going before any is waited for, so that a cut to a new place makes them side by side.
     private void Add(Patchwork patchwork)
     {
-        var margin = new Vector3(Lookahead, 0f, Lookahead);
         foreach (var patch in patchwork.Patches)
         {
-            if (view.Touches(new Bounds(patch.Within.Min - margin, patch.Within.Max + margin)) || sun.Touches(patch.Within))
+            if (IsNearView(patch, MadeWithin) || sun.Touches(patch.Within))
                 patch.MakeAhead();
+            else if (!IsNearView(patch, KeptWithin))
+                patch.Forget();
         }
         foreach (var patch in patchwork.Patches)
             Add(patch);
+    }
+
+    private bool IsNearView(MeshPatch patch, float distance)
+    {
+        var margin = new Vector3(distance, 0f, distance);
+        return view.Touches(new Bounds(patch.Within.Min - margin, patch.Within.Max + margin));
     }
 
     private void Add(MeshPatch patch)

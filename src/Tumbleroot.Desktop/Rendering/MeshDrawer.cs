@@ -12,6 +12,7 @@ internal sealed class MeshDrawer(GL gl, DrawCounts counts)
     private static readonly VertexField[] Fields = [new(3), new(3), VertexField.Color];
 
     private readonly Dictionary<Mesh, GeometryBuffer> residents = [];
+    private readonly HashSet<Mesh> drawn = [];
     private readonly MeshBatch batch = new(gl);
 
     /// <summary>Draws the items and returns their triangles. Only with <paramref name="keepOrder"/> is their order kept.</summary>
@@ -32,16 +33,22 @@ internal sealed class MeshDrawer(GL gl, DrawCounts counts)
         return triangles;
     }
 
-    /// <summary>Frees the copies on the graphics card; those still needed come back when they are next drawn.</summary>
-    public void Forget()
+    /// <summary>Frees the copies on the graphics card, perhaps sparing those that were drawn since the last sweep.</summary>
+    public void Sweep(bool keepRecent)
     {
-        foreach (var resident in residents.Values)
+        foreach (var (mesh, resident) in residents)
+        {
+            if (keepRecent && drawn.Contains(mesh))
+                continue;
+            residents.Remove(mesh);
             resident.Dispose();
-        residents.Clear();
+        }
+        drawn.Clear();
     }
 
     private void DrawResident(in DrawItem item, ShaderProgram shader)
     {
+        drawn.Add(item.Mesh);
         if (!residents.TryGetValue(item.Mesh, out var resident))
         {
             resident = residents[item.Mesh] = new GeometryBuffer(gl, Fields);

@@ -39,11 +39,7 @@ public sealed class Renderer
     {
         Counts.Reset();
         if (drawnScene != Scene.Current)
-        {
-            drawnScene = Scene.Current;
-            scene.ForgetMeshes();
-            widgets.ChangeScene();
-        }
+            ChangeScene();
 
         var lighting = Scene.Current.Lighting;
         gl.ClearColor(lighting.Sky.R, lighting.Sky.G, lighting.Sky.B, 1f);
@@ -72,4 +68,14 @@ public sealed class Renderer
 
     /// <summary>Waits until the last picture is really drawn.</summary>
     public void Finish() => gl.Finish();
+
+    private void ChangeScene()
+    {
+        drawnScene = Scene.Current;
+        scene.ForgetMeshes();
+
+        // Behind the loading screen a full collection goes unnoticed, and the new land takes the room of the old.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        widgets.ChangeScene();
+    }
 }

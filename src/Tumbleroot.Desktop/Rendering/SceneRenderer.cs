@@ -9,6 +9,8 @@ internal sealed class SceneRenderer(GL gl, DrawCounts counts, int shadowTexels)
     // The water's waves all repeat after this long, which keeps their phase precise for ever.
     private const int WaterCycleFrames = 200 * GameTime.StepsPerSecond;
 
+    private const int FramesBetweenSweeps = 5 * GameTime.StepsPerSecond;
+
     private readonly ShaderProgram shadowShader = new(gl, "Shadow.vert", "Shadow.frag");
     private readonly ShaderProgram figureShader = new(gl, "Solid.vert", "Solid.frag");
     private readonly ShaderProgram solidShader = new(gl, "Solid.vert", "Solid.frag", "#define SOFT_SHADOWS");
@@ -17,6 +19,7 @@ internal sealed class SceneRenderer(GL gl, DrawCounts counts, int shadowTexels)
     private readonly ShadowMap shadows = new(gl, shadowTexels);
     private readonly MeshDrawer meshes = new(gl, counts);
     private readonly DrawList list = new();
+    private int sweptAt;
 
     public void Draw(in Viewpoint viewpoint, Lighting lighting, Surface target)
     {
@@ -51,9 +54,15 @@ internal sealed class SceneRenderer(GL gl, DrawCounts counts, int shadowTexels)
         Use(blendedShader, viewpoint, lighting, sun);
         counts.Triangles += meshes.Draw(list.Blended, blendedShader, keepOrder: true);
         gl.DepthMask(true);
+
+        if (Math.Abs(GameTime.Frame - sweptAt) < FramesBetweenSweeps)
+            return;
+        sweptAt = GameTime.Frame;
+        meshes.Sweep(keepRecent: true);
     }
 
-    public void ForgetMeshes() => meshes.Forget();
+    /// <summary>Lets go of every mesh; those still needed come back when they are next drawn.</summary>
+    public void ForgetMeshes() => meshes.Sweep(keepRecent: false);
 
     private void Use(ShaderProgram shader, in Viewpoint viewpoint, Lighting lighting, in SunView sun)
     {

@@ -7,7 +7,7 @@ internal sealed class SpriteAtlas(GL gl)
 
     // Low enough for the letters and bars, which alternate all over a fight, to stay on one page.
     private const int LargestSharedSide = 256;
-    private const int MostSharedPagesKept = 3;
+    private const int MostSharedPagesKept = 1;
 
     private readonly Dictionary<Sprite, SpritePlace> places = [];
     private readonly List<SpritePage> sharedPages = [];

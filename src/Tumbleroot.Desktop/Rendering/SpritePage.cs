@@ -15,9 +15,10 @@ internal sealed unsafe class SpritePage : IDisposable
     private readonly uint texture;
     private readonly int width;
     private readonly int height;
-    private int shelfX;
-    private int shelfY;
-    private int shelfHeight;
+
+    // By its height, where the next cell goes on each shelf that is still being filled.
+    private readonly Dictionary<int, (int X, int Y)> shelves = [];
+    private int shelvedHeight;
 
     public SpritePage(GL gl, int width, int height)
     {
@@ -42,15 +43,18 @@ internal sealed unsafe class SpritePage : IDisposable
     public SpritePlace? TryAdd(Bitmap bitmap)
     {
         var (cellWidth, cellHeight) = (CellSide(bitmap.Width), CellSide(bitmap.Height));
-        if (shelfX + cellWidth > width)
-            (shelfX, shelfY, shelfHeight) = (0, shelfY + shelfHeight, 0);
-        if (shelfY + cellHeight > height)
-            return null;
+        if (!shelves.TryGetValue(cellHeight, out var spot) || spot.X + cellWidth > width)
+        {
+            if (shelvedHeight + cellHeight > height)
+                return null;
+            spot = (0, shelvedHeight);
+            shelvedHeight += cellHeight;
+        }
+        shelves[cellHeight] = (spot.X + cellWidth, spot.Y);
 
-        Upload(WithRim(bitmap, cellWidth, cellHeight));
+        Upload(WithRim(bitmap, cellWidth, cellHeight), spot.X, spot.Y);
         var pageSize = new Vector2(width, height);
-        var bottomLeft = new Vector2(shelfX + Rim, shelfY + Rim + bitmap.Height);
-        (shelfX, shelfHeight) = (shelfX + cellWidth, Math.Max(shelfHeight, cellHeight));
+        var bottomLeft = new Vector2(spot.X + Rim, spot.Y + Rim + bitmap.Height);
         return new SpritePlace(this, bottomLeft / pageSize, new Vector2(bitmap.Width, -bitmap.Height) / pageSize);
     }
 
@@ -92,14 +96,14 @@ internal sealed unsafe class SpritePage : IDisposable
     private static Span<uint> Row(Bitmap bitmap, int y) =>
         MemoryMarshal.Cast<byte, uint>(bitmap.Pixels.AsSpan()).Slice(y * bitmap.Width, bitmap.Width);
 
-    private void Upload(Bitmap cell)
+    private void Upload(Bitmap cell, int x, int y)
     {
         Bind();
         for (var level = 0; level < Levels; level++)
         {
             cell = level == 0 ? cell : Halved(cell);
             gl.TexSubImage2D<byte>(
-                TextureTarget.Texture2D, level, shelfX >> level, shelfY >> level, (uint)cell.Width, (uint)cell.Height,
+                TextureTarget.Texture2D, level, x >> level, y >> level, (uint)cell.Width, (uint)cell.Height,
                 PixelFormat.Rgba, PixelType.UnsignedByte, cell.Pixels);
         }
     }

@@ -15,14 +15,17 @@ public sealed class Patchwork(MeshPatch[] patches) : SceneComponent
 /// <summary>Meshes that are made when first asked for, and a box that is sure to hold them.</summary>
 public sealed class MeshPatch(Bounds within, Func<PatchLayer[]> make)
 {
-    private readonly Prepared<PatchLayer[]> layers = new(make);
+    private Prepared<PatchLayer[]>? layers;
 
     public Bounds Within => within;
 
-    public PatchLayer[] Layers => layers.Value;
+    public PatchLayer[] Layers => (layers ??= new(make)).Value;
 
     /// <summary>Starts making the meshes on another thread, so that they are ready when they come into view.</summary>
-    public void MakeAhead() => layers.MakeAhead();
+    public void MakeAhead() => (layers ??= new(make)).MakeAhead();
+
+    /// <summary>Lets the meshes go; they are made again when they are next needed.</summary>
+    public void Forget() => layers = null;
 }
 
 /// <summary>A patch's mesh of one material, its triangles sorted into sections so that it can be drawn in part.</summary>

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Tumbleroot.Content.Worlds.Land;
 
 /// <summary>
@@ -12,18 +14,20 @@ public sealed class Terrain
     private const float TallestScenery = 13f;
     private const float Overhang = 4f;
 
+    private static Terrain? lastShown;
+
     private readonly Landscape land;
-    private readonly Lazy<LandSurvey> survey;
-    private readonly Lazy<Planter> planter;
+    private readonly LandOutline outline;
     private readonly LandChunk[] chunks;
+    private Lazy<LandSurvey> survey;
+    private Lazy<Planter> planter;
 
     internal Terrain(Landscape land)
     {
         this.land = land;
-        var outline = new LandOutline(land);
+        outline = new LandOutline(land);
         Ground = outline.MakeGround();
-        survey = new(() => new LandSurvey(land, outline));
-        planter = new(() => new Planter(land, survey.Value));
+        ForgetSurvey();
         (MapMin, MapMax) = (outline.Min - new Vector2(MapPainter.Margin), outline.Max + new Vector2(MapPainter.Margin));
         Map = new Sprite("Map", MapPainter.SizeOf(MapMax - MapMin), PaintMap);
         var margin = new Vector2(LandSurvey.Margin);
@@ -47,12 +51,24 @@ public sealed class Terrain
     /// <summary>Gives a scene this land's light and walkable ground, and the object that shows it.</summary>
     public SceneObject AddTo(Scene scene)
     {
+        if (lastShown != this)
+            lastShown?.ForgetSurvey();
+        lastShown = this;
+
         (scene.Lighting, scene.Ground) = (land.Theme.Lighting, Ground);
         var root = new SceneObject("Land") { IsStill = true };
 
         // The patches go with the scene: those of all the worlds together would take too much memory.
         root.Add(new Patchwork(Array.ConvertAll(chunks, PatchOf)));
         return scene.Add(root);
+    }
+
+    // A survey is some ten megabytes, too much to keep for a world that was left.
+    [MemberNotNull(nameof(survey), nameof(planter))]
+    private void ForgetSurvey()
+    {
+        survey = new(() => new LandSurvey(land, outline));
+        planter = new(() => new Planter(land, survey.Value));
     }
 
     private Bitmap PaintMap() => new MapPainter(land, survey.Value, MapMin, MapMax).Paint(planter.Value);

@@ -42,6 +42,9 @@ public sealed partial class GreenshoreWorld
         story.Then("Arrival", ShipArrival.Stage(world, pierFoot: new(0.6f, -7f)));
         story.Kill("FirstFight", dunes, 4, "skeletons");
 
+        // A death starts the count over, and no town is free yet to bring the skeletons back.
+        Site.Camp("BeachCamp", beach.Center, radius: 9f);
+
         // The talk follows no quest: its trigger spans the only road.
         var crying = Site.Add("Crying villager", toMillbrook.At(0.35f).Beside(-2.6f, -1.2f));
         story.Reach("FollowTheCries", toMillbrook.At(0.35f).Beside(0f, 3f), "FOLLOW THE CRIES", reward: 10);

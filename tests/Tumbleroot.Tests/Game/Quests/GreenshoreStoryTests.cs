@@ -27,6 +27,33 @@ public sealed class GreenshoreStoryTests
     }
 
     [Fact]
+    public void Deaths_that_start_the_first_fight_over_never_leave_it_short_of_skeletons()
+    {
+        using var game = At("FirstFight");
+        var fight = Scene.FindAll<QuestKillMobsFromZone>().Single(script => script.quest.id == "FirstFight");
+        for (var death = 0; death < 2; death++)
+        {
+            Slay(fight.amountToKill - 1);
+            game.KillPlayer();
+            game.RunUntil(() => game.PlayerIsAlive);
+        }
+
+        Slay(fight.amountToKill);
+        game.Run(3f);
+
+        Assert.True(fight.quest.GetQuestCompleted());
+
+        void Slay(int count)
+        {
+            game.Run(0.3f);
+            game.TeleportTo(fight.zoneToBeCleared.Owner.Position);
+            game.Run(0.3f);
+            game.All<EnemyUnitTag>().Take(count).ToList().ForEach(game.Kill);
+            game.Run(1.5f);
+        }
+    }
+
+    [Fact]
     public void A_talk_whose_villager_is_gone_still_ends_and_frees_the_joystick()
     {
         using var game = At("Plea");

@@ -8,7 +8,8 @@ using Tumbleroot.Playtest.Galleries;
 const string Usage = """
     Usage: Tumbleroot.Playtest VERB
       play --until GOAL [--seed N] [--shots DIR] [--size WxH] [--trace]
-                           a bot plays a new game to first-kill, first-village, world-1 ... world-4 or rebirth
+                           a bot plays a new game to first-kill, first-village, world-1 ... world-4 or rebirth,
+                           or on through the final boss of a harder game: hard or nightmare
       monkey [--seed N] [--minutes M]
                            the bot is pestered with random input, pauses and relaunches, and must still get on
       gallery DIR [WORD]   pictures of all content, and its sounds; WORD keeps the sheets whose name has it

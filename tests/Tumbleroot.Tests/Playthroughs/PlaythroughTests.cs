@@ -52,6 +52,24 @@ public sealed class PlaythroughTests
         });
     }
 
+    [Theory]
+    [InlineData(GameProgressionStatus.Hard, 2f, 3f)]
+    [InlineData(GameProgressionStatus.Nightmare, 3f, 5f)]
+    public void Hit_and_run_wins_Greenshore_after_a_rebirth(string difficulty, float strength, float gold)
+    {
+        using var game = TestGame.AtLaunch(
+            (GameProgressionStatus.RebirthKey, 1),
+            (GameProgressionStatus.DifficultyKey, difficulty),
+            (GameProgressionStatus.EnemyHealthKey, strength),
+            (GameProgressionStatus.EnemyDamageKey, strength),
+            (GameProgressionStatus.EnemyGoldKey, gold));
+        var play = new Playthrough(game, Goal.World1);
+
+        Assert.True(play.Run(), play.Failure);
+        Assert.Equal(strength * Strength.Listed("SkeletonBoss").Health, play.Chronicle.LastSlain?.Strength.Health);
+        Assert.InRange(play.Chronicle.Deaths, 0, 8);
+    }
+
     private static TestScene NewGame(int seed) => new(TumblerootGame.LaunchScene, TumblerootGame.Resources, new Machine(seed));
 
     private static string FinalState(int seed)

@@ -28,6 +28,9 @@ public abstract class Area
     public virtual bool IsEntered => false;
 
     public bool IsWilds => !IsClearable && !IsCleared;
+
+    /// <summary>Whether its enemies stay for a hero who stands at a point.</summary>
+    public virtual bool Holds(Vector2 point) => true;
 }
 
 /// <summary>The area of a zone's entity.</summary>
@@ -56,4 +59,7 @@ public sealed class ZoneArea(Entity zone) : Area
     public override bool IsEntered => zone.Has<ZoneSpawnEnemiesFlag>();
 
     private ref ZoneComponent Zone => ref zone.Get<ZoneComponent>();
+
+    public override bool Holds(Vector2 point) =>
+        Vector2.LessThanAll(Vector2.Abs(point - At), Zone.zoneViewModel.Owner.Get<BoxShape>().Size.OnMap / 2f);
 }

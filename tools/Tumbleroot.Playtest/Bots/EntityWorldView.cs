@@ -33,6 +33,8 @@ public sealed class EntityWorldView : WorldView
         hero.Has<UnitDeadTag>(),
         hero.Has<InputMovementLocked>() || !stick.IsRunning);
 
+    public override bool IsHeroSwinging => hero.Has<UnitPerformAttackRequest>();
+
     public override StickView Stick => new(stick.Owner, stick.Value != Vector2.Zero);
 
     public override Button? PowerAttack { get; } = Scene.FindAll<PlayerPowerAttackButton>().FirstOrDefault()?.button;
@@ -55,7 +57,8 @@ public sealed class EntityWorldView : WorldView
                 enemy.Get<UnitParametersComponent>().damage,
                 enemy.Has<UnitDropGoldCoinComponent>() ? enemy.Get<UnitDropGoldCoinComponent>().amount : 0);
             var zoneTag = enemy.Has<UnitZoneAttachmentComponent>() ? enemy.Get<UnitZoneAttachmentComponent>().zoneTag : "";
-            Foes.Add(new Foe(enemy.Root, enemy.Get<UnitComponent>().key, zoneTag, strength, enemy.Has<BossUnitTag>()));
+            var foe = new Foe(enemy.Root, enemy.Get<UnitComponent>().key, zoneTag, strength, enemy.Has<BossUnitTag>());
+            Foes.Add(foe with { IsChasing = IsChasing(enemy) });
 
             if (enemy.Has<RushAttackInProcess>())
             {
@@ -69,4 +72,10 @@ public sealed class EntityWorldView : WorldView
     }
 
     private static Filter Matching(Filter filter) => PublishedWorld.Current.Matching(filter);
+
+    private bool IsChasing(Entity enemy) =>
+        enemy.Has<EnemySpawnPointComponent>()
+        && enemy.Get<DistanceToReactionComponent>().searchDistance is var reach
+        && hero.Root.Position.DistanceTo(enemy.Root.Position) < reach
+        && hero.Root.Position.DistanceTo(enemy.Get<EnemySpawnPointComponent>().position) < reach;
 }

@@ -7,13 +7,21 @@ public sealed class Fighter(WorldView world, WayFinder ways, Hands hands, Legs l
     private const float BossThreatDistance = 12f;
     private const float SwordLength = 2f;
     private const float WhirlDistance = 4f;
+
+    // On the run the pointer is made ready early, since the enemies will have caught up by the time it clicks.
+    private const float RunningWhirlDistance = 12f;
     private const float BottleHealth = 0.3f;
     private const float SecondsToReact = 0.3f;
     private const int Escapes = 12;
     private const int LongestEscape = 7;
 
     private readonly Button? bottle = Scene.FindAll<UIHealBottleButton>().FirstOrDefault()?.button;
+    private readonly Footwork? footwork = Skill.NeededIn(world) is { } skill ? new(world, ways, hands, skill) : null;
     private float secondsOfDanger;
+    private float secondsChased;
+
+    /// <summary>Whether the enemies are too strong to stand and trade blows with.</summary>
+    public bool IsWary => footwork is not null;
 
     public bool HasBottle => bottle is { IsRunning: true, IsInteractable: true };
 
@@ -21,6 +29,8 @@ public sealed class Fighter(WorldView world, WayFinder ways, Hands hands, Legs l
     public bool Defend(Predicate<Foe> isWorthIt)
     {
         var hero = world.Hero;
+        footwork?.Watch();
+        secondsChased = IsWary && world.IsHeroChased ? secondsChased + Bot.SecondsPerThought : 0f;
         secondsOfDanger = world.Dangers.Count > 0 ? secondsOfDanger + Bot.SecondsPerThought : 0f;
         if (secondsOfDanger > SecondsToReact && Dodge(hero))
             return true;
@@ -29,9 +39,14 @@ public sealed class Fighter(WorldView world, WayFinder ways, Hands hands, Legs l
         if (threats.Count == 0)
             return false;
 
-        var isDrinking = hero.HealthShare < BottleHealth && hands.Click(bottle);
-        if (!isDrinking && !(hero.DistanceTo(threats[0].At) < WhirlDistance && hands.Click(world.PowerAttack)))
-            Attack(threats[0]);
+        var foe = threats[0];
+        var button = hero.HealthShare < BottleHealth && Hands.CanClick(bottle) ? bottle
+            : hero.DistanceTo(foe.At) < (IsWary ? RunningWhirlDistance : WhirlDistance) ? world.PowerAttack
+            : null;
+        if (footwork?.Meet(foe) == true)
+            hands.ClickOnTheRun(button);
+        else if (IsWary && button != bottle || !hands.Click(button))
+            Attack(foe);
         return true;
     }
 
@@ -45,7 +60,9 @@ public sealed class Fighter(WorldView world, WayFinder ways, Hands hands, Legs l
     }
 
     private bool IsThreat(Foe foe) =>
-        world.Hero.DistanceTo(foe.At) < (foe.IsBoss ? BossThreatDistance : ThreatDistance) && ways.CanReach(world.Hero.At, foe.At);
+        (world.Hero.DistanceTo(foe.At) < (foe.IsBoss ? BossThreatDistance : ThreatDistance)
+            || foe.IsChasing && secondsChased > SecondsToReact)
+        && ways.CanReach(world.Hero.At, foe.At);
 
     private void Attack(Foe foe)
     {

@@ -2,7 +2,8 @@ namespace Tumbleroot.Playtest.Bots;
 
 /// <summary>How far the bot is to play.</summary>
 /// <param name="LastWorld">The furthest world in which there is something to do for it.</param>
-public sealed record Goal(string Name, int LastWorld, Func<Chronicle, WorldView, bool> IsReached)
+/// <param name="Rebirths">How many rebirths lie on the way.</param>
+public sealed record Goal(string Name, int LastWorld, Func<Chronicle, WorldView, bool> IsReached, int Rebirths = 0)
 {
     /// <summary>How many worlds the bot can play through.</summary>
     public const int Worlds = 4;
@@ -27,9 +28,19 @@ public sealed record Goal(string Name, int LastWorld, Func<Chronicle, WorldView,
         world.Id == Frostpeak && PrefsExt.GetBool(OldHollowWorld.KingKilledKey) && HasSettledOldHollow());
 
     public static Goal Rebirth { get; } = new("rebirth", Frostpeak, (chronicle, _) =>
-        GameProgressionStatus.CurrentDifficulty == GameProgressionStatus.Hard && chronicle.LastSlain is { } foe && IsHard(foe));
+        RebirthsDone == 1 && chronicle.LastSlain is { } foe && IsHard(foe), Rebirths: 1);
 
-    public static IReadOnlyList<Goal> All { get; } = [FirstKill, FirstVillage, World1, World2, World3, World4, Rebirth];
+    public static Goal Hard { get; } = Winning("hard", rebirths: 1);
+
+    public static Goal Nightmare { get; } = Winning("nightmare", rebirths: 2);
+
+    public static IReadOnlyList<Goal> All { get; } =
+        [FirstKill, FirstVillage, World1, World2, World3, World4, Rebirth, Hard, Nightmare];
+
+    public static int RebirthsDone =>
+        UiRebirthWindow.CurrentDifficultyIsEasy() ? 0 : UiRebirthWindow.CurrentDifficultyIsHard() ? 1 : 2;
+
+    public static bool IsFinalBossDead => !PrefsExt.GetBool(RebirthWindowInitializeSystem.FinalBossIsAliveKey, true);
 
     public static Goal? Named(string name) => All.FirstOrDefault(goal => goal.Name == name);
 
@@ -40,6 +51,9 @@ public sealed record Goal(string Name, int LastWorld, Func<Chronicle, WorldView,
     /// <summary>Arriving in the world after this one.</summary>
     public static Goal Leaving(int worldId) =>
         new($"world-{worldId + 1}", worldId, (_, _) => PlayerProgressionData.LastReachedWorld > worldId);
+
+    private static Goal Winning(string name, int rebirths) =>
+        new(name, Frostpeak, (_, _) => RebirthsDone == rebirths && IsFinalBossDead, rebirths);
 
     // Both villages are free, and a workshop and the tavern have sold something.
     private static bool HasSettledOldHollow() =>

@@ -36,8 +36,7 @@ public sealed class Menus(WorldView world, Hands hands, Goal goal)
         loadingScreens.Exists(screen => screen is { Exists: true, IsLoading: true, canvasGroup.BlocksInput: true });
 
     /// <summary>Whether the rebirth is on offer or about to be.</summary>
-    public bool AwaitsRebirth =>
-        goal == Goal.Rebirth && rebirth is not null && !PrefsExt.GetBool(RebirthWindowInitializeSystem.FinalBossIsAliveKey, true);
+    public bool AwaitsRebirth => rebirth is not null && Goal.RebirthsDone < goal.Rebirths && Goal.IsFinalBossDead;
 
     private Button? MapOpener => olderMap?.OpenButton ?? map?.openButton;
 
@@ -64,7 +63,7 @@ public sealed class Menus(WorldView world, Hands hands, Goal goal)
         else if (popups?.createdPreviously is { } popup)
             ClickAny(popup.FindAllBelow<Button>());
         else if (rebirth?.mainWindow.IsActiveInScene == true)
-            hands.Click(goal == Goal.Rebirth ? rebirth.hardButton : rebirth.closeButton);
+            ClickAny(AwaitsRebirth ? [rebirth.hardButton, rebirth.nightmareButton] : [rebirth.closeButton]);
         else if (IsMapOpen)
             ClickAny([destination, olderMap?.CloseButton ?? map!.closeButton, .. towns.Select(town => town.teleportButton)]);
         else

@@ -23,12 +23,9 @@ public sealed class MonkeyVerb(Session session, int seed)
         return new MonkeyVerb(session, seed).Run(minutes);
     }
 
-    // A stray click can choose the rebirth, and the harder game takes more footwork than the bot has.
-    private static Goal LastGoal() => UiRebirthWindow.CurrentDifficultyIsEasy() ? Goal.Next() : Goal.FirstVillage;
-
     private Outcome Run(int minutes)
     {
-        var fault = PlayAhead() ?? Pester(minutes) ?? Finish(new Playthrough(session, LastGoal()));
+        var fault = PlayAhead() ?? Pester(minutes) ?? Finish(new Playthrough(session, Goal.Next()));
         if (fault is not null)
             Console.WriteLine($"{fault}\nThe last pranks: {string.Join(", ", monkey.Pranks.TakeLast(PranksTold))}");
 

@@ -5,13 +5,6 @@ public sealed class Player
 {
     private const int ThoughtsPerSurvey = 10;
     private const int StepsAfterDefeat = 4;
-    private const float HurtHealth = 0.6f;
-    private const float RestedHealth = 0.95f;
-    private const float BadHealth = 0.51f;
-    private const float DesperateHealth = 0.2f;
-    private const float FountainDetour = 65f;
-    private const float FightRadius = 20f;
-    private const float TownRadius = 25f;
     private const float SecondsOfTriumph = 6f;
 
     // A new card takes a moment to arrive and to read.
@@ -21,6 +14,7 @@ public sealed class Player
     private readonly WayFinder ways;
     private readonly Legs legs;
     private readonly Fighter fighter;
+    private readonly Medic medic;
     private readonly Forager forager;
     private readonly Shopper shopper;
     private readonly Story story;
@@ -30,7 +24,6 @@ public sealed class Player
     private float secondsOnErrand;
     private float secondsSinceBoss = SecondsOfTriumph;
     private bool isInAHurry;
-    private SceneComponent? fountain;
 
     public Player(WorldView world, Hands hands, Goal goal)
     {
@@ -39,6 +32,7 @@ public sealed class Player
         Menus = new Menus(world, hands, goal);
         legs = new Legs(world, ways, hands, Menus);
         fighter = new Fighter(world, ways, hands, legs);
+        medic = new Medic(world, ways, legs, fighter);
         forager = new Forager(world, ways, legs, fighter);
         shopper = new Shopper(world, ways, hands, legs, Menus);
         story = new Story(world, ways);
@@ -68,7 +62,7 @@ public sealed class Player
 
         secondsSinceBoss = World.Slain.Exists(foe => foe.IsBoss) ? 0f : secondsSinceBoss + Bot.SecondsPerThought;
 
-        ConsiderFountain(World.Hero);
+        isInAHurry |= medic.Examine();
         if (IsRunningPast())
             forager.LeaveLoot();
 
@@ -77,7 +71,7 @@ public sealed class Player
             : fighter.Defend(IsWorthAFight) ? "fighting"
             : forager.PickUp() ? "picking up loot"
             : secondsSinceBoss < SecondsOfTriumph ? Wait("the boss's gold")
-            : Rest() ? "resting at the fountain"
+            : medic.Rest() ? "resting"
             : forager.FetchTreasure() ? "fetching treasure"
             : GetOn();
     }
@@ -88,42 +82,14 @@ public sealed class Player
     /// <summary>A player who is bent on something else runs past the enemies of the wilds, and a desperate one from all.</summary>
     private bool IsWorthAFight(Foe foe)
     {
-        if (foe.IsBoss || World.Areas.Find(area => area.Tag == foe.ZoneTag) is not { } home)
+        if (foe.IsBoss || World.AreaOf(foe) is not { } home)
             return true;
 
-        return fountain is null && (!isInAHurry || !home.IsWilds || home == forager.Quarry);
+        return !medic.IsRetreating && (!(isInAHurry || fighter.IsWary) || !home.IsWilds || home == forager.Quarry);
     }
 
-    private bool IsRunningPast() => World.Foes.Exists(foe => World.Hero.DistanceTo(foe.At) < FightRadius && !IsWorthAFight(foe));
-
-    private bool IsSafe(SceneComponent place) =>
-        place.IsRunning
-        && ways.CanReach(World.Hero.At, place.Middle)
-        && !World.Areas.Exists(area => area is { IsTown: true, IsCleared: false } && Vector2.Distance(area.At, place.Middle) < TownRadius);
-
-    /// <summary>A fight is finished before its wounds are seen to, unless it is being lost.</summary>
-    private void ConsiderFountain(HeroView hero)
-    {
-        if (hero.HealthShare > RestedHealth)
-            fountain = null;
-
-        var isAtBay = hero.HealthShare < BadHealth && !fighter.HasBottle;
-        var isFighting = World.Foes.Exists(foe => hero.DistanceTo(foe.At) < FightRadius);
-        if (fountain is not null || hero.IsDead || hero.HealthShare > (!isFighting ? HurtHealth : isAtBay ? DesperateHealth : 0f))
-            return;
-
-        fountain = World.Fountains
-            .Where(near => IsSafe(near) && (isAtBay || ways.IsWithin(hero.At, near.Middle, FountainDetour)))
-            .MinBy(near => hero.DistanceTo(near.Middle));
-        isInAHurry |= fountain is not null;
-    }
-
-    private bool Rest()
-    {
-        if (fountain is not null)
-            legs.GoTo(fountain.Middle);
-        return fountain is not null;
-    }
+    private bool IsRunningPast() =>
+        World.Foes.Exists(foe => World.Hero.DistanceTo(foe.At) < Medic.FightRadius && !IsWorthAFight(foe));
 
     private string GetOn()
     {

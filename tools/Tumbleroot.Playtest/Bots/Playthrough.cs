@@ -47,10 +47,12 @@ public sealed class Playthrough(Session session, Goal goal)
             IsReached = !player.Menus.IsLoading && goal.IsReached(Chronicle, player.World);
         }
 
-        if (!IsReached && Seconds - Chronicle.LastProgress > SecondsWithoutProgress)
+        // Tougher enemies take longer.
+        var patience = SecondsWithoutProgress * GameProgressionStatus.EnemyHealthMultiplier;
+        if (!IsReached && Seconds - Chronicle.LastProgress > patience)
         {
             var state = Bot.Player is { } stuck ? $"at {stuck.World.Hero.At:0.0}, {stuck.Doing}" : "with no hero";
-            Failure = $"No progress for {SecondsWithoutProgress} s in {Scene.Current.Name} {state}";
+            Failure = $"No progress for {patience} s in {Scene.Current.Name} {state}";
         }
     }
 }

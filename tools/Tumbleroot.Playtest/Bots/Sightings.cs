@@ -25,6 +25,9 @@ public readonly record struct Foe(SceneObject Body, string Key, string ZoneTag, 
 
     public Life Life { get; } = Body.Life;
 
+    /// <summary>Whether it is after the hero, in a world whose enemies grow with a rebirth.</summary>
+    public bool IsChasing { get; init; }
+
     public float Radius => Body.Get<Walker>().Radius;
 }
 

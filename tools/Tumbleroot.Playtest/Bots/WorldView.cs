@@ -35,6 +35,11 @@ public abstract class WorldView
 
     public abstract HeroView Hero { get; }
 
+    /// <summary>Whether the sword is raised, in a world whose enemies grow with a rebirth.</summary>
+    public virtual bool IsHeroSwinging => false;
+
+    public bool IsHeroChased => Foes.Exists(foe => foe.IsChasing);
+
     public abstract StickView Stick { get; }
 
     public abstract Button? PowerAttack { get; }
@@ -45,6 +50,8 @@ public abstract class WorldView
     /// <summary>The triggers that do something unasked to a hero who merely passes.</summary>
     public List<Collider> Tripwires() =>
         [.. Shops.Select(shop => shop.Pad).Concat(Exits).Select(place => place.Owner.Find<Collider>()).OfType<Collider>()];
+
+    public Area? AreaOf(Foe foe) => Areas.Find(area => area.Tag == foe.ZoneTag);
 
     /// <summary>Brings the foes and dangers up to date.</summary>
     public void Look()

@@ -20,10 +20,17 @@ public class UnitAttack : SceneComponent
     public float AttackDelayTimer { get; protected set; }
     public bool CanPerform => foundUnits > 0;
 
+    private float DefaultBonus => Unit.GetParameter(UnitParameterType.defaultCrit);
+
+    private float CriticalBonus => Unit.GetParameter(UnitParameterType.highCrit);
+
     /// <summary>Starts afresh: a unit may have gone back to the pool in the middle of a swing.</summary>
     public void Setup(Unit unit)
     {
-        (Unit, foundUnits, inAttack, AttackDelayTimer) = (unit, 0, false, 0f);
+        Unit = unit;
+        foundUnits = 0;
+        inAttack = false;
+        AttackDelayTimer = 0f;
         SearchList.Clear();
     }
 
@@ -44,10 +51,6 @@ public class UnitAttack : SceneComponent
         DamageRoll.Roll(GetDefaultDamage(), Unit.GetParameter(UnitParameterType.highCritChance), DefaultBonus, CriticalBonus).Amount;
 
     public float GetCriticalDamage() => DamageRoll.Critical(GetDefaultDamage(), DefaultBonus, CriticalBonus).Amount;
-
-    private float DefaultBonus => Unit.GetParameter(UnitParameterType.defaultCrit);
-
-    private float CriticalBonus => Unit.GetParameter(UnitParameterType.highCrit);
 
     protected override void OnFrame()
     {

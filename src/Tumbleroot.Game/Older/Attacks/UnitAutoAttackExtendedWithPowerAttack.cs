@@ -15,7 +15,7 @@ public sealed class UnitAutoAttackExtendedWithPowerAttack : UnitAutoAttack
         if (!MayAttack || inAttack)
             return;
 
-        // Chance includes 1 itself, which a certain power attack must survive.
+        // The dice can show exactly 1, and a power attack that is certain must come even then.
         if (Dice.Value() < chanceToPerformPowerAttack || chanceToPerformPowerAttack >= 1f)
             _ = PerformPowerAttack();
         else

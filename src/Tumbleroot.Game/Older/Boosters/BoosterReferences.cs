@@ -46,29 +46,3 @@ public sealed class BoosterReferences : SceneComponent
 
     protected override void OnFrame() => OnTick.Raise();
 }
-
-/// <summary>A pickup that starts a booster.</summary>
-public sealed class BoosterPickedUp : PickupResult
-{
-    public BoosterType BoosterType;
-
-    public override void OnPickedUp()
-    {
-        BoosterReferences.ExecuteBooster(BoosterType);
-        Haptics.Play(HapticPattern.MediumImpact);
-    }
-}
-
-/// <summary>Publishes how dropped boosters are thrown.</summary>
-public sealed class BoosterSpawnParameters : SceneComponent
-{
-    public float radius = 2f;
-    public float height = 2f;
-    public float duration = 1f;
-
-    public static float Radius { get; private set; }
-    public static float Height { get; private set; }
-    public static float Duration { get; private set; }
-
-    protected override void OnEnabled() => (Radius, Height, Duration) = (radius, height, duration);
-}

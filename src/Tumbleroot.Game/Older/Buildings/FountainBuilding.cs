@@ -9,8 +9,11 @@ public sealed class FountainBuilding : Building
     private bool regenerate;
     private float regenTimer;
 
-    protected override void OnStart() =>
-        (regenAmount, regenTime) = (TableLoader.GetValue("Fountain_RegenRate"), TableLoader.GetValue("Fountain_RegenDelay"));
+    protected override void OnStart()
+    {
+        regenAmount = TableLoader.GetValue(PlayerFountainBuildingInteractionsSystem.RateKey);
+        regenTime = TableLoader.GetValue(PlayerFountainBuildingInteractionsSystem.DelayKey);
+    }
 
     protected override void PlayerInteractionStarted(Unit unit) => (playerUnit, regenerate, regenTimer) = (unit, true, regenTime);
 

@@ -13,7 +13,6 @@ public sealed class TavernBuilding : UpgradeEquipmentBuilding
 
     private readonly MineCapacity capacity = new(mineId: "", GoldPerLevel);
     private float timer;
-    private (int Gold, int Capacity)? shown;
 
     public Signal OnTick { get; } = new();
     public int currentGoldAmount { get; private set; }
@@ -75,15 +74,5 @@ public sealed class TavernBuilding : UpgradeEquipmentBuilding
         currentGoldAmount = Math.Min(currentGoldAmount + miningGoldAmountPerOneIteration, capacity.Gold);
     }
 
-    private void ShowGold()
-    {
-        if (shown == (currentGoldAmount, capacity.Gold))
-            return;
-
-        shown = (currentGoldAmount, capacity.Gold);
-        Span<char> text = stackalloc char[24];
-        text.TryWrite($"{currentGoldAmount}/{capacity.Gold}", out var length);
-        goldFillingText.Show(text[..length]);
-        goldFillingImage.Fill = Maths.Fraction(0f, capacity.Gold, currentGoldAmount);
-    }
+    private void ShowGold() => GoldGauge.Show(goldFillingImage, goldFillingText, currentGoldAmount, capacity.Gold);
 }

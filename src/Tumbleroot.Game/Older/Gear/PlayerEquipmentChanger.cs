@@ -14,9 +14,10 @@ public sealed class PlayerEquipmentChanger(PlayerEquipmentUpgrades upgrades)
     /// <summary>After a sub-level step: only the item's parameter changes.</summary>
     public void UpdateEquipmentSubLevel(EquipmentType type)
     {
+        var unit = type == EquipmentType.PlayerPet ? EquipmentSetup.petUnit : PlayerUnit;
         if (type == EquipmentType.Mine)
             Log.Info("Tavern Level Up!");
-        else if ((type == EquipmentType.PlayerPet ? EquipmentSetup.petUnit : PlayerUnit) is { } unit)
+        else if (unit is not null)
             EquipmentSetup.AffectUnitParametersBy(type, Upgrades.PresetOf(type), unit);
     }
 

@@ -9,6 +9,7 @@ public abstract class SoundHook : SceneComponent
     protected static void Play(SoundType type, Signal? on) => on?.Add(() => AudioSourceLocal.Play(type));
 }
 
+/// <summary>Sounds each of the hero's blows.</summary>
 public sealed class PlayerAttackSounds : SoundHook
 {
     public required UnitAttack attack;
@@ -16,6 +17,7 @@ public sealed class PlayerAttackSounds : SoundHook
     protected override void OnFirstFrame() => Play(SoundType.PlayerAttackHitClips, on: attack.OnApplyDamage);
 }
 
+/// <summary>Sounds a building's repair, and its appearance in a freed town.</summary>
 public sealed class BuildingPoofSound : SoundHook
 {
     public FixableBuilding? fixableBuilding;
@@ -28,6 +30,7 @@ public sealed class BuildingPoofSound : SoundHook
     }
 }
 
+/// <summary>Sounds a button's click.</summary>
 public sealed class ButtonSound : SoundHook
 {
     public required Button button;
@@ -36,6 +39,7 @@ public sealed class ButtonSound : SoundHook
     protected override void OnFirstFrame() => Play(soundType, on: button.Clicked);
 }
 
+/// <summary>Sounds a chest's opening.</summary>
 public sealed class GoldChestOpenSound : SoundHook
 {
     public required GoldChestPickup goldChest;
@@ -43,6 +47,7 @@ public sealed class GoldChestOpenSound : SoundHook
     protected override void OnFirstFrame() => Play(SoundType.ChestOpen, on: goldChest.OnChestOpened);
 }
 
+/// <summary>Sounds each step that the upgrade window sells, and a new level more grandly.</summary>
 public sealed class UpgradeSounds : SoundHook
 {
     public required EquipmentUpgradeWindow window;
@@ -60,6 +65,7 @@ public abstract class CoinsSound : SceneComponent
     protected void CoinSound() => AudioSourceLocal.Play(SoundType.CoinFlowingClip);
 }
 
+/// <summary>Chinks for each coin that is paid into a building.</summary>
 public sealed class CoinSoundBuilding : CoinsSound
 {
     public required FixableBuilding building;
@@ -67,6 +73,7 @@ public sealed class CoinSoundBuilding : CoinsSound
     protected override void OnFirstFrame() => building.OnCoinGathering.Add(CoinSound);
 }
 
+/// <summary>Chinks for each coin that is collected.</summary>
 public sealed class CoinSoundPickedUp : CoinsSound
 {
     public required PickupFlyToPlayerToEffect effect;

@@ -124,7 +124,8 @@ public sealed class PlayerSuperAttackChargingExecute : SceneComponent
             return;
         }
 
-        (playerSuperAttackParent.IsActive, playerSuperAttackParent.Scale) = (true, Vector3.Zero);
+        playerSuperAttackParent.IsActive = true;
+        playerSuperAttackParent.Scale = Vector3.Zero;
         Tween.Scale(playerSuperAttackParent, 1f, ScaleSeconds);
     }
 

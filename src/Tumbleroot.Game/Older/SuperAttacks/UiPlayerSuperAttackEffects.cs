@@ -48,7 +48,8 @@ public sealed class UiPlayerSuperAttackEffects : SceneComponent
 
     private void DisablePulseScale()
     {
-        (pulseScale.Owner.Scale, pulseScale.IsEnabled) = (Vector3.One, false);
+        pulseScale.Owner.Scale = Vector3.One;
+        pulseScale.IsEnabled = false;
         Tween.Scale(pulseScale.Owner, 0f, ShrinkSeconds).Then(static shrunk => shrunk.Scale = Vector3.One);
     }
 }

@@ -3,7 +3,9 @@ namespace Tumbleroot.Game.Older.Windows;
 /// <summary>Shows an item's level and sells its next step to a hero who is made of scene components.</summary>
 public sealed partial class EquipmentUpgradeWindow : UpgradeWindowBase
 {
-    /// <summary>Reserved as the table's column for a price rise; <see cref="EquipmentUpgrades.PriceAfter"/> has its own steps.</summary>
+    /// <summary>
+    /// Reserved as the table's column for a price rise; <see cref="EquipmentUpgrades.PriceAfter"/> has its own steps.
+    /// </summary>
     public const string UpgradeMultiplierPercent = "UpgradeMultiplierPercent";
 
     private const string UppercaseLevelPrefix = "LV.";

@@ -9,7 +9,7 @@ public sealed class ZoneProgressionTrigger : SceneComponent
 
     protected override void OnTriggerEntered(Collider other)
     {
-        if (other.Owner.Tag != GameTags.Player)
+        if (!other.IsPlayer)
             return;
 
         var world = PlayerProgressionData.LastOpenedWorld;

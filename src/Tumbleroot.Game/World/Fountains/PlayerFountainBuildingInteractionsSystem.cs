@@ -3,8 +3,8 @@ namespace Tumbleroot.Game.World.Fountains;
 /// <summary>Heals the hurt hero who stands at a fountain.</summary>
 public sealed class PlayerFountainBuildingInteractionsSystem : RunSystem
 {
-    private const string RateKey = "Fountain_RegenRate";
-    private const string DelayKey = "Fountain_RegenDelay";
+    public const string RateKey = "Fountain_RegenRate";
+    public const string DelayKey = "Fountain_RegenDelay";
 
     private readonly Filter players = Filter.With<PlayerUnitTag, UnitHealthComponent>();
     private readonly Filter arrivals = Filter.With<PlayerInteractionWithFountainBuildingStartedEvent>();

@@ -5,7 +5,6 @@ public sealed class MineFixableBuilding : EquipmentUpgradeFixableBuilding
 {
     private const float WindowDelay = 1f;
     private const int MostCoins = 10;
-    private const int LongestGaugeText = 24;
 
     public required SceneObject goldDropPoint;
     public required Picture goldFillingImage;
@@ -133,16 +132,8 @@ public sealed class MineFixableBuilding : EquipmentUpgradeFixableBuilding
     {
         minimapDisplay?.IsActive = IsBuildingFixed && IsRunning;
 
-        Span<char> text = stackalloc char[LongestGaugeText];
-        currentGoldAmount.TryFormat(text, out var slash);
-        text[slash] = '/';
-        MaxGoldAmount.TryFormat(text[(slash + 1)..], out var digits);
-        text = text[..(slash + 1 + digits)];
-
-        goldFillingText.Show(text);
-        goldFillingImage.Fill = Maths.Fraction(0f, MaxGoldAmount, currentGoldAmount);
-        goldFillingMinimapText?.Show(text);
-        goldFillingOnMinimapImage?.Fill = goldFillingImage.Fill;
+        GoldGauge.Show(goldFillingImage, goldFillingText, currentGoldAmount, MaxGoldAmount);
+        GoldGauge.Show(goldFillingOnMinimapImage, goldFillingMinimapText, currentGoldAmount, MaxGoldAmount);
     }
 
     private void SaveGold()

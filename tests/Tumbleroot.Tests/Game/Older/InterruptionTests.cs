@@ -10,7 +10,8 @@ public sealed class InterruptionTests
     public void A_king_who_falls_in_mid_rush_takes_his_lane_with_him()
     {
         using var game = Start();
-        (TheHero.UnitHitScan!.cantApplyDamage, TheHero.UnitAttack!.IsEnabled) = (true, false);
+        TheHero.UnitHitScan!.cantApplyDamage = true;
+        TheHero.UnitAttack!.IsEnabled = false;
         TheHero.Owner.Position = game.Find<BossDangerZone>().Owner.Position - 6f * Vector3.UnitZ;
         game.Run(2f);
         var rush = game.Find<BossRushAttack>();

@@ -36,7 +36,9 @@ public sealed class OldHollowTests
         {
             PlayerEquipmentProgression.ArmorData = PlayerEquipmentProgression.ArmorData.Upgraded();
             Scene.FindAll<PlayerEquipment>()[0].InstallBodyRoot();
-            var (health, damage, saved) = (Health.MaxHealth, TheHero.UnitParameters.damageModifier, Progress());
+            var health = Health.MaxHealth;
+            var damage = TheHero.UnitParameters.damageModifier;
+            var saved = Progress();
 
             game.StandAt(Scene.FindAll<TeleportationEntry>()[journey % 2]);
             game.ArriveIn(WorldCatalog.Frostpeak);

@@ -11,7 +11,8 @@ public sealed class OlderBossTests
     public void The_rush_hurts_a_hero_who_stays_in_the_lane(float sideStep, int blows)
     {
         using var game = InField();
-        var (king, taken) = (Provoke(game, OlderEnemies.HollowKingBoss), Record(TheHero.UnitHitScan!.OnAttacked));
+        var king = Provoke(game, OlderEnemies.HollowKingBoss);
+        var taken = Record(TheHero.UnitHitScan!.OnAttacked);
         var rush = king.Owner.Get<BossRushAttack>();
         Assert.True(rush.attackDemonstration.IsActive);
 
@@ -53,7 +54,8 @@ public sealed class OlderBossTests
     public void The_witchs_marks_hurt_a_hero_on_them_once_however_many_they_are(float marksAway, int blows)
     {
         using var game = InField();
-        var (witch, taken) = (Provoke(game, OlderEnemies.MarshWitch), Record(TheHero.UnitHitScan!.OnAttacked));
+        var witch = Provoke(game, OlderEnemies.MarshWitch);
+        var taken = Record(TheHero.UnitHitScan!.OnAttacked);
         var marks = witch.Owner.Get<BossProjectileDrop>().dropZones;
         marks.ForEach(mark => mark.Owner.Position = new Vector3(marksAway, 0f, 0f));
 

@@ -77,7 +77,9 @@ public sealed class OlderBuildingTests
         var changer = new PlayerEquipmentChanger(OlderHero.Upgrades);
         Scene.Current.Services.InjectInto(changer);
         var showcase = OlderUpgradeWindow.Window.Create(game.Find<PlayerEquipmentChangeWindows>().root).Get<EquipmentUpgradeWindow>();
-        (showcase.isRekloMap, showcase.maxLevelRekloMap, showcase.currentValueText.textUi.Text) = (true, 5f, "10");
+        showcase.isRekloMap = true;
+        showcase.maxLevelRekloMap = 5f;
+        showcase.currentValueText.textUi.Text = "10";
         showcase.Setup(changer, 1, UpgradePresets.Armor);
 
         Window!.upgradeButton.Clicked.Raise();

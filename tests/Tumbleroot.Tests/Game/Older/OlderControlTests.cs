@@ -32,7 +32,8 @@ public sealed class OlderControlTests
             });
         });
         game.Step();
-        var (joystick, pixelsPerRadius) = (JoystickReference.Joystick!, 150f * game.Find<Canvas>().ScaleFactor);
+        var joystick = JoystickReference.Joystick!;
+        var pixelsPerRadius = 150f * game.Find<Canvas>().ScaleFactor;
 
         Drag(game, Screen.Size / 2f, new Vector2(dragX, dragY) * pixelsPerRadius);
         Assert.True(Vector2.Distance(new Vector2(x, y), joystick.Direction) < 1e-3f, $"{joystick.Direction}");

@@ -78,7 +78,10 @@ public sealed class OlderFightTests
         var frogs = Enumerable.Range(0, 4).Select(i => SpawnEnemy(OlderEnemies.BogFrog, i - 1.5f, 1.5f, isHarmless: true)).ToList();
         var order = new Collider?[4];
         attack.overlapSearchSettings.Overlap(order, attack.searchLayer, attack.unitRoot);
-        var (overwritten, reused, leaver, stayer) = (Of(order[0]), Of(order[1]), Of(order[2]), Of(order[3]));
+        var overwritten = Of(order[0]);
+        var reused = Of(order[1]);
+        var leaver = Of(order[2]);
+        var stayer = Of(order[3]);
         attack.CheckForAttack();
 
         // The second search finds only the last of them, who then stands in the first slot and in the last.

@@ -95,7 +95,8 @@ public sealed class OlderLootTests
     public void A_collected_pickup_pays_once_and_leaves_as_the_effect_says(string effect, bool exists, bool stays)
     {
         using var game = InField();
-        var (trigger, end) = (game.Find<PickupTrigger>(), Scene.Current.Add("End", new Vector3(0f, 0f, 20f)));
+        var trigger = game.Find<PickupTrigger>();
+        var end = Scene.Current.Add("End", new Vector3(0f, 0f, 20f));
         trigger.pickupEffect = effect switch
         {
             "destroyed" => end.Add(new PickupDestroyEffect()),

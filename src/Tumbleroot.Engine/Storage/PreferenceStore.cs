@@ -13,11 +13,12 @@ public interface ISaveFile
 public static class PreferenceStore
 {
     // A desktop process can be killed without warning, so changes never wait long for the disk.
-    private const int FramesUntilSaved = 3 * GameTime.StepsPerSecond;
+    // The wait is on the wall clock, since the game's own time runs slow on a machine that cannot keep up.
+    private static readonly TimeSpan LongestWait = TimeSpan.FromSeconds(2.5);
 
     private static Dictionary<string, object> values = [];
     private static ISaveFile? file;
-    private static int? saveFrame;
+    private static DateTimeOffset? unsavedSince;
     private static Life sealedFor;
 
     public static IReadOnlyDictionary<string, object> Values => values;
@@ -53,19 +54,19 @@ public static class PreferenceStore
 
     public static void Save()
     {
-        saveFrame = null;
+        unsavedSince = null;
         file?.Write(new Dictionary<string, object>(values));
     }
 
     internal static void Open(ISaveFile save)
     {
-        (file, saveFrame, sealedFor) = (save, null, default);
+        (file, unsavedSince, sealedFor) = (save, null, default);
         values = new Dictionary<string, object>(save.Read());
     }
 
     internal static void SaveWhenDue()
     {
-        if (GameTime.Frame >= saveFrame)
+        if (unsavedSince is { } since && (GameTime.WallClock - since).Duration() >= LongestWait)
             Save();
     }
 
@@ -84,7 +85,7 @@ public static class PreferenceStore
         if (sealedFor.IsAlive)
             return false;
 
-        saveFrame ??= GameTime.Frame + FramesUntilSaved;
+        unsavedSince ??= GameTime.WallClock;
         return true;
     }
 }

@@ -21,9 +21,11 @@ public sealed class OlderShop(UpgradeEquipmentBuilding building) : Shop
     public override SceneComponent Pad => building.interactionTrigger;
     public override EquipmentGUIPreset Item => building.equipmentGUIPreset;
     public override int LevelLimit => building.buildingLevel * BuildingLevelMultiplier.Multiplier;
-    public override int Owed => PreferenceStore.GetInt(Name, (int)TableLoader.GetValue(Name + FixableBuilding.UpgradeCost));
+    public override int Owed => Math.Clamp(PreferenceStore.GetInt(Name, Cost), 0, Cost);
     public override int Stored => (building as TavernBuilding)?.currentGoldAmount ?? 0;
     public override bool IsUntried => Owed > 0 || building is TavernBuilding && StepsBought == 0;
+
+    private int Cost => (int)TableLoader.GetValue(Name + FixableBuilding.UpgradeCost);
 
     // Beyond the last model there is no level to step up to.
     public override int StepsLeft =>

@@ -56,6 +56,7 @@ public sealed class UIHealBottleButton : SceneComponent
 
         PublishedWorld.Current.SendMessage(new RestoreMaxHealthOnPlayerRequest());
         UpdateAmount(currentAmount - 1);
+        StoreValues();
     }
 
     public void UpdateAmount(int amount)

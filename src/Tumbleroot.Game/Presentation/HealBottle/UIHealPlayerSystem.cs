@@ -43,13 +43,12 @@ public sealed class UIHealPlayerSystem : RunSystem
         var time = bottleButton.currentAmount < UIHealBottleButton.MaxAmount
             ? bottleButton.currentTime - GameTime.Delta
             : UIHealBottleButton.RegenerateTime;
-        if (time <= 0f)
-        {
-            bottleButton.UpdateAmount(bottleButton.currentAmount + 1);
-            time = UIHealBottleButton.RegenerateTime;
-        }
+        bottleButton.UpdateTime(time > 0f ? time : UIHealBottleButton.RegenerateTime);
+        if (time > 0f)
+            return;
 
-        bottleButton.UpdateTime(time);
+        bottleButton.UpdateAmount(bottleButton.currentAmount + 1);
+        bottleButton.StoreValues();
     }
 
     public override void Destroy()

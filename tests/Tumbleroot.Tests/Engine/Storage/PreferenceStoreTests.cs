@@ -32,6 +32,19 @@ public sealed class PreferenceStoreTests : EngineTests
         Assert.Equal(writes, Game.Machine.Writes);
     }
 
+    [Theory]
+    [InlineData(4)]
+    [InlineData(-3600)]
+    public void A_change_is_saved_in_time_when_steps_are_few_or_the_clock_is_set_back(int secondsPerStep)
+    {
+        PreferenceStore.SetInt("Gold", 7);
+
+        Game.Machine.Pass(TimeSpan.FromSeconds(secondsPerStep));
+        Game.Step();
+
+        Assert.Equal(7, Game.Machine.Saved["Gold"]);
+    }
+
     [Fact]
     public void What_pause_and_teardown_callbacks_store_is_saved()
     {

@@ -18,6 +18,8 @@ public sealed class HealBottleTests
         Assert.True(game.Player.Get<UnitHealthComponent>().IsMax);
         Assert.Equal(2, bottle.currentAmount);
         Assert.True(game.Shows("14:59"));
+        game.Run(5f);
+        Assert.Equal(2, game.Machine.Saved[UIHealBottleButton.AmountStoreTag]);
     }
 
     [Theory]

@@ -21,5 +21,11 @@ public sealed class Options(IEnumerable<string> arguments)
     }
 
     /// <summary>The option's number, or the usual one when it is left out; none when it is no number.</summary>
-    public int? Number(string name, int usual) => Text(name) is not { } text ? usual : int.TryParse(text, out var number) ? number : null;
+    public int? Number(string name, int usual)
+    {
+        if (Text(name) is not { } text)
+            return usual;
+
+        return int.TryParse(text, out var number) ? number : null;
+    }
 }

@@ -6,6 +6,9 @@ public sealed class Camera : SceneComponent
     public const float Near = 1f;
     public const float Far = 220f;
 
+    /// <summary>Degrees from the bottom of a wide window to its top.</summary>
+    public const float FieldOfView = 55f;
+
     // An upright window widens the view until it shows at least this much of its height across.
     private const float NarrowestAspect = 0.8f;
 
@@ -33,9 +36,6 @@ public sealed class Camera : SceneComponent
     public bool IsMain { get; init; }
 
     public int Priority { get; init; }
-
-    /// <summary>Degrees from the bottom of a wide window to its top.</summary>
-    public float FieldOfView { get; set; } = 55f;
 
     public Matrix4x4 View =>
         Matrix4x4.CreateTranslation(-Owner.Position) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Owner.Rotation));
@@ -71,10 +71,6 @@ public sealed class Camera : SceneComponent
         var depth = MathF.Abs(seen.Z) < 1e-4f ? 1e-4f : seen.Z;
         return new Vector3((new Vector2(seen.X, seen.Y) * Zoom / depth + Vector2.One) * Screen.Size / 2f, seen.Z);
     }
-
-    /// <summary>The direction in which a pixel looks.</summary>
-    public Vector3 ScreenToRay(Vector2 pixel) =>
-        Vector3.Transform(new Vector3((pixel * 2f / Screen.Size - Vector2.One) / Zoom, 1f), Owner.Rotation).Normalized;
 
     protected override void OnCreated()
     {

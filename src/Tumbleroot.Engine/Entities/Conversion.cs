@@ -3,16 +3,6 @@ namespace Tumbleroot.Engine.Entities;
 /// <summary>What becomes of a scene object once its entity is complete.</summary>
 public enum ConvertMode { ConvertAndInject, ConvertAndDestroy }
 
-/// <summary>Gives scene components and static utilities the loaded scene's world.</summary>
-public static class PublishedWorld
-{
-    public static bool Exists => Published is not null;
-
-    public static EntityWorld Current => Published ?? throw new InvalidOperationException("No world is published");
-
-    internal static EntityWorld? Published { get; set; }
-}
-
 /// <summary>Marks a scene object that becomes an entity.</summary>
 public sealed class ConvertToEntity : SceneComponent
 {

@@ -15,6 +15,7 @@ public readonly record struct CollisionExitedRecord(SceneObject Sender, Collider
 
 public readonly record struct WalkerHitRecord(SceneObject Sender, Collider Other);
 
+/// <summary>Clears the contact records away together.</summary>
 public static class PhysicsRecords
 {
     /// <summary>Makes sure that no contact record outlives its frame.</summary>

@@ -6,12 +6,6 @@ namespace Tumbleroot.Engine.Injection;
 [AttributeUsage(AttributeTargets.Field)]
 public sealed class InjectAttribute : Attribute;
 
-/// <summary>Binds a scene's services before any of its components is created.</summary>
-public abstract class SceneInstaller : SceneComponent
-{
-    public abstract void InstallBindings(Container container);
-}
-
 /// <summary>Holds single instances and hands them to fields; of several that fit, the first bound wins.</summary>
 public sealed class Container
 {

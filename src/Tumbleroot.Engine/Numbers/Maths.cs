@@ -1,6 +1,6 @@
 namespace Tumbleroot.Engine.Numbers;
 
-/// <summary>Interpolation and vector helpers that the standard library lacks.</summary>
+/// <summary>The interpolation and vector arithmetic that the standard library lacks.</summary>
 public static class Maths
 {
     public static float Clamp01(float value) => Math.Clamp(value, 0f, 1f);

@@ -1,8 +1,5 @@
 namespace Tumbleroot.Engine.Objects;
 
-/// <summary>Authored settings that belong to no scene.</summary>
-public abstract class SettingsAsset;
-
 /// <summary>The assets and texts that ship with the game, found by path.</summary>
 public sealed class PackagedResources
 {

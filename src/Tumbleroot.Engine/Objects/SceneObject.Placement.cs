@@ -60,8 +60,6 @@ public sealed partial class SceneObject
         set => Rotation = Turn.Towards(value);
     }
 
-    public Vector3 Right => Vector3.Transform(Vector3.UnitX, Rotation);
-
     /// <summary>Carries points of this object's space into the world.</summary>
     public ref readonly Matrix4x4 ToWorld
     {

@@ -3,6 +3,7 @@ namespace Tumbleroot.Engine.Tweens;
 /// <summary>The curves a tween can follow.</summary>
 public enum Ease { Linear, OutSine, InOutSine, InCirc, OutCirc, InOutCirc, OutCubic, OutBack, Shake }
 
+/// <summary>The formulas of the curves.</summary>
 public static class Easing
 {
     private const float Overshoot = 1.70158f;

@@ -3,13 +3,8 @@ namespace Tumbleroot.Tests.Support;
 /// <summary>The real game, with its real templates and balance, on a save of the test's own.</summary>
 public sealed class TestGame : TestScene
 {
-    private readonly Filter players = Filter.With<PlayerUnitTag>();
-
     private TestGame(SceneDefinition launch, Machine machine)
         : base(launch, TumblerootGame.Resources, machine) { }
-
-    /// <summary>The hero's entity, or none while no world runs.</summary>
-    public Entity Player => PublishedWorld.Exists ? PublishedWorld.Current.Matching(players).First : default;
 
     public bool PlayerIsAlive => Player.IsAlive && !Player.Has<UnitDeadTag>();
 
@@ -26,15 +21,7 @@ public sealed class TestGame : TestScene
 
     /// <summary>Starts on endless level ground with the hero at the origin, and whatever the test adds.</summary>
     public static TestGame InArena(int gold = 100, Action<WorldScene>? build = null, params (string Key, object Value)[] saved) =>
-        In(Arena(build), [(PlayerProgressionData.GoldKey, gold), .. saved]);
-
-    public static SceneDefinition Arena(Action<WorldScene>? build = null) => new("Arena", scene =>
-    {
-        var (world, start) = (new WorldScene(scene), scene.Add("Start"));
-        world.AddSpawnPoints(0, start, [scene.Add("Save point", new Vector3(0f, 0f, -40f))], []);
-        world.AddHero(start);
-        build?.Invoke(world);
-    });
+        In(Arena.Holding(build), [(PlayerProgressionData.GoldKey, gold), .. saved]);
 
     /// <summary>Waits until a world runs, its hero is set up and no loading screen covers it.</summary>
     public void WaitForHero()
@@ -73,15 +60,6 @@ public sealed class TestGame : TestScene
     public List<Entity> All<T>()
         where T : struct => PublishedWorld.Current.Matching(Filter.With<T>()).ToList();
 
-    /// <summary>Makes a unit and steps until it is set up.</summary>
-    public Entity Spawn(UnitBlueprint blueprint, Vector3 at)
-    {
-        var unit = default(Entity);
-        PublishedWorld.Current.SendMessage(new UnitSpawnRequest(blueprint, at, spawned => unit = spawned));
-        Step(2);
-        return unit;
-    }
-
     public void Hurt(Entity unit, float damage)
     {
         PublishedWorld.Current.SendMessage(new UnitHealthChangedRequest(unit, -damage));
@@ -115,15 +93,6 @@ public sealed class TestGame : TestScene
         Assert.Same(button.Owner, Ui.WidgetAt(point));
         InputQueue.Add(new InputEvent(InputKind.PointerPressed, point));
         InputQueue.Add(new InputEvent(InputKind.PointerReleased, point));
-        Step();
-    }
-
-    /// <summary>Holds a key down for a while.</summary>
-    public void Hold(Key key, float seconds)
-    {
-        InputQueue.Add(new InputEvent(InputKind.KeyPressed, Key: key));
-        Run(seconds);
-        InputQueue.Add(new InputEvent(InputKind.KeyReleased, Key: key));
         Step();
     }
 

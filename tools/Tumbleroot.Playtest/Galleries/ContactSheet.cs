@@ -17,7 +17,9 @@ internal static class ContactSheet
     public static void Save(IReadOnlyList<(string Label, Bitmap Picture)> cells, int columns, int cellSize, string path)
     {
         columns = Math.Clamp(cells.Count, 1, columns);
-        var (stepX, stepY, rows) = (cellSize + Gap, cellSize + LabelHeight + Gap, (cells.Count + columns - 1) / columns);
+        var stepX = cellSize + Gap;
+        var stepY = cellSize + LabelHeight + Gap;
+        var rows = (cells.Count + columns - 1) / columns;
         using var surface = SKSurface.Create(new SKImageInfo(columns * stepX + Gap, rows * stepY + Gap));
         using var typeface = SKTypeface.FromStream(typeof(MeshBuilder).Assembly.GetManifestResourceStream("Font.ttf"));
         surface.Canvas.Clear(Paper);

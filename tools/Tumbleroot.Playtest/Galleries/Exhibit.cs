@@ -4,8 +4,8 @@ namespace Tumbleroot.Playtest.Galleries;
 public sealed record Exhibit(string Name, Template Template)
 {
     /// <summary>A mesh by itself.</summary>
-    public Exhibit(string name, Mesh mesh, Material? material = null)
-        : this(name, new Template(name, root => root.Add(new MeshPiece(mesh, material)))) { }
+    public Exhibit(string name, Mesh mesh)
+        : this(name, new Template(name, root => root.Add(new MeshPiece(mesh)))) { }
 
     /// <summary>Runs once the object is in the scene: start a move, play an effect.</summary>
     public Action<SceneObject>? SetUp { get; init; }

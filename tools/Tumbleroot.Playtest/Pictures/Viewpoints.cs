@@ -5,13 +5,9 @@ namespace Tumbleroot.Playtest.Pictures;
 /// <summary>Viewpoints for pictures that no camera in the scene takes. They fit the present shape of the screen.</summary>
 public static class Viewpoints
 {
-    /// <summary>Where the gameplay camera sits, seen from the hero.</summary>
-    public static readonly Vector3 GameOffset = new(0f, 14.5f, -14f);
-
-    private const float GameFieldOfView = 50f;
     private const float SurveyHeight = 100f;
 
-    public static Viewpoint Looking(Vector3 from, Vector3 at, float fieldOfView = GameFieldOfView)
+    public static Viewpoint Looking(Vector3 from, Vector3 at, float fieldOfView = Camera.FieldOfView)
     {
         var lens = Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(
             float.DegreesToRadians(fieldOfView), Screen.Size.X / Screen.Size.Y, Camera.Near, Camera.Far);
@@ -19,7 +15,7 @@ public static class Viewpoints
     }
 
     /// <summary>What the player would see with the hero at a point.</summary>
-    public static Viewpoint AsPlayed(Vector3 hero) => Looking(hero + GameOffset, hero);
+    public static Viewpoint AsPlayed(Vector3 hero) => Looking(hero + CameraZooms.DefaultZoom, hero);
 
     /// <summary>Straight down, without perspective or fog, +z at the top.</summary>
     public static Viewpoint Above(Vector2 center, Vector2 size) => Through(

@@ -1,8 +1,13 @@
 namespace Tumbleroot.Playtest.Sessions;
 
-/// <summary>A pretend computer that outlives the launches on it: a save in memory, a log, and a clock that follows game time.</summary>
+/// <summary>
+/// A pretend computer that outlives the launches on it: a save in memory, a log, and a clock that follows game time.
+/// </summary>
 public sealed class Machine(int seed = 1) : TimeProvider, ISaveFile, ILogSink
 {
+    // Each launch rolls other dice, and none those of a neighbouring seed.
+    private const int SeedsPerLaunch = 7919;
+
     private static readonly DateTimeOffset FirstMorning = new(2027, 3, 1, 9, 0, 0, TimeSpan.Zero);
 
     private TimeSpan elapsed;
@@ -24,7 +29,7 @@ public sealed class Machine(int seed = 1) : TimeProvider, ISaveFile, ILogSink
     /// <summary>Moves the wall clock, forwards or back.</summary>
     public void Pass(TimeSpan time) => elapsed += time;
 
-    public Platform NextLaunch() => new() { Log = this, Save = this, Clock = this, Seed = seed + 7919 * launches++ };
+    public Platform NextLaunch() => new() { Log = this, Save = this, Clock = this, Seed = seed + SeedsPerLaunch * launches++ };
 
     IReadOnlyDictionary<string, object> ISaveFile.Read() => Saved;
 

@@ -12,8 +12,9 @@ internal static class ProcessState
 {
     private static readonly FieldInfo[] Statics =
     [
-        .. Assembly.Load("Tumbleroot.Game").GetTypes()
-            .Where(type => !type.ContainsGenericParameters && !type.IsDefined(typeof(CompilerGeneratedAttribute)) && !type.Name.StartsWith('<'))
+        .. typeof(EcsTumblerootStartup).Assembly.GetTypes()
+            .Where(type => !type.ContainsGenericParameters && !type.IsDefined(typeof(CompilerGeneratedAttribute)))
+            .Where(type => !type.Name.StartsWith('<'))
             .SelectMany(type => type.GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic))
             .Where(field => !field.IsLiteral),
     ];

@@ -5,6 +5,7 @@ public class Session : IDisposable
 {
     private static readonly TimeSpan StepLength = TimeSpan.FromSeconds(1.0 / GameTime.StepsPerSecond);
 
+    private readonly Filter players = Filter.With<PlayerUnitTag>();
     private readonly SceneDefinition launchScene;
     private readonly PackagedResources resources;
     private bool isRunning;
@@ -19,6 +20,9 @@ public class Session : IDisposable
 
     public Machine Machine { get; }
 
+    /// <summary>The hero's entity, or none while no world runs.</summary>
+    public Entity Player => PublishedWorld.Exists ? PublishedWorld.Current.Matching(players).First : default;
+
     public void Step(int frames = 1)
     {
         for (var i = 0; i < frames; i++)
@@ -29,6 +33,24 @@ public class Session : IDisposable
     }
 
     public void Run(float seconds) => Step(GameTime.FramesIn(seconds));
+
+    /// <summary>Makes a unit and steps until it is set up.</summary>
+    public Entity Spawn(UnitBlueprint blueprint, Vector3 at)
+    {
+        var unit = default(Entity);
+        PublishedWorld.Current.SendMessage(new UnitSpawnRequest(blueprint, at, spawned => unit = spawned));
+        Step(2);
+        return unit;
+    }
+
+    /// <summary>Holds a key down for a while.</summary>
+    public void Hold(Key key, float seconds)
+    {
+        InputQueue.Add(new InputEvent(InputKind.KeyPressed, Key: key));
+        Run(seconds);
+        InputQueue.Add(new InputEvent(InputKind.KeyReleased, Key: key));
+        Step();
+    }
 
     public void Quit()
     {

@@ -12,8 +12,7 @@ public sealed class ScreenTests
     private static readonly Dictionary<string, Action<TestGame>> Windows = new()
     {
         ["Hud"] = game => game.Click(game.Find<FoldOutButton>().button),
-        ["Upgrade window"] = _ => Send(new OpenEquipmentUpgradeWindow(
-            new EquipmentGUIPreset { buildingIcon = Icons.Armor, equipmentIcon = Icons.Armor, upgradeItemName = "Armor" }, 1)),
+        ["Upgrade window"] = _ => Send(new OpenEquipmentUpgradeWindow(UpgradePresets.Armor, 1)),
         ["Map"] = game => game.Click(game.Find<UIMinimapViewModel>().openButton),
         ["Popups"] = game => game.Find<UIPopupWindow>().ViewOverlayWindow(PopupWindows.NotifyAsk!),
         ["Rebirth"] = game => game.Find<UiRebirthWindow>().InstallWindow(),

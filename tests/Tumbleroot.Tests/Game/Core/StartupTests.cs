@@ -45,7 +45,7 @@ public sealed class StartupTests
         using var game = TestGame.InArena(build: world => world.Scene.Add("Listener").Add(new GoldListener()));
         var (hero, listener) = (game.Player, game.Find<GoldListener>());
 
-        game.TravelTo(TestGame.Arena());
+        game.TravelTo(Arena.Empty);
         Gold = 5;
 
         Assert.False(hero.IsAlive);

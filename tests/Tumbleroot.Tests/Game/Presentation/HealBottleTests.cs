@@ -37,7 +37,7 @@ public sealed class HealBottleTests
             saved: [Unlocked, (UIHealBottleButton.AmountStoreTag, held), (UIHealBottleButton.TimeStoreTag, left)]);
 
         game.Restart(TimeSpan.FromSeconds(away));
-        game.TravelTo(TestGame.Arena());
+        game.TravelTo(Arena.Empty);
 
         Assert.Equal(bottles, game.Find<UIHealBottleButton>().currentAmount);
         Assert.Equal(then, game.Find<UIHealBottleButton>().currentTime, tolerance: 1f);

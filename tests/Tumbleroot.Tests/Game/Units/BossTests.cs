@@ -45,7 +45,7 @@ public sealed class BossTests
         using var game = TestGame.InArena();
         StartPowerAttack(game, Enemies.SandGiantBoss);
         game.Run(1f);
-        game.TravelTo(TestGame.Arena());
+        game.TravelTo(Arena.Empty);
         Assert.Empty(Markers);
 
         var boss = StartPowerAttack(game, Enemies.SandGiantBoss);

@@ -24,7 +24,7 @@ public sealed class BuildingTests
         if (quits)
             game.Restart();
         else
-            game.TravelTo(TestGame.Arena(Forge));
+            game.TravelTo(Arena.Holding(Forge));
         Assert.InRange(Building.amountToBuild, 1, half);
         Assert.True(game.Shows($"{Building.amountToBuild}"));
 

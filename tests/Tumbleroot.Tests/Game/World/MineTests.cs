@@ -41,7 +41,7 @@ public sealed class MineTests
         Assert.Equal(expected, Mine.currentGoldAmount);
         Assert.True(game.Shows($"{expected}/{Capacity}"));
 
-        game.TravelTo(TestGame.Arena(Shaft));
+        game.TravelTo(Arena.Holding(Shaft));
         Assert.Equal(expected, Mine.currentGoldAmount);
         Assert.Single(MiningGoldSystem.AllMinesInScene);
     }

@@ -75,7 +75,7 @@ public sealed class BuildingSheet : IGallerySheet
         Show("Portal", style.Portal, root =>
             Attach(root, style.PortalWhirl, BuildingStyle.PortalCentre, material: Material.Glowing)),
         Gate("Gate", style.Gate(), GateModel.ClosedYaw, GateModel.ClosedYaw),
-        Gate("Open gate", style.Gate(), 90f, 270f),
+        Gate("Open gate", style.Gate(), PlacedGate.LeftOpenYaw, PlacedGate.RightOpenYaw),
         Show("Fence", style.Fence),
         Show("Lamp", style.Lamp),
     ];
@@ -115,7 +115,7 @@ public sealed class BuildingSheet : IGallerySheet
     private static Exhibit Chest(string name, bool open) => new(name, new Template(name, root =>
     {
         root.Add(new MeshPiece(PropModels.ChestBase));
-        var mount = new Template("Mount", _ => { }).Create(root);
+        var mount = root.AddChild("Mount");
         (mount.LocalPosition, mount.LocalRotation) = PropModels.ChestLidMount;
         var (position, closed) = PropModels.ChestLidClosed;
         Attach(mount, PropModels.ChestLid, position).LocalRotation = open ? Turn.Angles(0f, 0f, 90f) : closed;
@@ -124,16 +124,10 @@ public sealed class BuildingSheet : IGallerySheet
     private static Exhibit Show(
         string name, Structure structure, Action<SceneObject>? addParts = null) => new(name, new Template(name, root =>
     {
-        root.Add(new MeshPiece(structure.Body));
-        if (structure.Glow is { } glow)
-            Attach(root, glow, default, Material.Glowing);
+        Site.Show(structure, root);
         addParts?.Invoke(root);
     }));
 
-    private static SceneObject Attach(SceneObject parent, Mesh mesh, Vector3 at, Material? material = null)
-    {
-        var part = new Template("Part", root => root.Add(new MeshPiece(mesh, material))).Create(parent);
-        part.LocalPosition = at;
-        return part;
-    }
+    private static SceneObject Attach(SceneObject parent, Mesh mesh, Vector3 at, Material? material = null) =>
+        parent.AddChild("Part", at).Add(new MeshPiece(mesh, material)).Owner;
 }

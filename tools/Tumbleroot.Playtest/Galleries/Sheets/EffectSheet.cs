@@ -31,7 +31,7 @@ public sealed class EffectSheet : IGallerySheet
     private static void Weather(Gallery gallery, Template weather, Color floor)
     {
         var session = gallery.Open(Studio.Set(floor));
-        weather.Create(Viewpoints.GameOffset);
+        weather.Create(CameraZooms.DefaultZoom);
         session.Run(8f);
         gallery.Picture($"effects/{weather.Name}", Viewpoints.AsPlayed(default));
     }

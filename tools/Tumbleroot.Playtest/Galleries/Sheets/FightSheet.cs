@@ -14,10 +14,11 @@ public sealed class FightSheet : IGallerySheet
 
     private static void ShowBrawl(Gallery gallery)
     {
-        var (session, hero) = Open(gallery, LandThemes.Greenshore, level: 1);
+        var session = Open(gallery, LandThemes.Greenshore, level: 1);
+        var hero = session.Player;
         UnitBlueprint[] cast = [Enemies.Skeleton, Enemies.Crab, Enemies.Mushroom, Enemies.SkeletonGuard, Enemies.GoldenSkeleton];
         for (var i = 0; i < 2 * cast.Length; i++)
-            Spawn(session, cast[i % cast.Length], Vector3.Transform(new Vector3(0f, 0f, 7f + i % 3), Turn.Yaw(25f * i - 110f)));
+            session.Spawn(cast[i % cast.Length], Vector3.Transform(new Vector3(0f, 0f, 7f + i % 3), Turn.Yaw(25f * i - 110f)));
         session.Run(0.3f);
         gallery.Picture("fights/charge");
 
@@ -35,8 +36,8 @@ public sealed class FightSheet : IGallerySheet
     private static void ShowBoss(
         Gallery gallery, string name, LandTheme theme, UnitBlueprint blueprint, int level, float toWarning, float toStrike)
     {
-        var (session, _) = Open(gallery, theme, level);
-        var boss = Spawn(session, blueprint, new Vector3(5f, 0f, 6f));
+        var session = Open(gallery, theme, level);
+        var boss = session.Spawn(blueprint, new Vector3(5f, 0f, 6f));
         RunUntil(session, () => boss.Get<UnitAttackComponent>().performingAttack && !boss.Has<UnitPerformAttackRequest>());
         session.Run(toWarning);
         gallery.Picture($"fights/{name}-warning");
@@ -48,17 +49,11 @@ public sealed class FightSheet : IGallerySheet
         gallery.Picture($"fights/{name}-victory");
     }
 
-    private static (Session Session, Entity Hero) Open(Gallery gallery, LandTheme theme, int level)
+    private static Session Open(Gallery gallery, LandTheme theme, int level)
     {
         var land = new Landscape(theme);
         land.Area(Vector2.Zero, 15f);
-        var arena = new SceneDefinition("Arena", scene =>
-        {
-            var (world, start) = (new WorldScene(scene), scene.Add("Start"));
-            land.Build().AddTo(scene);
-            world.AddSpawnPoints(0, start, [], []);
-            world.AddHero(start);
-        });
+        var arena = Arena.Holding(world => land.Build().AddTo(world.Scene));
 
         var machine = new Machine();
         machine.Saved[PlayerEquipmentProgression.SwordLevel] = machine.Saved[PlayerEquipmentProgression.ArmorLevel] = level;
@@ -66,15 +61,7 @@ public sealed class FightSheet : IGallerySheet
         machine.Saved[PetInstaller.OwnedKey] = 1;
         var session = gallery.Open(QuickLaunch.Into(arena), TumblerootGame.Resources, machine);
         session.Run(2f);
-        return (session, PublishedWorld.Current.Matching(Filter.With<PlayerUnitTag>()).First);
-    }
-
-    private static Entity Spawn(Session session, UnitBlueprint blueprint, Vector3 at)
-    {
-        var unit = default(Entity);
-        PublishedWorld.Current.SendMessage(new UnitSpawnRequest(blueprint, at, spawned => unit = spawned));
-        session.Step(2);
-        return unit;
+        return session;
     }
 
     private static void RunUntil(Session session, Func<bool> condition)

@@ -22,10 +22,9 @@ public sealed class HiddenBridgeSheet : IGallerySheet
         var session = gallery.Open(QuickLaunch.Into(WorldCatalog.AmberCanyon.Scene), TumblerootGame.Resources, machine);
         session.Run(1f);
         var villager = Scene.FindAll<QuestUnlockSecretPathWorldTwo>()[0].stickManSpawnPoint.Position;
-        var hero = PublishedWorld.Current.Matching(Filter.With<PlayerUnitTag>()).First;
-        EcsUnitUtils.TeleportUnit(hero, villager + new Vector3(-5.5f, 0f, -3.5f));
+        EcsUnitUtils.TeleportUnit(session.Player, villager + new Vector3(-5.5f, 0f, -3.5f));
         session.Run(1f);
-        EcsUnitUtils.TeleportUnit(hero, villager + new Vector3(-4.2f, 0f, -3.2f));
+        EcsUnitUtils.TeleportUnit(session.Player, villager + new Vector3(-4.2f, 0f, -3.2f));
 
         var played = 0f;
         foreach (var (index, (seconds, name)) in Shots.Index())

@@ -24,8 +24,7 @@ public sealed class OlderScreenSheet : IGallerySheet
         session.Run(3f);
         gallery.WideAndUpright("screens/older-hud");
 
-        var armor = new EquipmentGUIPreset { buildingIcon = Icons.Armor, equipmentIcon = Icons.Armor, upgradeItemName = "Armor" };
-        Scene.FindAll<PlayerEquipmentChangeWindows>()[0].InitializeNewWindow(8, armor);
+        Scene.FindAll<PlayerEquipmentChangeWindows>()[0].InitializeNewWindow(8, UpgradePresets.Armor);
         session.Run(0.5f);
         gallery.WideAndUpright("screens/older-upgrade");
 

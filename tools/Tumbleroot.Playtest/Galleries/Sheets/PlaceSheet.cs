@@ -10,14 +10,12 @@ public sealed class PlaceSheet : IGallerySheet
     private static readonly Vector2 Ford = new(0f, 27f);
     private static readonly Vector2 Portal = new(0f, 50f);
 
-    private static Entity TheHero => PublishedWorld.Current.Matching(Filter.With<PlayerUnitTag>()).First;
-
     public void Make(Gallery gallery)
     {
-        var game = gallery.Open(QuickLaunch.Into(new SceneDefinition("Places", Build)), TumblerootGame.Resources);
+        var game = gallery.Open(QuickLaunch.Into(Arena.Holding(Build)), TumblerootGame.Resources);
         void Visit(string name, Vector2 place, float seconds = 1f)
         {
-            EcsUnitUtils.TeleportUnit(TheHero, place.AtHeight(Ground.Level));
+            EcsUnitUtils.TeleportUnit(game.Player, place.AtHeight(Ground.Level));
             game.Run(seconds);
             gallery.Picture($"places/{name}");
         }
@@ -59,25 +57,19 @@ public sealed class PlaceSheet : IGallerySheet
         game.Run(2f);
 
         // A few steps put the hint on how to move away.
-        InputQueue.Add(new InputEvent(InputKind.KeyPressed, Key: Key.Down));
-        game.Run(1.5f);
-        InputQueue.Add(new InputEvent(InputKind.KeyReleased, Key: Key.Down));
+        game.Hold(Key.Down, 1.5f);
         game.Run(1f);
     }
 
-    private static void Build(Scene scene)
+    private static void Build(WorldScene world)
     {
-        var (world, start) = (new WorldScene(scene), scene.Add("Start"));
-        world.AddSpawnPoints(0, start, [], []);
-        world.AddHero(start);
-
         var land = new Landscape(LandThemes.Greenshore);
         var square = land.Area(Square, 18f, LandSurface.Plaza);
         land.Path(square, land.Area(Mine - new Vector2(0f, 4f), 13f));
         var ford = land.Path(square, land.Area(Portal - new Vector2(0f, 4f), 12f), via: Ford).At(0.58f);
         land.Crossing(ford, PaidBridges.Length, BridgeModels.Width);
 
-        var site = new Site(scene.Add("Places"), BuildingStyle.Greenshore, land);
+        var site = new Site(world.Scene.Add("Places"), BuildingStyle.Greenshore, land);
         var town = site.Village(new ZonePlan("Town", Square + new Vector2(0f, 11f), new(2f), 2, Enemies.Skeleton), savePoint: 0);
         site.Armory(Square + new Vector2(-7f, 7f), level: 1, town);
         site.Forge(Square + new Vector2(7f, 7f), level: 1, town);
@@ -90,6 +82,6 @@ public sealed class PlaceSheet : IGallerySheet
         site.Chest(Portal + new Vector2(8f, -2f), coinWorth: 10);
         var home = new Destination(WorldCatalog.Greenshore.Scene, WorldCatalog.Greenshore.Settings, "");
         site.Exit(Portal, home, world.Loading, bossKey: null);
-        land.Build().AddTo(scene);
+        land.Build().AddTo(world.Scene);
     }
 }

@@ -64,7 +64,8 @@ public sealed class ScreenSheet : IGallerySheet
 
         SpeechBubbles.Spoken.Create(stage.Hero).Get<SpeechBubbleViewModel>().SetText("Don't cry. I will free your village!");
         var number = HudTemplates.HitNumber.Create(new Vector3(6f, 3f, -2f));
-        (number.Scale, number.Get<ValueContainer>().text.Text) = (new Vector3(2f), "-24");
+        number.Scale = new Vector3(2f);
+        number.Get<ValueContainer>().text.Text = "-24";
         InputQueue.Add(new InputEvent(InputKind.PointerPressed, new Vector2(640, 100)));
     }
 

@@ -69,11 +69,10 @@ internal sealed class ScreenStage
 
     private static void AddSigns(SceneObject parent)
     {
-        var preset = new EquipmentGUIPreset { buildingIcon = Icons.Armor, equipmentIcon = Icons.Armor, upgradeItemName = "Armor" };
         foreach (var (x, price) in ((float, int)[])[(-4f, 120), (-8f, 0)])
         {
             var sign = WorldSigns.BuildingSign(parent, new Vector3(x, 2f, -1f));
-            sign.Setup(preset, 2);
+            sign.Setup(UpgradePresets.Armor, 2);
             sign.SetCount(price);
         }
 

@@ -56,13 +56,13 @@ internal static class UnitParts
     }
 
     /// <summary>An attack on everyone of a layer within a sphere, which lies some way ahead of the body.</summary>
-    public static UnitAttackComponent Attack(
-        Layers targets, float ahead, float radius, float secondsToHit, float secondsPerSwing) => new()
-    {
-        searchSettings = new() { type = ScanType.Sphere, posOffset = new(0f, 1f, ahead), sphereRadius = radius },
-        searchLayer = targets,
-        performDamageAfterAttackStartedTimeDelay = secondsToHit,
-        blockAttackForTime = secondsPerSwing,
-        sendFlashingRedRequest = true,
-    };
+    public static UnitAttackComponent Attack(Layers targets, float ahead, float radius, float secondsToHit, float secondsPerSwing) =>
+        new()
+        {
+            searchSettings = new() { type = ScanType.Sphere, posOffset = new(0f, 1f, ahead), sphereRadius = radius },
+            searchLayer = targets,
+            performDamageAfterAttackStartedTimeDelay = secondsToHit,
+            blockAttackForTime = secondsPerSwing,
+            sendFlashingRedRequest = true,
+        };
 }

@@ -124,10 +124,29 @@ internal sealed class LandSurvey
 
     private void Measure(int index, Vector2 point)
     {
-        var (beyond, cleared, headroom) = (Beyond.Values[index], Cleared.Values[index], Headroom.Values[index]);
+        var beyond = Beyond.Values[index];
         var ragged = LandNoise.Ragged(point, 7f, land.Seed + 5);
-        var stray = ragged * Math.Clamp(beyond * 0.4f, 0f, 3f);
         var crag = LandNoise.Rolling(point, 2.3f, land.Seed + 6);
+
+        // The borders between the countries wander, and the more so the further they lie from the rim.
+        var stray = ragged * Math.Clamp(beyond * 0.4f, 0f, 3f);
+
+        var (sea, precipice) = LowCountryAt(point, beyond, ragged, stray, crag);
+        var water = Water.Values[index] = MathF.Max(sea, outline.WithinCuts(point, water: true));
+        var drop = Drop.Values[index] = MathF.Max(precipice, outline.WithinCuts(point, water: false));
+
+        var room = MathF.Min(MathF.Min(beyond, -Cleared.Values[index]), MathF.Min(-water, -drop)) - 0.35f;
+        var cliffs = MathF.Min(room, Rims.Depth(Rim.Cliffs, point) + stray);
+        MeasureTerraces(index, point, cliffs, crag);
+        MeasureSwell(index, point, MathF.Min(room, -cliffs - 0.5f));
+
+        var sand = MathF.Max(sea + land.Theme.BeachWidth * (1f + 0.5f * ragged), water + 0.45f + 0.3f * ragged);
+        MeasureSurfaces(index, point, sand, ragged);
+    }
+
+    /// <summary>How far a point lies within the open sea, and within the drop beyond the rim.</summary>
+    private (float Sea, float Precipice) LowCountryAt(Vector2 point, float beyond, float ragged, float stray, float crag)
+    {
         var offshore = beyond;
         foreach (var islet in land.Islets)
             offshore = MathF.Min(offshore, islet.Distance(point) + ragged);
@@ -136,12 +155,12 @@ internal sealed class LandSurvey
         var precipice = MathF.Min(offshore - 0.3f + 0.3f * crag, MathF.Min(Rims.Depth(Rim.Drop, point) + stray, -sea - 3f));
         if (precipice > 0f)
             precipice = MathF.Min(precipice, MathF.Max(ToStack(point) + 0.6f * crag, 2.5f - precipice));
+        return (sea, precipice);
+    }
 
-        var water = Water.Values[index] = MathF.Max(sea, outline.WithinCuts(point, water: true));
-        var drop = Drop.Values[index] = MathF.Max(precipice, outline.WithinCuts(point, water: false));
-
-        var room = MathF.Min(MathF.Min(beyond, -cleared), MathF.Min(-water, -drop)) - 0.35f;
-        var cliffs = MathF.Min(room, Rims.Depth(Rim.Cliffs, point) + stray);
+    private void MeasureTerraces(int index, Vector2 point, float cliffs, float crag)
+    {
+        var headroom = Headroom.Values[index];
         var step = cliffs + 0.35f * crag - 0.1f;
         for (var i = 0; i < Steps.Length; i++)
         {
@@ -154,14 +173,14 @@ internal sealed class LandSurvey
 
             Terraces[i].Depth.Values[index] = step;
         }
+    }
 
-        var rise = Maths.SmoothStep(0f, 1f, (MathF.Min(room, -cliffs - 0.5f) - 1.3f) / 6f);
+    private void MeasureSwell(int index, Vector2 point, float room)
+    {
+        var rise = Maths.SmoothStep(0f, 1f, (room - 1.3f) / 6f);
         var hilliness = Maths.Lerp(0.8f, 3.4f, Rims.Depth(Rim.Hills, point) / 5f + 0.5f);
         var roll = rise > 0f ? 1f + 0.85f * LandNoise.Ragged(point, 8f, land.Seed + 7) : 0f;
-        Swell.Values[index] = MathF.Min(rise * hilliness * roll, headroom * 0.5f);
-
-        var sand = MathF.Max(sea + land.Theme.BeachWidth * (1f + 0.5f * ragged), water + 0.45f + 0.3f * ragged);
-        MeasureSurfaces(index, point, sand, ragged);
+        Swell.Values[index] = MathF.Min(rise * hilliness * roll, Headroom.Values[index] * 0.5f);
     }
 
     /// <summary>The distance to the nearest of the stacks of rock that stand about in a drop.</summary>

@@ -1,3 +1,4 @@
+global using Tumbleroot.Playtest.Bots.Views;
 global using Tumbleroot.Playtest.Sessions;
 global using Tumbleroot.Tests.Support;
 global using Xunit;

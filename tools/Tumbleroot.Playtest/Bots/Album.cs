@@ -3,7 +3,10 @@ using Tumbleroot.Playtest.Pictures;
 
 namespace Tumbleroot.Playtest.Bots;
 
-/// <summary>Takes a named picture shortly after each moment of a playthrough, in its fights and scenes, and now and then on the way.</summary>
+/// <summary>
+/// Takes a named picture shortly after each moment of a playthrough, in its fights and scenes, and now and then on the
+/// way.
+/// </summary>
 public sealed partial class Album(string folder) : IDisposable
 {
     private const float SecondsToUnfold = 0.6f;
@@ -57,7 +60,9 @@ public sealed partial class Album(string folder) : IDisposable
         }
     }
 
-    /// <summary>The first fight with each kind of enemy in each place, the bosses' warnings, and what the second camera shows.</summary>
+    /// <summary>
+    /// The first fight with each kind of enemy in each place, the bosses' warnings, and what the second camera shows.
+    /// </summary>
     private void PlanSights(WorldView world, float now)
     {
         if (world.Foes is [var foe, ..] && world.Hero.DistanceTo(foe.At) < FightDistance && fights.Add(foe.ZoneTag + foe.Key))

@@ -28,6 +28,7 @@ public sealed class WorldTally(string name)
 public sealed class Chronicle
 {
     private const float BossFightDistance = 12f;
+    private const int LooksPerStocktaking = 5;
 
     private readonly HashSet<string> facts = [];
     private WorldView? watched;
@@ -63,7 +64,7 @@ public sealed class Chronicle
         CountDeaths(world, tally, now);
         TimeBoss(world, tally, now);
         TimeGathering(player, tally);
-        if (!isNewWorld && ++looks % 5 != 0)
+        if (!isNewWorld && ++looks % LooksPerStocktaking != 0)
             return;
 
         // What the save already held on arrival is no news.
@@ -95,7 +96,8 @@ public sealed class Chronicle
     {
         if (difficulty != GameProgressionStatus.CurrentDifficulty)
             facts.Clear();
-        (watched, difficulty) = (world, GameProgressionStatus.CurrentDifficulty);
+        watched = world;
+        difficulty = GameProgressionStatus.CurrentDifficulty;
         if (Worlds.TryAdd(NameOf(world), new WorldTally(NameOf(world))))
             Achieve($"entered {NameOf(world)}", now);
     }

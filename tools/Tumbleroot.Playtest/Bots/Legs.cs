@@ -3,6 +3,7 @@ namespace Tumbleroot.Playtest.Bots;
 /// <summary>Takes the hero to places: along a way on foot, or through the map where that saves a long walk.</summary>
 public sealed class Legs(WorldView world, WayFinder ways, Hands hands, Menus menus)
 {
+    private const float Arrived = 0.8f;
     private const float TargetDrift = 1.5f;
     private const float Strayed = 6f;
     private const int LookAhead = 16;
@@ -16,10 +17,10 @@ public sealed class Legs(WorldView world, WayFinder ways, Hands hands, Menus men
     private int thoughtsHeldUp;
 
     /// <summary>Heads for a place, and tells whether there is still some way to go.</summary>
-    public bool GoTo(Vector2 place, float within = 0.8f)
+    public bool GoTo(Vector2 place)
     {
         var at = world.Hero.At;
-        if (Vector2.Distance(at, place) <= within)
+        if (Vector2.Distance(at, place) <= Arrived)
             return Stand();
 
         if (way.Count == 0 || Vector2.Distance(place, target) > TargetDrift || way.Count > 1 && Vector2.Distance(at, way[0]) > Strayed

@@ -40,7 +40,8 @@ public sealed class Menus(WorldView world, Hands hands, Goal goal)
 
     private Button? MapOpener => olderMap?.OpenButton ?? map?.openButton;
 
-    private bool IsMapOpen => olderMap?.IsOpen ?? maps is { IsEmpty: false } && maps.First.Get<UIMinimapView>().miniMap.IsActiveInScene;
+    private bool IsMapOpen =>
+        olderMap?.IsOpen ?? maps is { IsEmpty: false } && maps.First.Get<UIMinimapView>().miniMap.IsActiveInScene;
 
     /// <summary>The freed towns that the map would take the hero to.</summary>
     public IEnumerable<(Button Button, Vector2 At)> Towns() => olderMap?.Towns() ?? EntityTowns();

@@ -17,7 +17,7 @@ public sealed class Player
     private readonly Medic medic;
     private readonly Forager forager;
     private readonly Shopper shopper;
-    private readonly Story story;
+    private readonly Errands errands;
     private int thoughts;
     private int gearStepsWanted;
     private string? errandName;
@@ -35,7 +35,7 @@ public sealed class Player
         medic = new Medic(world, ways, legs, fighter);
         forager = new Forager(world, ways, legs, fighter);
         shopper = new Shopper(world, ways, hands, legs, Menus);
-        story = new Story(world, ways);
+        errands = new Errands(world, ways);
     }
 
     public WorldView World { get; }
@@ -100,7 +100,7 @@ public sealed class Player
         if (Menus.AwaitsRebirth)
             return Wait("the rebirth window");
 
-        var errand = story.Main();
+        var errand = errands.Main();
         secondsOnErrand = errand?.Name == errandName ? secondsOnErrand + Bot.SecondsPerThought : 0f;
         isInAHurry = errand?.Area?.IsBossArena == true || isInAHurry && errand?.Name == errandName;
         errandName = errand?.Name;
@@ -112,7 +112,7 @@ public sealed class Player
         var isLeaving = World.Areas.Exists(area => area is { IsBossArena: true, IsCleared: true });
         if (wishes.Count > 0 ? shopper.Pursue(wishes) : shopper.Browse(offers, mayTurnBack: !isLeaving))
             return "shopping";
-        if (story.Side() is { } side)
+        if (errands.Side() is { } side)
             return Follow(side);
 
         IsGathering = wishes.Count > 0 && forager.Gather();

@@ -94,7 +94,9 @@ public sealed class WayFinder(IReadOnlyList<Collider> shunned)
 
     private void MarkShunned()
     {
-        (isShunned, costs, cameFrom) = (new bool[grid.Count], new float[grid.Count], new int[grid.Count]);
+        isShunned = new bool[grid.Count];
+        costs = new float[grid.Count];
+        cameFrom = new int[grid.Count];
         foreach (var trigger in shunned)
         {
             var reach = trigger.Reach + ShunningMargin;

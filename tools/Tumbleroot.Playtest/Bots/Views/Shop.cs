@@ -1,4 +1,4 @@
-namespace Tumbleroot.Playtest.Bots;
+namespace Tumbleroot.Playtest.Bots.Views;
 
 /// <summary>A building that takes gold: first for its repair, then for the steps of an item.</summary>
 public abstract class Shop
@@ -26,7 +26,8 @@ public abstract class Shop
 
     public int StepsBought => Item is null ? 0 : EquipmentUpgrades.GetSubLevels(Item);
 
-    public virtual int StepsLeft => Item is not null && EquipmentUpgrades.GetEquipmentData(Item) is var data && data.LevelID < LevelLimit
+    public virtual int StepsLeft => Item is not null && EquipmentUpgrades.GetEquipmentData(Item) is var data
+        && data.LevelID < LevelLimit
         ? (LevelLimit - data.LevelID) * (data.MaxSubLevel + 1) - data.SubLevel
         : 0;
 

@@ -1,12 +1,11 @@
 using Tumbleroot.Game.Older.Attacks;
 
-namespace Tumbleroot.Playtest.Bots;
+namespace Tumbleroot.Playtest.Bots.Views;
 
 /// <summary>Reads a world whose units and zones are scene components.</summary>
 public sealed class OlderWorldView : WorldView
 {
     private const float RushLaneRadius = 2.6f;
-    private const float HeroRadius = 0.8f;
 
     private readonly Unit hero;
     private readonly FloatingJoystick stick = Scene.FindAll<FloatingJoystick>()[0];
@@ -54,12 +53,8 @@ public sealed class OlderWorldView : WorldView
         var (key, power) = (enemy.UnitParameters.unitName, enemy.Owner.Find<PowerAttack>());
         Foes.Add(new Foe(enemy.Owner, key, zone.Owner.Name, Strength.Listed(key), IsBoss: power is not null));
         if (power is BossRushAttack { attackDemonstration.IsActive: true } rush)
-        {
-            var lane = rush.modelDirection.model.Forward.OnMap * SkeletonBossPowerAttack.RushDistance;
-            Dangers.Add(new Danger(Foes[^1].At, Foes[^1].At + lane, RushLaneRadius));
-        }
-
-        foreach (var mark in (power as BossProjectileDrop)?.dropZones.Where(mark => mark.Owner.Scale.X > 0f) ?? [])
-            Dangers.Add(new Danger(mark.Middle, mark.Middle, mark.searchSettings.sphereRadius + HeroRadius));
+            Dangers.Add(Danger.Lane(Foes[^1], rush.modelDirection.model, RushLaneRadius));
+        if (power is BossProjectileDrop drop)
+            Dangers.AddRange(Danger.Circles(drop.dropZones));
     }
 }

@@ -1,10 +1,9 @@
-namespace Tumbleroot.Playtest.Bots;
+namespace Tumbleroot.Playtest.Bots.Views;
 
 /// <summary>Reads a world whose units and zones are entities.</summary>
 public sealed class EntityWorldView : WorldView
 {
     private const float RushLaneRadius = 3f;
-    private const float Berth = 0.8f;
 
     private readonly Entity hero;
     private readonly ScreenStick stick = Scene.FindAll<ScreenStick>()[0];
@@ -61,14 +60,10 @@ public sealed class EntityWorldView : WorldView
             Foes.Add(foe with { IsChasing = IsChasing(enemy) });
 
             if (enemy.Has<RushAttackInProcess>())
-            {
-                var lane = enemy.View.modelTransform.Forward.OnMap * SkeletonBossPowerAttack.RushDistance;
-                Dangers.Add(new Danger(Foes[^1].At, Foes[^1].At + lane, RushLaneRadius));
-            }
+                Dangers.Add(Danger.Lane(foe, enemy.View.modelTransform, RushLaneRadius));
         }
 
-        foreach (var mark in BossProjectileDropZone.allDropZones.Where(mark => mark.Owner.Scale.X > 0f))
-            Dangers.Add(new Danger(mark.Middle, mark.Middle, mark.searchSettings.sphereRadius + Berth));
+        Dangers.AddRange(Danger.Circles(BossProjectileDropZone.allDropZones));
     }
 
     private static Filter Matching(Filter filter) => PublishedWorld.Current.Matching(filter);

@@ -4,7 +4,7 @@ namespace Tumbleroot.Playtest.Bots;
 public sealed record Errand(string Name, Vector2 At, Area? Area = null, Shop? Shop = null);
 
 /// <summary>Works out from the cards, the markers and the land what the world asks for next.</summary>
-public sealed class Story(WorldView world, WayFinder ways)
+public sealed class Errands(WorldView world, WayFinder ways)
 {
     private const float SideQuestDetour = 32f;
     private const float SecondsForSideQuest = 120f;

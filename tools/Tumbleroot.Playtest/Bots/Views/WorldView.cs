@@ -1,4 +1,4 @@
-namespace Tumbleroot.Playtest.Bots;
+namespace Tumbleroot.Playtest.Bots.Views;
 
 /// <summary>What the bot reads from the loaded world. It changes nothing, and lasts as long as that world's scene.</summary>
 public abstract class WorldView
@@ -77,7 +77,7 @@ public abstract class WorldView
     public virtual IEnumerable<Collider> Treasures() =>
         Scene.FindAll<Collider>().Where(thing => thing is { IsRunning: true, Owner.Tag: GameTags.GoldChest or GameTags.TreasureBag });
 
-    /// <summary>The targets of the markers on the screen, by their quests' ids.</summary>
+    /// <summary>What a quest's marker on the screen points at.</summary>
     public virtual SceneObject? MarkerOf(Quest quest) => null;
 
     /// <summary>Fills <see cref="Foes"/> and <see cref="Dangers"/>.</summary>

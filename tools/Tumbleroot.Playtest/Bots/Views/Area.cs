@@ -1,4 +1,4 @@
-namespace Tumbleroot.Playtest.Bots;
+namespace Tumbleroot.Playtest.Bots.Views;
 
 /// <summary>An area that fills with enemies.</summary>
 public abstract class Area

@@ -1,0 +1,1 @@
+global using Tumbleroot.Playtest.Bots.Views;

@@ -8,7 +8,6 @@ using var signals = new QuitSignals();
 try
 {
     using var folder = new SaveFolder(SaveFolder.UsualLocation);
-    _ = Precompiler.Start();
     using var window = new GlWindow();
     var renderer = new Renderer(window.Gl);
     var log = new LogFile(folder.Location, Console.Error);
@@ -19,6 +18,7 @@ try
     var platform = new Platform { Log = log, Save = save, Seed = Random.Shared.Next() };
     GameLoop.Start(platform, TumblerootGame.Resources, TumblerootGame.LaunchScene);
     using var speaker = new Speaker();
+    _ = Precompiler.Start();
     new WindowedGame(window, renderer, speaker, signals).RunUntilQuit();
     GameLoop.Quit();
     return 0;

@@ -11,6 +11,8 @@ public abstract class Collider : SceneComponent
     /// <summary>The shape's centre in its object's space.</summary>
     public Vector3 Center { get; init; }
 
+    internal ColliderGrid Grid { get; set; } = null!;
+
     /// <summary>The grid cells it is filed under.</summary>
     internal CellRange Cells { get; set; }
 

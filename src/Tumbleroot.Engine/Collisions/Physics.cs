@@ -10,7 +10,10 @@ public static class Physics
 
     internal static ColliderGrid Walls { get; } = new();
 
-    internal static ColliderGrid Triggers { get; } = new();
+    internal static ColliderGrid HearingTriggers { get; } = new();
+
+    /// <summary>Triggers, such as coins, that only matter to whoever touches them; a crowd need not look through these.</summary>
+    internal static ColliderGrid DeafTriggers { get; } = new();
 
     public static int OverlapSphere(Vector3 center, float radius, Span<Collider?> buffer, Layers layers) =>
         Overlap(Volume.Sphere(center, radius), buffer, layers);
@@ -21,19 +24,19 @@ public static class Physics
     internal static void Add(Collider collider)
     {
         Running.Add(collider);
-        GridOf(collider).Add(collider);
+        File(collider);
     }
 
     internal static void Remove(Collider collider)
     {
         Running.Remove(collider);
-        GridOf(collider).Remove(collider);
+        collider.Grid.Remove(collider);
     }
 
     internal static void Step()
     {
         foreach (var collider in Running)
-            GridOf(collider).Refile(collider);
+            Refile(collider);
 
         foreach (var collider in Running)
         {
@@ -44,12 +47,26 @@ public static class Physics
         Contacts.Report();
     }
 
-    private static ColliderGrid GridOf(Collider collider) => collider is Walker ? Walkers : collider.IsTrigger ? Triggers : Walls;
+    private static ColliderGrid GridOf(Collider collider) =>
+        collider is Walker ? Walkers : !collider.IsTrigger ? Walls : collider.Owner.HearsTriggers ? HearingTriggers : DeafTriggers;
+
+    private static void File(Collider collider) => (collider.Grid = GridOf(collider)).Add(collider);
+
+    private static void Refile(Collider collider)
+    {
+        if (collider.Grid == GridOf(collider))
+        {
+            collider.Grid.Refile(collider);
+            return;
+        }
+        collider.Grid.Remove(collider);
+        File(collider);
+    }
 
     private static int Overlap(in Volume volume, Span<Collider?> buffer, Layers layers)
     {
         var count = 0;
-        foreach (var grid in (ReadOnlySpan<ColliderGrid>)[Walkers, Walls, Triggers])
+        foreach (var grid in (ReadOnlySpan<ColliderGrid>)[Walkers, Walls, HearingTriggers, DeafTriggers])
         {
             foreach (var collider in grid.Near(volume.Center, volume.Reach))
             {

@@ -8,12 +8,9 @@ internal sealed class TriggerContacts
 
     public void FindFor(Collider seeker)
     {
-        var seekerListens = seeker.Owner.HearsTriggers;
-        foreach (var trigger in Physics.Triggers.Near(seeker.Volume.Center, seeker.Volume.Reach))
-        {
-            if (trigger.Owner != seeker.Owner && (seekerListens || trigger.Owner.HearsTriggers) && trigger.Volume.Overlaps(seeker.Volume))
-                current.Add(new Contact(seeker, trigger, seeker.Owner.Life, trigger.Owner.Life));
-        }
+        FindAmong(Physics.HearingTriggers, seeker);
+        if (seeker.Owner.HearsTriggers)
+            FindAmong(Physics.DeafTriggers, seeker);
     }
 
     public void Report()
@@ -33,6 +30,16 @@ internal sealed class TriggerContacts
 
         (previous, current) = (current, previous);
         current.Clear();
+    }
+
+    private void FindAmong(ColliderGrid triggers, Collider seeker)
+    {
+        ref readonly var volume = ref seeker.Volume;
+        foreach (var trigger in triggers.Near(volume.Center, volume.Reach))
+        {
+            if (trigger.Owner != seeker.Owner && trigger.Volume.Overlaps(volume))
+                current.Add(new Contact(seeker, trigger, seeker.Owner.Life, trigger.Owner.Life));
+        }
     }
 
     private readonly record struct Contact(Collider A, Collider B, Life LifeOfA, Life LifeOfB)

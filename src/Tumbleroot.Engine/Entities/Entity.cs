@@ -40,7 +40,7 @@ public readonly struct Entity : IEquatable<Entity>
         where T : struct
     {
         if (!Has<T>())
-            ThrowMissing(typeof(T));
+            ThrowMissing(this, typeof(T));
         return ref World.StoreOf<T>()[Index];
     }
 
@@ -49,7 +49,7 @@ public readonly struct Entity : IEquatable<Entity>
         where T : struct
     {
         if (!IsAlive)
-            ThrowMissing(typeof(T));
+            ThrowMissing(this, typeof(T));
         return ref World.GetOrAdd<T>(Index);
     }
 
@@ -82,6 +82,7 @@ public readonly struct Entity : IEquatable<Entity>
 
     public override string ToString() => $"entity {Index}.{Generation}";
 
-    private void ThrowMissing(Type record) =>
-        throw new InvalidOperationException(IsAlive ? $"The {this} has no {record.Name}" : $"{record.Name} was asked of an entity that is gone");
+    // Static, so that the handle can stay in registers on the path that does not throw.
+    private static void ThrowMissing(Entity entity, Type record) => throw new InvalidOperationException(
+        entity.IsAlive ? $"The {entity} has no {record.Name}" : $"{record.Name} was asked of an entity that is gone");
 }

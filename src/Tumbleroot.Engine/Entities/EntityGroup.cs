@@ -26,20 +26,20 @@ internal sealed class EntityGroup
     {
         World = world;
         foreach (var store in requiredStores)
-            required.Add(store.Kind);
+            required |= store.Kind;
         watched = required;
         foreach (var store in excludedStores)
-            watched.Add(store.Kind);
+            watched |= store.Kind;
     }
 
-    public bool HasSameRule(EntityGroup other) => required.HasSameKinds(other.required) && watched.HasSameKinds(other.watched);
+    public bool HasSameRule(EntityGroup other) => required == other.required && watched == other.watched;
 
     public void Reserve(int entities) => Array.Resize(ref places, entities);
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    public void JoinIfMatching(int entity, in RecordSet held)
+    public void JoinIfMatching(int entity, RecordSet held)
     {
-        if ((Mismatch(held, 0) | Mismatch(held, 1) | Mismatch(held, 2) | Mismatch(held, 3)) != 0)
+        if (!held.Matches(watched, required))
             return;
 
         if (End == Members.Length)
@@ -58,15 +58,19 @@ internal sealed class EntityGroup
 
         Members[place - 1] = Gap;
         place = 0;
-        if (--Count == 0 && Walks == 0)
-            End = 0;
+        Count--;
     }
 
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    public void EndWalk()
+    public void Empty()
     {
-        if (--Walks == 0 && Count == 0)
-            End = 0;
+        foreach (ref var entity in Members.AsSpan(0, End))
+        {
+            if (entity != Gap)
+                places[entity] = 0;
+            entity = Gap;
+        }
+        Count = 0;
+        CloseGaps();
     }
 
     public void CloseGaps()
@@ -87,9 +91,6 @@ internal sealed class EntityGroup
 
         End = kept;
     }
-
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private ulong Mismatch(in RecordSet held, int word) => held[word] & watched[word] ^ required[word];
 
     private void MakeRoom()
     {

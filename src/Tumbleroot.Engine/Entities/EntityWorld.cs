@@ -76,8 +76,20 @@ public sealed class EntityWorld : ILiving
     internal void Remove<T>(int index, RecordStore<T> store)
         where T : struct
     {
-        store[index] = default;
+        foreach (var group in store.RequiredBy)
+            group.Leave(index);
         Detach(index, store);
+    }
+
+    /// <summary>Takes a kind of record off all who carry it, which empties every filter that asks for it.</summary>
+    internal void RemoveFromAll<T>(Filter carriers)
+        where T : struct
+    {
+        var store = StoreOf<T>();
+        foreach (var entity in carriers)
+            Detach(entity.Index, store);
+        foreach (var group in store.RequiredBy)
+            group.Empty();
     }
 
     internal void Destroy(int index)
@@ -85,7 +97,7 @@ public sealed class EntityWorld : ILiving
         ref var held = ref records[index];
         for (var word = 0; word < RecordSet.Words; word++)
         {
-            for (var bits = held[word]; bits != 0; bits &= bits - 1)
+            for (var bits = held.Bits[word]; bits != 0; bits &= bits - 1)
             {
                 var store = stores[word * 64 + BitOperations.TrailingZeroCount(bits)]!;
                 store.Clear(index);
@@ -119,8 +131,7 @@ public sealed class EntityWorld : ILiving
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private void Attach(int index, RecordStore store)
     {
-        ref var held = ref records[index];
-        held.Add(store.Kind);
+        var held = records[index] |= store.Kind;
         foreach (var group in store.RequiredBy)
             group.JoinIfMatching(index, held);
         foreach (var group in store.ExcludedBy)
@@ -128,19 +139,16 @@ public sealed class EntityWorld : ILiving
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private void Detach(int index, RecordStore store)
+    private void Detach<T>(int index, RecordStore<T> store)
+        where T : struct
     {
-        ref var held = ref records[index];
-        held.Remove(store.Kind);
-        foreach (var group in store.RequiredBy)
-            group.Leave(index);
-
+        store[index] = default;
+        var held = records[index] = records[index].Without(store.Kind);
         if (held.IsEmpty)
         {
             Free(index);
             return;
         }
-
         foreach (var group in store.ExcludedBy)
             group.JoinIfMatching(index, held);
     }

@@ -112,6 +112,6 @@ public sealed class Filter
             return false;
         }
 
-        public readonly void Dispose() => group.EndWalk();
+        public readonly void Dispose() => group.Walks--;
     }
 }

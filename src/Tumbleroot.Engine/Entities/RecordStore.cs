@@ -1,25 +1,26 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.Intrinsics;
 
 namespace Tumbleroot.Engine.Entities;
 
-/// <summary>A set of record kinds, one bit each.</summary>
-[InlineArray(Words)]
-internal struct RecordSet
+/// <summary>A set of record kinds, one bit each, which the processor compares in one go.</summary>
+internal readonly record struct RecordSet(Vector256<ulong> Bits)
 {
     public const int Words = 4;
     public const int Capacity = Words * 64;
 
-    private ulong word;
+    public bool IsEmpty => Bits == Vector256<ulong>.Zero;
 
-    public readonly bool IsEmpty => (this[0] | this[1] | this[2] | this[3]) == 0;
+    public static RecordSet Of(int kind) => new(Vector256<ulong>.Zero.WithElement(kind >> 6, 1UL << kind));
 
-    public readonly bool Has(int kind) => (this[kind >> 6 & Words - 1] & 1UL << kind) != 0;
+    public static RecordSet operator |(RecordSet a, RecordSet b) => new(a.Bits | b.Bits);
 
-    public readonly bool HasSameKinds(in RecordSet other) => ((ReadOnlySpan<ulong>)this).SequenceEqual(other);
+    public RecordSet Without(RecordSet other) => new(Vector256.AndNot(Bits, other.Bits));
 
-    public void Add(int kind) => this[kind >> 6 & Words - 1] |= 1UL << kind;
+    /// <summary>Whether, of the watched kinds, it holds exactly the required ones.</summary>
+    public bool Matches(RecordSet watched, RecordSet required) => (Bits & watched.Bits) == required.Bits;
 
-    public void Remove(int kind) => this[kind >> 6 & Words - 1] &= ~(1UL << kind);
+    public bool Has(int kind) => (Bits[kind >> 6 & Words - 1] & 1UL << kind) != 0;
 }
 
 /// <summary>Numbers the record kinds in the order they are first used.</summary>
@@ -39,7 +40,7 @@ internal static class RecordKind<T>
 /// <summary>What a world keeps for one kind of record, and the filters that care about it.</summary>
 internal abstract class RecordStore(int kind)
 {
-    public readonly int Kind = kind;
+    public readonly RecordSet Kind = RecordSet.Of(kind);
 
     public EntityGroup[] RequiredBy = [];
     public EntityGroup[] ExcludedBy = [];

@@ -8,12 +8,8 @@ public sealed class OneFrameRemoval<T> : RunSystem
 
     public override void Run()
     {
-        if (carriers.IsEmpty)
-            return;
-
-        var store = World.StoreOf<T>();
-        foreach (var entity in carriers)
-            World.Remove(entity.Index, store);
+        if (!carriers.IsEmpty)
+            World.RemoveFromAll<T>(carriers);
     }
 }
 

@@ -19,15 +19,19 @@ public static class PictureCosts
         Brawl.Start();
         town.Run(SecondsOfFightBefore);
         var (times, calls, triangles) = (new List<double>(), new List<double>(), new List<double>());
+        var processorTimes = new List<double>();
         for (var i = 0; i < FightPictures; i++)
         {
             town.Step();
+            var before = Environment.CpuUsage.TotalTime;
             times.Add(Bench.MillisecondsOf(() => Draw(photographer)));
+            processorTimes.Add((Environment.CpuUsage.TotalTime - before).TotalMilliseconds);
             calls.Add(counts.DrawCalls);
             triangles.Add(counts.Triangles);
         }
         bench.Note("drawMedianMs", Bench.Median(times), 1);
         bench.Note("drawFastestMs", times.Min(), 1);
+        bench.Note("drawAllCoresMs", Bench.Median(processorTimes), 1);
         bench.Note("drawCalls", calls.Max());
         bench.Note("triangles", Bench.Median(triangles));
         bench.Close(town);

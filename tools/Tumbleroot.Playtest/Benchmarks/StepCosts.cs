@@ -12,9 +12,9 @@ public static class StepCosts
 
     public static void Measure(Bench bench)
     {
-        var idle = Sample(bench, brawlSize: 0);
         var fight = Sample(bench, brawlSize: 1);
         var crowd = Sample(bench, CrowdSize);
+        var idle = Sample(bench, brawlSize: 0);
         bench.Note("stepMedianMs", Bench.Median(fight.Times), 3);
         bench.Note("stepP99Ms", Bench.Percentile(fight.Times, 0.99), 3);
         bench.Note("idleBytesPerStep", idle.BytesPerStep, 3);

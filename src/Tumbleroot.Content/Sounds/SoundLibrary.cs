@@ -22,16 +22,16 @@ public static class SoundLibrary
     public static readonly SoundClip Footstep = Clip(
         nameof(Footstep), seconds: 0.13f, peak: 0.15f, variety: 0.14f, track => track
             .Add(Drum with { Decay = 48f, Attack = 0.005f, Slide = (1.5f, 50f) }, 0f, 130f, 0.04f)
-            .Add(Shaker, 0.004f, 1000f, 0.06f, 0.55f));
+            .Add(Shaker, 0.004f, 1000f, 0.06f, 0.85f));
 
     /// <summary>Winds up for half a second, as the attack does, and then lands.</summary>
     public static readonly SoundClip SuperAttack = Clip(
         nameof(SuperAttack), seconds: 1.4f, peak: 0.65f, variety: 0.02f, track => track
-            .Add(RisingWind, 0f, 2200f, 0.43f, 0.3f)
+            .Add(RisingWind, 0f, 2200f, 0.43f, 0.42f)
             .Add(Flute with { Attack = 0.35f, Slide = (0.3f, 3f), Release = 0.05f }, 0f, 700f, 0.43f, 0.12f)
             .Add(Drum with { Decay = 7f, Slide = (3.2f, 20f), Release = 0.3f }, 0.5f, 62f, 0.4f)
-            .Add(FallingWind with { Decay = 6f, Release = 0.3f }, 0.49f, 420f, 0.4f, 0.6f)
-            .Add(Clang with { Decay = 9f, Release = 0.3f }, 0.5f, 784f, 0.2f, 0.18f));
+            .Add(FallingWind with { Decay = 6f, Release = 0.3f }, 0.49f, 520f, 0.4f, 0.9f)
+            .Add(Clang with { Decay = 9f, Release = 0.3f }, 0.5f, 784f, 0.2f, 0.45f));
 
     public static readonly SoundClip OpenMap = Clip(
         nameof(OpenMap), seconds: 0.6f, peak: 0.3f, variety: 0.03f, track => track
@@ -41,7 +41,7 @@ public static class SoundLibrary
             .Run(Harp, 0.1f, 0.07f, "G4 D5", 0.6f));
 
     public static readonly SoundClip Coin = Clip(
-        nameof(Coin), seconds: 0.28f, peak: 0.2f, variety: 0.035f, track => track
+        nameof(Coin), seconds: 0.28f, peak: 0.185f, variety: 0.035f, track => track
             .Add(Chime with { Decay = 34f }, 0f, 1175f, 0.02f, 0.7f)
             .Add(Chime with { Decay = 17f }, 0.045f, 1568f, 0.03f));
 
@@ -59,14 +59,14 @@ public static class SoundLibrary
             .Run(Marimba, 0.28f, 0.09f, "D5 G5", 0.5f));
 
     public static readonly SoundClip ChestOpen = Clip(
-        nameof(ChestOpen), seconds: 1.4f, peak: 0.42f, variety: 0f, track => track
+        nameof(ChestOpen), seconds: 1.4f, peak: 0.38f, variety: 0f, track => track
             .Add(WoodBlock, 0f, 420f, 0.05f, 0.8f)
             .Add(Creak, 0.03f, 190f, 0.15f, 0.13f)
             .Add(Drum, 0.2f, 120f, 0.15f, 0.5f)
             .Run(Bell, 0.22f, 0.06f, "D5 G5 A5 B5 D6 G6", 0.5f));
 
     public static readonly SoundClip BoosterPickedUp = Clip(
-        nameof(BoosterPickedUp), seconds: 0.7f, peak: 0.38f, variety: 0.01f, track => track
+        nameof(BoosterPickedUp), seconds: 0.7f, peak: 0.32f, variety: 0.01f, track => track
             .Run(Bubble with { Decay = 16f, Release = 0.1f }, 0f, 0.055f, "D5 G5 B5 D6")
             .Run(Chime, 0.22f, 0.07f, "G6 D6 G6", 0.45f));
 
@@ -84,9 +84,9 @@ public static class SoundLibrary
 
     private static SoundClip Thump(int number, float pitch) => Clip(
         $"EnemyHit{number}", seconds: 0.26f, peak: 0.38f, variety: 0.05f, track => track
-            .Add(Drum with { Decay = 21f, Slide = (2.8f, 34f) }, 0f, 95f * pitch, 0.14f)
-            .Add(Brush with { Decay = 38f }, 0f, 620f * pitch, 0.08f, 0.6f)
-            .Add(WoodBlock, 0f, 310f * pitch, 0.05f, 0.4f));
+            .Add(Drum with { Decay = 21f, Slide = (2.8f, 34f) }, 0f, 110f * pitch, 0.14f)
+            .Add(Brush with { Decay = 26f }, 0f, 760f * pitch, 0.1f, 0.8f)
+            .Add(WoodBlock with { Decay = 30f, Slide = (1.5f, 40f) }, 0.004f, 380f * pitch, 0.08f, 0.8f));
 
     private static SoundClip Clip(string name, float seconds, float peak, float variety, Action<Track> compose) => new(name, seconds, samples =>
     {

@@ -28,6 +28,7 @@ public sealed record PlacedZone(ZonePlan Plan, ZoneViewModel View)
 public static class Zones
 {
     private const float TriggerHeight = 10f;
+    private const float BossSight = 13f;
     private const float RespawnTime = 10f;
     private static readonly Vector3 ViewpointOffset = new(0f, 23f, -21f);
 
@@ -57,6 +58,7 @@ public static class Zones
         {
             var zone = site.Clearing(new ZonePlan(tag, at, Vector2.One, 1, boss) { Margin = radius });
             zone.Root.Add(new BossZoneTag());
+            zone.Root.Add(new MarkedPlace { Radius = BossSight });
             return zone;
         }
 

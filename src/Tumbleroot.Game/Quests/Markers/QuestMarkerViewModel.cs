@@ -3,6 +3,15 @@ namespace Tumbleroot.Game.Quests.Markers;
 /// <summary>A marker's two looks: on its target, and as an arrow at the rim.</summary>
 public sealed class QuestMarkerViewModel : SceneComponent
 {
+    private const float FadingDistance = 1.5f;
+
+    // In canvas units: the discs down either side, and the corner that the first task card takes.
+    private const float ButtonsWidth = 290f;
+    private const float BoostersWidth = 210f;
+    private const float CardCornerWidth = 530f;
+    private const float CardCornerHeight = 350f;
+    private const float CardCornerSlope = 120f;
+
     public required UiRect rectTransform;
     public bool offscreen;
     public required SceneObject offscreenView;
@@ -11,4 +20,16 @@ public sealed class QuestMarkerViewModel : SceneComponent
     public required Picture onscreenImage;
     public required Sprite mainSprite;
     public required Sprite additionalSprite;
+
+    /// <summary>Keeps the arrows off the display's buttons, and fades them as the hero's way to the target runs out.</summary>
+    public void MakeWay(float wayLeft)
+    {
+        onscreenImage.Color = offscreenImage.Color = Color.White.WithAlpha(Maths.Fraction(0f, FadingDistance, wayLeft));
+
+        var unit = Math.Min(Screen.Width, Screen.Height) / Canvas.ShortSide;
+        var (at, room) = (Owner.Position.AsVector2() / unit, Screen.Size / unit);
+        var x = Math.Clamp(at.X, BoostersWidth, room.X - ButtonsWidth);
+        var y = MathF.Min(at.Y, room.Y - CardCornerHeight * Maths.Fraction(CardCornerWidth + CardCornerSlope, CardCornerWidth, x));
+        offscreenView.Position = new Vector3(x, y, 0f) * unit;
+    }
 }

@@ -31,7 +31,9 @@ public sealed class QuestTargetMarkerSystem : RunSystem
         foreach (var entity in markers)
         {
             ref var marker = ref entity.Get<QuestMarkerComponent>();
-            marker.UpdateMarker(camera, (marker.target.Position - players.First.Root.Position).Normalized);
+            var toTarget = marker.target.Position - players.First.Root.Position;
+            marker.UpdateMarker(camera, toTarget.Normalized);
+            marker.viewModel.MakeWay(toTarget.Length() - MarkedPlace.RadiusOf(marker.target));
         }
     }
 

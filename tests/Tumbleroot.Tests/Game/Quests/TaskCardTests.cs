@@ -62,4 +62,32 @@ public sealed class TaskCardTests
         Assert.True(Vector2.Dot(fromMiddle, new Vector2(east, north)) > 0f);
         Assert.InRange(MathF.Abs(fromMiddle.Y), 0f, Screen.Height / 4f + 0.5f);
     }
+
+    [Theory]
+    [InlineData(2f, null, 0f)]
+    [InlineData(8f, null, 1f)]
+    [InlineData(8f, 13f, 0f)]
+    public void A_marker_is_gone_once_the_hero_is_there(float east, float? placeRadius, float alpha)
+    {
+        using var game = TestGame.InArena();
+        var target = Scene.Current.Add("Target", east * Vector3.UnitX);
+        if (placeRadius is { } radius)
+            target.Add(new MarkedPlace { Radius = radius });
+        TaskUtils.SendMarkerRequest(quest.id, target, mainQuest: true);
+        game.Step(2);
+
+        Assert.Equal(alpha, game.Only<QuestMarkerComponent>().viewModel.onscreenImage.Color.A);
+    }
+
+    [Fact]
+    public void The_arrow_at_the_rim_keeps_clear_of_the_buttons()
+    {
+        using var game = TestGame.InArena();
+        TaskUtils.SendMarkerRequest(quest.id, Scene.Current.Add("Target", new Vector3(60f, 0f, 8f)), mainQuest: true);
+        game.Step(2);
+
+        var arrow = game.Only<QuestMarkerComponent>().viewModel.offscreenImage.Rect.Center;
+        var bottle = Scene.FindAll<UIHealBottleButton>().Single().button.Rect.Center;
+        Assert.InRange(bottle.X - arrow.X, 90f, 200f);
+    }
 }

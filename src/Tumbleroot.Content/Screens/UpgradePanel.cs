@@ -22,9 +22,10 @@ internal static class UpgradePanel
         window.previousLevelText = AddLevel(frame, -142, Frames.BlueDisc);
         window.nextLevelText = AddLevel(frame, 378, Frames.OrangeDisc);
 
-        window.currentValueText = frame.AddText("", Spot.At(-50, -32, 216, 64), Lettering.Plain(58, Inks.Dark).FromLeft).AsValue();
-        window.addAmountIcon = frame.AddPicture(Icons.Up, Spot.At(-138, -94, 48));
-        window.addAmountValueText = frame.AddText("", Spot.At(-26, -92, 164, 48), Lettering.Bold(42, Inks.Green).FromLeft).AsValue();
+        window.figureNameText = frame.AddText("", Spot.At(-54, -12, 240, 32), Lettering.Plain(29).FromLeft).AsValue();
+        window.currentValueText = frame.AddText("", Spot.At(-54, -58, 240, 58), Lettering.Plain(56, Inks.Dark).FromLeft).AsValue();
+        window.addAmountIcon = frame.AddPicture(Icons.Up, Spot.At(-156, -110, 42));
+        window.addAmountValueText = frame.AddText("", Spot.At(-44, -109, 170, 42), Lettering.Plain(39, Inks.Leaf).FromLeft).AsValue();
 
         var action = Spot.At(248, -66, 310, 136);
         window.cantUpgradeText = frame.AddText("", action, Lettering.Plain(40, Inks.Crimson).Wrapped).AsValue();

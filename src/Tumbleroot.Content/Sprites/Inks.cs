@@ -20,6 +20,7 @@ public static class Inks
     public const uint Blue = 0x38A1F5;
     public const uint Sky = 0x8FDCFF;
     public const uint Green = 0x5CCB3C;
+    public const uint Leaf = 0x2E9422;
     public const uint Steel = 0xCFDDEE;
     public const uint Grey = 0x9A9CB0;
     public const uint Slate = 0x4A4468;

@@ -8,6 +8,9 @@ public sealed class EquipmentGUIPreset : SettingsAsset
     public required Sprite equipmentIcon;
     public required string upgradeItemName;
 
+    /// <summary>What the figure that an upgrade raises stands for.</summary>
+    public string figureName = "";
+
     /// <summary>A mine's number.</summary>
     public string additionalIndex = "";
 

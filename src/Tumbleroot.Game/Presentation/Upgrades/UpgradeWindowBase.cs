@@ -15,6 +15,7 @@ public abstract class UpgradeWindowBase : SceneComponent
     public UiValueContainer amountProgressText = null!;
     public UiImageFillContainer amountProgressFill = null!;
     public Picture upgradeIcon = null!;
+    public UiValueContainer figureNameText = null!;
     public UiValueContainer currentValueText = null!;
     public UiValueContainer addAmountValueText = null!;
     public Picture? addAmountIcon;
@@ -58,6 +59,7 @@ public abstract class UpgradeWindowBase : SceneComponent
         amountProgressFill.SetFill(data.UpgradePercent);
         amountProgressText.SetValue($"{data.SubLevel}/{data.MaxSubLevel}");
         upgradeIcon.Sprite = preset.equipmentIcon;
+        figureNameText.SetValue(preset.figureName);
         currentValueText.SetValue(TwoDecimals(value));
         addAmountValueText.SetValue("+" + TwoDecimals(gain));
     }

@@ -32,7 +32,7 @@ internal sealed class MapPanel
         if (map.Boss is { } boss)
             Sheet.Picture.AddPicture(Icons.Skull, Sheet.Pin(boss, 72, 72));
 
-        var hero = Sheet.Picture.AddPanel(Frames.BlueDisc, Spot.At(0, 12, 62));
+        var hero = Sheet.Picture.AddPanel(Frames.BlueDisc, Spot.At(0, 16, 62));
         hero.AddIcon(Icons.Hero);
         hero.Add(new PulsingScale());
         return (hero.Get<UiRect>(), new AnchorSync
@@ -48,8 +48,8 @@ internal sealed class MapPanel
         var button = frame.AddButton(settings.worldName, Frames.BlueButton, spot);
         var card = button.Owner;
         card.AddText(settings.worldName, Spot.At(0, 64, 236, 38), Lettering.Bold(31));
-        card.AddPicture(WorldBadges.Of(settings.worldId), Spot.At(0, -14, 116)).DisabledSprite = Icons.Lock;
-        var gold = card.AddGoldGauge(Spot.At(8, -58, 216, 38), fontSize: 26);
+        card.AddPicture(WorldBadges.Of(settings.worldId), Spot.At(0, -4, 100)).DisabledSprite = Icons.Lock;
+        var gold = card.AddGoldGauge(Spot.At(8, -62, 216, 36), fontSize: 26);
         card.Add(new UiWorldTeleportationButton
         {
             world = settings,

@@ -24,9 +24,10 @@ internal sealed class MapSheet
     public SceneObject Picture { get; }
 
     /// <summary>The free spot nearest to a place of the world.</summary>
-    public Spot Pin(Vector2 place, float width, float height)
+    public Spot Pin(Vector2 place, float width, float height, float below = 0f)
     {
         var wanted = ((place - map.LowestCorner) / (map.HighestCorner - map.LowestCorner) - UiRect.Middle) * size;
+        wanted.Y -= below;
         var reach = (Room - new Vector2(width, height)) / 2f;
         var spots = Enumerable.Range(0, (int)(Room.Y / SearchStep) * SearchDirections)
             .Select(i => Figures.Around(wanted.X, wanted.Y, i / SearchDirections * SearchStep, (float)i / SearchDirections))
@@ -39,11 +40,13 @@ internal sealed class MapSheet
     /// <summary>A town's badge, locked while it cannot be used, and its name plate, whose clicks count as the badge's.</summary>
     public (SceneObject Root, Button Icon, Button Plate) AddTown(MapTown town)
     {
-        var root = Picture.AddBox(town.Name, Pin(town.Place, 210, 150));
-        var icon = root.AddButton("Icon", Frames.CreamDisc, Spot.At(0, 26, 100));
+        // The town itself is left free for the hero's marker.
+        Pin(town.Place, 60, 36);
+        var root = Picture.AddBox(town.Name, Pin(town.Place, 264, 80, below: 62));
+        var plate = root.AddButton("Teleport", Frames.GreenButton, Spot.At(28, 0, 208, 60), isSilent: true);
+        plate.Owner.AddText(town.Name, Spot.At(8, 5, 166, 34), Lettering.Bold(28));
+        var icon = root.AddButton("Icon", Frames.CreamDisc, Spot.At(-92, 0, 82));
         icon.Owner.AddIcon(Icons.Town).DisabledSprite = Icons.Lock;
-        var plate = root.AddButton("Teleport", Frames.GreenButton, Spot.At(0, -44, 210, 62), isSilent: true);
-        plate.Owner.AddText(town.Name, Spot.At(0, 5, 184, 36), Lettering.Bold(30));
         plate.Clicked.Add(icon.Clicked.Raise);
         return (root, icon, plate);
     }

@@ -44,7 +44,7 @@ public sealed class MapWindow
     {
         var middle = town.Get<UiRect>().Offset;
         var side = middle.X > 0f ? -1f : 1f;
-        return sheet.Picture.AddFinger(Spot.At(middle.X + side * 36f, middle.Y + 44f, 0), turn: side * 110f);
+        return sheet.Picture.AddFinger(Spot.At(middle.X + side * 90f, middle.Y - 14f, 0), turn: side * 40f);
     }
 
     private static (SceneObject Root, Button Icon, Button Plate) AddTown(SceneObject root, MapSheet sheet, MapTown town)
@@ -65,8 +65,8 @@ public sealed class MapWindow
 
     private static Gauge AddMine(MapSheet sheet, Vector2 place)
     {
-        var marker = sheet.Picture.AddBox("Mine", sheet.Pin(place, 150, 100)).Hidden();
-        marker.AddPicture(Icons.Mine, Spot.At(0, 16, 70));
-        return marker.AddGauge(Spot.At(0, -32, 146, 34), Inks.Gold, fontSize: 25) with { Root = marker };
+        var marker = sheet.Picture.AddBox("Mine", sheet.Pin(place, 136, 84)).Hidden();
+        marker.AddPicture(Icons.Mine, Spot.At(0, 14, 58));
+        return marker.AddGauge(Spot.At(0, -26, 132, 32), Inks.Gold, fontSize: 23) with { Root = marker };
     }
 }

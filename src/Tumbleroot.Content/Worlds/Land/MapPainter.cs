@@ -10,7 +10,7 @@ internal sealed class MapPainter(Landscape land, LandSurvey survey, Vector2 min,
     public const float Margin = 16f;
 
     private const float LongerSide = 1000f;
-    private const float TreeSpacing = 26f;
+    private const float TreeSpacing = 62f;
     private const float HouseSize = 11f;
 
     private static readonly Vector2[] HousePlots = [new(-0.42f, 0.6f), new(0.45f, 0.58f), new(-0.55f, -0.48f)];
@@ -58,7 +58,9 @@ internal sealed class MapPainter(Landscape land, LandSurvey survey, Vector2 min,
             Fill(terrace[point] > 0f ? terrace[point - new Vector2(0f, 1.1f)] : -1f, palette.TerraceTop(step).Shaded(0.9f), 0f);
         }
 
-        Fill(-beyond, palette.LightTurf.Mix(palette.Turf, 1f + beyond / 4f), 0f);
+        // What cannot be entered is darker, so that the ways stand out at a glance.
+        color = color.Mix(palette.Abyss, 0.3f + 0.25f * Maths.Fraction(7f, 0f, beyond));
+        Fill(-beyond, palette.LightTurf.Mix(Color.White, 0.2f), 0f);
         Fill(survey.Sand[point], palette.Sand, 0f);
         Fill(survey.Road[point] - MathF.Max(survey.Sand[point], 0f), palette.Road, 0.15f);
         Fill(survey.Ice[point], palette.Ice, 0.3f);
@@ -88,7 +90,7 @@ internal sealed class MapPainter(Landscape land, LandSurvey survey, Vector2 min,
     }
 
     /// <summary>How much of a pixel a pen line covers, at a distance from its middle.</summary>
-    private float Line(float distance) => Maths.Clamp01(1.8f - MathF.Abs(distance) * scale);
+    private float Line(float distance) => Maths.Clamp01(2.2f - MathF.Abs(distance) * scale);
 
     private void DrawWays(MapPen pen)
     {
@@ -113,11 +115,11 @@ internal sealed class MapPainter(Landscape land, LandSurvey survey, Vector2 min,
     private void DrawScenery(MapPen pen, Planter planter)
     {
         var trees = LandChunk.Covering(min, max).AsParallel().AsOrdered().SelectMany(planter.Trees)
-            .Where(tree => tree.Height > 1.6f && survey.Beyond[tree.At] > 2f)
-            .Where(tree => Vector2.Clamp(tree.At, min + new Vector2(7f), max - new Vector2(7f, 10f)) == tree.At)
+            .Where(tree => tree.Height > 2.5f && survey.Beyond[tree.At] > 6f && survey.Drop[tree.At] < -4f)
+            .Where(tree => Vector2.Clamp(tree.At, min + new Vector2(36f) / scale, max - new Vector2(36f, 60f) / scale) == tree.At)
             .AsSequential()
             .DistinctBy(tree => Vector2.Round(tree.At * scale / TreeSpacing));
-        foreach (var tree in trees.Concat(land.Placed.Where(placed => placed.Girth > 0f)).OrderBy(tree => -tree.At.Y))
+        foreach (var tree in trees.OrderBy(tree => -tree.At.Y))
             pen.Likeness(tree.Kind.Variant(0), ToPixel(tree.At));
     }
 

@@ -5,8 +5,8 @@ namespace Tumbleroot.Content.Worlds.Land;
 /// <summary>Draws the inked signs of a map, in pixels from its top left.</summary>
 internal sealed class MapPen(SKCanvas canvas, Color ink, Color paper) : IDisposable
 {
-    private const int LikenessSize = 56;
-    private const float LikenessScale = 5f;
+    private const int LikenessSize = 76;
+    private const float LikenessScale = 6.5f;
 
     private static readonly Color Red = Color.Hex(0xD2553F);
     private static readonly Color Wood = Color.Hex(0xC79556);
@@ -104,7 +104,7 @@ internal sealed class MapPen(SKCanvas canvas, Color ink, Color paper) : IDisposa
             {
                 using var path = Polygon(face.Select(corner => LikenessFoot + Point(Seen(corner.Position))));
                 var color = Color.Unpack(face[0].Color).Mix(Color.Unpack(face[2].Color), 0.5f).Mix(paper, 0.15f);
-                Stroke(isOutline ? ink : color.Shaded(0.95f + 0.14f * (face[0].Normal.Y - face[0].Normal.X)), isOutline ? 2.6f : 0.5f);
+                Stroke(isOutline ? ink.Mix(paper, 0.25f) : color.Shaded(0.95f + 0.14f * (face[0].Normal.Y - face[0].Normal.X)), isOutline ? 2.6f : 0.5f);
                 paint.Style = SKPaintStyle.StrokeAndFill;
                 surface.Canvas.DrawPath(path, paint);
             }

@@ -68,6 +68,10 @@ internal sealed class AdobeStyle : BuildingStyle
         mesh.Block(Teal, new(-0.95f, 1.1f, 0f), new(0.6f, 0.22f, 0.6f), 0.4f);
     }
 
+    internal override void AddFountain(MeshBuilder mesh) => Fountains.Cistern(mesh, Materials);
+
+    internal override void AddPortalTrim(MeshBuilder mesh) => Monuments.SunRays(mesh);
+
     internal override void AddLamp(MeshBuilder mesh)
     {
         mesh.Block(Clay, default, new(0.75f, 0.35f, 0.75f));

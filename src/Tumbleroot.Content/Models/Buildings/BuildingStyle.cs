@@ -31,7 +31,7 @@ public abstract class BuildingStyle
 
     public static BuildingStyle OldHollow => field ??= new StiltStyle();
 
-    public Structure Fountain => field ??= Structure.Make(4.4f, 4.4f, mesh => Monuments.Fountain(mesh, this));
+    public Structure Fountain => field ??= Structure.Make(4.4f, 4.4f, AddFountain);
 
     /// <summary>The way out of the world: an arch about 4 wide inside, which the hero walks into from -z.</summary>
     public Structure Portal => field ??= Structure.Make(7f, 1.6f, mesh => Monuments.Portal(mesh, this));
@@ -92,6 +92,11 @@ public abstract class BuildingStyle
     internal abstract void AddFence(MeshBuilder mesh);
 
     internal abstract void AddLamp(MeshBuilder mesh);
+
+    internal abstract void AddFountain(MeshBuilder mesh);
+
+    /// <summary>What grows on the +x half of the portal's arch.</summary>
+    internal abstract void AddPortalTrim(MeshBuilder mesh);
 
     private static TModel Keep<TKey, TModel>(Dictionary<TKey, TModel> shelf, TKey key, Func<TModel> make)
         where TKey : notnull => shelf.TryGetValue(key, out var model) ? model : shelf[key] = make();

@@ -96,6 +96,10 @@ internal sealed class CabinStyle : BuildingStyle
         mesh.Block(Snowdrift, new(0.2f, 0.9f, 0f), new(1.5f, 0.14f, 0.26f), 0.8f);
     }
 
+    internal override void AddFountain(MeshBuilder mesh) => Fountains.Spring(mesh, Materials);
+
+    internal override void AddPortalTrim(MeshBuilder mesh) => Monuments.IceSpikes(mesh);
+
     internal override void AddLamp(MeshBuilder mesh)
     {
         mesh.Crag(Snowdrift, default, new(0.9f, 0.35f, 0.9f), 1, sides: 5);

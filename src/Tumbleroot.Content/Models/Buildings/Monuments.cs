@@ -2,32 +2,10 @@ using static Tumbleroot.Content.Models.Buildings.Paints;
 
 namespace Tumbleroot.Content.Models.Buildings;
 
-/// <summary>The fountain and the portal, each dressed in a style's materials.</summary>
+/// <summary>The portal, dressed in a style's materials, and what grows on it in each world.</summary>
 internal static class Monuments
 {
     private const float PortalRadius = 2.65f;
-    private static readonly Color Spray = Glowing(0xBDF1FF);
-
-    public static void Fountain(MeshBuilder mesh, BuildingStyle style)
-    {
-        var (stone, trim) = (style.Materials.Stone, style.Materials.Banner);
-        mesh.Staves(stone, stone.Shaded(0.92f), 8, new(2.4f, 0f), new(2.4f, 0.15f), new(2.15f, 0.15f), new(2.15f, 0.55f));
-        mesh.Hoop(trim, 8, new(2.15f, 0.55f), new(2.22f, 0.72f), new(2.05f, 0.85f));
-        mesh.Staves(stone.Shaded(1.1f), stone, 8, new(2.05f, 0.85f), new(1.8f, 0.85f), new(1.8f, 0.5f));
-        mesh.Puddle(Glowing(0x3DBDEE), new(0f, 0.6f, 0f), 1.82f);
-        mesh.Hoop(Spray, 8, new(1.4f, 0.62f), new(1.28f, 0.62f));
-        mesh.Hoop(stone, 8, new(0.6f, 0.5f), new(0.32f, 1f), new(0.35f, 1.45f), new(1.05f, 1.85f), new(1.05f, 2f), new(0.85f, 2f));
-        mesh.Puddle(Glowing(0x62D2F7), new(0f, 1.98f, 0f), 0.87f);
-        mesh.InRing(6, 0.9f, _ => mesh.Bough(Spray, 0.1f, 0.16f, 3, new(0f, 2f, 0f), new(0f, 1.85f, -0.35f), new(0f, 0.6f, -0.5f)));
-        mesh.InRing(4, 2.05f, _ =>
-        {
-            mesh.Block(stone, default, new(0.55f, 1.1f, 0.6f));
-            mesh.Block(style.Materials.Topping, new(0f, 1.1f, 0f), new(0.62f, 0.24f, 0.66f), 0.55f);
-        }, 45f);
-        mesh.Cylinder(Gold, new(0f, 2f, 0f), 0.26f, 0.45f, 5, 0.1f);
-        using (mesh.At(new(0f, 2.95f, 0f), new(20f, 0f, 0f), new(1.1f)))
-            Emblems.Heart(mesh);
-    }
 
     public static void Portal(MeshBuilder mesh, BuildingStyle style)
     {
@@ -46,7 +24,27 @@ internal static class Monuments
             mesh.Crag(materials.Rock, new(3.7f, 0f, 0.2f), new(1.5f, 1.5f, 1.6f), 6, materials.Topping);
             using (mesh.Spot(3.3f, 0f, -1.6f, scale: 0.8f))
                 style.AddLamp(mesh);
+            style.AddPortalTrim(mesh);
         });
+    }
+
+    public static void Ivy(MeshBuilder mesh) => AlongArch(mesh, 3, i =>
+    {
+        mesh.Crag(Leaf.Varied(i, 0.15f), new(0f, -0.5f, -0.2f), new(1.2f, 0.8f, 1.1f), i, sides: 4);
+        mesh.Roundel(Pink, new(0.1f, -0.1f, -0.72f), 0.18f, 5);
+    });
+
+    public static void SunRays(MeshBuilder mesh) =>
+        AlongArch(mesh, 4, i => mesh.Block(i % 2 == 0 ? Gold : Teal, default, new(0.9f, i % 2 == 0 ? 1.3f : 0.8f, 0.3f), 0.15f));
+
+    public static void IceSpikes(MeshBuilder mesh) =>
+        AlongArch(mesh, 4, i => mesh.Shard(i % 2 == 0 ? DeepIce : Ice, -0.2f * Vector3.UnitY, 0.36f, 1.4f + 0.5f * Wobble(i)));
+
+    public static void Roots(MeshBuilder mesh)
+    {
+        mesh.Bough(BogWood, 0.5f, 0.06f, 4, new(3.6f, 0f, -0.7f), new(2.6f, 1.9f, -0.8f), new(3.2f, 3.6f, -0.5f), new(1.9f, 5f, -0.5f),
+            new(2f, 6.6f, 0f));
+        mesh.Bough(BogWood, 0.24f, 0.04f, 3, new(3.2f, 3.6f, -0.5f), new(4.2f, 4.4f, -0.4f), new(4.1f, 5.5f, 0f));
     }
 
     /// <summary>Spiral arms that brighten towards the middle, seen from both sides.</summary>
@@ -62,6 +60,17 @@ internal static class Monuments
             var (arm, ring) = (i % arms, i / arms);
             var shade = color.Shaded(0.75f + 0.25f * (arm % 3)).Mix(Color.White, ring == 0 ? 0.8f : (rings - 1f - ring) * 0.14f);
             mesh.Cloth(shade, Point(arm, ring), Point(arm, ring + 1), Point(arm + 1, ring + 1), Point(arm + 1, ring));
+        }
+    }
+
+    /// <summary>Repeats a shape up the outside of one half of the arch, each time pointing outwards.</summary>
+    private static void AlongArch(MeshBuilder mesh, int count, Action<int> shape)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            using (mesh.At(BuildingStyle.PortalCentre, new(0f, 0f, -20f - 68f * i / count)))
+            using (mesh.Spot(0f, PortalRadius + 0.4f, 0f))
+                shape(i);
         }
     }
 }

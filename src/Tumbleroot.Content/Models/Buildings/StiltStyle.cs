@@ -79,6 +79,10 @@ internal sealed class StiltStyle : BuildingStyle
         mesh.Box(BogWood, new(0f, 0.7f, -0.1f), new(FenceLength, 0.18f, 0.12f), new(0f, 0f, 5f));
     }
 
+    internal override void AddFountain(MeshBuilder mesh) => Fountains.Stump(mesh, Materials);
+
+    internal override void AddPortalTrim(MeshBuilder mesh) => Monuments.Roots(mesh);
+
     internal override void AddLamp(MeshBuilder mesh)
     {
         mesh.Bough(

@@ -88,6 +88,10 @@ internal sealed class TimberStyle : BuildingStyle
         mesh.Box(PaleWood.Shaded(0.92f), new(0f, 0.42f, -0.1f), new(FenceLength, 0.2f, 0.12f), new(0f, 0f, -2f));
     }
 
+    internal override void AddFountain(MeshBuilder mesh) => Fountains.Tiered(mesh, Materials);
+
+    internal override void AddPortalTrim(MeshBuilder mesh) => Monuments.Ivy(mesh);
+
     internal override void AddLamp(MeshBuilder mesh)
     {
         mesh.Block(Granite, default, new(0.6f, 0.45f, 0.6f), 0.75f);

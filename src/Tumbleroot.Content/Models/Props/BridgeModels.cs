@@ -19,8 +19,8 @@ public static class BridgeModels
     private const float PostSpacing = 3f;
     private const float RailHeight = 1.15f;
 
-    /// <summary>The angles of a plank that stands up at the bridge's +z side.</summary>
-    public static Vector3 PlankRaised => new(78f, 0f, 0f);
+    /// <summary>The angles of a plank that is hauled up against the gantry at the bridge's +z side.</summary>
+    public static Vector3 PlankRaised => new(88f, 0f, 0f);
 
     public static Vector3 PlankLaid => Vector3.Zero;
 
@@ -74,12 +74,20 @@ public static class BridgeModels
 
     public static Vector3 PlankHinge(int index) => new((index + 0.5f) * PlankPitch, 0f, Width / 2f);
 
-    /// <summary>The posts, beams and ropes that wait for the paid bridge's planks.</summary>
+    /// <summary>The posts, beams and ropes that wait for the paid bridge's planks, with the gantry that holds them up.</summary>
     public static Structure PaidFrame(float length) => Span(nameof(PaidFrame), length, mesh =>
     {
         AddFrame(mesh, length, Rope, 0.3f);
-        mesh.Pennant(Red, new(0f, RailHeight, Width / 2f + 0.2f), 2.2f);
-        mesh.Pennant(Red, new(length, RailHeight, Width / 2f + 0.2f), 2.2f);
+        var (far, top) = (Width / 2f + 0.45f, Width + 0.5f);
+        mesh.CutLog(DarkWood, new(-0.7f, top, far), new(length + 0.7f, top, far), 0.27f);
+        mesh.Rod(Iron, new(0f, 0f, Width / 2f), new(length, 0f, Width / 2f), 0.2f);
+        foreach (var x in (ReadOnlySpan<float>)[-0.3f, length + 0.3f])
+        {
+            mesh.Block(Granite, new(x, -1f, far), new(1.1f, 1.8f, 1.1f), 0.85f);
+            mesh.Timber(DarkWood, new(x, 0.8f, far), new(x, top + 0.4f, far), 0.5f);
+            mesh.Rod(Rope, new(x, top, far), new(Math.Clamp(x, 0f, length), RailHeight, -Width / 2f - 0.2f), 0.07f, 3);
+            mesh.Pennant(Red, new(x, top, far), 1.6f);
+        }
     });
 
     public static Structure Fixed(float length) => Span(nameof(Fixed), length, mesh =>
@@ -99,7 +107,7 @@ public static class BridgeModels
         Spans.TryGetValue((kind, length), out var span) ? span : Spans[(kind, length)] = Structure.Make(length, Width, shape);
 
     private static Mesh MakePlank(int index) => MeshBuilder.Make(mesh => mesh.Box(
-        PlankColor(index), new(0f, DeckTop - 0.08f, -Width / 2f), new(PlankPitch - 0.04f, 0.16f, Width + 0.2f * Wobble(index))));
+        PlankColor(index), new(0f, DeckTop - 0.08f, -Width / 2f), new(PlankPitch - 0.07f, 0.16f, Width + 0.2f * Wobble(index))));
 
     private static Color PlankColor(int index) => PaleWood.Mix(Wood, 0.4f + 0.35f * Wobble(index));
 

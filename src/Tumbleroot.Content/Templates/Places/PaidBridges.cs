@@ -14,9 +14,6 @@ public static class PaidBridges
     private const float PadDistance = 2.4f;
     private const float WallThickness = 0.6f;
 
-    // Leaning outwards, a raised section shows its boards from above and leaves the gap in plain view.
-    private static readonly Vector3 Raised = new(118f, 0f, 0f);
-
     /// <summary>
     /// Centred on a gap of <see cref="Length"/> and crossed towards the heading (0 is +z, 90 is +x), with its pad on the near
     /// bank. The land must have a deck of <see cref="BridgeModels.Width"/> there. Opening it completes the quest.
@@ -45,7 +42,7 @@ public static class PaidBridges
             buildingFixedEffect = Fx.Ready(Fx.RepairPuff, root, new Vector3(Length / 2f, 0f, 0f)),
             quest = quest,
             invisibleWall = wall,
-            lockedRotation = Raised,
+            lockedRotation = BridgeModels.PlankRaised,
             unlockedRotation = BridgeModels.PlankLaid,
             bridgeParts = [.. Enumerable.Range(0, Sections).Select(index => AddSection(root, index))],
         });
@@ -56,7 +53,7 @@ public static class PaidBridges
     private static SceneObject AddSection(SceneObject bridge, int index)
     {
         var section = bridge.AddChild("Section", new Vector3(0f, 0f, BridgeModels.Width / 2f));
-        section.LocalRotation = Turn.Angles(Raised);
+        section.LocalRotation = Turn.Angles(BridgeModels.PlankRaised);
         for (var board = index * BoardsPerSection; board < (index + 1) * BoardsPerSection; board++)
             section.AddChild("Board", Vector3.UnitX * BridgeModels.PlankHinge(board).X).Add(new MeshPiece(BridgeModels.Plank(board)));
         return section;

@@ -64,9 +64,11 @@ public sealed class Story(WorldBuilder world)
     public QuestReachPlace Reach(string id, Vector2 place, string text, int reward = 20) =>
         Then(id, new QuestReachPlace { message = text, reward = reward, unlockedPoint = world.Site.Add("Goal", place) });
 
-    public void OpenGate(string id, PlacedGate gate, UnitBlueprint keeper) => OpenGate<OpenGateQuest>(id, gate, keeper);
+    /// <summary>The keeper runs home in a straight line: back down the road, or to a given point where the road bends.</summary>
+    public void OpenGate(string id, PlacedGate gate, UnitBlueprint keeper, Vector2? home = null) =>
+        OpenGate<OpenGateQuest>(id, gate, keeper, home);
 
-    public void OpenGate<T>(string id, PlacedGate gate, UnitBlueprint keeper)
+    public void OpenGate<T>(string id, PlacedGate gate, UnitBlueprint keeper, Vector2? home = null)
         where T : OpenGateQuest, new()
     {
         var post = world.Site.Add("Keeper's post", gate.Spot.Beside(2.7f, -3.4f));
@@ -82,7 +84,7 @@ public sealed class Story(WorldBuilder world)
             stickMan = keeper,
             stickManSpawnPoint = post,
             stickManSpawnEffect = Fx.Ready(Fx.SpawnPuff, post),
-            villagerRunAwayTarget = world.Site.Add("Keeper's way home", gate.Spot.Beside(0f, -32f)),
+            villagerRunAwayTarget = world.Site.Add("Keeper's way home", home ?? gate.Spot.Beside(0f, -32f)),
         });
     }
 

@@ -177,6 +177,8 @@ public static class CanyonScenery
     })
     { HasFront = true, Mottle = 0.02f };
 
+    public static SceneryKind DryCracks { get; } = Cracks(Color.Hex(0xC89474), arms: 3);
+
     public static SceneryKind AmberChips { get; } = Crystals(0xFFB81E, height: 0.7f);
 
     public static SceneryKind SaltSpires { get; } = Crystals(0xFFC4D2, height: 2.4f, girth: 0.9f);

@@ -133,6 +133,18 @@ internal static class SceneryKinds
     })
     { Girth = girth };
 
+    public static SceneryKind Cracks(Color color, int arms) => new((mesh, random) =>
+    {
+        for (var i = 0; i < arms; i++)
+        {
+            var turn = (float)i / arms + random.Range(0f, 0.14f);
+            var (bend, width) = (Around(turn, random.Range(0.5f, 1f), 0.01f), Around(turn + 0.25f, 0.05f));
+            mesh.Face(color, new(0f, 0.01f, 0f), bend - width, bend + width);
+            mesh.Face(color, bend - width, bend + Around(turn + random.Range(-0.12f, 0.12f), 0.8f), bend + width);
+        }
+    })
+    { Mottle = 0f };
+
     public static SceneryKind Stump(uint bark, uint heart) => new((mesh, _) =>
     {
         mesh.Limb(Color.Hex(bark), 0.7f, 0.48f, 6, new(0f, -0.1f, 0f), new(0f, 0.6f, 0f));

@@ -96,17 +96,7 @@ public static class SnowScenery
     { Mottle = 0.01f };
 
     /// <summary>A star of cracks in ice.</summary>
-    public static SceneryKind Cracks { get; } = new((mesh, random) =>
-    {
-        for (var i = 0; i < 4; i++)
-        {
-            var turn = i / 4f + random.Range(0f, 0.14f);
-            var (bend, width) = (Around(turn, random.Range(0.5f, 1f), 0.01f), Around(turn + 0.25f, 0.05f));
-            mesh.Face(Snow, new(0f, 0.01f, 0f), bend - width, bend + width);
-            mesh.Face(Snow, bend - width, bend + Around(turn + random.Range(-0.12f, 0.12f), 0.8f), bend + width);
-        }
-    })
-    { Mottle = 0f };
+    public static SceneryKind Cracks { get; } = SceneryKinds.Cracks(Snow, arms: 4);
 
     private static SceneryKind SnowyPine(uint needles, int tiers, float width) => new((mesh, random) =>
     {

@@ -110,7 +110,7 @@ public sealed partial class AmberCanyonWorld
         Site.Stand(DesertProps.Wagon, saltPan.At(12, 5), yaw: -30f);
         Plant(saltPan.Area.Center, SaltSpires, new(-3, 4.5f), new(8.5f, 7.5f), new(7, -5), new(9, -4), new(-9, -6), new(15, -2));
         Land.Place(Ribcage, saltPan.At(-1, -7), yaw: 160f);
-        Land.Scatter(saltPan.Area.Center, 13f, 36, SnowScenery.Cracks, SnowScenery.Cracks, Pebbles, AmberChips);
+        Land.Scatter(saltPan.Area.Center, 13f, 18, OldBone, DryGrass, Pebbles, AmberChips);
         Land.Grove(saltPan.At(0, -6), 26f, SaltSpires, DeadTree, BigRock);
 
         Site.Stand(DesertProps.Hoist, diggings.At(3, 8.5f));

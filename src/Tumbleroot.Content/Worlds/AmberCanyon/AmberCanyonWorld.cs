@@ -147,7 +147,7 @@ public sealed partial class AmberCanyonWorld
         redledge.Forge(0, 10.5f, level: 5);
         redledge.Mine(9.5f, 7.5f, number: 3, level: 1);
         var toDiggings = Road(redledge.Area, diggings.Area, new(258, 98), new(263, 110), new(260, 126));
-        story.OpenGate("RedledgeGate", Site.Gate(toDiggings.At(0.35f)), Villagers.Gardener);
+        story.OpenGate("RedledgeGate", Site.Gate(toDiggings.At(0.35f)), Villagers.Gardener, home: redledge.At(-6, -8));
         story.Kill("DiggingsHunt", diggings, 13, "monsters");
 
         RopeBridge(Trail(diggings.Area, perch.Area, new(224, 141), new(206, 141)).Edged(Rim.Drop).At(0.5f), length: 11f);

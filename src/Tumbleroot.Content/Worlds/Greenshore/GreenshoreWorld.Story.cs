@@ -46,7 +46,8 @@ public sealed partial class GreenshoreWorld
         Site.Camp("BeachCamp", beach.Center, radius: 9f);
 
         // The talk follows no quest: its trigger spans the only road.
-        var crying = Site.Add("Crying villager", toMillbrook.At(0.35f).Beside(-2.6f, -1.2f));
+        var crying = Site.Add("Crying villager", toMillbrook.At(0.35f).Beside(2.4f, 0.4f));
+        Site.KeepClear(crying, 2.5f);
         story.Reach("FollowTheCries", toMillbrook.At(0.35f).Beside(0f, 3f), "FOLLOW THE CRIES", reward: 10);
         var wire = Site.Tripwire(toMillbrook.At(0.35f));
         wire.IsEnabled = false;
@@ -92,12 +93,12 @@ public sealed partial class GreenshoreWorld
 
         fernwick.Armory(-8.5f, 8.5f, level: 2);
         fernwick.Forge(8.5f, 8.5f, level: 2);
-        fernwick.PetHouse(-17, 4.5f, level: 1);
+        fernwick.PetHouse(-16.5f, 6f, level: 1);
         Road(fernwick.Area, glade.Area);
         story.Kill("GladeHunt", glade, 10, "mushrooms");
         var gate = Site.Gate(Road(fernwick.Area, highfield.Area, new(-110, 154), new(-110, 170)).At(0.25f));
         story.OpenGate<QuestOpenGateVillage2>("FernwickGate", gate, Villagers.Elder);
-        return fernwick.Mine(-11, -5.5f, number: 1, level: 1);
+        return fernwick.Mine(-12, -6.5f, number: 1, level: 1);
     }
 
     private static void TeachMap(Story story, MapWindow map, MineFixableBuilding mine)

@@ -7,6 +7,7 @@ namespace Tumbleroot.Content.Worlds.Greenshore;
 public sealed partial class GreenshoreWorld
 {
     private const float RoadWidth = 8f;
+    private const int FairyRingCaps = 13;
 
     private readonly WorldBuilder world;
     private readonly LandArea beach;
@@ -37,12 +38,12 @@ public sealed partial class GreenshoreWorld
         cove = world.Wilds("Cove", Land.Area(new(56, 134), new Vector2(14, 12), LandSurface.Beach).Edged(Rim.Shore, Compass.South | Compass.East), 9,
             Enemies.Crab);
         woods = world.Clearing("Woods", Land.Area(new(-52, 142), new Vector2(14, 12), LandSurface.Clearing), 9, Enemies.Mushroom, Enemies.Skeleton);
-        fernwick = world.Town("Fernwick", Land.Area(new(-110, 138), new Vector2(21, 16), LandSurface.Plaza).Edged(Rim.Fence), 10,
+        fernwick = world.Town("Fernwick", Land.Area(new(-110, 138), new Vector2(23, 18), LandSurface.Plaza).Edged(Rim.Fence), 10,
             Enemies.Skeleton, Enemies.Mushroom, Enemies.Mushroom);
-        glade = world.Wilds("Glade", Land.Area(new(-110, 82), new Vector2(17, 14), LandSurface.Clearing), 12, Enemies.Mushroom);
+        glade = world.Wilds("Glade", Land.Area(new(-110, 82), new Vector2(17, 14)), 12, Enemies.Mushroom);
         highfield = world.Wilds("Highfield", Land.Area(new(-108, 196), new Vector2(18, 15)).Edged(Rim.Cliffs, Compass.North | Compass.West), 15,
             [.. Enumerable.Repeat(Enemies.Mushroom, 6), .. Enumerable.Repeat(Enemies.SkeletonGuard, 5), Enemies.GoldenSkeleton]);
-        watch = world.Clearing("Watch", Land.Area(new(-106, 250), new Vector2(15, 12)).Edged(Rim.Drop, Compass.North | Compass.West), 11,
+        watch = world.Clearing("Watch", Land.Area(new(-106, 250), new Vector2(15, 12), LandSurface.Arena).Edged(Rim.Drop, Compass.North | Compass.West), 11,
             Enemies.SkeletonGuard, Enemies.SkeletonGuard, Enemies.Skeleton);
         kingsrest = world.Town("Kingsrest", Land.Area(new(-42, 198), new Vector2(21, 15), LandSurface.Plaza).Edged(Rim.Fence), 10,
             Enemies.SkeletonGuard, Enemies.SkeletonGuard, Enemies.Mushroom);
@@ -89,6 +90,10 @@ public sealed partial class GreenshoreWorld
         Site.Stand(Barrel, cove.At(9.5f, 6));
         Site.Float(ShipModels.RowingBoat, cove.At(20, -3), yaw: 60f);
         Land.Place(Palm, cove.At(11, 3), size: 1.1f);
+        Land.Pond(cove.At(4, -6), 4f);
+        Land.Place(Rock, cove.At(7.5f, -1.5f), size: 0.9f);
+        Land.Place(Palm, cove.At(-8, 5), yaw: 200f);
+        Site.Stand(ShipModels.RowingBoat, cove.At(-7, -5), yaw: -30f);
         Land.Scatter(cove.Area.Center, 12f, 26, Starfish, Shell, Shell, DuneGrass, Driftwood);
         Land.Grove(cove.Area.Center, 26f, Palm);
     }
@@ -104,7 +109,7 @@ public sealed partial class GreenshoreWorld
         Site.Stand(PropModels.Haystack, millbrook.At(14.5f, -6));
         Site.Lamps(millbrook.At(-4.4f, -7.5f), millbrook.At(4.4f, -7.5f));
 
-        fernwick.Houses(new(17, 9), new(-17, 13));
+        fernwick.Houses(new(17, 9), new(-15.5f, 14));
         fernwick.Folk(new(4.5f, 3.8f), new(9, -7), new(-5.5f, -11));
         Site.Fountain(fernwick.Area.Center);
         Site.Stand(MarketStall, fernwick.At(12, -7), yaw: -15f);
@@ -144,6 +149,15 @@ public sealed partial class GreenshoreWorld
         Land.Place(BlossomTree, glade.At(11, 6), yaw: 120f);
         Land.Pond(glade.At(-13, -6), 4f);
         Site.Stand(LogPile, glade.At(8, -8), yaw: 25f);
+        Land.Place(MarshScenery.FallenLog, glade.At(-7f, -4), yaw: 50f);
+        Land.Place(FlowerBush, glade.At(9.5f, 0), yaw: 70f);
+        Land.Place(Stump, glade.At(5.5f, 6.5f));
+        for (var cap = 0; cap < FairyRingCaps; cap++)
+        {
+            var (sin, cos) = MathF.SinCos(MathF.Tau * cap / FairyRingCaps);
+            Land.Place(MarshScenery.RedCaps, glade.At(5f * sin, 4f * cos - 1f), size: 1.3f, yaw: cap * 97f);
+        }
+
         Land.Scatter(glade.At(-3, 0), 9f, 26, Lupins, Lupins, Daisies);
         Land.Scatter(glade.At(8, 0), 6f, 16, Poppies, Grass);
         Land.Grove(glade.Area.Center, 30f, Birch, Birch, BlossomTree);
@@ -162,11 +176,18 @@ public sealed partial class GreenshoreWorld
         Site.Stand(Tent, watch.At(10, 5), yaw: 20f);
         Site.Stand(Crates, watch.At(-11, -2), yaw: 30f);
         Site.Campfire(watch.At(8, -4));
+        Site.Stand(Banner, watch.At(1.5f, 8));
+        Site.Stand(Barrel, watch.At(-9.5f, -4.5f));
+        Land.Place(Rock, watch.At(-7, -7), yaw: 40f);
         Land.Scatter(watch.Area.Center, 12f, 28, Buttercups, Grass, Pebbles);
 
         Site.Stand(GreenshoreLandmarks.RuinedTower, barrows.At(-6, 12));
         foreach (var (east, north, yaw) in new[] { (-11f, 6f, 15f), (1f, 9f, -10f), (11f, -5f, -20f), (-4f, -9f, 5f) })
             Site.Stand(Gravestones, barrows.At(east, north), yaw);
+        Land.Place(MarshScenery.DeadTree, barrows.At(8, 4));
+        Land.Place(Rock, barrows.At(4, -4), size: 1.1f);
+        foreach (var (east, north) in new[] { (-7f, -4f), (-5f, -3.4f), (5.8f, -2.6f), (9.5f, 2f), (2f, -7f) })
+            Land.Place(MarshScenery.Gravestone, barrows.At(east, north), yaw: 4f * east);
         Land.Scatter(barrows.Area.Center, 14f, 30, Lupins, Grass, Pebbles);
         Land.Grove(barrows.At(10, 20), 44f, Fir, Fir, Birch);
 

@@ -9,6 +9,7 @@ internal sealed class GroundMesher(Landscape land, LandSurvey survey)
     private const float BrimWidth = 0.4f;
 
     private readonly LandPalette palette = land.Theme.Palette;
+    private readonly List<LandArea> arenas = land.Areas.FindAll(area => area.Surface == LandSurface.Arena);
     private readonly CliffFaces cliffs = new(land.Theme.Palette, survey);
 
     /// <summary>What takes shadows and throws none.</summary>
@@ -116,7 +117,15 @@ internal sealed class GroundMesher(Landscape land, LandSurvey survey)
         var glint = 1f + 0.012f * LandNoise.Rolling(rest.A + rest.B + rest.C, 0.3f, 0);
 
         Paint(rest.Sample(survey.Drop), -BrimWidth, _ => palette.Brim);
-        if (ice.X > -2f)
+        if (ice.X > -2f && palette.IsIceSalt)
+        {
+            // The crust is ragged at its edge, and stained where the last brine stood.
+            var stains = Blotches(rest, 3f, 37);
+            ice += Vector3.Min(stains * 2.5f, Vector3.One);
+            Paint(Vector3.Min(ice - Vector3.One, -stains), 0.2f, _ => palette.Ice.Mix(palette.Mist, 0.17f).Shaded(glint));
+            Paint(ice, VergeWidth, _ => palette.Ice.Shaded(glint));
+        }
+        else if (ice.X > -2f)
         {
             var inner = ice - new Vector3(VergeWidth);
             var streaks = new Vector3(Streak(rest.A), Streak(rest.B), Streak(rest.C));
@@ -129,7 +138,7 @@ internal sealed class GroundMesher(Landscape land, LandSurvey survey)
             Vector3.Min(sand - new Vector3(1.2f), Blotches(rest, 3.5f, 31) * 4f - Vector3.One), 0f,
             _ => palette.Sand.Mix(palette.WetSand, 0.28f));
         Paint(sand, 0f, _ => palette.Sand.Shaded(glint));
-        Paint(road, VergeWidth, point => palette.Road.Shaded(glint + 0.04f * LandNoise.Rolling(point, 3f, 33)));
+        Paint(road, VergeWidth, point => Road(point).Shaded(glint + 0.04f * LandNoise.Rolling(point, 3f, 33)));
         Paint(Vector3.Max(road, sand + new Vector3(VergeWidth * 0.8f)), 0f, _ => palette.Verge);
 
         // Patches are wasted on a forest's floor.
@@ -140,6 +149,19 @@ internal sealed class GroundMesher(Landscape land, LandSurvey survey)
 
         void Paint(Vector3 values, float level, Func<Vector2, Color> colorAt) =>
             Facet.CutOff(ref rest, values, level).AddTo(Ground, heights, colorAt);
+    }
+
+    // An arena's flagstones lie in a dark bed, against which a boss and its warnings stand out.
+    private Color Road(Vector2 point)
+    {
+        var color = palette.Road;
+        foreach (var arena in arenas)
+        {
+            var depth = arena.PavedRadius - Vector2.Distance(point, arena.Center);
+            color = color.Mix(palette.ArenaStone.Shaded(0.78f), Maths.Fraction(-2.5f, 0f, depth));
+        }
+
+        return color;
     }
 
     private static float Streak(Vector2 point) => MathF.Sin(0.4f * (point.X - 0.8f * point.Y)) - 0.35f;

@@ -47,6 +47,9 @@ public sealed class LandPalette
 
     public Color Ice { get; init; } = Color.Hex(0xB8E4F6);
 
+    /// <summary>Whether the world's sheets are a dry, blotchy crust, in place of gleaming ice over water.</summary>
+    public bool IsIceSalt { get; init; }
+
     internal (Color Plain, Color Accent) StonesOf(LandSurface surface) =>
         surface == LandSurface.Arena ? (ArenaStone, ArenaAccent) : (Paving, PavingAccent);
 

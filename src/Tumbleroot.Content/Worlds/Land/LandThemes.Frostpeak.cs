@@ -26,8 +26,8 @@ public static partial class LandThemes
             LightTurf = Color.Hex(0xF3F8FD),
             DarkTurf = Color.Hex(0xD4E6FA),
             Undergrowth = Color.Hex(0xBCD4F0),
-            Road = Color.Hex(0xB6CCEC),
-            Verge = Color.Hex(0xF2F8FE),
+            Road = Color.Hex(0xDECFC0),
+            Verge = Color.Hex(0xECE8EA),
             Sand = Color.Hex(0xBCE6F6),
             WetSand = Color.Hex(0x86CCEC),
             Shallows = Color.Hex(0x56B8E4),
@@ -40,8 +40,8 @@ public static partial class LandThemes
             HighTerrace = Color.Hex(0xF6FAFE),
             Paving = Color.Hex(0x8C9ABC),
             PavingAccent = Color.Hex(0xE0C8A0),
-            ArenaStone = Color.Hex(0x7CB4E4),
-            ArenaAccent = Color.Hex(0x5470C0),
+            ArenaStone = Color.Hex(0x6480C0),
+            ArenaAccent = Color.Hex(0x7CD4F4),
         },
         Flora = new()
         {

@@ -8,6 +8,7 @@ internal sealed partial class Planter
     private const float SmallestSize = 0.62f;
 
     private static readonly SceneryKind[] OnIce = [SnowScenery.Cracks];
+    private static readonly SceneryKind[] OnSalt = [CanyonScenery.DryCracks];
 
     private readonly Landscape land;
     private readonly LandSurvey survey;
@@ -103,6 +104,7 @@ internal sealed partial class Planter
             beyond > 22f ? (flora.Tufts, 0f)
             : water > LandSurvey.BankWidth ? (flora.Afloat, water < 7f ? flora.AfloatDensity * (1f + bed) : 0f)
             : water > -0.9f ? (flora.Banks, flora.BankDensity)
+            : survey.Ice[point] > 1f && land.Theme.Palette.IsIceSalt ? (OnSalt, 0.6f)
             : survey.Ice[point] > -0.3f ? (OnIce, survey.Ice[point] > 1.5f ? 0.12f : 0f)
             : survey.Sand[point] > 0f ? (flora.Strand, 0.3f)
             : survey.Road[point] > -0.3f ? (flora.Roadside, survey.Road[point] > 0.7f ? 0.5f : 0f)

@@ -61,7 +61,7 @@ public static partial class Fx
     /// <summary>Hangs 10 above a boss, and waits to be played: power climbs from the boss and gathers in the sky.</summary>
     public static readonly Template DropCast = Waiting(nameof(DropCast), () =>
     [
-        Ribbons(Danger, 3.2f) with { Rate = 8f, Duration = 0.7f, Offset = Up(-9.5f), Upward = (9f, 13f), Lifetime = 0.8f },
+        Wave(5.5f, 0.5f, Color.Hex(0xFFB02E)) with { Offset = Up(-9.85f) },
         Streaks(0, 1.4f, Embers) with
         {
             Rate = 40f,
@@ -71,7 +71,7 @@ public static partial class Fx
             Upward = (14f, 20f),
             Lifetime = 0.55f,
         },
-        Wave(5f, 0.6f, Danger) with { Offset = default, Delay = 0.4f, Rate = 4f, Duration = 0.5f },
+        Wave(3f, 0.6f, Color.Hex(0xFFB02E)) with { Offset = default, Delay = 0.4f, Rate = 4f, Duration = 0.5f },
     ]);
 
     /// <summary>A red circle of radius 2.5 on the ground.</summary>
@@ -105,8 +105,8 @@ public static partial class Fx
 
     private static Mesh MarkerCircle => field ??= MeshBuilder.Make(mesh => FxShapes.Bands(
         mesh,
-        FxShapes.Level(0f, Danger.WithAlpha(0.55f)),
-        FxShapes.Level(MarkerRadius - 0.24f, Danger.WithAlpha(0.75f)),
+        FxShapes.Level(0f, Danger.WithAlpha(0.35f)),
+        FxShapes.Level(MarkerRadius - 0.24f, Danger.WithAlpha(0.65f)),
         FxShapes.Level(MarkerRadius - 0.2f, Danger),
         FxShapes.Level(MarkerRadius, Danger)));
 

@@ -64,8 +64,8 @@ public static class TumblerootGame
         uiGoldAnimCoin = HudTemplates.RewardCoin,
         questTaskDisplay = HudTemplates.TaskCard,
         questMarker = HudTemplates.QuestMarker,
-        zeroDamageColor = Color.White,
-        highDamageColor = Color.Hex(0xFFB020),
+        zeroDamageColor = Color.Hex(0xFFF2A8),
+        highDamageColor = Color.Hex(0xFF8A1E),
         healColor = Color.Hex(0x6CF06A),
     };
 }

@@ -6,11 +6,10 @@ public static class HudTemplates
     internal const float CardWidth = 450f;
 
     private const float CardHeight = 152f;
-    private const int HitNumberOrder = 2;
 
     public static readonly Template HitNumber = new("Hit number", root =>
     {
-        root.AsWorldCanvas(200, 50, HitNumberOrder).Scale = Vector3.Zero;
+        root.AsWorldCanvas(200, 50, SignLayer.HitNumber).Scale = Vector3.Zero;
         root.Add(new ValueContainer { text = root.AddText("", Spot.Whole, Lettering.Bold(22)) });
     });
 
@@ -45,7 +44,7 @@ public static class HudTemplates
         root.Scale = Vector3.Zero;
         var display = root.Add(new UiRect { Size = new Vector2(CardWidth, 0f) });
         var card = root.AddPicture(Frames.Card, Spot.At(0, 0, CardWidth, CardHeight));
-        var task = card.Owner.AddText("", Spot.At(0, 30, 402, 68), Lettering.Plain(32, Inks.Dark).FromLeft.Wrapped);
+        var task = card.Owner.AddText("", Spot.At(0, 27, 402, 64), Lettering.Plain(32, Inks.Dark).FromLeft.Wrapped);
         var progress = card.Owner.AddGauge(Spot.At(-70, -30, 266, 40), Inks.Green, fontSize: 28);
         var reward = card.Owner.AddPanel(Icons.Coin, Spot.At(98, -30, 50));
         root.Add(new QuestTaskDisplayViewModel

@@ -7,14 +7,12 @@ public static class SpeechBubbles
     private const float VillagerHeight = 3.2f;
     private const float TallestBubble = 200f;
     private const float SecondsPerLetter = 0.06f;
-    private const int Order = 3;
 
     /// <summary>The bubble for a line of a scene, to hang under the speaker.</summary>
     public static readonly Template Spoken = new("Speech bubble", root =>
     {
         root.LocalPosition = new Vector3(0f, HeadHeight, 0f);
         root.Add(new SpeechBubbleViewModel { valueContainer = Build(root).AsValue() });
-        root.Get<Canvas>().Headroom = TallestBubble;
         root.Add(new PopIn());
     });
 
@@ -37,7 +35,8 @@ public static class SpeechBubbles
 
     private static Label Build(SceneObject root)
     {
-        var bubble = root.AsWorldCanvas(480, 300, Order).AddPicture(Frames.Bubble, Spot.At(0, 52, 96));
+        var bubble = root.AsWorldCanvas(480, 300, SignLayer.Speech).AddPicture(Frames.Bubble, Spot.At(0, 52, 96));
+        root.Get<Canvas>().Headroom = TallestBubble;
         bubble.Rect.Pivot = Spot.Bottom;
         bubble.Owner.AddPicture(Frames.BubbleTail, Spot.At(0, -7, 56, 44).From(Spot.Bottom));
         var label = bubble.Owner.AddText("", Spot.At(0, 4, 420, 124), Lettering.Plain(35, Inks.Dark).Wrapped);

@@ -3,6 +3,9 @@ namespace Tumbleroot.Content.Screens;
 /// <summary>The screen canvases, from the back to the front.</summary>
 public enum ScreenLayer { Hud, Upgrade, Map, Rebirth, Popups, Loading }
 
+/// <summary>The canvases in the world, from the back to the front.</summary>
+public enum SignLayer { Building, EnemyBar, HitNumber, HeroBar, Speech }
+
 /// <summary>A bar with a text on it.</summary>
 public sealed record Gauge(SceneObject Root, Picture Fill, Label Text);
 
@@ -25,10 +28,10 @@ public static class WidgetBuilding
     extension(SceneObject parent)
     {
         /// <summary>Makes the object itself a canvas in the world.</summary>
-        public SceneObject AsWorldCanvas(float width, float height, int order = 0)
+        public SceneObject AsWorldCanvas(float width, float height, SignLayer layer = SignLayer.Building)
         {
             parent.Add(new UiRect { Size = new Vector2(width, height) });
-            parent.Add(new Canvas { Mode = CanvasMode.World, Order = order });
+            parent.Add(new Canvas { Mode = CanvasMode.World, Order = (int)layer });
             return parent;
         }
 

@@ -24,6 +24,12 @@ internal static class GearArt
         p.At(49, 51, 0.92f, Blade, turn: 42);
     }
 
+    public static void Heart(Painter p)
+    {
+        p.Part("M50 87C20 66 9 50 9 34C9 12 39 6 50 28C61 6 91 12 91 34C91 50 80 66 50 87Z", Red);
+        p.Shine("M19 35Q19 24 30 23", 5);
+    }
+
     public static void PowerAttack(Painter p)
     {
         p.Part(Star(50, 49, 44, 29, 10), Gold);

@@ -10,6 +10,7 @@ public static class Icons
     public static readonly Sprite Armor = Icon("Armor", GearArt.Armor, 140);
     public static readonly Sprite Pet = Icon("Pet", GearArt.Pet, 140);
     public static readonly Sprite Boots = Icon("Boots", GearArt.Boot, 140);
+    public static readonly Sprite Heart = Icon("Heart", GearArt.Heart);
     public static readonly Sprite PowerAttack = Icon("Power attack", GearArt.PowerAttack, 140);
     public static readonly Sprite AttackBooster = Icon("Attack booster", GearArt.CrossedSwords);
     public static readonly Sprite SpeedBooster = Icon("Speed booster", GearArt.Bolt);

@@ -11,6 +11,7 @@ public sealed partial class Album(string folder) : IDisposable
 {
     private const float SecondsToUnfold = 0.6f;
     private const float SecondsToFadeIn = 2.5f;
+    private const float SecondsToShowScene = 4f;
     private const float SecondsBetweenViews = 40f;
     private const float SecondsBetweenWarnings = 12f;
     private const float FightDistance = 3f;
@@ -22,6 +23,7 @@ public sealed partial class Album(string folder) : IDisposable
     private int pictures;
     private float lastTaken;
     private float nextWarning;
+    private bool wasWarned;
     private bool wasInScene;
 
     public void Follow(Playthrough play)
@@ -68,15 +70,17 @@ public sealed partial class Album(string folder) : IDisposable
         if (world.Foes is [var foe, ..] && world.Hero.DistanceTo(foe.At) < FightDistance && fights.Add(foe.ZoneTag + foe.Key))
             planned.Add(new(now + SecondsToUnfold, $"fighting {foe.Key} in {foe.ZoneTag}"));
 
-        if (world.Dangers.Count > 0 && now >= nextWarning)
+        var isWarned = world.Dangers.Count > 0;
+        if (isWarned && !wasWarned && now >= nextWarning)
         {
             nextWarning = now + SecondsBetweenWarnings;
             planned.Add(new(now + SecondsToUnfold, $"warning in {world.Scene.Name}"));
         }
 
+        wasWarned = isWarned;
         var isInScene = Camera.Active != Camera.Main;
         if (isInScene && !wasInScene)
-            planned.Add(new(now + SecondsToFadeIn, $"scene in {world.Scene.Name}"));
+            planned.Add(new(now + SecondsToShowScene, $"scene in {world.Scene.Name}"));
         wasInScene = isInScene;
     }
 

@@ -28,7 +28,7 @@ public static class EnemyModels
     public static CharacterModel GoldenScarab => field ??=
         Of(CanyonCast.GoldenScarab, CreatureMoves.Crawler, 1.9f, 0.75f, scale: 1.12f);
 
-    public static CharacterModel SandGiantBoss => field ??= Of(Giants.Sand, UprightMoves.SlammingBoss, 5.6f, 1.5f, scale: 2f);
+    public static CharacterModel SandGiantBoss => field ??= Of(Giants.Sand, UprightMoves.SlammingBoss, 6.1f, 1.5f, scale: 2.2f);
 
     public static CharacterModel FrostWolf => field ??= Of(FrostpeakCast.Wolf, CreatureMoves.Beast, 1.9f, 0.6f, scale: 1.2f);
 
@@ -40,7 +40,7 @@ public static class EnemyModels
 
     public static CharacterModel GoldenPenguin => field ??= Of(FrostpeakCast.GoldenPenguin, UprightMoves.Waddler, 2.1f, 0.55f);
 
-    public static CharacterModel WhiteGolemBoss => field ??= Of(Giants.White, UprightMoves.SlammingBoss, 6f, 1.6f, scale: 2.1f);
+    public static CharacterModel WhiteGolemBoss => field ??= Of(Giants.White, UprightMoves.SlammingBoss, 6.6f, 1.6f, scale: 2.3f);
 
     public static CharacterModel BogFrog => field ??= Of(HollowCast.BogFrog, CreatureMoves.Hopper, 1.6f, 0.7f, scale: 1.15f);
 

@@ -10,10 +10,10 @@ public static class PetModels
 
     public static IReadOnlyList<CharacterModel> All => field ??=
     [
-        CharacterModel.Of(Pup, CreatureMoves.Beast, 1.2f, 0.35f, scale: 0.86f, nameof(Pup)),
-        CharacterModel.Of(Fox, CreatureMoves.Beast, 1.5f, 0.4f, scale: 0.92f, nameof(Fox)),
-        CharacterModel.Of(Griffin, CreatureMoves.Beast, 1.7f, 0.45f, scale: 1.04f, nameof(Griffin)),
-        CharacterModel.Of(Dragon, CreatureMoves.Flier, 2.4f, 0.5f, scale: 1.12f, nameof(Dragon)),
+        CharacterModel.Of(Pup, CreatureMoves.Beast, 1.2f, 0.35f, scale: 1f, nameof(Pup)),
+        CharacterModel.Of(Fox, CreatureMoves.Beast, 1.5f, 0.4f, scale: 1.06f, nameof(Fox)),
+        CharacterModel.Of(Griffin, CreatureMoves.Beast, 1.7f, 0.45f, scale: 1.12f, nameof(Griffin)),
+        CharacterModel.Of(Dragon, CreatureMoves.Flier, 2.4f, 0.5f, scale: 1.16f, nameof(Dragon)),
     ];
 
     private static void Pup(Rig rig)

@@ -14,7 +14,6 @@ public static class TownBuildings
 {
     private const float PadDistance = 1.7f;
     private const float SignHeight = 4.4f;
-    private const float GaugeDrop = 1.1f;
 
     extension(Site site)
     {
@@ -102,7 +101,7 @@ public static class TownBuildings
         }
 
         /// <summary>The gauge under the sign of a building that fills with gold.</summary>
-        public Gauge AddGoldGauge() => WorldSigns.MineGauge(Repaired, Sign.Owner.LocalPosition - Vector3.UnitY * GaugeDrop);
+        public Gauge AddGoldGauge() => WorldSigns.MineGauge(Repaired, Sign.Owner.LocalPosition);
 
         public PlacedBuilding<TView> Open<TView>(
             TView view, FixableBuildingTrigger trigger, EquipmentGUIPreset preset, int level, int id)

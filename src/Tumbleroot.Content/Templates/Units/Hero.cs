@@ -31,9 +31,9 @@ public static class Hero
 
     private static Mesh RingMesh => field ??= MeshBuilder.Make(mesh => FxShapes.Bands(
         mesh,
-        FxShapes.Level(0.7f, Color.White.WithAlpha(0f)),
-        FxShapes.Level(0.92f, Color.White.WithAlpha(0.55f)),
-        FxShapes.Level(1f, Color.White.WithAlpha(0.55f))));
+        FxShapes.Level(0.8f, Color.White.WithAlpha(0f)),
+        FxShapes.Level(1.05f, Color.White.WithAlpha(0.9f)),
+        FxShapes.Level(1.2f, Color.Hex(0x18B8FF))));
 
     /// <summary>The ring on the ground that picks the hero out of a crowd.</summary>
     internal static void AddRing(SceneObject model) =>

@@ -6,7 +6,10 @@ internal static class UnitParts
     /// <summary>How far a health bar floats over a head.</summary>
     public const float BarGap = 0.3f;
 
-    private static readonly Material Flash = Material.Lit with { Overlay = Color.Hex(0xFF2A2A).WithAlpha(0.55f) };
+    private static readonly Material Flash = Reddened(0.45f);
+
+    // The hero and the bosses are hit all the time, and must stay recognisable.
+    private static readonly Material FaintFlash = Reddened(0.24f);
 
     /// <summary>An entity template: the records that every unit has, and those of its kind.</summary>
     public static Template Records(string key, Action<SceneObject> addProviders) => new($"{key}Records", root =>
@@ -30,7 +33,6 @@ internal static class UnitParts
             characterController = root.Add(walker),
             animator = model.Add(new RigAnimator { Moves = moves }),
             meshRenderer = model.Add(new Skin()),
-            damagedMaterial = Flash,
         });
     }
 
@@ -45,8 +47,11 @@ internal static class UnitParts
         return view;
     }
 
-    public static void AddHealthBar(this UnitViewModel view, BarStyle style) =>
+    public static void AddHealthBar(this UnitViewModel view, BarStyle style)
+    {
         view.healthDisplayViewModel = WorldSigns.HealthBar(view.Owner, view.characterController.Height + BarGap, style);
+        view.damagedMaterial = style == BarStyle.Enemy ? Flash : FaintFlash;
+    }
 
     /// <summary>Makes a unit show the hits it takes.</summary>
     public static void AddHitFeedback(this SceneObject records)
@@ -65,4 +70,6 @@ internal static class UnitParts
             blockAttackForTime = secondsPerSwing,
             sendFlashingRedRequest = true,
         };
+
+    private static Material Reddened(float strength) => Material.Lit with { Overlay = Color.Hex(0xFF2020).WithAlpha(strength) };
 }

@@ -20,8 +20,8 @@ public sealed class FeedbackTests
     }
 
     [Theory]
-    [InlineData(-12f, false, false, 0xFFFFFFu)]
-    [InlineData(-12f, true, false, 0xFFB020u)]
+    [InlineData(-12f, false, false, 0xFFF2A8u)]
+    [InlineData(-12f, true, false, 0xFF8A1Eu)]
     [InlineData(-12f, true, true, null)]
     [InlineData(20f, false, true, 0x6CF06Au)]
     public void A_number_has_the_colour_of_its_kind_and_only_damage_can_be_kept_quiet(

@@ -76,7 +76,7 @@ internal sealed class ScreenStage
             sign.SetCount(price);
         }
 
-        var gauge = WorldSigns.MineGauge(parent, new Vector3(-5f, 0f, -3f));
+        var gauge = WorldSigns.MineGauge(parent, new Vector3(-8f, 0f, -3f));
         (gauge.Fill.Fill, gauge.Text.Text) = (0.6f, "150/250");
         SpeechBubbles.Authored(parent.AddChild("Citizen", new Vector3(4f, 0f, 9f)), "Help!", Icons.ScaredFace);
     }

@@ -7,6 +7,8 @@ public sealed class WalkingGrid
 
     // A little more than the hero's own radius, so that a way does not scrape along walls.
     private const float Berth = 0.6f;
+    // A nook behind a cart is no land of its own: a hero who squeezed into it heads back for the open ground.
+    private const int LargestNook = 24;
     private const short Blocked = 0;
     private const short Unvisited = -1;
 
@@ -70,18 +72,22 @@ public sealed class WalkingGrid
 
     private void Flood(int start, short island)
     {
-        var open = new Stack<int>([start]);
+        List<int> cells = [start];
         islands[start] = island;
-        while (open.TryPop(out var cell))
+        for (var i = 0; i < cells.Count; i++)
         {
+            var cell = cells[i];
             foreach (var next in (ReadOnlySpan<int>)[cell - 1, cell + 1, cell - Columns, cell + Columns])
             {
                 if (islands[next] != Unvisited)
                     continue;
 
                 islands[next] = island;
-                open.Push(next);
+                cells.Add(next);
             }
         }
+
+        if (cells.Count <= LargestNook)
+            cells.ForEach(cell => islands[cell] = Blocked);
     }
 }

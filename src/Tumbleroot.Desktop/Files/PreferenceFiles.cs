@@ -5,6 +5,9 @@ namespace Tumbleroot.Desktop.Files;
 /// <summary>The save and its backup on disk, changed so that a whole one is there whenever the process dies.</summary>
 internal sealed class PreferenceFiles(string folder, ILogSink log)
 {
+    // A whole game's save is a few kilobytes. A file far beyond that is garbage, and reading it could use up the memory.
+    private const long MostBytes = 16 * 1024 * 1024;
+
     private readonly string path = Path.Combine(folder, "preferences.json");
     private readonly List<string> unreadable = [];
 
@@ -52,7 +55,12 @@ internal sealed class PreferenceFiles(string folder, ILogSink log)
     {
         try
         {
-            return File.Exists(file) ? SaveText.Parse(File.ReadAllText(file)) : null;
+            if (!File.Exists(file))
+                return null;
+
+            return new FileInfo(file).Length <= MostBytes
+                ? SaveText.Parse(File.ReadAllText(file))
+                : throw new IOException("It is far too large.");
         }
         catch (Exception error) when (error is JsonException || SaveFolder.IsDiskFault(error))
         {

@@ -66,6 +66,16 @@ public sealed class SaveFileTests : IDisposable, ILogSink
     }
 
     [Fact]
+    public void A_save_that_is_too_large_to_be_one_is_set_aside_unread()
+    {
+        Launch(thenSaveGold: 1);
+        File.AppendAllText(folder[Save], new string(' ', 20_000_000));
+
+        Assert.Empty(Launch());
+        Assert.True(File.Exists(folder[$"{Save}.corrupt"]));
+    }
+
+    [Fact]
     public void Without_a_good_backup_a_new_game_starts_and_nothing_set_aside_is_overwritten()
     {
         File.WriteAllText(folder[$"{Save}.corrupt"], "first");

@@ -27,14 +27,14 @@ internal static class Choreography
             .Cycle(limbs.Left, [.. poses.Select((_, i) => Mirrored(poses[(i + poses.Length / 2) % poses.Length]))]);
 
         /// <summary>Keys a right limb, and the left one as its mirror image.</summary>
-        public Clip Rotate(Limbs limbs, params Keyframe[] keys) => clip
+        public Clip Rotate(Limbs limbs, params PoseKey[] keys) => clip
             .Rotate(limbs.Right, keys)
             .Rotate(limbs.Left, [.. keys.Select(key => key with { Value = Mirrored(key.Value) })]);
 
         /// <summary>Holds a right limb away from its socket, and the left one alike: short arms would not clear a big head.</summary>
         public Clip Extend(Limbs limbs, Vector3 by) => clip
-            .Shift(limbs.Right, new Keyframe(0f, by))
-            .Shift(limbs.Left, new Keyframe(0f, by with { X = -by.X }));
+            .Shift(limbs.Right, new PoseKey(0f, by))
+            .Shift(limbs.Left, new PoseKey(0f, by with { X = -by.X }));
 
         /// <summary>Lifts a bone through evenly spaced heights.</summary>
         public Clip Bob(string bone, params float[] heights) =>
@@ -45,15 +45,15 @@ internal static class Choreography
 
         /// <summary>As <see cref="Breathe"/>, at moments of its own.</summary>
         public Clip Squash(string bone, params (float Time, float Amount)[] keys) =>
-            clip.Stretch(bone, [.. keys.Select(key => new Keyframe(key.Time, Taller(key.Amount)))]);
+            clip.Stretch(bone, [.. keys.Select(key => new PoseKey(key.Time, Taller(key.Amount)))]);
     }
 
     /// <summary>A back and forth between two poses, several times over.</summary>
     public static Vector3[] Repeated(int times, Vector3 there, Vector3 back) =>
         [.. Enumerable.Range(0, 2 * times).Select(i => i % 2 == 0 ? there : back)];
 
-    private static Keyframe[] Evenly(Clip clip, Vector3[] poses) =>
-        [.. poses.Append(poses[0]).Select((pose, i) => new Keyframe(clip.Seconds * i / poses.Length, pose))];
+    private static PoseKey[] Evenly(Clip clip, Vector3[] poses) =>
+        [.. poses.Append(poses[0]).Select((pose, i) => new PoseKey(clip.Seconds * i / poses.Length, pose))];
 
     private static Vector3 Mirrored(Vector3 angles) => new(angles.X, -angles.Y, -angles.Z);
 

@@ -19,7 +19,7 @@ internal static class VillagerMoves
 
     private static Clip Wave() => Stand("Idle_0", 2f)
         .Cycle(Body, new(0, 0, 5), new(0, 0, 9))
-        .Shift(Arms.Right, new Keyframe(0f, Raised))
+        .Shift(Arms.Right, new PoseKey(0f, Raised))
         .Stretch(Arms.Right, (0f, 0.1f, 0.35f, 0.1f))
         .Cycle(Arms.Right, Repeated(4, new(-14, 0, 72), new(-14, 0, 116)));
 

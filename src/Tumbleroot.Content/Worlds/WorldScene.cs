@@ -6,7 +6,7 @@ public sealed class WorldScene
     private const float CameraLag = 0.12f;
     private const float SecondCameraSpeed = 0.25f;
 
-    private static readonly NoiseProfile Shake = new(Amplitude: 0.22f, Frequency: 13f);
+    private static readonly ShakeProfile Shake = new(Amplitude: 0.22f, Frequency: 13f);
 
     private readonly SceneObject services;
 
@@ -24,7 +24,7 @@ public sealed class WorldScene
         AddSound();
 
         MainCamera = scene.Add("Main camera").Add(new Camera { IsMain = true });
-        GameplayCamera = scene.Add("Gameplay camera").Add(new VirtualCamera
+        GameplayCamera = scene.Add("Gameplay camera").Add(new TrackingCamera
         {
             Drives = MainCamera,
             Rig = new FollowRig { Offset = CameraZooms.DefaultZoom, Lag = CameraLag },
@@ -45,7 +45,7 @@ public sealed class WorldScene
 
     public Camera MainCamera { get; }
 
-    public VirtualCamera GameplayCamera { get; }
+    public TrackingCamera GameplayCamera { get; }
 
     public CameraFollow SecondCamera { get; }
 

@@ -30,15 +30,15 @@ public sealed class Clip(string name, float seconds, ClipEnd end = ClipEnd.Retur
     internal int FrameCount => (int)(seconds * FramesPerSecond) + 1;
 
     /// <summary>Keys a bone's pitch, yaw and roll from its rest, in degrees.</summary>
-    public Clip Rotate(string bone, params Keyframe[] keys) =>
+    public Clip Rotate(string bone, params PoseKey[] keys) =>
         Set(bone, tracks.GetValueOrDefault(bone) with { Angles = Curve(keys) });
 
     /// <summary>Keys how far a bone is from its rest, in its parent's space.</summary>
-    public Clip Shift(string bone, params Keyframe[] keys) =>
+    public Clip Shift(string bone, params PoseKey[] keys) =>
         Set(bone, tracks.GetValueOrDefault(bone) with { Shift = Curve(keys) });
 
     /// <summary>Keys what is added to a bone's scale of 1.</summary>
-    public Clip Stretch(string bone, params Keyframe[] keys) =>
+    public Clip Stretch(string bone, params PoseKey[] keys) =>
         Set(bone, tracks.GetValueOrDefault(bone) with { Stretch = Curve(keys) });
 
     /// <summary>A bone's pose in every frame, or null for a bone that the clip leaves alone.</summary>
@@ -53,7 +53,7 @@ public sealed class Clip(string name, float seconds, ClipEnd end = ClipEnd.Retur
         return frames;
     }
 
-    private SmoothCurve Curve(Keyframe[] keys) => new(keys, end == ClipEnd.Loop);
+    private SmoothCurve Curve(PoseKey[] keys) => new(keys, end == ClipEnd.Loop);
 
     private Clip Set(string bone, Track track)
     {

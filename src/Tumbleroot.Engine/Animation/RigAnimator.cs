@@ -49,10 +49,10 @@ public sealed class RigAnimator : SceneComponent
     }
 
     /// <summary>Enters a state from its start, fading over a fraction of its length. A state that the set lacks is ignored.</summary>
-    public void CrossFade(AnimationName state, float normalizedTime, int layer)
+    public void CrossFade(AnimationName state, float fadeShare, int layer)
     {
         if (Moves?.Find(state) is { } next)
-            layers[layer].Play(next, normalizedTime * next.Clip.Seconds);
+            layers[layer].Play(next, fadeShare * next.Clip.Seconds);
     }
 
     /// <summary>The state that a layer was last sent to and has not left, if any.</summary>

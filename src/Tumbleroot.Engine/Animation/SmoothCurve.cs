@@ -7,7 +7,7 @@ internal sealed class SmoothCurve
     private readonly Vector3[] points;
     private readonly Vector3[] slopes;
 
-    public SmoothCurve(Keyframe[] keys, bool loops)
+    public SmoothCurve(PoseKey[] keys, bool loops)
     {
         times = Array.ConvertAll(keys, key => key.Time);
         points = Array.ConvertAll(keys, key => key.Value);

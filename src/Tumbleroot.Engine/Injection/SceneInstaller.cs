@@ -3,5 +3,5 @@ namespace Tumbleroot.Engine.Injection;
 /// <summary>Binds a scene's services before any of its components is created.</summary>
 public abstract class SceneInstaller : SceneComponent
 {
-    public abstract void InstallBindings(Container container);
+    public abstract void BindServices(Container container);
 }

@@ -34,7 +34,7 @@ public static class GameLoop
         Wait.ResumeDue();
         RunningTween.StepAll();
         RigAnimator.StepAll();
-        VirtualCamera.StepAll();
+        TrackingCamera.StepAll();
         ParticleEmitter.StepAll();
         VerticalList.ArrangeAll();
         Scene.FinishStep();

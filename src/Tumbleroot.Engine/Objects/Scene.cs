@@ -92,7 +92,7 @@ public sealed class Scene : ILiving
         {
             definition.Build(Current);
             foreach (var installer in FindAll<SceneInstaller>())
-                installer.InstallBindings(Current.Services);
+                installer.BindServices(Current.Services);
             Current.Services.InjectQueued();
         }
         catch (Exception error)

@@ -1,6 +1,6 @@
 namespace Tumbleroot.Engine.Services;
 
-public enum NotificationStatus { Unknown, Scheduled, Delivered }
+public enum DeliveryStatus { Unknown, Scheduled, Delivered }
 
 public sealed record Notification(string Title, string Text, DateTimeOffset FireTime);
 
@@ -32,10 +32,10 @@ public static class Notifications
         return ++lastId;
     }
 
-    public static NotificationStatus StatusOf(int id) =>
-        Scheduled.ContainsKey(id) ? NotificationStatus.Scheduled
-        : Delivered.Contains(id) ? NotificationStatus.Delivered
-        : NotificationStatus.Unknown;
+    public static DeliveryStatus StatusOf(int id) =>
+        Scheduled.ContainsKey(id) ? DeliveryStatus.Scheduled
+        : Delivered.Contains(id) ? DeliveryStatus.Delivered
+        : DeliveryStatus.Unknown;
 
     public static void Cancel(int id) => Scheduled.Remove(id);
 

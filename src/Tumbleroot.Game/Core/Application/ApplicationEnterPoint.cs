@@ -6,7 +6,7 @@ public sealed class ApplicationEnterPoint : SceneInstaller
     public int targetFrameRate = 60;
     public List<Template> initWithDDOL = [];
 
-    public override void InstallBindings(Container container) { }
+    public override void BindServices(Container container) { }
 
     protected override void OnCreated()
     {

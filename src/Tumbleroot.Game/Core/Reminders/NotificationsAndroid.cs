@@ -47,11 +47,11 @@ public sealed class NotificationsAndroid : SceneComponent
         var id = PreferenceStore.GetInt(key);
         switch (Notifications.StatusOf(id))
         {
-            case NotificationStatus.Delivered:
+            case DeliveryStatus.Delivered:
                 Log.Info("Delivered notification found - Hiding");
                 Notifications.Dismiss(id);
                 break;
-            case NotificationStatus.Scheduled:
+            case DeliveryStatus.Scheduled:
                 Log.Info("Undelivered notification found - Cancelling");
                 Notifications.Cancel(id);
                 break;

@@ -15,5 +15,5 @@ public sealed class EnemySpawnFactory
 /// <summary>Offers the enemy factory to the zones.</summary>
 public sealed class EnemySpawnInstaller : SceneInstaller
 {
-    public override void InstallBindings(Container container) => container.BindAndInject(new EnemySpawnFactory());
+    public override void BindServices(Container container) => container.BindAndInject(new EnemySpawnFactory());
 }

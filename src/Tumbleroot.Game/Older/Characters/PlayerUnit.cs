@@ -36,7 +36,7 @@ public sealed class PlayerInstaller : SceneInstaller
     public required PlayerUnit playerUnit;
     public required PlayerEquipmentUpgrades playerEquipmentUpgrades;
 
-    public override void InstallBindings(Container container)
+    public override void BindServices(Container container)
     {
         container.Bind(playerUnit);
         container.Bind(playerUnit.Owner.Find<PlayerEquipment>());

@@ -9,5 +9,5 @@ public sealed class AudioSourceLocal : SceneInstaller
 
     public static void Play(SoundType type) => shared?.PlayOnce(SoundsClipsReferencer.GetClipByType(type));
 
-    public override void InstallBindings(Container container) => shared = audioSource;
+    public override void BindServices(Container container) => shared = audioSource;
 }

@@ -14,7 +14,7 @@ public sealed class UiMessagesWindowInstaller : SceneInstaller
 {
     public required UiMessagesWindow uiMessagesWindow;
 
-    public override void InstallBindings(Container container) => container.Bind(uiMessagesWindow);
+    public override void BindServices(Container container) => container.Bind(uiMessagesWindow);
 }
 
 /// <summary>Counts messages down on the countdown line, and empties it when they end.</summary>

@@ -5,7 +5,7 @@ public sealed class HealButtonInstaller : SceneInstaller
 {
     public required UIHealBottleButton healBottleButton;
 
-    public override void InstallBindings(Container container) => container.Bind(healBottleButton);
+    public override void BindServices(Container container) => container.Bind(healBottleButton);
 }
 
 /// <summary>Refills the heal bottle, and shows it once it is unlocked and while the player lives.</summary>

@@ -82,5 +82,5 @@ public sealed class PlayerPowerAttackButtonInstaller : SceneInstaller
 {
     public required PlayerPowerAttackButton powerAttackButton;
 
-    public override void InstallBindings(Container container) => container.Bind(powerAttackButton);
+    public override void BindServices(Container container) => container.Bind(powerAttackButton);
 }

@@ -22,7 +22,7 @@ public sealed class UiOverlayPopupWindowInstaller : SceneInstaller
     public Template? minesAreFullWindowTemplate;
     public Template? notifyAskWindowTemplate;
 
-    public override void InstallBindings(Container container)
+    public override void BindServices(Container container)
     {
         container.Bind(window);
         PopupWindows.PlayerDied = playerDiedWindowTemplate;

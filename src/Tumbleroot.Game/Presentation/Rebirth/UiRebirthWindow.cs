@@ -111,5 +111,5 @@ public sealed class UiRebirthWindowInstaller : SceneInstaller
 {
     public required UiRebirthWindow uiRebirthWindow;
 
-    public override void InstallBindings(Container container) => UiRebirthWindowReference.UiRebirthWindow = uiRebirthWindow;
+    public override void BindServices(Container container) => UiRebirthWindowReference.UiRebirthWindow = uiRebirthWindow;
 }

@@ -49,7 +49,7 @@ public sealed class SoundChannelsInstaller : SceneInstaller
     public required SoundSource musicChannel;
     public required SoundSource footstepsChannel;
 
-    public override void InstallBindings(Container container)
+    public override void BindServices(Container container)
     {
         AudioChannels.Sounds = soundsChannel;
         AudioChannels.Music = musicChannel;

@@ -38,7 +38,7 @@ public sealed class EquipmentWindowViewModelInstaller : SceneInstaller
 {
     public required EquipmentUpgradeWindowViewModel windowViewModel;
 
-    public override void InstallBindings(Container container) => container.Bind(windowViewModel);
+    public override void BindServices(Container container) => container.Bind(windowViewModel);
 }
 
 /// <summary>Binds the upgrade window from the canvas that holds it.</summary>
@@ -46,5 +46,5 @@ public sealed class PlayerGUICanvasInstaller : SceneInstaller
 {
     public required EquipmentUpgradeWindowViewModel equipmentChangeWindows;
 
-    public override void InstallBindings(Container container) => container.Bind(equipmentChangeWindows);
+    public override void BindServices(Container container) => container.Bind(equipmentChangeWindows);
 }

@@ -67,5 +67,5 @@ public sealed class DemonstrationCameraInstaller : SceneInstaller
 {
     public required CameraFollow cameraFollow;
 
-    public override void InstallBindings(Container container) => container.Bind(cameraFollow);
+    public override void BindServices(Container container) => container.Bind(cameraFollow);
 }

@@ -1,10 +1,10 @@
 namespace Tumbleroot.Game.Presentation.Viewpoints;
 
 /// <summary>The gameplay camera as the game handles it: its targets, its offset and its shake.</summary>
-public sealed class CameraRigOperations(VirtualCamera virtualCamera, NoiseProfile noiseSettings)
+public sealed class CameraRigOperations(TrackingCamera virtualCamera, ShakeProfile noiseSettings)
 {
-    public readonly VirtualCamera virtualCamera = virtualCamera;
-    public readonly NoiseProfile noiseSettings = noiseSettings;
+    public readonly TrackingCamera virtualCamera = virtualCamera;
+    public readonly ShakeProfile noiseSettings = noiseSettings;
 
     private readonly FollowRig followTransposer = virtualCamera.Rig;
     private CancellationTokenSource? cancellationToken;
@@ -28,10 +28,10 @@ public sealed class CameraRigOperations(VirtualCamera virtualCamera, NoiseProfil
 /// <summary>Binds the gameplay camera.</summary>
 public sealed class CameraRigOperationsInstaller : SceneInstaller
 {
-    public required VirtualCamera gameplayVirtualCamera;
-    public required NoiseProfile noiseSettings;
+    public required TrackingCamera gameplayVirtualCamera;
+    public required ShakeProfile noiseSettings;
 
-    public override void InstallBindings(Container container)
+    public override void BindServices(Container container)
     {
         // The world before may have been left in the middle of a demonstration.
         CameraRigOperations.firstEnable = false;

@@ -7,9 +7,9 @@ public sealed class CameraRigShakingSystem : RunSystem
 {
     [Inject] private readonly CameraRigOperations cameraRigOperations = null!;
     private readonly Filter shakers = Filter.With<PlayerUnitTag, PlayerCameraShakingRequest>();
-    private CameraNoise noise = null!;
+    private CameraShake noise = null!;
 
-    public override void Init() => noise = cameraRigOperations.virtualCamera.Noise;
+    public override void Init() => noise = cameraRigOperations.virtualCamera.Shake;
 
     public override void Run()
     {

@@ -13,5 +13,5 @@ public sealed class QuestIndicationViewInstaller : SceneInstaller
     public required SceneObject markersRoot;
     public required SceneObject taskDisplayRoot;
 
-    public override void InstallBindings(Container container) => container.Bind(new QuestIndicationView(this));
+    public override void BindServices(Container container) => container.Bind(new QuestIndicationView(this));
 }

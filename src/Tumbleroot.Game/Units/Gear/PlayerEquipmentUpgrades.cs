@@ -35,5 +35,5 @@ public sealed class PlayerUpgradesInstaller : SceneInstaller
 {
     public required PlayerEquipmentUpgrades upgrades;
 
-    public override void InstallBindings(Container container) => container.Bind(upgrades);
+    public override void BindServices(Container container) => container.Bind(upgrades);
 }

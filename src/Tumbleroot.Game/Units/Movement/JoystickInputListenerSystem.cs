@@ -17,5 +17,5 @@ public sealed class JoystickInstaller : SceneInstaller
 {
     public required ScreenStick joystick;
 
-    public override void InstallBindings(Container container) => container.Bind(joystick);
+    public override void BindServices(Container container) => container.Bind(joystick);
 }

@@ -12,7 +12,7 @@ public sealed class PlayerSpawnPositionsInstaller : SceneInstaller
     /// <summary>Where world exits lead, matched by name.</summary>
     public List<SceneObject> teleportsOuts = [];
 
-    public override void InstallBindings(Container container)
+    public override void BindServices(Container container)
     {
         if (startPosition is null)
             Log.Error("You need to set player start position");

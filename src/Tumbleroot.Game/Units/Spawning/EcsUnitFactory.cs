@@ -18,5 +18,5 @@ public sealed class EcsUnitFactory
 /// <summary>Gives a world scene its unit factory.</summary>
 public sealed class UnitFactoryInstaller : SceneInstaller
 {
-    public override void InstallBindings(Container container) => container.BindAndInject(new EcsUnitFactory());
+    public override void BindServices(Container container) => container.BindAndInject(new EcsUnitFactory());
 }

@@ -20,5 +20,5 @@ public sealed class BoosterSpawnFactory
 /// <summary>Gives a world scene its booster factory.</summary>
 public sealed class BoosterSpawnFactoryInstaller : SceneInstaller
 {
-    public override void InstallBindings(Container container) => container.Bind(new BoosterSpawnFactory());
+    public override void BindServices(Container container) => container.Bind(new BoosterSpawnFactory());
 }

@@ -19,5 +19,5 @@ public sealed class CoinSpawnFactory
 /// <summary>Gives a world scene its coin factory.</summary>
 public sealed class CoinSpawnFactoryInstaller : SceneInstaller
 {
-    public override void InstallBindings(Container container) => container.Bind(new CoinSpawnFactory());
+    public override void BindServices(Container container) => container.Bind(new CoinSpawnFactory());
 }

@@ -9,5 +9,5 @@ public sealed class PickupSpawnFactory
 /// <summary>Gives a world scene its pickup factory.</summary>
 public sealed class PickupSpawnFactoryInstaller : SceneInstaller
 {
-    public override void InstallBindings(Container container) => container.Bind(new PickupSpawnFactory());
+    public override void BindServices(Container container) => container.Bind(new PickupSpawnFactory());
 }

@@ -130,6 +130,6 @@ public sealed class SceneObjectTests : EngineTests
 
     private sealed class Installer : SceneInstaller
     {
-        public override void InstallBindings(Container container) => container.Bind(this);
+        public override void BindServices(Container container) => container.Bind(this);
     }
 }

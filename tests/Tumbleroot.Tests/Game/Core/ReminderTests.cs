@@ -39,6 +39,6 @@ public sealed class ReminderTests
 
         Assert.Empty(Notifications.Pending);
         Assert.Equal(
-            NotificationStatus.Unknown, Notifications.StatusOf(PreferenceStore.GetInt(NotificationsAndroid.MinesFullId1HTag)));
+            DeliveryStatus.Unknown, Notifications.StatusOf(PreferenceStore.GetInt(NotificationsAndroid.MinesFullId1HTag)));
     }
 }

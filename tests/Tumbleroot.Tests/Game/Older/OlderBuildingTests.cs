@@ -55,7 +55,7 @@ public sealed class OlderBuildingTests
         game.Click(Window.exitButton);
         game.Run(0.5f);
         Assert.Null(Window);
-        Assert.Equal(CameraZooms.DefaultZoom, game.Find<VirtualCamera>().Rig.Offset);
+        Assert.Equal(CameraZooms.DefaultZoom, game.Find<TrackingCamera>().Rig.Offset);
     }
 
     [Theory]

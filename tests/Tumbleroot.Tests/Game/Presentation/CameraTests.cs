@@ -6,7 +6,7 @@ public sealed class CameraTests
     public void A_second_zoom_takes_over_from_where_the_first_had_come()
     {
         using var game = TestGame.InArena();
-        var rig = game.Find<VirtualCamera>().Rig;
+        var rig = game.Find<TrackingCamera>().Rig;
         game.Hold(Key.U, 0.2f);
         var reached = rig.Offset.Y;
         Assert.InRange(reached, 10.1f, 14f);
@@ -22,7 +22,7 @@ public sealed class CameraTests
     public void The_camera_shakes_only_for_the_time_asked()
     {
         using var game = TestGame.InArena();
-        var noise = game.Find<VirtualCamera>().Noise;
+        var noise = game.Find<TrackingCamera>().Shake;
 
         game.Player.Set(new PlayerCameraShakingRequest(0.2f));
         game.Run(0.15f);

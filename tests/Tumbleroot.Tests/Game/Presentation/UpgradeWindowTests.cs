@@ -49,7 +49,7 @@ public sealed class UpgradeWindowTests
 
         Assert.True(game.Player.Get<UnitParametersComponent>().damage > damage);
         Assert.False(window.IsRunning);
-        Assert.Equal(CameraZooms.DefaultZoom, game.Find<VirtualCamera>().Rig.Offset);
+        Assert.Equal(CameraZooms.DefaultZoom, game.Find<TrackingCamera>().Rig.Offset);
     }
 
     private static UIEquipmentUpgradeWindow Open(TestGame game, int limit)

@@ -1,8 +1,8 @@
 namespace Tumbleroot.Engine.Animation;
 
 /// <summary>Three values at a moment of a clip, written as (seconds, x, y, z).</summary>
-public readonly record struct Keyframe(float Time, Vector3 Value)
+public readonly record struct PoseKey(float Time, Vector3 Value)
 {
-    public static implicit operator Keyframe((float Time, float X, float Y, float Z) key) =>
+    public static implicit operator PoseKey((float Time, float X, float Y, float Z) key) =>
         new(key.Time, new Vector3(key.X, key.Y, key.Z));
 }

@@ -1,6 +1,6 @@
 namespace Tumbleroot.Engine.Cameras;
 
-/// <summary>Keeps a virtual camera at an offset from what it follows.</summary>
+/// <summary>Keeps a tracking camera at an offset from what it follows.</summary>
 public sealed class FollowRig
 {
     public Vector3 Offset { get; set; }
@@ -10,12 +10,12 @@ public sealed class FollowRig
 }
 
 /// <summary>How a camera shakes: by how many units, and how often a second.</summary>
-public sealed record NoiseProfile(float Amplitude, float Frequency);
+public sealed record ShakeProfile(float Amplitude, float Frequency);
 
-/// <summary>Shakes a virtual camera while it has a profile.</summary>
-public sealed class CameraNoise
+/// <summary>Shakes a tracking camera while it has a profile.</summary>
+public sealed class CameraShake
 {
-    public NoiseProfile? Profile { get; set; }
+    public ShakeProfile? Profile { get; set; }
 
     internal Vector3 Displacement
     {
@@ -31,9 +31,9 @@ public sealed class CameraNoise
 }
 
 /// <summary>Works out a pose from its targets each step and gives it to a real camera, whether or not that one is drawing.</summary>
-public sealed class VirtualCamera : SceneComponent
+public sealed class TrackingCamera : SceneComponent
 {
-    private static readonly Roster<VirtualCamera> Running = new();
+    private static readonly Roster<TrackingCamera> Running = new();
 
     private SceneObject? followed;
     private Vector3 anchor;
@@ -46,7 +46,7 @@ public sealed class VirtualCamera : SceneComponent
 
     public FollowRig Rig { get; init; } = new();
 
-    public CameraNoise Noise { get; } = new();
+    public CameraShake Shake { get; } = new();
 
     internal static void StepAll()
     {
@@ -73,7 +73,7 @@ public sealed class VirtualCamera : SceneComponent
         if (LookTarget is { Exists: true } watched)
             Owner.Forward = watched.Position + trail - Owner.Position;
 
-        Drives.Owner.Position = Owner.Position + Noise.Displacement;
+        Drives.Owner.Position = Owner.Position + Shake.Displacement;
         Drives.Owner.Rotation = Owner.Rotation;
     }
 }

@@ -11,7 +11,6 @@ public sealed class Medic(WorldView world, WayFinder ways, Legs legs, Fighter fi
     private const float WindedHealth = 0.35f;
     private const float DesperateHealth = 0.2f;
     private const float FountainDetour = 65f;
-    private const float TownRadius = 25f;
     private const float SafeDistance = 13f;
 
     private SceneComponent? fountain;
@@ -63,9 +62,10 @@ public sealed class Medic(WorldView world, WayFinder ways, Legs legs, Fighter fi
 
     private bool IsUnfinishedBusiness(Foe foe) => foe.IsChasing || world.AreaOf(foe) is { IsClearable: true };
 
+    // A fountain in or behind a place that enemies still hold is no refuge.
     private bool IsSafe(SceneComponent place) =>
         place.IsRunning
         && ways.CanReach(world.Hero.At, place.Middle)
-        && !world.Areas.Exists(area => area is { IsTown: true, IsCleared: false }
-            && Vector2.Distance(area.At, place.Middle) < TownRadius);
+        && world.Areas.Where(area => area is { IsClearable: true, IsBossArena: false })
+            .MinBy(area => Vector2.Distance(area.At, place.Middle)) is not { IsCleared: false };
 }

@@ -62,7 +62,8 @@ public sealed class Player
 
         secondsSinceBoss = World.Slain.Exists(foe => foe.IsBoss) ? 0f : secondsSinceBoss + Bot.SecondsPerThought;
 
-        isInAHurry |= medic.Examine();
+        if (medic.Examine())
+            (isInAHurry, forager.Quarry) = (true, null);
         if (IsRunningPast())
             forager.LeaveLoot();
 

@@ -70,6 +70,12 @@ internal sealed class AdobeStyle : BuildingStyle
 
     internal override void AddFountain(MeshBuilder mesh) => Fountains.Cistern(mesh, Materials);
 
+    internal override void AddMinePorch(MeshBuilder mesh)
+    {
+        for (var step = 0; step < 3; step++)
+            mesh.Block(step == 1 ? Teal : Adobe, new(0f, 0.5f * step, 0.35f), new(3.7f - 1.2f * step, 0.5f, 1.4f));
+    }
+
     internal override void AddPortalTrim(MeshBuilder mesh) => Monuments.SunRays(mesh);
 
     internal override void AddLamp(MeshBuilder mesh)

@@ -63,7 +63,7 @@ public abstract class BuildingStyle
             Structure.Make(7.6f, 5.4f, mesh => Workshops.Add(mesh, this, trade, ruined), ruined));
 
     public Structure Mine(bool ruined = false) =>
-        Keep(mines, ruined, () => Structure.Make(7f, 5.4f, mesh => Mineshaft.Add(mesh, Materials, ruined), ruined));
+        Keep(mines, ruined, () => Structure.Make(7f, 5.4f, mesh => Mineshaft.Add(mesh, this, ruined), ruined));
 
     /// <summary>A gate across a path of the given width that runs along z.</summary>
     public GateModel Gate(float pathWidth = 8f) => Keep(gates, pathWidth, () => GateModel.Make(this, pathWidth));
@@ -94,6 +94,9 @@ public abstract class BuildingStyle
     internal abstract void AddLamp(MeshBuilder mesh);
 
     internal abstract void AddFountain(MeshBuilder mesh);
+
+    /// <summary>What shelters a mine's mouth, from the middle of its lintel up.</summary>
+    internal virtual void AddMinePorch(MeshBuilder mesh) => mesh.Awning(Materials.Banner, new(0f, 0.55f, 0.9f), 2.8f, 1f);
 
     /// <summary>What grows on the +x half of the portal's arch.</summary>
     internal abstract void AddPortalTrim(MeshBuilder mesh);

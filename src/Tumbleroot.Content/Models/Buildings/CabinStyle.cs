@@ -98,6 +98,12 @@ internal sealed class CabinStyle : BuildingStyle
 
     internal override void AddFountain(MeshBuilder mesh) => Fountains.Spring(mesh, Materials);
 
+    internal override void AddMinePorch(MeshBuilder mesh)
+    {
+        mesh.Slab(PaleWood, new(0f, 0f, 0.5f), 1.6f, [new(-1.6f, 0f), new(0f, 1.2f), new(1.6f, 0f)]);
+        mesh.BothSides(() => mesh.Box(Red, new(0.95f, 0.65f, 0.4f), new(2.5f, 0.22f, 2f), new(0f, 0f, -37f)));
+    }
+
     internal override void AddPortalTrim(MeshBuilder mesh) => Monuments.IceSpikes(mesh);
 
     internal override void AddLamp(MeshBuilder mesh)

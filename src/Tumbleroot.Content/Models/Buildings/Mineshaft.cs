@@ -7,8 +7,9 @@ internal static class Mineshaft
 {
     private const float MouthZ = -1.1f;
 
-    public static void Add(MeshBuilder mesh, StyleMaterials materials, bool ruined)
+    public static void Add(MeshBuilder mesh, BuildingStyle style, bool ruined)
     {
+        var materials = style.Materials;
         mesh.Crag(materials.Rock, new(0f, 0f, 1f), new(5.6f, 4.2f, 3.6f), 2, materials.Topping, 8);
         mesh.Crag(materials.Rock.Shaded(0.92f), new(-2.35f, 0f, 0f), new(2.5f, 2.7f, 2.9f), 5, materials.Topping);
         mesh.Crag(materials.Rock.Shaded(1.06f), new(2.35f, 0f, 0.1f), new(2.4f, 2.2f, 2.8f), 9, materials.Topping);
@@ -18,7 +19,7 @@ internal static class Mineshaft
         if (ruined)
             AddCaveIn(mesh, materials);
         else
-            AddWorkings(mesh, materials);
+            AddWorkings(mesh, style);
     }
 
     private static void AddRails(MeshBuilder mesh)
@@ -28,11 +29,12 @@ internal static class Mineshaft
         mesh.BothSides(() => mesh.Block(Steel.Shaded(0.8f), new(0.5f, 0.1f, MouthZ - 0.85f), new(0.12f, 0.1f, 1.8f)));
     }
 
-    private static void AddWorkings(MeshBuilder mesh, StyleMaterials materials)
+    private static void AddWorkings(MeshBuilder mesh, BuildingStyle style)
     {
         mesh.BothSides(() => mesh.Timber(Wood, new(1.3f, 0f, MouthZ - 0.1f), new(1.15f, 2.5f, MouthZ - 0.1f), 0.42f));
         mesh.Box(PaleWood, new(0f, 2.6f, MouthZ - 0.1f), new(3.3f, 0.45f, 0.6f));
-        mesh.Awning(materials.Banner, new(0f, 3.35f, MouthZ + 0.9f), 2.8f, 1f);
+        using (mesh.Spot(0f, 2.8f, MouthZ))
+            style.AddMinePorch(mesh);
         mesh.Lantern(new(1.6f, 1.6f, MouthZ - 0.4f), Lamplight, Iron, 0.85f);
         using (mesh.Spot(0f, 0.2f, MouthZ - 1f))
         {

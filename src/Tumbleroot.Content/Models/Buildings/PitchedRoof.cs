@@ -31,7 +31,7 @@ internal readonly record struct PitchedRoof(float Span, float Length, float Rise
         mesh.Box(Trim, new(0f, Rise + 0.2f, 0f), new(0.36f, 0.3f, HalfLength * 2f + 0.3f));
     }
 
-    /// <summary>Lays a thick blanket of snow on it, which leaves the eaves bare here and there.</summary>
+    /// <summary>Lays a thick blanket of snow on it, which leaves the painted tiles of the lower slopes bare.</summary>
     public void AddSnow(MeshBuilder mesh)
     {
         const int drifts = 6;
@@ -41,8 +41,8 @@ internal readonly record struct PitchedRoof(float Span, float Length, float Rise
         mesh.BothSides(() =>
         {
             seed += 9;
-            Vector3 Edge(int i, float lift) => roof.Point(0.24f + 0.14f * (i % 2) + 0.06f * Wobble(seed + i), Along(i), lift);
-            Vector3 Swell(int i) => roof.Point(0.66f + 0.08f * Wobble(seed - i), Along(i), 0.72f + 0.16f * Wobble(seed * i));
+            Vector3 Edge(int i, float lift) => roof.Point(0.5f + 0.1f * (i % 2) + 0.06f * Wobble(seed + i), Along(i), lift);
+            Vector3 Swell(int i) => roof.Point(0.8f + 0.05f * Wobble(seed - i), Along(i), 0.72f + 0.16f * Wobble(seed * i));
             Vector3 Crest(int i, float lift) => roof.Point(1f, Along(i), lift * (1.3f + 0.2f * Wobble(i)));
             float Along(int i) => (roof.HalfLength - 0.12f) * (2f * i / drifts - 1f);
 

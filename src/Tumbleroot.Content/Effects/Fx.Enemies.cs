@@ -105,8 +105,8 @@ public static partial class Fx
 
     private static Mesh MarkerCircle => field ??= MeshBuilder.Make(mesh => FxShapes.Bands(
         mesh,
-        FxShapes.Level(0f, Danger.WithAlpha(0.35f)),
-        FxShapes.Level(MarkerRadius - 0.24f, Danger.WithAlpha(0.65f)),
+        FxShapes.Level(0f, Danger.WithAlpha(0.5f)),
+        FxShapes.Level(MarkerRadius - 0.24f, Danger.WithAlpha(0.75f)),
         FxShapes.Level(MarkerRadius - 0.2f, Danger),
         FxShapes.Level(MarkerRadius, Danger)));
 

@@ -2,7 +2,7 @@ using static Tumbleroot.Content.Animations.Bones;
 
 namespace Tumbleroot.Content.Models.Characters;
 
-/// <summary>The two colossi: a pharaoh of sandstone and a golem of snow and ice.</summary>
+/// <summary>The two colossi: a pharaoh of sandstone who rides a whirlwind, and a golem of snow with a fist of ice.</summary>
 internal static class Giants
 {
     public static void Sand(Rig rig)
@@ -10,6 +10,13 @@ internal static class Giants
         var (stone, shade) = (Color.Hex(0xFFF0C8), Color.Hex(0x86593C));
         Colossus(rig, stone, limbs: Color.Hex(0xEFDDB4), shade, Dye.Navy, Color.Hex(0x5CFFF0));
         var (body, head) = (rig.On(Body), rig.On(Head));
+        for (var coil = 0; coil < 4; coil++)
+        {
+            var (girth, y) = (68 - coil * 5, 2 + coil * 14);
+            using var lean = body.At(new(coil % 2 == 0 ? 7 : -7, y, 0), new(0, coil * 25, coil % 2 == 0 ? 8 : -8));
+            body.Lathe(Color.Hex(coil % 2 == 0 ? 0xE8A84Cu : 0xFCD888u), 7, new(girth - 16, 0), new(girth, 10), new(girth - 22, 16));
+        }
+
         body.Barrel(Dye.Teal, default, 0.74f, new(66, 150), new(48, 173));
         body.Barrel(Dye.Gold, default, 0.74f, new(68, 143), new(67, 151));
         body.Box(Dye.Teal, new(0, 48, 36), new(36, 48, 8), new(-8, 0, 0), 0.7f);
@@ -39,7 +46,17 @@ internal static class Giants
 
     public static void White(Rig rig)
     {
-        Colossus(rig, Color.Hex(0xF4F9FF), limbs: Color.Hex(0x8CA6DE), Color.Hex(0x39477E), Dye.Navy, Color.Hex(0x4FE8FF));
+        var (snow, joints) = (Color.Hex(0xF4F9FF), Color.Hex(0x39477E));
+        Colossus(rig, snow, limbs: Color.Hex(0xC4D6F6), joints, Dye.Navy, Color.Hex(0x4FE8FF));
+        var leg = rig.Pair(Legs, new(28, 58, 0));
+        leg.Rod(joints, new(32, 24, 0), new(28, 62, 0), 19, 6);
+        leg.RoundedBox(snow, new(34, 17, 8), new(50, 34, 64), 9);
+
+        var fist = rig.On(Arms.Right);
+        fist.Ball(Dye.Glacier, new(110, 46, 24), new(50, 46, 50), 6, 4);
+        foreach (var tip in (ReadOnlySpan<Vector3>)[new(184, 66, 34), new(122, 60, 104), new(160, 104, 70)])
+            Crystal(fist, Dye.Ice, new(112, 48, 26), tip, 15);
+
         var (body, head) = (rig.On(Body), rig.On(Head));
         body.BothSides(() =>
         {
@@ -59,7 +76,6 @@ internal static class Giants
         {
             Crystal(rig.On(arm), Dye.Glacier, new(side * 84, 160, 0), new(side * 112, 222, -4), 16);
             Crystal(rig.On(arm), Dye.Blue, new(side * 98, 152, 4), new(side * 146, 182, 10), 13);
-            Crystal(rig.On(arm), Dye.Ice, new(side * 120, 56, 14), new(side * 162, 80, 8), 12);
         }
     }
 
@@ -89,9 +105,5 @@ internal static class Giants
         arm.RoundedBox(limbs, new(106, 42, 20), new(56, 46, 56), 10, new(-12, 0, 0));
         for (var knuckle = -1; knuckle <= 1; knuckle++)
             arm.Box(joints, new(106 + knuckle * 16, 42, 49), new(13, 26, 12), new(-12, 0, 0));
-
-        var leg = rig.Pair(Legs, new(28, 58, 0));
-        leg.Rod(joints, new(32, 24, 0), new(28, 62, 0), 19, 6);
-        leg.RoundedBox(limbs, new(34, 17, 8), new(50, 34, 64), 9);
     }
 }

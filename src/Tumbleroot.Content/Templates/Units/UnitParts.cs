@@ -9,7 +9,7 @@ internal static class UnitParts
     private static readonly Material Flash = Reddened(0.45f);
 
     // The hero and the bosses are hit all the time, and must stay recognisable.
-    private static readonly Material FaintFlash = Reddened(0.24f);
+    private static readonly Material FaintFlash = Reddened(0.2f);
 
     /// <summary>An entity template: the records that every unit has, and those of its kind.</summary>
     public static Template Records(string key, Action<SceneObject> addProviders) => new($"{key}Records", root =>

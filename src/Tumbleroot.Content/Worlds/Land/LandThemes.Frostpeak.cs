@@ -38,10 +38,10 @@ public static partial class LandThemes
             Brim = Color.Hex(0x9CB0D4),
             LowTerrace = Color.Hex(0xDCEAF8),
             HighTerrace = Color.Hex(0xF6FAFE),
-            Paving = Color.Hex(0x8C9ABC),
-            PavingAccent = Color.Hex(0xE0C8A0),
-            ArenaStone = Color.Hex(0x6480C0),
-            ArenaAccent = Color.Hex(0x7CD4F4),
+            Paving = Color.Hex(0x9CACCC),
+            PavingAccent = Color.Hex(0xD88470),
+            ArenaStone = Color.Hex(0x8098D0),
+            ArenaAccent = Color.Hex(0x50509C),
         },
         Flora = new()
         {

@@ -32,8 +32,8 @@ public static partial class LandThemes
             HighTerrace = Color.Hex(0x6CBC4C),
             Paving = Color.Hex(0xE6DECE),
             PavingAccent = Color.Hex(0xDE9C78),
-            ArenaStone = Color.Hex(0xB0B2B8),
-            ArenaAccent = Color.Hex(0x868AA2),
+            ArenaStone = Color.Hex(0xCCC4C4),
+            ArenaAccent = Color.Hex(0x9C84C4),
         },
         Flora = new()
         {

@@ -18,7 +18,6 @@ try
     var platform = new Platform { Log = log, Save = save, Seed = Random.Shared.Next() };
     GameLoop.Start(platform, TumblerootGame.Resources, TumblerootGame.LaunchScene);
     using var speaker = new Speaker();
-    _ = Precompiler.Start();
     new WindowedGame(window, renderer, speaker, signals).RunUntilQuit();
     GameLoop.Quit();
     return 0;

@@ -72,8 +72,10 @@ internal sealed class WindowedGame(GlWindow window, Renderer renderer, Speaker s
         renderer.Draw();
         renderer.CopyToWindow();
         window.Present();
-        if (!hasShown)
-            Log.Info("Showed the first picture");
+        if (hasShown)
+            return;
         hasShown = true;
+        Log.Info("Showed the first picture");
+        _ = Precompiler.Start();
     }
 }

@@ -92,7 +92,7 @@ public static partial class Fx
     public static readonly Template DropStrikeIce = Waiting(nameof(DropStrikeIce), () =>
     {
         var ice = Tints(0x5CC4FF, 0x9BE4FF, 0x3C96F0);
-        return Strike(0.5f, Falling(FxShapes.Shard, 1.8f, ice[0]), FxShapes.Shard, ice, Tints(0xFFFFFF, 0xC4E6FF));
+        return Strike(0.5f, Falling(FxShapes.Shard, 1.3f, ice[0]), FxShapes.Shard, ice, Tints(0xFFFFFF, 0xC4E6FF));
     });
 
     /// <summary>Waits to be played; a bolt lands 0.1 s later.</summary>

@@ -79,6 +79,7 @@ public sealed class ScreenSheet : IGallerySheet
         window.nextLevelText.SetValue("3");
         window.amountProgressText.SetValue("4/6");
         window.amountProgressFill.SetFill(4f / 6f);
+        window.figureNameText.SetValue("DAMAGE");
         window.currentValueText.SetValue("132.25");
         window.addAmountValueText.SetValue("+6.25");
         window.costText.SetValue("1250");

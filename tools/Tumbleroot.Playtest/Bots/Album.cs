@@ -63,7 +63,7 @@ public sealed partial class Album(string folder) : IDisposable
     }
 
     /// <summary>
-    /// The first fight with each kind of enemy in each place, the bosses' warnings, and what the second camera shows.
+    /// The first fight with each kind in each place, the bosses' warnings, and what the second camera shows.
     /// </summary>
     private void PlanSights(WorldView world, float now)
     {

@@ -26,7 +26,11 @@ internal static class Fountains
     {
         AddBasin(mesh, materials, sides: 4, radius: 2.7f);
         for (var step = 0; step < 3; step++)
-            mesh.Block(step == 1 ? Teal : Sandstone, new(0f, 0.5f + 0.5f * step, 0f), new(1.7f - 0.4f * step, 0.5f, 1.7f - 0.4f * step), 0.9f);
+        {
+            var width = 1.7f - 0.4f * step;
+            mesh.Block(step == 1 ? Teal : Sandstone, new(0f, 0.5f + 0.5f * step, 0f), new(width, 0.5f, width), 0.9f);
+        }
+
         mesh.InRing(4, 2.5f, _ =>
         {
             mesh.Block(materials.Stone, default, new(0.7f, 1.1f, 0.7f), 0.8f, yaw: 45f);
@@ -49,7 +53,8 @@ internal static class Fountains
         mesh.Staves(Wood, DarkWood, 10, new(2.3f, 0f), new(2f, 0.4f), new(2f, 0.85f));
         mesh.Hoop(PaleWood, 10, new(2f, 0.85f), new(1.72f, 0.85f), new(1.72f, 0.5f));
         AddPool(mesh, 1.8f);
-        mesh.InRing(5, 1.9f, i => mesh.Crag(i % 2 == 0 ? materials.Topping : DarkWood, default, new(0.8f, 0.6f, 1.1f), i, sides: 4), 30f);
+        mesh.InRing(5, 1.9f, i =>
+            mesh.Crag(i % 2 == 0 ? materials.Topping : DarkWood, default, new(0.8f, 0.6f, 1.1f), i, sides: 4), 30f);
         mesh.Hoop(Ivory, 6, new(0.5f, 0.5f), new(0.32f, 1.6f));
         mesh.Staves(Plum, Plum.Shaded(1.15f), 8, new(1.15f, 1.5f), new(0.9f, 1.9f), new(0f, 2.1f));
         AddSpout(mesh, jets: 5, reach: 0.85f);
@@ -57,8 +62,8 @@ internal static class Fountains
 
     private static void AddBasin(MeshBuilder mesh, StyleMaterials materials, int sides, float radius)
     {
-        var (stone, inner) = (materials.Stone, radius * 0.84f);
-        mesh.Staves(stone, stone.Shaded(0.92f), sides, new(radius + 0.25f, 0f), new(radius + 0.25f, 0.15f), new(radius, 0.15f), new(radius, 0.55f));
+        var (stone, inner, step) = (materials.Stone, radius * 0.84f, radius + 0.25f);
+        mesh.Staves(stone, stone.Shaded(0.92f), sides, new(step, 0f), new(step, 0.15f), new(radius, 0.15f), new(radius, 0.55f));
         mesh.Hoop(materials.Banner, sides, new(radius, 0.55f), new(radius + 0.07f, 0.72f), new(radius - 0.1f, 0.85f));
         mesh.Staves(stone.Shaded(1.1f), stone, sides, new(radius - 0.1f, 0.85f), new(inner, 0.85f), new(inner, 0.5f));
         AddPool(mesh, inner + 0.02f, sides);
@@ -72,7 +77,8 @@ internal static class Fountains
 
     private static void AddSpout(MeshBuilder mesh, int jets, float reach)
     {
-        mesh.InRing(jets, reach, _ => mesh.Bough(Spray, 0.1f, 0.16f, 3, new(0f, 2f, 0f), new(0f, 1.85f, -0.35f), new(0f, 0.6f, -0.5f)));
+        mesh.InRing(jets, reach, _ =>
+            mesh.Bough(Spray, 0.1f, 0.16f, 3, new(0f, 2f, 0f), new(0f, 1.85f, -0.35f), new(0f, 0.6f, -0.5f)));
         mesh.Cylinder(Gold, new(0f, 2f, 0f), 0.26f, 0.7f, 5, 0.1f);
         using (mesh.At(new(0f, 3.2f, 0f), new(30f, 0f, 0f), new(1.3f)))
             Emblems.Heart(mesh);

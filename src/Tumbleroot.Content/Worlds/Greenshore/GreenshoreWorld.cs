@@ -38,13 +38,13 @@ public sealed partial class GreenshoreWorld
         cove = world.Wilds("Cove", Land.Area(new(56, 134), new Vector2(14, 12), LandSurface.Beach).Edged(Rim.Shore, Compass.South | Compass.East), 9,
             Enemies.Crab);
         woods = world.Clearing("Woods", Land.Area(new(-52, 142), new Vector2(14, 12), LandSurface.Clearing), 9, Enemies.Mushroom, Enemies.Skeleton);
-        fernwick = world.Town("Fernwick", Land.Area(new(-110, 138), new Vector2(23, 18), LandSurface.Plaza).Edged(Rim.Fence), 10,
-            Enemies.Skeleton, Enemies.Mushroom, Enemies.Mushroom);
+        fernwick = world.Town("Fernwick", Land.Area(new(-110, 138), new Vector2(23, 18), LandSurface.Plaza).Edged(Rim.Fence),
+            10, Enemies.Skeleton, Enemies.Mushroom, Enemies.Mushroom);
         glade = world.Wilds("Glade", Land.Area(new(-110, 82), new Vector2(17, 14)), 12, Enemies.Mushroom);
         highfield = world.Wilds("Highfield", Land.Area(new(-108, 196), new Vector2(18, 15)).Edged(Rim.Cliffs, Compass.North | Compass.West), 15,
             [.. Enumerable.Repeat(Enemies.Mushroom, 6), .. Enumerable.Repeat(Enemies.SkeletonGuard, 5), Enemies.GoldenSkeleton]);
-        watch = world.Clearing("Watch", Land.Area(new(-106, 250), new Vector2(15, 12), LandSurface.Arena).Edged(Rim.Drop, Compass.North | Compass.West), 11,
-            Enemies.SkeletonGuard, Enemies.SkeletonGuard, Enemies.Skeleton);
+        watch = world.Clearing("Watch", Land.Area(new(-106, 250), new Vector2(15, 12), LandSurface.Arena)
+            .Edged(Rim.Drop, Compass.North | Compass.West), 11, Enemies.SkeletonGuard, Enemies.SkeletonGuard, Enemies.Skeleton);
         kingsrest = world.Town("Kingsrest", Land.Area(new(-42, 198), new Vector2(21, 15), LandSurface.Plaza).Edged(Rim.Fence), 10,
             Enemies.SkeletonGuard, Enemies.SkeletonGuard, Enemies.Mushroom);
         barrows = world.Wilds("Barrows", Land.Area(new(18, 200), new Vector2(17, 14)).Edged(Rim.Hills), 14,

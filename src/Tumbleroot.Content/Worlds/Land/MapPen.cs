@@ -104,7 +104,8 @@ internal sealed class MapPen(SKCanvas canvas, Color ink, Color paper) : IDisposa
             {
                 using var path = Polygon(face.Select(corner => LikenessFoot + Point(Seen(corner.Position))));
                 var color = Color.Unpack(face[0].Color).Mix(Color.Unpack(face[2].Color), 0.5f).Mix(paper, 0.15f);
-                Stroke(isOutline ? ink.Mix(paper, 0.25f) : color.Shaded(0.95f + 0.14f * (face[0].Normal.Y - face[0].Normal.X)), isOutline ? 2.6f : 0.5f);
+                var lit = color.Shaded(0.95f + 0.14f * (face[0].Normal.Y - face[0].Normal.X));
+                Stroke(isOutline ? ink.Mix(paper, 0.25f) : lit, isOutline ? 2.6f : 0.5f);
                 paint.Style = SKPaintStyle.StrokeAndFill;
                 surface.Canvas.DrawPath(path, paint);
             }

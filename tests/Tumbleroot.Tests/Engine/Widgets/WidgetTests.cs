@@ -117,6 +117,9 @@ public sealed class WidgetTests : IDisposable
     {
         var label = Add(new Label { Typeface = GameFont.Bold, Outline = 0.1f, FontSize = 10 });
         label.Show(1234567890);
+
+        // What a process sets up only once takes two draws.
+        Drawn();
         var quads = Drawn();
 
         var before = GC.GetAllocatedBytesForCurrentThread();

@@ -7,7 +7,7 @@ internal readonly record struct DrawItem(Mesh Mesh, Matrix4x4 ToWorld, Color Tin
     public (int First, int Count)? Part { get; init; }
 
     /// <summary>1 for a surface that ignores the light or is added to what lies behind it, else 0.</summary>
-    public float Glow => Material.Shading is Shading.Glowing or Shading.Additive ? 1f : 0f;
+    public float Glow => Material.Shading is Shading.Glowing ? 1f : 0f;
 
     public bool IsMirrored => Vector3.Dot(Vector3.Cross(ToWorld.X.AsVector3(), ToWorld.Y.AsVector3()), ToWorld.Z.AsVector3()) < 0f;
 
@@ -52,12 +52,14 @@ internal sealed class DrawList
 
     public List<DrawItem> Waters { get; } = [];
 
-    /// <summary>Transparent and additive things, the farthest first.</summary>
+    /// <summary>Transparent things, the farthest first.</summary>
     public List<DrawItem> Blended { get; } = [];
 
     public void Collect(in Viewpoint viewpoint, in Matrix4x4 toSunClip, float fogEnd)
     {
-        (view, sun, forward) = (new Frustum(viewpoint.ToClip, fogEnd), new Frustum(toSunClip), viewpoint.Forward);
+        view = new Frustum(viewpoint.ToClip, fogEnd);
+        sun = new Frustum(toSunClip);
+        forward = viewpoint.Forward;
         ShadowCasters.Clear();
         Figures.Clear();
         Solids.Clear();

@@ -21,7 +21,9 @@ internal sealed unsafe class GeometryBuffer : IDisposable
     public GeometryBuffer(GL gl, VertexField[] fields)
     {
         this.gl = gl;
-        (layout, vertexBuffer, indexBuffer) = (gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
+        layout = gl.GenVertexArray();
+        vertexBuffer = gl.GenBuffer();
+        indexBuffer = gl.GenBuffer();
         gl.BindVertexArray(layout);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indexBuffer);

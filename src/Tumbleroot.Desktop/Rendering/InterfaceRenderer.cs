@@ -53,7 +53,8 @@ internal sealed class InterfaceRenderer(GL gl, DrawCounts counts)
     private void Add(in Quad quad)
     {
         var (place, first, color) = (atlas.Find(quad.Sprite), corners.Count, quad.Color.Packed);
-        var (min, max) = (place.Origin + quad.UvMin * place.Span, place.Origin + quad.UvMax * place.Span);
+        var min = place.Origin + quad.UvMin * place.Span;
+        var max = place.Origin + quad.UvMax * place.Span;
         corners.AddRange(
             new Corner(quad.A, min, color),
             new Corner(quad.B, new Vector2(min.X, max.Y), color),

@@ -15,7 +15,9 @@ internal sealed class MeshBatch(GL gl)
     {
         var (source, first) = (item.Mesh.Vertices, vertices.Count);
         var (toWorld, normalsToWorld) = (item.ToWorld, item.NormalsToWorld);
-        var (isTinted, overlay, glow) = (item.Tint != Color.White, item.Material.Overlay.Packed, item.Glow);
+        var isTinted = item.Tint != Color.White;
+        var overlay = item.Material.Overlay.Packed;
+        var glow = item.Glow;
         var placed = Grow(vertices, source.Length);
         for (var i = 0; i < source.Length; i++)
         {

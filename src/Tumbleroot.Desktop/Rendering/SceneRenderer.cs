@@ -8,6 +8,7 @@ internal sealed class SceneRenderer(GL gl, DrawCounts counts, int shadowTexels)
 
     // The water's waves all repeat after this long, which keeps their phase precise for ever.
     private const int WaterCycleFrames = 200 * GameTime.StepsPerSecond;
+    private const float WavesPerWaterCycle = 20f;
 
     private const int FramesBetweenSweeps = 5 * GameTime.StepsPerSecond;
 
@@ -46,7 +47,7 @@ internal sealed class SceneRenderer(GL gl, DrawCounts counts, int shadowTexels)
 
         gl.Disable(EnableCap.CullFace);
         Use(waterShader, viewpoint, lighting, sun);
-        waterShader.Set("time", MathF.Tau * (GameTime.Frame % WaterCycleFrames) / WaterCycleFrames * 20f);
+        waterShader.Set("time", MathF.Tau * (GameTime.Frame % WaterCycleFrames) / WaterCycleFrames * WavesPerWaterCycle);
         counts.Triangles += meshes.Draw(list.Waters, waterShader);
 
         gl.Enable(EnableCap.Blend);

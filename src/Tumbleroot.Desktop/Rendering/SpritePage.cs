@@ -22,7 +22,10 @@ internal sealed unsafe class SpritePage : IDisposable
 
     public SpritePage(GL gl, int width, int height)
     {
-        (this.gl, this.width, this.height, texture) = (gl, width, height, gl.GenTexture());
+        this.gl = gl;
+        this.width = width;
+        this.height = height;
+        texture = gl.GenTexture();
         Bind();
         Textures.SetSampling(gl, GLEnum.LinearMipmapNearest);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMaxLevel, Levels - 1);

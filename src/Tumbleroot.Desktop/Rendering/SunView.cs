@@ -1,6 +1,8 @@
 namespace Tumbleroot.Desktop.Rendering;
 
-/// <summary>What the sun must see for a view to have its shadows: a box that moves by whole texels, so that they do not swim.</summary>
+/// <summary>
+/// What the sun must see for a view to have its shadows: a box that moves by whole texels, so that they do not swim.
+/// </summary>
 public readonly record struct SunView(Matrix4x4 ToClip, float TexelSize)
 {
     private const float LowestReceiver = -1f;

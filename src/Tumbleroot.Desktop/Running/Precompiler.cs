@@ -14,10 +14,15 @@ public static class Precompiler
     private const BindingFlags Own =
         BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
+    // Most of a record's own methods are never called.
+    private static readonly string[] RecordMethods =
+        [nameof(ToString), "PrintMembers", nameof(GetHashCode), nameof(Equals), "op_Equality", "op_Inequality"];
+
     public static Task Start()
     {
         Assembly[] assemblies = [typeof(GameLoop).Assembly, typeof(EcsTumblerootStartup).Assembly, typeof(TumblerootGame).Assembly];
-        return Task.WhenAll(assemblies.Select(assembly => Task.Factory.StartNew(() => Compile(assembly), TaskCreationOptions.LongRunning)));
+        return Task.WhenAll(assemblies.Select(assembly =>
+            Task.Factory.StartNew(() => Compile(assembly), TaskCreationOptions.LongRunning)));
     }
 
     private static void Compile(Assembly assembly)
@@ -32,8 +37,7 @@ public static class Precompiler
         }
     }
 
-    // Most of a record's own methods are never called.
     private static bool IsWorthCompiling(MethodBase method) =>
         method is { IsAbstract: false, ContainsGenericParameters: false, MethodImplementationFlags: not MethodImplAttributes.Runtime }
-        && method.Name is not (nameof(ToString) or "PrintMembers" or nameof(GetHashCode) or nameof(Equals) or "op_Equality" or "op_Inequality");
+        && !RecordMethods.Contains(method.Name);
 }

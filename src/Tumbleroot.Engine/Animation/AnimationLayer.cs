@@ -21,7 +21,9 @@ internal sealed class AnimationLayer
         // Of two clips that are still being mixed, the stronger is the one to fade from.
         if (fade >= HalfWeightFade)
             previous = current;
-        (current, fade, fadeSeconds) = (new Playing(next, 0f), seconds > 0f ? 0f : 1f, seconds);
+        current = new Playing(next, 0f);
+        fade = seconds > 0f ? 0f : 1f;
+        fadeSeconds = seconds;
     }
 
     public void Advance()

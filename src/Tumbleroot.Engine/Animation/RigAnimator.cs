@@ -140,7 +140,8 @@ public sealed class RigAnimator : SceneComponent
 
         // An effect may have been hung on the model since the body was put in.
         var bone = Moves.Bones[0];
-        (body, isBound) = (Owner.Children.LastOrDefault(child => child.FindChild(bone) is not null) ?? Owner.Children[^1], true);
+        body = Owner.Children.LastOrDefault(child => child.FindChild(bone) is not null) ?? Owner.Children[^1];
+        isBound = true;
         joints = new Joint[Moves.Bones.Length];
         poses = new BonePose[joints.Length];
         for (var i = 0; i < joints.Length; i++)

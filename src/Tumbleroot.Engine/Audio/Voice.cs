@@ -17,7 +17,10 @@ public struct Voice
 
     internal Voice(SoundClip clip, SoundSource source, float pitch, float strength)
     {
-        (Clip, Source, this.pitch, this.strength) = (clip, source, pitch, strength);
+        Clip = clip;
+        Source = source;
+        this.pitch = pitch;
+        this.strength = strength;
         gain = clip.IsLoop ? 0f : WantedGain;
         Renew();
     }
@@ -32,7 +35,10 @@ public struct Voice
     /// <summary>Whether its time has run out in the game, heard or not.</summary>
     internal readonly bool IsOverdue => GameTime.Frame > lastFrame;
 
-    /// <summary>Whether its source went before any of it was heard. Left in the mix, it would keep a whole unloaded scene in memory.</summary>
+    /// <summary>
+    /// Whether its source went before any of it was heard. Left in the mix, it would keep a whole unloaded scene in
+    /// memory.
+    /// </summary>
     internal readonly bool IsStranded => !Source.Exists && position == 0.0;
 
     internal readonly bool IsWanted => Source.IsRunning && !IsOverdue;

@@ -64,7 +64,8 @@ public sealed class TrackingCamera : SceneComponent
         if (FollowTarget is { Exists: true } target)
         {
             var catchUp = target == followed && Rig.Lag > 0f ? GameTime.Delta / Rig.Lag : 1f;
-            (followed, anchor) = (target, Maths.Lerp(anchor, target.Position, catchUp));
+            followed = target;
+            anchor = Maths.Lerp(anchor, target.Position, catchUp);
             trail = anchor - target.Position;
             Owner.Position = anchor + Rig.Offset;
         }

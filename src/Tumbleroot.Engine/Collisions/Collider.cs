@@ -39,10 +39,10 @@ public abstract class Collider : SceneComponent
     protected override void OnEnabled()
     {
         Seeks = this is Walker || IsTrigger && Owner.FindAbove<Walker>() is not null;
-        Physics.Add(this);
+        Colliders.Add(this);
     }
 
-    protected override void OnDisabled() => Physics.Remove(this);
+    protected override void OnDisabled() => Colliders.Remove(this);
 
     private void UpdateVolume()
     {

@@ -80,7 +80,8 @@ internal sealed class ColliderGrid
     {
         var (min, max) = ((center - reach) / CellSize, (center + reach) / CellSize);
         var (left, near) = ((int)MathF.Floor(min.X), (int)MathF.Floor(min.Y));
-        return new CellRange(left, near, Math.Min((int)MathF.Floor(max.X), left + Side - 1), Math.Min((int)MathF.Floor(max.Y), near + Side - 1));
+        return new CellRange(
+            left, near, Math.Min((int)MathF.Floor(max.X), left + Side - 1), Math.Min((int)MathF.Floor(max.Y), near + Side - 1));
     }
 
     // An empty cell hands its list on, so that walking into new country makes no garbage.
@@ -92,5 +93,5 @@ internal sealed class ColliderGrid
         cell = null;
     }
 
-    private ref List<Collider>? Cell(int x, int z) => ref cells[(z & Side - 1) * Side + (x & Side - 1)];
+    private ref List<Collider>? Cell(int x, int z) => ref cells[(z & (Side - 1)) * Side + (x & (Side - 1))];
 }

@@ -1,7 +1,7 @@
 namespace Tumbleroot.Engine.Collisions;
 
 /// <summary>Finds what overlaps what. Queries fill the first slots of the caller's buffer and leave the rest as they were.</summary>
-public static class Physics
+public static class Colliders
 {
     private static readonly Roster<Collider> Running = new();
     private static readonly TriggerContacts Contacts = new();
@@ -15,11 +15,11 @@ public static class Physics
     /// <summary>Triggers, such as coins, that only matter to whoever touches them; a crowd need not look through these.</summary>
     internal static ColliderGrid DeafTriggers { get; } = new();
 
-    public static int OverlapSphere(Vector3 center, float radius, Span<Collider?> buffer, Layers layers) =>
-        Overlap(Volume.Sphere(center, radius), buffer, layers);
+    public static int FindInSphere(Vector3 center, float radius, Span<Collider?> buffer, Layers layers) =>
+        FindIn(Volume.Sphere(center, radius), buffer, layers);
 
-    public static int OverlapBox(Vector3 center, Vector3 halfSize, Quaternion rotation, Span<Collider?> buffer, Layers layers) =>
-        Overlap(Volume.Box(center, halfSize, rotation), buffer, layers);
+    public static int FindInBox(Vector3 center, Vector3 halfSize, Quaternion rotation, Span<Collider?> buffer, Layers layers) =>
+        FindIn(Volume.Box(center, halfSize, rotation), buffer, layers);
 
     internal static void Add(Collider collider)
     {
@@ -63,7 +63,7 @@ public static class Physics
         File(collider);
     }
 
-    private static int Overlap(in Volume volume, Span<Collider?> buffer, Layers layers)
+    private static int FindIn(in Volume volume, Span<Collider?> buffer, Layers layers)
     {
         var count = 0;
         foreach (var grid in (ReadOnlySpan<ColliderGrid>)[Walkers, Walls, HearingTriggers, DeafTriggers])

@@ -16,7 +16,8 @@ public sealed class Ground(Vector2 origin, float cellSize, int columns, int rows
     /// <summary>Samples a clearance function over a rectangle of the map.</summary>
     public static Ground From(Vector2 min, Vector2 max, float cellSize, Func<Vector2, float> clearance)
     {
-        var (columns, rows) = ((int)((max.X - min.X) / cellSize) + 2, (int)((max.Y - min.Y) / cellSize) + 2);
+        var columns = (int)((max.X - min.X) / cellSize) + 2;
+        var rows = (int)((max.Y - min.Y) / cellSize) + 2;
         var samples = new float[columns * rows];
         for (var i = 0; i < samples.Length; i++)
             samples[i] = clearance(min + new Vector2(i % columns, i / columns) * cellSize);

@@ -28,8 +28,10 @@ public static class Navigation
         for (var round = 0; round < SettlingRounds; round++)
         {
             var push = PushFromWalls(point, radius);
-            if (Scene.Current.Ground is { } ground && radius - ground.Clearance(point + push) is > 0f and var depth)
-                push += ground.Inward(point + push) * depth;
+            var ground = Scene.Current.Ground;
+            var overhang = ground is null ? 0f : radius - ground.Clearance(point + push);
+            if (overhang > 0f)
+                push += ground!.Inward(point + push) * overhang;
             if (push == Vector2.Zero)
                 return true;
             point += push;
@@ -43,7 +45,8 @@ public static class Navigation
         if (CanStand(point, radius))
             return point;
 
-        for (var ring = MathF.Min(SearchStep / 2f, furthest); ring > 0f && ring <= furthest; ring += ring < SearchStep ? ring : SearchStep)
+        var firstRing = MathF.Min(SearchStep / 2f, furthest);
+        for (var ring = firstRing; ring > 0f && ring <= furthest; ring += MathF.Min(ring, SearchStep))
         {
             var samples = Math.Max(12, (int)(MathF.Tau * ring / SearchStep));
             for (var i = 0; i < samples; i++)
@@ -61,7 +64,7 @@ public static class Navigation
     private static Vector2 PushFromWalls(Vector2 point, float radius)
     {
         var moved = point;
-        foreach (var wall in Physics.Walls.Near(point, new Vector2(radius)))
+        foreach (var wall in Colliders.Walls.Near(point, new Vector2(radius)))
             moved += wall.Volume.PushOut(moved, MathF.Max(radius, 2f * Tolerance));
         return moved - point;
     }

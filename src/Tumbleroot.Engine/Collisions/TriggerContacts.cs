@@ -8,9 +8,9 @@ internal sealed class TriggerContacts
 
     public void FindFor(Collider seeker)
     {
-        FindAmong(Physics.HearingTriggers, seeker);
+        FindAmong(Colliders.HearingTriggers, seeker);
         if (seeker.Owner.HearsTriggers)
-            FindAmong(Physics.DeafTriggers, seeker);
+            FindAmong(Colliders.DeafTriggers, seeker);
     }
 
     public void Report()
@@ -71,7 +71,8 @@ internal sealed class TriggerContacts
         public List<Contact> InOrder { get; } = [];
 
         public Contact? Find(in Contact like) =>
-            byObjects.TryGetValue((like.A.Owner, like.B.Owner), out var found) || byObjects.TryGetValue((like.B.Owner, like.A.Owner), out found)
+            byObjects.TryGetValue((like.A.Owner, like.B.Owner), out var found)
+                || byObjects.TryGetValue((like.B.Owner, like.A.Owner), out found)
                 ? found
                 : null;
 

@@ -25,9 +25,9 @@ internal readonly record struct Volume(Vector2 Center, Vector2 Axis, Vector2 Hal
     public bool Overlaps(in Volume other)
     {
         var gap = MathF.Max(0f, MathF.Max(Bottom - other.Top, other.Bottom - Top));
-        var (round, flat) = (0f, 0f);
-        (IsSphere ? ref round : ref flat) += Radius;
-        (other.IsSphere ? ref round : ref flat) += other.Radius;
+        // A sphere's radius reaches in every direction, a cylinder's only across the map.
+        var round = (IsSphere ? Radius : 0f) + (other.IsSphere ? other.Radius : 0f);
+        var flat = (IsSphere ? 0f : Radius) + (other.IsSphere ? 0f : other.Radius);
         if (gap > round)
             return false;
 
@@ -71,7 +71,8 @@ internal readonly record struct Volume(Vector2 Center, Vector2 Axis, Vector2 Hal
     private bool IsSeparatedFrom(in Volume other)
     {
         var apart = Vector2.Abs(ToLocal(other.Center));
-        var (along, across) = (MathF.Abs(Vector2.Dot(Axis, other.Axis)), MathF.Abs(Vector2.Dot(Axis, other.Across)));
+        var along = MathF.Abs(Vector2.Dot(Axis, other.Axis));
+        var across = MathF.Abs(Vector2.Dot(Axis, other.Across));
         return apart.X > Half.X + other.Half.X * along + other.Half.Y * across
             || apart.Y > Half.Y + other.Half.X * across + other.Half.Y * along;
     }

@@ -1,6 +1,8 @@
 namespace Tumbleroot.Engine.Collisions;
 
-/// <summary>A character's body: an upright cylinder that stands on the ground and slides along edges, walls and other walkers.</summary>
+/// <summary>
+/// A character's body: an upright cylinder that stands on the ground and slides along edges, walls and other walkers.
+/// </summary>
 public sealed class Walker : Collider
 {
     // Two walkers in each other part gently, so that a crowd settles without shoving anyone through a wall.
@@ -43,7 +45,7 @@ public sealed class Walker : Collider
             return;
 
         Owner.Position = point.AtHeight(Ground.Level);
-        Physics.Walkers.Refile(this);
+        Colliders.Walkers.Refile(this);
     }
 
     private Vector2 Slide(Vector2 from, Vector2 step)
@@ -52,7 +54,7 @@ public sealed class Walker : Collider
         if (!IsGhost)
         {
             var push = Vector2.Zero;
-            foreach (var other in Physics.Walkers.Near(point, new Vector2(Radius)))
+            foreach (var other in Colliders.Walkers.Near(point, new Vector2(Radius)))
             {
                 if (other is Walker { IsGhost: false } && other != this)
                     push += other.Volume.PushOut(point, Radius);

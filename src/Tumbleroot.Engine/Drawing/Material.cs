@@ -12,9 +12,6 @@ public enum Shading
     /// <summary>Unlit, two-sided, blended by its alpha.</summary>
     Transparent,
 
-    /// <summary>Unlit, two-sided, added to what lies behind.</summary>
-    Additive,
-
     /// <summary>Moving water. A vertex's alpha is its distance from the shore, from 0 where the foam is to 1 far out.</summary>
     Water,
 }
@@ -29,7 +26,6 @@ public sealed record Material(Shading Shading)
 
     public static readonly Material Glowing = new(Shading.Glowing);
     public static readonly Material Transparent = new(Shading.Transparent);
-    public static readonly Material Additive = new(Shading.Additive);
     public static readonly Material Water = new(Shading.Water);
 
     public bool CastsShadow { get; init; }

@@ -3,7 +3,9 @@ namespace Tumbleroot.Engine.Drawing;
 /// <summary>A corner of a mesh; its colour is <see cref="Color.Packed"/>.</summary>
 public readonly record struct Vertex(Vector3 Position, Vector3 Normal, uint Color);
 
-/// <summary>Coloured triangles that never change. A triangle's front is where the cross product of its edges ab and ac points.</summary>
+/// <summary>
+/// Coloured triangles that never change. A triangle's front is where the cross product of its edges ab and ac points.
+/// </summary>
 public sealed class Mesh
 {
     public Mesh(Vertex[] vertices, int[] indices)

@@ -51,7 +51,9 @@ public sealed class PatchLayer
             sections[^1] = (sections[^1].Bounds.Including(corner), i + 1);
         }
 
-        (Mesh, Material, Sections) = (new Mesh(mesh.Vertices, indices), material, [.. sections]);
+        Mesh = new Mesh(mesh.Vertices, indices);
+        Material = material;
+        Sections = [.. sections];
     }
 
     public Mesh Mesh { get; }

@@ -2,7 +2,9 @@ using System.Runtime.CompilerServices;
 
 namespace Tumbleroot.Engine.Entities;
 
-/// <summary>The entities that match one rule, in the order they came to match. Leavers leave gaps, closed when nobody is walking.</summary>
+/// <summary>
+/// The entities that match one rule, in the order they came to match. Leavers leave gaps, closed when nobody is walking.
+/// </summary>
 internal sealed class EntityGroup
 {
     public const int Gap = -1;

@@ -29,7 +29,7 @@ public static class GameLoop
         InputQueue.Deliver();
         Callbacks.RunFirstFrames();
         Callbacks.Broadcast(Callback.PhysicsStep);
-        Physics.Step();
+        Colliders.Step();
         Callbacks.Broadcast(Callback.Frame);
         Wait.ResumeDue();
         RunningTween.StepAll();

@@ -19,7 +19,8 @@ public static class GameTime
     public static DateTimeOffset WallClock => clock.GetLocalNow();
 
     /// <summary>The number of frames after which the given time has passed.</summary>
-    public static int FramesIn(float seconds) => (int)Math.Clamp(Math.Ceiling(seconds * (double)StepsPerSecond - 0.001), 0, int.MaxValue / 2);
+    public static int FramesIn(float seconds) =>
+        (int)Math.Clamp(Math.Ceiling(seconds * (double)StepsPerSecond - 0.001), 0, int.MaxValue / 2);
 
     internal static void Start(TimeProvider wallClock)
     {

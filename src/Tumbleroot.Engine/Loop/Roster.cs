@@ -1,6 +1,8 @@
 namespace Tumbleroot.Engine.Loop;
 
-/// <summary>A set that keeps the order of joining and may be changed while it is walked. A walk skips those who join during it.</summary>
+/// <summary>
+/// A set that keeps the order of joining and may be changed while it is walked. A walk skips those who join during it.
+/// </summary>
 public sealed class Roster<T>
     where T : class
 {

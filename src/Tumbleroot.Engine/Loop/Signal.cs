@@ -23,7 +23,8 @@ public abstract class SignalBase
 
     // A lambda that also uses local variables reaches its component through a field that the compiler adds.
     private static SceneComponent? OwnerOf(Delegate handler) =>
-        handler.Target as SceneComponent ?? handler.Target?.GetType().GetField("<>4__this")?.GetValue(handler.Target) as SceneComponent;
+        handler.Target as SceneComponent
+            ?? handler.Target?.GetType().GetField("<>4__this")?.GetValue(handler.Target) as SceneComponent;
 
     private protected readonly record struct Listener(Delegate Handler, SceneComponent? Owner, Life AddedIn)
     {

@@ -29,7 +29,8 @@ internal enum Callback
 /// <summary>Knows who listens to which callback, so that a step only visits components with something to do.</summary>
 internal static class Callbacks
 {
-    private static readonly Callback[] Singles = [.. Enum.GetValues<Callback>().Where(callback => BitOperations.IsPow2((int)callback))];
+    private static readonly Callback[] Singles =
+        [.. Enum.GetValues<Callback>().Where(callback => BitOperations.IsPow2((int)callback))];
     private static readonly Roster<SceneComponent>[] Listeners = [.. Singles.Select(_ => new Roster<SceneComponent>())];
     private static readonly Dictionary<Type, Callback> Overridden = [];
     private static readonly Queue<SceneComponent> Newcomers = [];

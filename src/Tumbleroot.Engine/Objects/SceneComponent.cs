@@ -1,6 +1,8 @@
 namespace Tumbleroot.Engine.Objects;
 
-/// <summary>A piece of behaviour or data on a scene object. An exception in a callback is logged and ends only that callback.</summary>
+/// <summary>
+/// A piece of behaviour or data on a scene object. An exception in a callback is logged and ends only that callback.
+/// </summary>
 public abstract class SceneComponent
 {
     private bool isEnabled = true;

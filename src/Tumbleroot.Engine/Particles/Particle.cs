@@ -44,7 +44,8 @@ internal struct Particle
         if (style.Orbit != 0f)
         {
             var turn = Turn.Yaw(style.Orbit * GameTime.Delta);
-            (position, velocity) = (Vector3.Transform(position, turn), Vector3.Transform(velocity, turn));
+            position = Vector3.Transform(position, turn);
+            velocity = Vector3.Transform(velocity, turn);
         }
 
         if (style.Bounce is { } kept && velocity.Y < 0f && position.Y < size / 2f)
@@ -89,5 +90,6 @@ internal struct Particle
 
     private readonly Vector3 Motion(ParticleStyle style) => style.Wander == 0f
         ? velocity
-        : velocity + Vector3.Sin(Phases + new Vector3(1f, 1.3f, 0.7f) * (WanderTempo * age)) * new Vector3(1f, 0.4f, 1f) * style.Wander;
+        : velocity
+            + Vector3.Sin(Phases + new Vector3(1f, 1.3f, 0.7f) * (WanderTempo * age)) * new Vector3(1f, 0.4f, 1f) * style.Wander;
 }

@@ -95,7 +95,9 @@ public sealed class ParticleEmitter(ParticleStyle? style = null) : SceneComponen
 
     private void SetEmitting(bool emitting)
     {
-        (isEmitting, framesPlayed, owed) = (emitting && style is not null, 0, 0f);
+        isEmitting = emitting && style is not null;
+        framesPlayed = 0;
+        owed = 0f;
         if (isEmitting && IsRunning)
             Busy.Add(this);
     }

@@ -31,12 +31,21 @@ internal sealed class RunningTween
 
     public Action<SceneObject>? Completed { get; set; }
 
-    public static RunningTween Start(SceneObject target, Vector4 from, Vector4 to, float seconds, TweenStep step, Action<float>? setter)
+    public static RunningTween Start(
+        SceneObject target, Vector4 from, Vector4 to, float seconds, TweenStep step, Action<float>? setter)
     {
         var tween = Spare.TryPop(out var spare) ? spare : new RunningTween();
-        (tween.Target, tween.life, tween.From, tween.To, tween.step, tween.Setter) = (target, target.Life, from, to, step, setter);
-        (tween.frames, tween.elapsed) = (Math.Max(GameTime.FramesIn(seconds), 1), 0);
-        (tween.Ease, tween.Passes, tween.TurnsBack) = (Ease.Linear, 1, false);
+        tween.Target = target;
+        tween.life = target.Life;
+        tween.From = from;
+        tween.To = to;
+        tween.step = step;
+        tween.Setter = setter;
+        tween.frames = Math.Max(GameTime.FramesIn(seconds), 1);
+        tween.elapsed = 0;
+        tween.Ease = Ease.Linear;
+        tween.Passes = 1;
+        tween.TurnsBack = false;
         All.Add(tween);
         return tween;
     }

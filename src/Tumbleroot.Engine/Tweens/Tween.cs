@@ -50,7 +50,8 @@ public readonly struct Tween
     /// <summary>Turns an object about one of its own axes by any angle, whole turns included.</summary>
     public static Tween Spin(SceneObject target, Vector3 axis, float degrees, float seconds) =>
         new(target, target.LocalRotation.AsVector4(), new Vector4(axis.Normalized, degrees), seconds,
-            static (tween, t) => tween.Target.LocalRotation = tween.From.AsQuaternion() * Turn.About(tween.To.AsVector3(), tween.To.W * t));
+            static (tween, t) =>
+                tween.Target.LocalRotation = tween.From.AsQuaternion() * Turn.About(tween.To.AsVector3(), tween.To.W * t));
 
     /// <summary>Hands a changing number, an alpha for instance, to a setter for as long as the target lives.</summary>
     public static Tween Value(SceneObject target, float from, float to, float seconds, Action<float> setter) =>

@@ -4,7 +4,8 @@ namespace Tumbleroot.Engine.Widgets;
 /// A piece of a sprite on the screen. The corners are pixels from the bottom left, in the order bottom left, top left,
 /// top right, bottom right; uv (0, 0) is the sprite's bottom left.
 /// </summary>
-public readonly record struct Quad(Sprite Sprite, Vector2 A, Vector2 B, Vector2 C, Vector2 D, Vector2 UvMin, Vector2 UvMax, Color Color);
+public readonly record struct Quad(
+    Sprite Sprite, Vector2 A, Vector2 B, Vector2 C, Vector2 D, Vector2 UvMin, Vector2 UvMax, Color Color);
 
 /// <summary>Turns rectangles in a widget's own space into quads on the screen.</summary>
 internal struct Brush(List<Quad> quads, Matrix3x2 toScreen)
@@ -21,8 +22,11 @@ internal struct Brush(List<Quad> quads, Matrix3x2 toScreen)
 
     public void Enter(SceneObject child)
     {
-        var (turn, scale, at) = (Matrix4x4.CreateFromQuaternion(child.LocalRotation), child.Scale, child.LocalPosition);
-        ToScreen = new Matrix3x2(turn.M11 * scale.X, turn.M12 * scale.X, turn.M21 * scale.Y, turn.M22 * scale.Y, at.X, at.Y) * ToScreen;
+        var turn = Matrix4x4.CreateFromQuaternion(child.LocalRotation);
+        var scale = child.Scale;
+        var at = child.LocalPosition;
+        ToScreen =
+            new Matrix3x2(turn.M11 * scale.X, turn.M12 * scale.X, turn.M21 * scale.Y, turn.M22 * scale.Y, at.X, at.Y) * ToScreen;
     }
 
     public void Swell(float factor, UiRect rect) => ToScreen = Matrix3x2.CreateScale(factor, (rect.Min + rect.Max) / 2f) * ToScreen;
@@ -32,7 +36,8 @@ internal struct Brush(List<Quad> quads, Matrix3x2 toScreen)
         if (max.X <= min.X || max.Y <= min.Y)
             return;
 
-        quads.Add(new Quad(sprite, At(min.X, min.Y), At(min.X, max.Y), At(max.X, max.Y), At(max.X, min.Y), uvMin, uvMax, color * Tint));
+        quads.Add(new Quad(
+            sprite, At(min.X, min.Y), At(min.X, max.Y), At(max.X, max.Y), At(max.X, min.Y), uvMin, uvMax, color * Tint));
     }
 
     private readonly Vector2 At(float x, float y) => Vector2.Transform(new Vector2(x, y), ToScreen);

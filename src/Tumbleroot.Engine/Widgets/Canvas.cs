@@ -60,7 +60,8 @@ public sealed class Canvas : Widget
         if (Depth is < Camera.Near or > FurthestShown)
             return false;
 
-        var pixelsPerUnit = MathF.Min(WorldUnit * camera.Projection.M22 * Screen.Height / 2f / Depth, ScaleFactor * LargestMagnification);
+        var pixelsPerUnit = MathF.Min(
+            WorldUnit * camera.Projection.M22 * Screen.Height / 2f / Depth, ScaleFactor * LargestMagnification);
         var scale = Owner.WorldScale.AsVector2() * pixelsPerUnit;
         var at = point.AsVector2();
         var shownAt = Headroom > 0f ? at with { Y = MathF.Min(at.Y, Screen.Height - Headroom * scale.Y) } : at;

@@ -8,7 +8,8 @@ public sealed class Picture : Widget
 {
     private const int MostRadialRows = 48;
 
-    private static readonly Sprite Plain = new("Plain", Vector2.One, () => new Bitmap(4, 4, [.. Enumerable.Repeat(byte.MaxValue, 64)]));
+    private static readonly Sprite Plain = new("Plain", Vector2.One, () =>
+        new Bitmap(4, 4, [.. Enumerable.Repeat(byte.MaxValue, 64)]));
 
     public Sprite? Sprite { get; set; }
 

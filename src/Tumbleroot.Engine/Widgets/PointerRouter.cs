@@ -33,7 +33,8 @@ internal static class PointerRouter
         }
     }
 
-    private static IPointerHandler? HandlerOf(SceneObject? target) => target is { Exists: true } ? target.Find<IPointerHandler>() : null;
+    private static IPointerHandler? HandlerOf(SceneObject? target) =>
+        target is { Exists: true } ? target.Find<IPointerHandler>() : null;
 
     private static void Press()
     {

@@ -48,7 +48,8 @@ public sealed class UiRect : SceneComponent
     public bool TryScreenToLocal(Vector2 screen, Camera? camera, out Vector2 local)
     {
         ref readonly var world = ref Owner.ToWorld;
-        var hasArea = Matrix3x2.Invert(new Matrix3x2(world.M11, world.M12, world.M21, world.M22, world.M41, world.M42), out var inverse);
+        var hasArea = Matrix3x2.Invert(
+            new Matrix3x2(world.M11, world.M12, world.M21, world.M22, world.M41, world.M42), out var inverse);
         local = hasArea ? Vector2.Transform(screen, inverse) : Vector2.Zero;
         return hasArea;
     }

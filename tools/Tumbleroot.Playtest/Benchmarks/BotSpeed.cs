@@ -9,7 +9,7 @@ public static class BotSpeed
     public static void Measure(Bench bench)
     {
         var session = new Session(TumblerootGame.LaunchScene, TumblerootGame.Resources);
-        var play = new Playthrough(session, Goal.Named("rebirth")!);
+        var play = new Playthrough(session, Goal.Rebirth);
         var seconds = Bench.MillisecondsOf(() => play.Run()) / 1000;
         bench.Note("timesRealTime", play.Seconds / seconds);
         bench.Note("gameMinutes", play.Seconds / 60, 1);

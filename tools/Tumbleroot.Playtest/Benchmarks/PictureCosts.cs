@@ -4,7 +4,9 @@ using Tumbleroot.Playtest.Sessions;
 
 namespace Tumbleroot.Playtest.Benchmarks;
 
-/// <summary>What drawing costs: the picture of the fight, and the worst frames of a walk through a world seen for the first time.</summary>
+/// <summary>
+/// What drawing costs: the picture of the fight, and the worst frames of a walk through a world seen for the first time.
+/// </summary>
 public static class PictureCosts
 {
     private const int FightPictures = 300;
@@ -41,7 +43,7 @@ public static class PictureCosts
     {
         using var photographer = new Photographer();
         var session = new Session(TumblerootGame.LaunchScene, TumblerootGame.Resources);
-        var play = new Playthrough(session, Goal.Named("world-1")!);
+        var play = new Playthrough(session, Goal.World1);
         var (times, mostTriangles) = (new List<double>(), 0);
         while (play.Seconds < SecondsOfWalk && !play.IsOver)
         {

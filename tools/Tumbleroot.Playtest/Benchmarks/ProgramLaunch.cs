@@ -2,7 +2,10 @@ using System.Diagnostics;
 
 namespace Tumbleroot.Playtest.Benchmarks;
 
-/// <summary>Starts the real program on a temporary save, and takes the time to its first picture and its memory in the first world.</summary>
+/// <summary>
+/// Starts the real program on a temporary save, and takes the time to its first picture and its memory in the first
+/// world.
+/// </summary>
 public static class ProgramLaunch
 {
     private static readonly TimeSpan LongestWait = TimeSpan.FromSeconds(30);

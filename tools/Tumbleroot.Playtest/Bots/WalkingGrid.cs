@@ -19,7 +19,8 @@ public sealed class WalkingGrid
     public WalkingGrid(Ground ground)
     {
         origin = ground.Min;
-        (Columns, rows) = ((int)((ground.Max.X - origin.X) / CellSize) + 1, (int)((ground.Max.Y - origin.Y) / CellSize) + 1);
+        Columns = (int)((ground.Max.X - origin.X) / CellSize) + 1;
+        rows = (int)((ground.Max.Y - origin.Y) / CellSize) + 1;
         islands = new short[Columns * rows];
         for (var row = 1; row < rows - 1; row++)
         {

@@ -1,12 +1,12 @@
 in vec4 paint;
-in vec2 glowAndFog;
+in float haze;
 
 out vec4 pixel;
 
-// With premultiplied alpha, a colour that covers nothing is simply added.
+// The colour is premultiplied by its alpha.
 void main()
 {
     vec4 color = clamp(paint, 0.0, 1.0);
-    float strength = color.a * (1.0 - clamp(glowAndFog.y, 0.0, 1.0));
-    pixel = vec4(color.rgb, 1.0 - glowAndFog.x) * strength;
+    float strength = color.a * (1.0 - clamp(haze, 0.0, 1.0));
+    pixel = vec4(color.rgb, 1.0) * strength;
 }

@@ -44,7 +44,7 @@ public sealed class PetMovement : SceneComponent
         if (unit.UnitAttack is not { } attack)
             return null;
 
-        var found = Physics.OverlapSphere(from, EnemySearchRadius, enemies.Slots, attack.searchLayer);
+        var found = Colliders.FindInSphere(from, EnemySearchRadius, enemies.Slots, attack.searchLayer);
         if (enemies.Note(found) == 0)
             return null;
 

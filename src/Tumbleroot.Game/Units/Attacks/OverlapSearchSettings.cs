@@ -19,8 +19,8 @@ public record struct OverlapSearchSettings(ScanType type, Vector3 posOffset, Vec
     /// <summary>Fills the first slots of the buffer and tells how many.</summary>
     public readonly int Overlap(Span<Collider?> buffer, Layers layerMask, SceneObject root) => type switch
     {
-        ScanType.Box => Physics.OverlapBox(root.PointToWorld(posOffset), boxSize / 2f, root.Rotation, buffer, layerMask),
-        ScanType.Sphere => Physics.OverlapSphere(root.PointToWorld(posOffset), sphereRadius, buffer, layerMask),
+        ScanType.Box => Colliders.FindInBox(root.PointToWorld(posOffset), boxSize / 2f, root.Rotation, buffer, layerMask),
+        ScanType.Sphere => Colliders.FindInSphere(root.PointToWorld(posOffset), sphereRadius, buffer, layerMask),
         _ => 0,
     };
 }

@@ -32,7 +32,7 @@ public sealed class PetMovementSystem : RunSystem
     // Earlier finds take part while they are still in the fight, so the pet stays with an enemy that is being knocked back.
     private SceneObject? NearestEnemy(Vector3 playerPosition, Layers layers)
     {
-        if (Physics.OverlapSphere(playerPosition, SearchRadius, enemies, layers) == 0)
+        if (Colliders.FindInSphere(playerPosition, SearchRadius, enemies, layers) == 0)
             return null;
 
         SceneObject? nearest = null;

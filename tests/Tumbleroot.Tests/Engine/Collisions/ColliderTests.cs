@@ -1,6 +1,6 @@
 namespace Tumbleroot.Tests.Engine.Collisions;
 
-public sealed class PhysicsTests : EngineTests
+public sealed class ColliderTests : EngineTests
 {
     private const float IslandRadius = 10f;
 
@@ -92,10 +92,10 @@ public sealed class PhysicsTests : EngineTests
         (near.Owner.Layer, diagonal.Owner.Layer) = (prey, prey);
         var found = new Collider?[4];
 
-        Assert.Equal([near], found[..Physics.OverlapSphere(Vector3.Zero, 5f, found, prey)]);
-        Assert.Equal([diagonal], found[..Physics.OverlapBox(Vector3.Zero, new Vector3(0.1f, 1f, 6f), Turn.Yaw(45f), found, prey)]);
-        Assert.Equal(0, Physics.OverlapSphere(new Vector3(1f, 9f, 0f), 5f, found, prey));
-        Assert.Equal(1, Physics.OverlapSphere(Vector3.Zero, 9f, found.AsSpan(0, 1), prey | Layers.Default));
+        Assert.Equal([near], found[..Colliders.FindInSphere(Vector3.Zero, 5f, found, prey)]);
+        Assert.Equal([diagonal], found[..Colliders.FindInBox(Vector3.Zero, new Vector3(0.1f, 1f, 6f), Turn.Yaw(45f), found, prey)]);
+        Assert.Equal(0, Colliders.FindInSphere(new Vector3(1f, 9f, 0f), 5f, found, prey));
+        Assert.Equal(1, Colliders.FindInSphere(Vector3.Zero, 9f, found.AsSpan(0, 1), prey | Layers.Default));
     }
 
     private static void MakeIsland() =>

@@ -109,7 +109,7 @@ public sealed class OlderFightTests
         Unit[] frogs = [SpawnEnemy(OlderEnemies.BogFrog, 1.5f, 4.5f, isHarmless: true),
             SpawnEnemy(OlderEnemies.BogFrog, 1.5f, 4.6f, isHarmless: true)];
         var found = new Collider?[2];
-        Physics.OverlapSphere(pet.Owner.Position, 5f, found, GameLayers.Enemy);
+        Colliders.FindInSphere(pet.Owner.Position, 5f, found, GameLayers.Enemy);
         var (alive, gone) = found[0]!.Owner == frogs[0].Owner ? (frogs[0], frogs[1]) : (frogs[1], frogs[0]);
         game.Step(10);
         gone.Owner.Position = pet.Owner.Position;

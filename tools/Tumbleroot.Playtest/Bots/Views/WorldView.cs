@@ -69,7 +69,7 @@ public abstract class WorldView
 
     /// <summary>The coins and boosters in sight.</summary>
     public virtual IEnumerable<SceneObject> Loot() => found
-        .Take(Physics.OverlapSphere(Hero.Body.Position, LootSight, found, Layers.Default))
+        .Take(Colliders.FindInSphere(Hero.Body.Position, LootSight, found, Layers.Default))
         .Select(collider => collider!.Owner)
         .Where(thing => thing.Tag is GameTags.Gold or GameTags.Booster);
 

@@ -8,7 +8,7 @@ public sealed class WalkingGrid
     // A little more than the hero's own radius, so that a way does not scrape along walls.
     private const float Berth = 0.6f;
     // A nook behind a cart is no land of its own: a hero who squeezed into it heads back for the open ground.
-    private const int LargestNook = 24;
+    private const int LargestNook = 200;
     private const short Blocked = 0;
     private const short Unvisited = -1;
 

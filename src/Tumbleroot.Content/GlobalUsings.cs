@@ -20,4 +20,5 @@ global using Tumbleroot.Content.Worlds.AmberCanyon;
 global using Tumbleroot.Content.Worlds.Frostpeak;
 global using Tumbleroot.Content.Worlds.Greenshore;
 global using Tumbleroot.Content.Worlds.Land;
+global using Tumbleroot.Content.Worlds.Land.Themes;
 global using Tumbleroot.Content.Worlds.OldHollow;

@@ -1,1 +1,2 @@
 global using Tumbleroot.Playtest.Bots.Views;
+global using Tumbleroot.Playtest.Sessions;

@@ -15,7 +15,11 @@ public static class TumblerootGame
     {
         AddEntry(scene);
         var loading = LoadingScreen.AtLaunch(scene, WorldCatalog.Settings);
-        scene.Add("World chooser").Add(new WorldSwapper { loadScene = loading, scenes = [.. WorldCatalog.All.Select(world => world.Scene)] });
+        scene.Add("World chooser").Add(new WorldSwapper
+        {
+            loadScene = loading,
+            scenes = [.. WorldCatalog.All.Select(world => world.Scene)],
+        });
     });
 
     public static PackagedResources Resources

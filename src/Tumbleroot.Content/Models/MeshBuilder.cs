@@ -63,7 +63,9 @@ public sealed class MeshBuilder
     /// <summary>A triangle whose colour runs from corner to corner, for water, glows and trails.</summary>
     public void Blend(Vector3 a, Color atA, Vector3 b, Color atB, Vector3 c, Color atC)
     {
-        (a, b, c) = (Vector3.Transform(a, space), Vector3.Transform(b, space), Vector3.Transform(c, space));
+        a = Vector3.Transform(a, space);
+        b = Vector3.Transform(b, space);
+        c = Vector3.Transform(c, space);
         var normal = Vector3.Cross(b - a, c - a).Normalized;
         indices.AddRange(vertices.Count, vertices.Count + 1, vertices.Count + 2);
         vertices.AddRange(new Vertex(a, normal, atA.Packed), new Vertex(b, normal, atB.Packed), new Vertex(c, normal, atC.Packed));

@@ -21,13 +21,15 @@ public static class Solids
             {
                 mesh.Loft(
                     color,
-                    [new(-1, -cut.Z), new(-1, cut.Z), new(-cut.X, 1), new(cut.X, 1), new(1, cut.Z), new(1, -cut.Z), new(cut.X, -1), new(-cut.X, -1)],
+                    [new(-1, -cut.Z), new(-1, cut.Z), new(-cut.X, 1), new(cut.X, 1),
+                     new(1, cut.Z), new(1, -cut.Z), new(cut.X, -1), new(-cut.X, -1)],
                     [new(inset, -1f), new(1f, -cut.Y), new(1f, cut.Y), new(inset, 1f)]);
             }
         }
 
         /// <summary>A cylinder standing on a point; with a top radius it narrows or widens.</summary>
-        public void Cylinder(Color color, Vector3 foot, float radius, float height, int sides = 8, float? top = null, Vector3 turn = default)
+        public void Cylinder(
+            Color color, Vector3 foot, float radius, float height, int sides = 8, float? top = null, Vector3 turn = default)
         {
             using (mesh.At(foot, turn))
                 mesh.Lathe(color, sides, new(radius, 0f), new(top ?? radius, height));
@@ -72,7 +74,9 @@ public static class Solids
                 mesh.Loft(color, outline, [new(1f, -depth / 2f), new(1f, depth / 2f)]);
         }
 
-        /// <summary>Stacks copies of a convex outline on the map, clockwise from above, at each (scale, height) of a profile.</summary>
+        /// <summary>
+        /// Stacks copies of a convex outline on the map, clockwise from above, at each (scale, height) of a profile.
+        /// </summary>
         public void Loft(Color color, ReadOnlySpan<Vector2> outline, ReadOnlySpan<Vector2> profile)
         {
             for (var level = 1; level < profile.Length; level++)

@@ -9,7 +9,8 @@ public static class RebirthScreen
     public static UiRebirthWindow Build(
         Scene scene, LoadScene loading, SceneDefinition firstWorld, CameraFollow secondCamera, SceneObject viewPoint)
     {
-        var open = scene.AddCanvas("Rebirth button", ScreenLayer.Hud).AddIconButton(Icons.Rebirth, Frames.PurpleDisc, HudParts.RebirthButton);
+        var open = scene.AddCanvas("Rebirth button", ScreenLayer.Hud)
+            .AddIconButton(Icons.Rebirth, Frames.PurpleDisc, HudParts.RebirthButton);
         open.Owner.Hidden().Add(new RebirthButtonScaleOnEnable { pulseScale = open.Owner.Add(new PulsingScale()), time = 0.35f });
 
         var root = scene.AddCanvas("Rebirth", ScreenLayer.Rebirth);
@@ -22,7 +23,8 @@ public static class RebirthScreen
         frame.AddText("All gold, gear and towns are left behind.", Spot.At(0, -358, 880, 44), Lettering.Plain(34, Inks.Crimson));
 
         var easy = AddChoice(frame, -1, "EASY", Icons.Hero, Frames.GreenButton, "Ordinary monsters", "100% GOLD FROM MONSTERS");
-        var hard = AddChoice(frame, 0, "HARD", Icons.Skull, Frames.OrangeButton, "Monsters twice as strong", "300% GOLD FROM MONSTERS");
+        var hard = AddChoice(
+            frame, 0, "HARD", Icons.Skull, Frames.OrangeButton, "Monsters twice as strong", "300% GOLD FROM MONSTERS");
         var nightmare = AddChoice(frame, 1, "NIGHTMARE", Icons.Demon, Frames.PurpleButton,
             "Monsters three times as strong", "WIN ON HARD TO UNLOCK");
         easy.Button.IsInteractable = nightmare.Button.IsInteractable = false;

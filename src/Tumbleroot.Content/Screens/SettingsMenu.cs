@@ -27,7 +27,8 @@ internal sealed class SettingsMenu
     {
         toggle.button = tray.AddButton(on.Name, Frames.GreenDisc, NextSpot);
         toggle.image = toggle.button.Picture!;
-        (toggle.enabledBack, toggle.disabledBack) = (Frames.GreenDisc, Frames.GreyDisc);
+        toggle.enabledBack = Frames.GreenDisc;
+        toggle.disabledBack = Frames.GreyDisc;
         toggle.enabledIcon = toggle.button.Owner.AddIcon(on).Owner;
         toggle.disabledIcon = toggle.button.Owner.AddIcon(off).Owner.Hidden();
         root.Add(toggle);

@@ -18,7 +18,8 @@ internal static class UpgradePanel
         window.buildingLvlText = portrait.AddText("", Spot.At(0, -90, 190, 40), Lettering.Plain(33)).AsValue();
 
         var steps = frame.AddGauge(Spot.At(118, 60, 456, 54), Inks.Blue, fontSize: 36);
-        (window.amountProgressFill, window.amountProgressText) = (steps.Fill.AsFill(), steps.Text.AsValue());
+        window.amountProgressFill = steps.Fill.AsFill();
+        window.amountProgressText = steps.Text.AsValue();
         window.previousLevelText = AddLevel(frame, -142, Frames.BlueDisc);
         window.nextLevelText = AddLevel(frame, 378, Frames.OrangeDisc);
 

@@ -101,7 +101,8 @@ public static class WidgetBuilding
         {
             var track = parent.AddPanel(Frames.Pill, spot);
             var fill = track.AddPicture(Frames.BarFill, Spot.Inset(MathF.Max(spot.Size.Y * 0.12f, 3f)), ink);
-            return new Gauge(track, fill, track.AddText("", Spot.At(0, 1, spot.Size.X - 16f, fontSize + 2f), Lettering.Bold(fontSize)));
+            return new Gauge(
+                track, fill, track.AddText("", Spot.At(0, 1, spot.Size.X - 16f, fontSize + 2f), Lettering.Bold(fontSize)));
         }
 
         /// <summary>A framed window that keeps the pointer from what lies behind it.</summary>

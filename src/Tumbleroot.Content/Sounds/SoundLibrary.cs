@@ -88,15 +88,16 @@ public static class SoundLibrary
             .Add(Brush with { Decay = 26f }, 0f, 760f * pitch, 0.1f, 0.8f)
             .Add(WoodBlock with { Decay = 30f, Slide = (1.5f, 40f) }, 0.004f, 380f * pitch, 0.08f, 0.8f));
 
-    private static SoundClip Clip(string name, float seconds, float peak, float variety, Action<Track> compose) => new(name, seconds, samples =>
-    {
-        // Only a long sound has time for its room to be heard.
-        const float wetnessPerSecond = 0.35f;
-        var track = new Track(samples, isLoop: false);
-        compose(track);
-        track.Reverberate(wetnessPerSecond * seconds);
-        track.FadeOut();
-        track.ScaleToPeak(peak);
-    })
-    { PitchVariety = variety };
+    private static SoundClip Clip(string name, float seconds, float peak, float variety, Action<Track> compose) =>
+        new(name, seconds, samples =>
+        {
+            // Only a long sound has time for its room to be heard.
+            const float wetnessPerSecond = 0.35f;
+            var track = new Track(samples, isLoop: false);
+            compose(track);
+            track.Reverberate(wetnessPerSecond * seconds);
+            track.FadeOut();
+            track.ScaleToPeak(peak);
+        })
+        { PitchVariety = variety };
 }

@@ -17,7 +17,8 @@ public static class Figures
             + Invariant($"H{x + c}{arc} {-c} {-c}V{y + c}{arc} {c} {-c}Z");
     }
 
-    public static string Polygon(IEnumerable<Vector2> corners) => $"M{string.Join('L', corners.Select(c => Invariant($"{c.X} {c.Y}")))}Z";
+    public static string Polygon(IEnumerable<Vector2> corners) =>
+        $"M{string.Join('L', corners.Select(c => Invariant($"{c.X} {c.Y}")))}Z";
 
     public static string Star(float x, float y, float outer, float inner, int points = 5) =>
         Polygon(Enumerable.Range(0, 2 * points).Select(i => Around(x, y, i % 2 == 0 ? outer : inner, i / (2f * points))));

@@ -102,7 +102,8 @@ public static class Frames
     {
         const int Count = 14;
         var rays = Enumerable.Range(0, Count)
-            .Select(i => Polygon([new(160, 160), Around(160, 160, 170, (i - 0.25f) / Count), Around(160, 160, 170, (i + 0.25f) / Count)]));
+            .Select(i =>
+                Polygon([new(160, 160), Around(160, 160, 170, (i - 0.25f) / Count), Around(160, 160, 170, (i + 0.25f) / Count)]));
         p.Glow(160, 160, 160, White, 1f, string.Concat(rays));
         p.Glow(160, 160, 110, White, 0.7f);
     });

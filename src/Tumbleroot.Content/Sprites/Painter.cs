@@ -115,7 +115,8 @@ public sealed class Painter
 
     private float Zoom => new Vector2(canvas.TotalMatrix.ScaleX, canvas.TotalMatrix.SkewY).Length();
 
-    private static SKPath Parse(string figure) => SKPath.ParseSvgPathData(figure) ?? throw new FormatException($"Not a figure: {figure}");
+    private static SKPath Parse(string figure) =>
+        SKPath.ParseSvgPathData(figure) ?? throw new FormatException($"Not a figure: {figure}");
 
     private static SKColor ToSkia(uint ink, float alpha = 1f) => new SKColor(ink).WithAlpha((byte)(alpha * 255f));
 

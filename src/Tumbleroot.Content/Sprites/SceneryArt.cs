@@ -25,7 +25,8 @@ internal static class SceneryArt
     public static Action<Painter> Flower(uint petals) => p =>
     {
         p.Line("M0 0Q2-7 0-14", 0x2F8A3A, 2);
-        p.Fill(string.Concat(Enumerable.Range(0, 5).Select(i => Around(0, -16, 4, i / 5f)).Select(at => Circle(at.X, at.Y, 3))), petals);
+        var ring = Enumerable.Range(0, 5).Select(i => Around(0, -16, 4, i / 5f));
+        p.Fill(string.Concat(ring.Select(at => Circle(at.X, at.Y, 3))), petals);
         p.Fill(Circle(0, -16, 2.2f), Orange);
     };
 

@@ -63,7 +63,8 @@ internal static class SignArt
 
     public static void Finger(Painter p)
     {
-        p.Part("M33 15A7 7 0 0 1 47 15V38Q54 32 59 41Q67 36 71 46Q82 42 82 54V62Q82 72 74 80H40Q30 72 17 55Q15 45 25 48L33 56Z", White);
+        p.Part("M33 15A7 7 0 0 1 47 15V38Q54 32 59 41Q67 36 71 46Q82 42 82 54V62Q82 72 74 80H40Q30 72 17 55Q15 45 25 48L33 56Z",
+            White);
         p.Line("M47 38V50M59 41V52M71 46V55", Dark, 2.6f);
         p.Part(Box(37, 78, 40, 12, 4), Blue);
     }

@@ -133,7 +133,8 @@ public static class Splashes
         p.Blend(Box(0, 0, Side, 600), top, Mix(top, middle, 0.5f), middle, horizon, horizon);
         p.Glow(840, 300, 200, sun, 0.7f);
         p.Fill(Circle(840, 300, 44), sun);
-        Stand(p, Cloud(clouds), (130, 310, 1.1f), (910, 365, 0.8f), (340, 150, 1.3f), (680, 90, 1f), (620, 245, 0.6f), (290, 450, 0.55f));
+        Stand(p, Cloud(clouds),
+            (130, 310, 1.1f), (910, 365, 0.8f), (340, 150, 1.3f), (680, 90, 1f), (620, 245, 0.6f), (290, 450, 0.55f));
     }
 
     private static void Stand(Painter p, Action<Painter> thing, params (float X, float Y, float Scale)[] places)

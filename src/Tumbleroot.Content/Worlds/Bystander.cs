@@ -16,5 +16,6 @@ internal sealed class Bystander : SceneComponent
         return model;
     }
 
-    protected override void OnFirstFrame() => Owner.Get<RigAnimator>().CrossFade(new AnimationName($"Idle_{Pastime % Pastimes}"), 0f, 0);
+    protected override void OnFirstFrame() =>
+        Owner.Get<RigAnimator>().CrossFade(new AnimationName($"Idle_{Pastime % Pastimes}"), 0f, 0);
 }

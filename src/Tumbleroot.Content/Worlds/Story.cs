@@ -44,18 +44,20 @@ public sealed class Story(WorldBuilder world)
         where T : QuestEntryBase => Then(MainQuest(id), script);
 
     /// <summary>Only for wilds behind a freed town: after a death they must refill, since the count starts over.</summary>
-    public QuestKillMobsFromZone Kill(string id, Region where, int amount, string enemyName) => Then(id, Hunt(where, amount, enemyName));
+    public QuestKillMobsFromZone Kill(string id, Region where, int amount, string enemyName) =>
+        Then(id, Hunt(where, amount, enemyName));
 
-    public QuestKillMobsFromZone Clear(string id, Region where, string text, float thenWait = CardTime) => Then(id, new QuestKillMobsFromZone
-    {
-        zoneToBeCleared = where.Zone.View,
-        clearZoneCompletely = true,
-        customMessage = true,
-        customMessageText = text,
-        afterClearedDelay = thenWait,
-        dontSetTargetOnEnemy = false,
-        questMarketTarget = where.Zone.Root,
-    });
+    public QuestKillMobsFromZone Clear(string id, Region where, string text, float thenWait = CardTime) =>
+        Then(id, new QuestKillMobsFromZone
+        {
+            zoneToBeCleared = where.Zone.View,
+            clearZoneCompletely = true,
+            customMessage = true,
+            customMessageText = text,
+            afterClearedDelay = thenWait,
+            dontSetTargetOnEnemy = false,
+            questMarketTarget = where.Zone.Root,
+        });
 
     public void Free(Town town) => Clear($"Free{town.Name}", town, $"FREE {town.Name.ToUpperInvariant()}", TownShowTime);
 

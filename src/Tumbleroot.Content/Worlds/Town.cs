@@ -23,9 +23,11 @@ public sealed record Town : Region
 
     public List<MineFixableBuilding> Mines { get; } = [];
 
-    public PlacedBuilding<EquipmentUpgradeFixableBuilding> Armory(float east, float north, int level) => site.Armory(At(east, north), level, Zone);
+    public PlacedBuilding<EquipmentUpgradeFixableBuilding> Armory(float east, float north, int level) =>
+        site.Armory(At(east, north), level, Zone);
 
-    public PlacedBuilding<EquipmentUpgradeFixableBuilding> Forge(float east, float north, int level) => site.Forge(At(east, north), level, Zone);
+    public PlacedBuilding<EquipmentUpgradeFixableBuilding> Forge(float east, float north, int level) =>
+        site.Forge(At(east, north), level, Zone);
 
     public void PetHouse(float east, float north, int level) => site.PetHouse(At(east, north), level, Zone);
 
@@ -60,7 +62,8 @@ public sealed record Town : Region
     public void Fugitive(Vector2 at, string cry)
     {
         var figure = site.Add("Fugitive", at);
-        Bystander.Add(figure, VillagerModels.All[Name.Length % VillagerModels.All.Count], VillagerModels.ScaredMoves, Vector2.Zero, yaw: 180f);
+        Bystander.Add(figure, VillagerModels.All[Name.Length % VillagerModels.All.Count], VillagerModels.ScaredMoves,
+            Vector2.Zero, yaw: 180f);
         SpeechBubbles.Authored(figure, cry, Icons.CryingFace);
         site.KeepClear(figure, 1f);
         Zone.SetEntranceFigure(figure);

@@ -89,7 +89,8 @@ public sealed class WorldBuilder
     private MapDescription Describe(Terrain terrain, List<MineFixableBuilding> mines) =>
         new(entry.Settings.worldName, terrain.Map, terrain.MapMin, terrain.MapMax)
         {
-            Towns = [.. towns.Select((town, index) => new MapTown(town.Name.ToUpperInvariant(), town.Name, index + 1, town.Area.Center))],
+            Towns = [.. towns.Select((town, index) =>
+                new MapTown(town.Name.ToUpperInvariant(), town.Name, index + 1, town.Area.Center))],
             Mines = [.. mines.Select(mine => mine.Owner.Position.OnMap)],
             Boss = bossPlace,
             Worlds = WorldCatalog.MapWorlds,

@@ -61,7 +61,10 @@ public sealed class WorldScene
 
     public void AddWeather(Template weather) => weather.Create(MainCamera.Owner);
 
-    /// <summary>Publishes where the hero can appear: the start, the save points in order, and the arrivals from other worlds by name.</summary>
+    /// <summary>
+    /// Publishes where the hero can appear: the start, the save points in order, and the arrivals from other worlds by
+    /// name.
+    /// </summary>
     public void AddSpawnPoints(int worldId, SceneObject start, IEnumerable<SceneObject> savePoints, IEnumerable<SceneObject> arrivals)
     {
         services.Add(new PlayerSpawnPositionsInstaller
@@ -76,7 +79,8 @@ public sealed class WorldScene
     }
 
     public void AddHero(SceneObject start) =>
-        Scene.Add("Hero's spawn").AsEntity(new PlayerSpawn { value = new() { unit = Hero.Blueprint, spawnPosition = start.Position } });
+        Scene.Add("Hero's spawn")
+            .AsEntity(new PlayerSpawn { value = new() { unit = Hero.Blueprint, spawnPosition = start.Position } });
 
     private void AddSound()
     {

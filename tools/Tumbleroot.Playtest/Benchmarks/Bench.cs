@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using Tumbleroot.Playtest.Sessions;
 
 namespace Tumbleroot.Playtest.Benchmarks;
 

@@ -1,5 +1,4 @@
 using Tumbleroot.Playtest.Bots;
-using Tumbleroot.Playtest.Sessions;
 
 namespace Tumbleroot.Playtest.Benchmarks;
 

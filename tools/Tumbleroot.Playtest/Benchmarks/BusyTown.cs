@@ -1,5 +1,3 @@
-using Tumbleroot.Playtest.Sessions;
-
 namespace Tumbleroot.Playtest.Benchmarks;
 
 /// <summary>

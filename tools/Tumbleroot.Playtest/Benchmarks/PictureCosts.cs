@@ -1,6 +1,5 @@
 using Tumbleroot.Playtest.Bots;
 using Tumbleroot.Playtest.Pictures;
-using Tumbleroot.Playtest.Sessions;
 
 namespace Tumbleroot.Playtest.Benchmarks;
 

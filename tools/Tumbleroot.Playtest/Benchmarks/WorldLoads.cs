@@ -1,5 +1,4 @@
 using Tumbleroot.Desktop.Running;
-using Tumbleroot.Playtest.Sessions;
 
 namespace Tumbleroot.Playtest.Benchmarks;
 

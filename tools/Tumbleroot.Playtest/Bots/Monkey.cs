@@ -1,5 +1,3 @@
-using Tumbleroot.Playtest.Sessions;
-
 namespace Tumbleroot.Playtest.Bots;
 
 /// <summary>Does to the game what no sensible player would, in between spells of the bot's play.</summary>

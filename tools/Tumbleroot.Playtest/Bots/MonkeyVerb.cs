@@ -1,5 +1,3 @@
-using Tumbleroot.Playtest.Sessions;
-
 namespace Tumbleroot.Playtest.Bots;
 
 /// <summary>The verb <c>monkey</c>: the bot plays into a world, is pestered there for a while, and must then still get on.</summary>

@@ -1,5 +1,3 @@
-using Tumbleroot.Playtest.Sessions;
-
 namespace Tumbleroot.Playtest.Bots;
 
 /// <summary>The bot at play on a session, frame by frame, until it reaches its goal or gives up.</summary>

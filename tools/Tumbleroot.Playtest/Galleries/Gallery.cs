@@ -1,6 +1,5 @@
 using Tumbleroot.Desktop.Rendering;
 using Tumbleroot.Playtest.Pictures;
-using Tumbleroot.Playtest.Sessions;
 
 namespace Tumbleroot.Playtest.Galleries;
 

@@ -164,7 +164,8 @@ internal static class Carpentry
         {
             for (var i = 0; i < stones; i++)
             {
-                var (length, swell) = (MathF.PI * radius / stones, i == stones / 2 ? 1.35f : 1f + 0.08f * (i % 2));
+                var length = MathF.PI * radius / stones;
+                var swell = i == stones / 2 ? 1.35f : 1f + 0.08f * (i % 2);
                 using (mesh.At(centre, new(0f, 0f, 90f - 180f * (i + 0.5f) / stones)))
                     mesh.Box(
                         color.Varied(i), new(0f, radius, 0f), new(length * 0.92f, thickness * swell, depth * swell * 0.85f),

@@ -70,7 +70,9 @@ internal static class Fittings
             var (step, low) = (width / stripes, -reach * 0.42f);
             for (var i = 0; i < stripes; i++)
             {
-                var (a, b, paint) = (i * step - width / 2f, (i + 1) * step - width / 2f, i % 2 == 0 ? color : Linen);
+                var a = i * step - width / 2f;
+                var b = (i + 1) * step - width / 2f;
+                var paint = i % 2 == 0 ? color : Linen;
                 mesh.Face(paint, new(a, low, -reach), new(a, 0f, 0f), new(b, 0f, 0f), new(b, low, -reach));
                 mesh.Face(
                     paint, new(a, low, -reach), new(b, low, -reach), new(b - step / 5f, low - 0.3f, -reach),
@@ -116,7 +118,8 @@ internal static class Fittings
             var random = new RandomSource(seed);
             for (var i = 0; i < count; i++)
             {
-                var (size, turn) = (random.Range(0.4f, 0.75f), new Vector3(random.Range(-25f, 25f), random.Range(0f, 90f), 12f));
+                var size = random.Range(0.4f, 0.75f);
+                var turn = new Vector3(random.Range(-25f, 25f), random.Range(0f, 90f), 12f);
                 var at = centre + (random.InCircle() * spread).AtHeight(size * 0.2f);
                 mesh.Box(color.Varied(seed + i, 0.14f), at, new Vector3(1.3f, 0.7f, 0.9f) * size, turn, 0.8f);
             }

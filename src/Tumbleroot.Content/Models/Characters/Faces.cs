@@ -13,9 +13,9 @@ internal static class Faces
     extension(MeshBuilder mesh)
     {
         /// <summary>Dark, shining and friendly.</summary>
-        public void KindEyes(Vector3 at, float size, Vector3 turn = default) => mesh.BothSides(() =>
+        public void KindEyes(Vector3 at, float size) => mesh.BothSides(() =>
         {
-            using var eye = mesh.At(at, turn, new Vector3(size, size, 1f));
+            using var eye = mesh.At(at, default, new Vector3(size, size, 1f));
             mesh.Spot(Dye.Ink, default, 0.72f, 1f);
             mesh.Spot(Dye.White, new(0.08f, 0.2f, 0.6f), 0.32f, 0.34f, 5);
         });
@@ -30,9 +30,9 @@ internal static class Faces
             mesh.Patch(Dye.Ink, 1.2f, new(-0.62f, 0.02f), new(-0.6f, 0.24f), new(0.52f, 0.68f), new(0.58f, 0.5f));
         });
 
-        public void Smile(Vector3 at, float width, Vector3 turn = default)
+        public void Smile(Vector3 at, float width)
         {
-            using var mouth = mesh.At(at, turn, new Vector3(width, width, 1f));
+            using var mouth = mesh.At(at, default, new Vector3(width, width, 1f));
             mesh.Patch(Dye.Maw, 0f, new(-0.5f, 0.15f), new(0.5f, 0.15f), new(0.3f, -0.2f), new(0f, -0.3f), new(-0.3f, -0.2f));
         }
 

@@ -46,7 +46,8 @@ internal static class Gear
             var rim = height * 0.4f;
             mesh.Lathe(color, points, new(radius * 0.92f, 0), new(radius, rim));
             mesh.Spot(Dye.Crimson, new(0, rim + 1, 0), radius * 1.6f, radius * 1.6f, points, new(-90, 0, 0));
-            var (reach, half) = (radius * MathF.Cos(MathF.PI / points), radius * MathF.Sin(MathF.PI / points));
+            var reach = radius * MathF.Cos(MathF.PI / points);
+            var half = radius * MathF.Sin(MathF.PI / points);
             mesh.Around(points, () =>
                 mesh.Leaf(color, 4, new(-half, rim, reach), new(half, rim, reach), new(0, height, reach * 1.18f)));
         }

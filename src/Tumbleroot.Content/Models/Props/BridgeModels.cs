@@ -32,7 +32,8 @@ public static class BridgeModels
         for (var i = 0; i < joints; i++)
         {
             using var joint = mesh.Spot(0f, HiddenDeckHeight + DeckTop, (i + 0.5f) * step - HiddenLength / 2f);
-            var (bone, rib) = (Ivory.Varied(i, 0.05f), 0.7f + 0.5f * MathF.Sin(MathF.PI * (i + 0.5f) / joints));
+            var bone = Ivory.Varied(i, 0.05f);
+            var rib = 0.7f + 0.5f * MathF.Sin(MathF.PI * (i + 0.5f) / joints);
             mesh.Loft(
                 bone,
                 [new(-2.5f, -0.45f), new(-2.5f, 0.45f), new(0f, 0.82f), new(2.5f, 0.45f), new(2.5f, -0.45f), new(0f, -0.82f)],

@@ -79,7 +79,9 @@ public static class SnowProps
         });
         for (var i = 0; i < flags; i++)
         {
-            var (left, right, hang) = (Along((float)i / flags), Along((i + 0.88f) / flags), new Vector3(0.08f, -0.65f, -0.3f));
+            var left = Along((float)i / flags);
+            var right = Along((i + 0.88f) / flags);
+            var hang = new Vector3(0.08f, -0.65f, -0.3f);
             mesh.Rod(Rope, left, Along((i + 1f) / flags), 0.035f, 3);
             mesh.Cloth(Festive[i % Festive.Length], left, right, right + hang, left + hang);
         }

@@ -85,7 +85,9 @@ public static class CanyonScenery
         mesh.Limb(Bone, 0.2f, 0.08f, 4, new(-1.6f, 0.1f, 0f), new(0.8f, 0.15f, 0f), new(2.3f, 0.1f, 0.4f));
         for (var i = 0; i < 8; i++)
         {
-            var (x, size, side) = (i / 2 * 0.7f - 1.2f, 1f - 0.14f * Math.Abs(i / 2 - 1), i % 2 * 2f - 1f);
+            var x = i / 2 * 0.7f - 1.2f;
+            var size = 1f - 0.14f * Math.Abs(i / 2 - 1);
+            var side = i % 2 * 2f - 1f;
             mesh.Limb(
                 Bone, 0.17f, 0f, 3, new(x, 0.1f, 0f), new(x, 0.35f, side * size),
                 new(x + 0.1f, 1.2f * size, 1.15f * side * size), new(x + 0.25f, 1.9f * size, 0.5f * side));
@@ -213,7 +215,8 @@ public static class CanyonScenery
     {
         for (var i = 0; i < 4; i++)
         {
-            var (foot, rise) = (Around(i / 3f, i == 0 ? 0f : 0.2f * height), height * (i == 0 ? 1f : random.Range(0.45f, 0.7f)));
+            var foot = Around(i / 3f, i == 0 ? 0f : 0.2f * height);
+            var rise = height * (i == 0 ? 1f : random.Range(0.45f, 0.7f));
             mesh.Shard(Color.Hex(color), foot, (foot * 2.2f) with { Y = rise }, 0.22f * rise);
         }
     })

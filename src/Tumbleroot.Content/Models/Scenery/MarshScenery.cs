@@ -28,7 +28,8 @@ public static class MarshScenery
         mesh.Mound(low.Mix(high, 0.4f), high, new(0f, 2.9f, 0f), new(1.7f, 1.2f, 1.7f), random, 7);
         for (var i = 0; i < 11; i++)
         {
-            var (left, right) = (Around((i - 0.8f) / 11f, 1.6f, 3.2f), Around((i + 0.8f) / 11f, 1.6f, 3.2f));
+            var left = Around((i - 0.8f) / 11f, 1.6f, 3.2f);
+            var right = Around((i + 0.8f) / 11f, 1.6f, 3.2f);
             mesh.Blend(left, low.Mix(high, 0.6f), Around(i / 11f, 2.1f, random.Range(0.5f, 1.4f)), low, right, low.Mix(high, 0.6f));
         }
     })
@@ -123,7 +124,8 @@ public static class MarshScenery
     private static SceneryKind Twisted(uint dark, uint light) => new((mesh, random) =>
     {
         var (low, high) = (Color.Hex(dark), Color.Hex(light));
-        var (knee, top) = (new Vector3(0.5f, 1f, 0.1f), new Vector3(0.15f, random.Range(3.2f, 3.7f), 0f));
+        var knee = new Vector3(0.5f, 1f, 0.1f);
+        var top = new Vector3(0.15f, random.Range(3.2f, 3.7f), 0f);
         mesh.Limb(Bark, 0.52f, 0.16f, 4, new(0f, -0.3f, 0f), knee, new(-0.4f, 2.1f, -0.1f), top);
         mesh.Mound(low, high, top - new Vector3(0f, 0.2f, 0f), new(1.7f, 1.25f, 1.6f), random);
         foreach (var (root, end) in new[] { (knee, new Vector3(1.5f, 2.1f, 0.5f)), (new(-0.4f, 2f, -0.1f), new(-1.4f, 2.5f, -0.4f)) })

@@ -17,7 +17,8 @@ internal static class SceneryKinds
         for (var i = 0; i < 3; i++)
         {
             var foot = Around(i / 3f + random.Range(0f, 0.2f), random.Range(0.35f, 0.75f));
-            var (head, size) = (foot + new Vector3(0f, random.Range(0.25f, 0.45f), 0.1f), random.Range(0.18f, 0.27f));
+            var head = foot + new Vector3(0f, random.Range(0.25f, 0.45f), 0.1f);
+            var size = random.Range(0.18f, 0.27f);
             mesh.Blade(Color.Hex(stem), Color.Hex(stem), foot, head, 0.07f);
             mesh.Disc(Color.Hex(petals), head, size, 5, tilt: 25f);
             mesh.Disc(Color.Hex(heart), head + new Vector3(0f, 0.02f, -0.02f), size * 0.42f, 4, tilt: 25f);
@@ -70,7 +71,9 @@ internal static class SceneryKinds
     {
         for (var i = 0; i < 7; i++)
         {
-            var (turn, reach, height) = (i * 0.382f + random.Range(0f, 0.05f), 0.75f - i * 0.06f, 0.2f + i * 0.08f);
+            var turn = i * 0.382f + random.Range(0f, 0.05f);
+            var reach = 0.75f - i * 0.06f;
+            var height = 0.2f + i * 0.08f;
             var (left, right) =
                 (Around(turn - 0.075f, reach * 0.66f, height * 0.7f), Around(turn + 0.075f, reach * 0.66f, height * 0.7f));
             mesh.Face(Color.Hex(dark).Mix(Color.Hex(light), i / 6f), default, left, Around(turn, reach, height), right);
@@ -138,7 +141,8 @@ internal static class SceneryKinds
         for (var i = 0; i < arms; i++)
         {
             var turn = (float)i / arms + random.Range(0f, 0.14f);
-            var (bend, width) = (Around(turn, random.Range(0.5f, 1f), 0.01f), Around(turn + 0.25f, 0.05f));
+            var bend = Around(turn, random.Range(0.5f, 1f), 0.01f);
+            var width = Around(turn + 0.25f, 0.05f);
             mesh.Face(color, new(0f, 0.01f, 0f), bend - width, bend + width);
             mesh.Face(color, bend - width, bend + Around(turn + random.Range(-0.12f, 0.12f), 0.8f), bend + width);
         }
@@ -193,7 +197,8 @@ internal static class SceneryKinds
         mesh.Limb(Color.Hex(bark), 0.4f, 0f, 5, new(0f, -0.3f, 0f), fork, new(-0.15f, 2.6f, 0.1f), new(0.3f, 3.7f, 0f));
         for (var i = 0; i < 4; i++)
         {
-            var (turn, root) = (i * 0.38f + random.Range(0f, 0.1f), Vector3.Lerp(fork, new(-0.15f, 2.6f, 0.1f), i * 0.3f - 0.1f));
+            var turn = i * 0.38f + random.Range(0f, 0.1f);
+            var root = Vector3.Lerp(fork, new(-0.15f, 2.6f, 0.1f), i * 0.3f - 0.1f);
             mesh.Limb(Color.Hex(bark), 0.19f, 0f, 3, root, root + Around(turn, 0.9f, 0.3f), root + Around(turn + 0.05f, 1.3f, 1.2f));
         }
     })

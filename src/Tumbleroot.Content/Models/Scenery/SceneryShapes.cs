@@ -57,8 +57,8 @@ public static class SceneryShapes
             mesh.Heap(low, high, foot, size, sides, random, new(1f, -0.05f), new(0.82f, 0.68f), new(0f, 1f));
 
         /// <summary>A flat-topped stone standing on a point.</summary>
-        public void Stone(Color low, Color high, Vector3 foot, Vector3 size, RandomSource random, int sides = 5) =>
-            mesh.Heap(low, high, foot, size, sides, random, new(0.92f, -0.2f), new(1.05f, 0.5f), new(0.6f, 1f));
+        public void Stone(Color low, Color high, Vector3 foot, Vector3 size, RandomSource random) =>
+            mesh.Heap(low, high, foot, size, 5, random, new(0.92f, -0.2f), new(1.05f, 0.5f), new(0.6f, 1f));
 
         /// <summary>An open tube through points, for trunks, stems and bones.</summary>
         public void Limb(Color color, float radius, float endRadius, int sides, params ReadOnlySpan<Vector3> through)
@@ -87,7 +87,8 @@ public static class SceneryShapes
         public void Frond(Color dark, Color light, Vector3 root, Vector3 crest, Vector3 tip, float width)
         {
             var side = Vector3.Cross(Vector3.UnitY, tip - root).Normalized * width;
-            var (left, right) = (crest - side - Vector3.UnitY * width * 0.45f, crest + side - Vector3.UnitY * width * 0.45f);
+            var left = crest - side - Vector3.UnitY * width * 0.45f;
+            var right = crest + side - Vector3.UnitY * width * 0.45f;
             mesh.Blend(root, dark, left, dark, crest, light);
             mesh.Blend(root, dark, crest, light, right, dark);
             mesh.Blend(left, dark, tip, light, crest, light);

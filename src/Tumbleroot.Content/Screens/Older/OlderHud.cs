@@ -116,7 +116,9 @@ public sealed class OlderHud
         var place = root.AddBox("Super attack", HudParts.PowerButton);
         var grower = place.AddBox("Grower", Spot.Whole).Hidden();
         var (button, track, charge, pulse) = HudParts.AddChargedButton(grower, Spot.At(0, 0, HudParts.PowerButton.Size.X));
-        (button.IsEnabled, track.IsEnabled, button.Picture!.Sprite) = (false, true, Frames.SlateDisc);
+        button.IsEnabled = false;
+        track.IsEnabled = true;
+        button.Picture!.Sprite = Frames.SlateDisc;
         var charger = root.Add(new PlayerSuperAttackChargingExecute
         {
             playerSuperAttackParent = grower,

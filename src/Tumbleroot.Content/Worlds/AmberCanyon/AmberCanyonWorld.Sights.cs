@@ -6,14 +6,14 @@ public sealed partial class AmberCanyonWorld
 {
     private void DressWestSide()
     {
-        Site.Stand(CanyonLandmarks.RockArch, overlook.Center + new Vector2(1, 5.5f));
-        Site.Stand(PropModels.Signpost, overlook.Center + new Vector2(-7, 3.5f), yaw: 165f);
+        Site.Stand(CanyonLandmarks.RockArch, overlook.At(1, 5.5f));
+        Site.Stand(PropModels.Signpost, overlook.At(-7, 3.5f), yaw: 165f);
         Site.Camp("CanyonCamp", overlook.Center, radius: 7f);
-        Site.Stand(PropModels.Tent, overlook.Center + new Vector2(7, -2), yaw: 40f);
-        Site.Campfire(overlook.Center + new Vector2(3.2f, -3.6f));
-        Land.Place(Saguaro, overlook.Center + new Vector2(8, 2f), size: 1.2f);
+        Site.Stand(PropModels.Tent, overlook.At(7, -2), yaw: 40f);
+        Site.Campfire(overlook.At(3.2f, -3.6f));
+        Land.Place(Saguaro, overlook.At(8, 2f), size: 1.2f);
         Plant(overlook.Center, BarrelCactus, new(-5.5f, -5.5f), new(-7, -4.5f));
-        Land.Scatter(overlook.Center + new Vector2(-2, -3), 5f, 14, Paintbrush, Marigolds, Agave, Skull);
+        Land.Scatter(overlook.At(-2, -3), 5f, 14, Paintbrush, Marigolds, Agave, Skull);
 
         Site.Stand(DesertProps.ScorpionDen, gulch.At(-1, 8));
         Plant(gulch.Area.Center, Hoodoo, new(-10.5f, 5.5f), new(9, 6.5f));

@@ -40,7 +40,10 @@ public sealed partial class AmberCanyonWorld
         world = new WorldBuilder(scene, WorldCatalog.AmberCanyon, LandThemes.AmberCanyon, BuildingStyle.AmberCanyon);
         world.Stage.AddTune(Tunes.AmberCanyon);
         world.Stage.AddWeather(Fx.CanyonWeather);
-        var (scorpion, bandit, mummy, brute) = (Enemies.Scorpion, Enemies.Bandit, Enemies.Mummy, Enemies.CactusBrute);
+        var scorpion = Enemies.Scorpion;
+        var bandit = Enemies.Bandit;
+        var mummy = Enemies.Mummy;
+        var brute = Enemies.CactusBrute;
 
         overlook = Area(122, -2, 11, 8).Edged(Rim.Drop);
         gulch = world.Clearing("Gulch", Area(86, 26, 17, 10), 9, scorpion);

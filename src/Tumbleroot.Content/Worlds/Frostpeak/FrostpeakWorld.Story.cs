@@ -97,7 +97,7 @@ public sealed partial class FrostpeakWorld
 
         // A last rest, just outside the Golem's reach.
         var rest = Land.Area(new(135, 250), new Vector2(9, 6)).Edged(Rim.Drop);
-        Site.Fountain(rest.Center + new Vector2(4f, 0.5f));
+        Site.Fountain(rest.At(4f, 0.5f));
         var toSummit = Trail(rampart.Area, summit.Area, new(132, 245), new(132, 265)).Edged(Rim.Drop);
         Site.Bridge(toSummit.At(0.75f), BridgeLength, chasm: true, reach: 12f);
         story.Defeat("WhiteGolem", summit, "DEFEAT THE WHITE GOLEM");

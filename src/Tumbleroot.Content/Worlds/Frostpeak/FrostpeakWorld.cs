@@ -44,7 +44,8 @@ public sealed partial class FrostpeakWorld
         floes = world.Wilds("Floes", Land.Area(new(200, 46), new Vector2(13, 10), LandSurface.Ice).Edged(Rim.Shore), 9,
             [.. Enumerable.Repeat(Snowman, 12), GoldenPenguin]);
         stillfall = world.Wilds("Stillfall",
-            Land.Area(new(172, 108), new Vector2(15, 10)).Edged(Rim.Cliffs, Compass.North | Compass.East), 10, Snowman, Snowman, FrostWolf);
+            Land.Area(new(172, 108), new Vector2(15, 10)).Edged(Rim.Cliffs, Compass.North | Compass.East),
+            10, Snowman, Snowman, FrostWolf);
         dig = world.Clearing("MammothDig", Land.Area(new(118, 112), new Vector2(14, 11)).Edged(Rim.Hills), 10,
             IceKnight, Snowman, Snowman);
         rimeholt = world.Town("Rimeholt", Square(new(60, 100), new(21, 16)), 10, IceKnight, IceKnight, FrostWolf);

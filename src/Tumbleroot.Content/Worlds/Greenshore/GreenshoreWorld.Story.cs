@@ -62,11 +62,23 @@ public sealed partial class GreenshoreWorld
         }).quest;
         story.Free(millbrook);
 
-        var (armory, forge) = (millbrook.Armory(-8.5f, 7.5f, level: 1).Trigger, millbrook.Forge(8.5f, 7.5f, level: 1).Trigger);
+        var armory = millbrook.Armory(-8.5f, 7.5f, level: 1).Trigger;
+        var forge = millbrook.Forge(8.5f, 7.5f, level: 1).Trigger;
         var pulse = world.Stage.UpgradePulse;
-        story.Then("ArmorLesson", new TutorialUpgradeArmor { buildTrigger = armory, swordTrigger = forge, pulseButtonViewModel = pulse });
-        story.Then("SwordLesson", new TutorialUpgradeSword { buildTrigger = forge, armorTrigger = armory, pulseButtonViewModel = pulse });
-        story.OpenGate("MillbrookGate", Site.Gate(Road(millbrook.Area, meadow.Area, new(2, 106), new(2, 120)).At(0.25f)), Villagers.Farmer);
+        story.Then("ArmorLesson", new TutorialUpgradeArmor
+        {
+            buildTrigger = armory,
+            swordTrigger = forge,
+            pulseButtonViewModel = pulse,
+        });
+        story.Then("SwordLesson", new TutorialUpgradeSword
+        {
+            buildTrigger = forge,
+            armorTrigger = armory,
+            pulseButtonViewModel = pulse,
+        });
+        story.OpenGate(
+            "MillbrookGate", Site.Gate(Road(millbrook.Area, meadow.Area, new(2, 106), new(2, 120)).At(0.25f)), Villagers.Farmer);
     }
 
     private MineFixableBuilding ThroughWoodsToFernwick(Story story)

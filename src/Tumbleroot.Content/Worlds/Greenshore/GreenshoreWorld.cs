@@ -30,18 +30,23 @@ public sealed partial class GreenshoreWorld
         world.Stage.AddTune(Tunes.Greenshore);
         world.Stage.AddWeather(Fx.MeadowWeather);
 
-        beach = Land.Area(new(0, 0), new Vector2(14, 9), LandSurface.Beach).Edged(Rim.Shore, Compass.South | Compass.East | Compass.West);
+        beach = Land.Area(new(0, 0), new Vector2(14, 9), LandSurface.Beach)
+            .Edged(Rim.Shore, Compass.South | Compass.East | Compass.West);
         dunes = world.Wilds("Dunes", Land.Area(new(8, 38), new Vector2(14, 12)).Edged(Rim.Shore, Compass.East), 7, Enemies.Skeleton);
-        millbrook = world.Town("Millbrook", Land.Area(new(2, 92), new Vector2(18, 14), LandSurface.Plaza).Edged(Rim.Fence), 6, Enemies.Skeleton);
+        millbrook = world.Town(
+            "Millbrook", Land.Area(new(2, 92), new Vector2(18, 14), LandSurface.Plaza).Edged(Rim.Fence), 6, Enemies.Skeleton);
         meadow = world.Wilds("Meadow", Land.Area(new(2, 146), new Vector2(17, 15)).Edged(Rim.Hills, Compass.North), 13,
             Enemies.Skeleton, Enemies.Crab, Enemies.Crab, Enemies.Mushroom);
-        cove = world.Wilds("Cove", Land.Area(new(56, 134), new Vector2(14, 12), LandSurface.Beach).Edged(Rim.Shore, Compass.South | Compass.East), 9,
+        cove = world.Wilds("Cove",
+            Land.Area(new(56, 134), new Vector2(14, 12), LandSurface.Beach).Edged(Rim.Shore, Compass.South | Compass.East), 9,
             Enemies.Crab);
-        woods = world.Clearing("Woods", Land.Area(new(-52, 142), new Vector2(14, 12), LandSurface.Clearing), 9, Enemies.Mushroom, Enemies.Skeleton);
+        woods = world.Clearing(
+            "Woods", Land.Area(new(-52, 142), new Vector2(14, 12), LandSurface.Clearing), 9, Enemies.Mushroom, Enemies.Skeleton);
         fernwick = world.Town("Fernwick", Land.Area(new(-110, 138), new Vector2(23, 18), LandSurface.Plaza).Edged(Rim.Fence),
             10, Enemies.Skeleton, Enemies.Mushroom, Enemies.Mushroom);
         glade = world.Wilds("Glade", Land.Area(new(-110, 82), new Vector2(17, 14)), 12, Enemies.Mushroom);
-        highfield = world.Wilds("Highfield", Land.Area(new(-108, 196), new Vector2(18, 15)).Edged(Rim.Cliffs, Compass.North | Compass.West), 15,
+        highfield = world.Wilds("Highfield",
+            Land.Area(new(-108, 196), new Vector2(18, 15)).Edged(Rim.Cliffs, Compass.North | Compass.West), 15,
             [.. Enumerable.Repeat(Enemies.Mushroom, 6), .. Enumerable.Repeat(Enemies.SkeletonGuard, 5), Enemies.GoldenSkeleton]);
         watch = world.Clearing("Watch", Land.Area(new(-106, 250), new Vector2(15, 12), LandSurface.Arena)
             .Edged(Rim.Drop, Compass.North | Compass.West), 11, Enemies.SkeletonGuard, Enemies.SkeletonGuard, Enemies.Skeleton);
@@ -49,7 +54,8 @@ public sealed partial class GreenshoreWorld
             Enemies.SkeletonGuard, Enemies.SkeletonGuard, Enemies.Mushroom);
         barrows = world.Wilds("Barrows", Land.Area(new(18, 200), new Vector2(17, 14)).Edged(Rim.Hills), 14,
             [.. Enumerable.Repeat(Enemies.SkeletonGuard, 8), Enemies.Skeleton, Enemies.Skeleton, Enemies.GoldenSkeleton]);
-        crypt = world.Arena("Crypt", Land.Area(new(50, 246), 14, LandSurface.Arena).Edged(Rim.Cliffs).Edged(Rim.Drop, Compass.East), Enemies.SkeletonBoss);
+        crypt = world.Arena("Crypt",
+            Land.Area(new(50, 246), 14, LandSurface.Arena).Edged(Rim.Cliffs).Edged(Rim.Drop, Compass.East), Enemies.SkeletonBoss);
     }
 
     private Landscape Land => world.Land;

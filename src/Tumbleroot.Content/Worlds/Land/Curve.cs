@@ -28,7 +28,8 @@ internal sealed class Curve
         }
 
         points = [.. line];
-        (min, max) = (points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max));
+        min = points.Aggregate(Vector2.Min);
+        max = points.Aggregate(Vector2.Max);
     }
 
     public float Length { get; }

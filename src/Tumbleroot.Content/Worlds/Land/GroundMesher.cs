@@ -29,7 +29,10 @@ internal sealed class GroundMesher(Landscape land, LandSurvey survey)
         {
             for (var x = 0; x < LandChunk.Cells; x++)
             {
-                var (a, b, c, d) = (chunk.Corner(x, y), chunk.Corner(x, y + 1), chunk.Corner(x + 1, y + 1), chunk.Corner(x + 1, y));
+                var a = chunk.Corner(x, y);
+                var b = chunk.Corner(x, y + 1);
+                var c = chunk.Corner(x + 1, y + 1);
+                var d = chunk.Corner(x + 1, y);
                 if (Vector2.DistanceSquared(a, c) > Vector2.DistanceSquared(b, d))
                     (a, b, c, d) = (b, c, d, a);
                 Add(Facet.Of(a, b, c));
@@ -113,7 +116,9 @@ internal sealed class GroundMesher(Landscape land, LandSurvey survey)
     private void AddLevelGround(Facet rest)
     {
         var heights = rest.Sample(survey.Swell);
-        var (ice, sand, road) = (rest.Sample(survey.Ice), rest.Sample(survey.Sand), rest.Sample(survey.Road));
+        var ice = rest.Sample(survey.Ice);
+        var sand = rest.Sample(survey.Sand);
+        var road = rest.Sample(survey.Road);
         var glint = 1f + 0.012f * LandNoise.Rolling(rest.A + rest.B + rest.C, 0.3f, 0);
 
         Paint(rest.Sample(survey.Drop), -BrimWidth, _ => palette.Brim);

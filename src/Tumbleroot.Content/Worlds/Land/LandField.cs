@@ -9,7 +9,8 @@ internal sealed class LandField
     public LandField(Vector2 min, Vector2 max, float cellSize, float initial = 0f)
     {
         (origin, this.cellSize) = (min, cellSize);
-        (Columns, Rows) = ((int)((max.X - min.X) / cellSize) + 2, (int)((max.Y - min.Y) / cellSize) + 2);
+        Columns = (int)((max.X - min.X) / cellSize) + 2;
+        Rows = (int)((max.Y - min.Y) / cellSize) + 2;
         Values = new float[Columns * Rows];
         Array.Fill(Values, initial);
     }

@@ -18,7 +18,8 @@ internal static class LandNoise
     public static float Rolling(Vector2 point, float size, int salt)
     {
         // The lattice lies askew, so that its rows do not line up with the screen.
-        var (x, y) = ((point.X * 0.8f + point.Y * 0.6f) / size, (point.Y * 0.8f - point.X * 0.6f) / size);
+        var x = (point.X * 0.8f + point.Y * 0.6f) / size;
+        var y = (point.Y * 0.8f - point.X * 0.6f) / size;
         var (column, row) = ((int)MathF.Floor(x), (int)MathF.Floor(y));
         (x, y) = (x - column, y - row);
         (x, y) = (x * x * (3f - 2f * x), y * y * (3f - 2f * y));

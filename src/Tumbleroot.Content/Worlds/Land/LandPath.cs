@@ -20,7 +20,11 @@ public sealed class LandPath
 
     internal LandPath(LandArea from, LandArea to, Curve curve, float width, Rim rim)
     {
-        (From, To, Curve, Width, Rims) = (from, to, curve, width, RimSides.All(rim));
+        From = from;
+        To = to;
+        Curve = curve;
+        Width = width;
+        Rims = RimSides.All(rim);
         var end = curve.Length;
         while (start < end && from.Distance(curve.At(start).Point) < 0f)
             start += SearchStep;

@@ -29,7 +29,8 @@ internal sealed class LandSurvey
     public LandSurvey(Landscape land, LandOutline outline)
     {
         (this.land, this.outline) = (land, outline);
-        (Min, Max) = (outline.Min - new Vector2(Margin), outline.Max + new Vector2(Margin));
+        Min = outline.Min - new Vector2(Margin);
+        Max = outline.Max + new Vector2(Margin);
         Roads = new Roads(land);
         Rims = new RimRegions(land, outline, Min, Max);
         Beyond = NewField().Fill(point => outline.Beyond(point));
@@ -37,7 +38,12 @@ internal sealed class LandSurvey
         Cleared = NewField(-ClearingReach);
         foreach (var footprint in land.Clearings.Concat(land.Obstacles).Concat(land.Decks))
             Cleared.Stamp(footprint, ClearingReach, (before, distance) => MathF.Max(before, -distance));
-        (Water, Drop, Swell, Sand, Road, Ice) = (NewField(), NewField(), NewField(), NewField(), NewField(), NewField());
+        Water = NewField();
+        Drop = NewField();
+        Swell = NewField();
+        Sand = NewField();
+        Road = NewField();
+        Ice = NewField();
         Terraces = [.. Steps.Select(step => (NewField(), step.Height))];
         Beyond.ForEach(Measure);
     }
@@ -187,7 +193,8 @@ internal sealed class LandSurvey
     private static float ToStack(Vector2 point)
     {
         const float spacing = 11f;
-        var (column, row) = ((int)MathF.Floor(point.X / spacing), (int)MathF.Floor(point.Y / spacing));
+        var column = (int)MathF.Floor(point.X / spacing);
+        var row = (int)MathF.Floor(point.Y / spacing);
         var shift = new Vector2(LandNoise.Speckle(column, row, 1), LandNoise.Speckle(column, row, 2));
         var center = (new Vector2(column, row) + new Vector2(0.5f) + shift * 0.17f) * spacing;
         var girth = LandNoise.Speckle(column, row, 3);
@@ -214,6 +221,8 @@ internal sealed class LandSurvey
             }
         }
 
-        (Sand.Values[index], Road.Values[index], Ice.Values[index]) = (sand, road, ice);
+        Sand.Values[index] = sand;
+        Road.Values[index] = road;
+        Ice.Values[index] = ice;
     }
 }

@@ -49,7 +49,9 @@ internal sealed class MapPainter(Landscape land, LandSurvey survey, Vector2 min,
 
     private Color Wash(Vector2 point)
     {
-        var (beyond, water, drop) = (survey.Beyond[point], survey.Water[point] - 0.5f, survey.Drop[point]);
+        var beyond = survey.Beyond[point];
+        var water = survey.Water[point] - 0.5f;
+        var drop = survey.Drop[point];
         var color = palette.Undergrowth.Mix(palette.DarkTurf, 0.4f).Shaded(0.92f + 0.05f * survey.Swell[point]);
         for (var step = 0; step < survey.Terraces.Length && beyond > 0f; step++)
         {

@@ -22,7 +22,8 @@ internal static class Paving
             var isAccent = ring == 0 || ring == rings / 2 || (ring == rings - 1 && !isArena);
             for (var stone = 0; stone < stones; stone++)
             {
-                var (from, to) = (MathF.Tau * (stone + ring * 0.37f) / stones, MathF.Tau * (stone + 1 + ring * 0.37f) / stones);
+                var from = MathF.Tau * (stone + ring * 0.37f) / stones;
+                var to = MathF.Tau * (stone + 1 + ring * 0.37f) / stones;
                 var isLost = isArena && LandNoise.Speckle(ring, stone, 5) > 1f - 0.7f * Maths.Fraction(rings - 3, rings - 1, ring);
                 if (isLost || !chunk.Holds(Point(from, ring * width).OnMap))
                     continue;

@@ -21,7 +21,8 @@ internal readonly record struct Planting(SceneryKind Kind, Vector2 At, float Siz
 
     public void AddTo(MeshBuilder mesh, float height)
     {
-        var (light, warmth) = (1f + Kind.Mottle * LandNoise.Speckle(Luck, 0, 1), Kind.Mottle * LandNoise.Speckle(Luck, 0, 2));
+        var light = 1f + Kind.Mottle * LandNoise.Speckle(Luck, 0, 1);
+        var warmth = Kind.Mottle * LandNoise.Speckle(Luck, 0, 2);
         using (mesh.At(At.AtHeight(height), new Vector3(0f, Yaw, 0f), new Vector3(Size, Size, Length)))
             mesh.Append(Mesh, new Color(light + warmth, light, light - warmth));
     }

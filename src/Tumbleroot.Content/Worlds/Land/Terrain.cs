@@ -28,7 +28,8 @@ public sealed class Terrain
         outline = new LandOutline(land);
         Ground = outline.MakeGround();
         ForgetSurvey();
-        (MapMin, MapMax) = (outline.Min - new Vector2(MapPainter.Margin), outline.Max + new Vector2(MapPainter.Margin));
+        MapMin = outline.Min - new Vector2(MapPainter.Margin);
+        MapMax = outline.Max + new Vector2(MapPainter.Margin);
         Map = new Sprite("Map", MapPainter.SizeOf(MapMax - MapMin), PaintMap);
         var margin = new Vector2(LandSurvey.Margin);
         chunks = [.. LandChunk.Covering(outline.Min - margin, outline.Max + margin)];
@@ -45,7 +46,9 @@ public sealed class Terrain
     /// <summary>The point of the world at the map's top right corner.</summary>
     public Vector2 MapMax { get; }
 
-    /// <summary>The height of whatever is drawn at a point, for standing things beyond the rim. It costs a survey of the land.</summary>
+    /// <summary>
+    /// The height of whatever is drawn at a point, for standing things beyond the rim. It costs a survey of the land.
+    /// </summary>
     public float HeightAt(Vector2 point) => survey.Value.HeightAt(point);
 
     /// <summary>Gives a scene this land's light and walkable ground, and the object that shows it.</summary>
@@ -75,7 +78,8 @@ public sealed class Terrain
 
     private MeshPatch PatchOf(LandChunk chunk)
     {
-        var (min, max) = (chunk.OuterMin - new Vector2(Overhang), chunk.OuterMax + new Vector2(Overhang));
+        var min = chunk.OuterMin - new Vector2(Overhang);
+        var max = chunk.OuterMax + new Vector2(Overhang);
         return new MeshPatch(new Bounds(min.AtHeight(LandSurvey.DropFloor), max.AtHeight(TallestScenery)), () => MakeLayers(chunk));
     }
 

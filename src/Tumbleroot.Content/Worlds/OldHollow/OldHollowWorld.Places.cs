@@ -45,7 +45,8 @@ public sealed partial class OldHollowWorld
         Fx.Ready(Fx.BarrierBurst, remains).PlaysByItself = true;
 
         var (woodcutter, bubble) = site.Woodcutter(spot.Beside(-3f, -7f), "Rid my camp of them, and I'll clear the road!");
-        (zone.dontDemonstrateBuildingsOnZoneCleared, zone.disableSuperAttackOnEnter) = (true, false);
+        zone.dontDemonstrateBuildingsOnZoneCleared = true;
+        zone.disableSuperAttackOnEnter = false;
 
         // A later visit finds the logs and their cutter gone.
         zone.Restores(remains, logs);

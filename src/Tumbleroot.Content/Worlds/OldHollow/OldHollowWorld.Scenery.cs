@@ -5,8 +5,6 @@ namespace Tumbleroot.Content.Worlds.OldHollow;
 
 public sealed partial class OldHollowWorld
 {
-    private static Vector2 In(LandArea area, float east, float north) => area.Center + new Vector2(east, north);
-
     private void Dress()
     {
         DressMarsh();
@@ -29,25 +27,25 @@ public sealed partial class OldHollowWorld
     private void Shedding(SceneryKind tree, LandArea area, float east, float north)
     {
         Plant(tree, area, new Vector2(east, north));
-        land.Scatter(In(area, east, north - 1f), 4f, 16, FallenLeaves, FallenLeaves, FallenLeaves, Bracken);
+        land.Scatter(area.At(east, north - 1f), 4f, 16, FallenLeaves, FallenLeaves, FallenLeaves, Bracken);
     }
 
     private void DressMarsh()
     {
-        site.Stand(HollowLandmarks.HollowTree, In(landing, 11.5f, 8));
-        site.Stand(Pumpkins, In(landing, -2.5f, 6.5f));
-        site.Stand(Barrel, In(landing, 8, -6));
-        site.Float(ShipModels.RowingBoat, In(landing, 15, -7), yaw: 40f);
-        site.Campfire(In(landing, 8.5f, -1.5f));
+        site.Stand(HollowLandmarks.HollowTree, landing.At(11.5f, 8));
+        site.Stand(Pumpkins, landing.At(-2.5f, 6.5f));
+        site.Stand(Barrel, landing.At(8, -6));
+        site.Float(ShipModels.RowingBoat, landing.At(15, -7), yaw: 40f);
+        site.Campfire(landing.At(8.5f, -1.5f));
         Plant(Willow, landing, new Vector2(-14, -2));
-        land.Scatter(In(landing, -7, -4), 5f, 16, RedCaps, Bracken, FallenLeaves);
-        land.Scatter(In(landing, 4, -5), 5f, 12, Asters, Sedge, GlowCaps);
+        land.Scatter(landing.At(-7, -4), 5f, 16, RedCaps, Bracken, FallenLeaves);
+        land.Scatter(landing.At(4, -5), 5f, 12, Asters, Sedge, GlowCaps);
 
-        site.Stand(GreenshoreLandmarks.Shipwreck, In(mere, -9, 8), yaw: 20f);
-        site.Stand(site.Style.House(variant: 1, ruined: true), In(mere, 8, 10), yaw: 15f);
-        land.River(9f, In(mere, 22, 2), In(mere, 12, 2.5f));
-        land.River(8.5f, In(mere, -22, -8), In(mere, -12, -4));
-        site.Float(ShipModels.RowingBoat, In(mere, 14, 2.5f), yaw: -20f);
+        site.Stand(GreenshoreLandmarks.Shipwreck, mere.At(-9, 8), yaw: 20f);
+        site.Stand(site.Style.House(variant: 1, ruined: true), mere.At(8, 10), yaw: 15f);
+        land.River(9f, mere.At(22, 2), mere.At(12, 2.5f));
+        land.River(8.5f, mere.At(-22, -8), mere.At(-12, -4));
+        site.Float(ShipModels.RowingBoat, mere.At(14, 2.5f), yaw: -20f);
         Plant(FallenLog, mere, new Vector2(7, -7));
         Plant(Stump, mere, new(-6, 1), new(9.5f, -4.5f));
         Plant(VioletToadstool, mere, new(-6, -9), new(4.5f, 6.5f));
@@ -57,12 +55,12 @@ public sealed partial class OldHollowWorld
 
     private void DressReedhaven()
     {
-        site.Stand(MarketStall, In(reedhaven, 11.5f, -6.5f), yaw: -15f);
-        site.Stand(Pumpkins, In(reedhaven, 8, -8.5f));
-        site.Stand(Well, In(reedhaven, -10.5f, -6));
-        site.Stand(Crates, In(reedhaven, -13, -8.5f), yaw: 25f);
-        site.Float(ShipModels.RowingBoat, In(reedhaven, 24, -4), yaw: 70f);
-        site.Lamps(In(reedhaven, -5.2f, -7), In(reedhaven, 5.2f, -7), In(reedhaven, -3.6f, 9), In(reedhaven, 3.6f, 9));
+        site.Stand(MarketStall, reedhaven.At(11.5f, -6.5f), yaw: -15f);
+        site.Stand(Pumpkins, reedhaven.At(8, -8.5f));
+        site.Stand(Well, reedhaven.At(-10.5f, -6));
+        site.Stand(Crates, reedhaven.At(-13, -8.5f), yaw: 25f);
+        site.Float(ShipModels.RowingBoat, reedhaven.At(24, -4), yaw: 70f);
+        site.Lamps(reedhaven.At(-5.2f, -7), reedhaven.At(5.2f, -7), reedhaven.At(-3.6f, 9), reedhaven.At(3.6f, 9));
         Shedding(CrimsonTree, reedhaven, -14, 5.5f);
         Plant(TwistedTree, reedhaven, new(-5.5f, 14.5f), new(6, 14.5f), new(15, 10));
         Plant(Gourds, reedhaven, new(-8, -9), new(14.5f, -3));
@@ -71,29 +69,29 @@ public sealed partial class OldHollowWorld
 
     private void DressFarmland()
     {
-        site.Stand(HollowLandmarks.PumpkinPatch, In(fields, 9, 8));
-        site.Stand(CropPatch, In(fields, -8.5f, 7), yaw: -10f);
-        site.Stand(PropModels.Haystack, In(fields, -12.5f, 5));
-        site.Stand(PropModels.Haystack, In(fields, -1.5f, -8));
-        site.Stand(Cart, In(fields, 8, -7.5f), yaw: -25f);
-        site.Stand(CropPatch, In(fields, 3, -7.5f), yaw: 5f);
+        site.Stand(HollowLandmarks.PumpkinPatch, fields.At(9, 8));
+        site.Stand(CropPatch, fields.At(-8.5f, 7), yaw: -10f);
+        site.Stand(PropModels.Haystack, fields.At(-12.5f, 5));
+        site.Stand(PropModels.Haystack, fields.At(-1.5f, -8));
+        site.Stand(Cart, fields.At(8, -7.5f), yaw: -25f);
+        site.Stand(CropPatch, fields.At(3, -7.5f), yaw: 5f);
         Shedding(TwistedTree, fields, -6.5f, 11.5f);
         Plant(Gourds, fields, new(-5, -7), new(-8, -8), new(11.5f, -6), new(-5, 4.5f), new(14, 3));
         land.Scatter(fields.Center, 13f, 60, FallenLeaves, Bracken, Bracken, Sedge);
         land.Grove(fields.Center, 32f, Poplar, Poplar, CrimsonTree);
 
-        site.Stand(HollowLandmarks.GiantToadstools, In(dell, -1, 8.5f));
+        site.Stand(HollowLandmarks.GiantToadstools, dell.At(-1, 8.5f));
         Plant(GiantToadstool, dell, new(7, 7), new(-9.5f, 4.5f));
         Plant(VioletToadstool, dell, new(-6, 5.5f), new(-9, -2), new(6, -6), new(-3, -7));
         land.Scatter(dell.Center, 11f, 60, RedCaps, GlowCaps, GlowCaps, Sedge);
         land.Grove(dell.Center, 26f, GiantToadstool, VioletToadstool, Willow);
 
-        site.Stand(site.Style.House(variant: 0), In(camp, -1, 10), yaw: -5f);
-        site.Stand(Tent, In(camp, -8, 7), yaw: -25f);
-        site.Stand(LogPile, In(camp, 4, 8.5f), yaw: -10f);
-        site.Stand(LogPile, In(camp, -10.5f, 0), yaw: 60f);
-        site.Stand(ChoppingBlock, In(camp, 8, -5));
-        site.Campfire(In(camp, -5.5f, 4.5f));
+        site.Stand(site.Style.House(variant: 0), camp.At(-1, 10), yaw: -5f);
+        site.Stand(Tent, camp.At(-8, 7), yaw: -25f);
+        site.Stand(LogPile, camp.At(4, 8.5f), yaw: -10f);
+        site.Stand(LogPile, camp.At(-10.5f, 0), yaw: 60f);
+        site.Stand(ChoppingBlock, camp.At(8, -5));
+        site.Campfire(camp.At(-5.5f, 4.5f));
         Plant(Stump, camp, new(-8, -4), new(-6, -7), new(10.5f, -4));
         Plant(FallenLog, camp, new Vector2(7, -8));
         land.Scatter(camp.Center, 12f, 44, FallenLeaves, FallenLeaves, RedCaps, Bracken);
@@ -102,16 +100,16 @@ public sealed partial class OldHollowWorld
 
     private void DressLanternwick()
     {
-        site.Stand(Cart, In(lanternwick, -13, -6.5f), yaw: 20f);
-        site.Stand(Pumpkins, In(lanternwick, -8, -8), yaw: -20f);
-        site.Stand(Bench, In(lanternwick, 11.5f, -5.5f), yaw: 200f);
-        site.Stand(Barrel, In(lanternwick, 14.5f, -7));
-        site.Campfire(In(lanternwick, 11, -8));
-        site.Lamps(In(lanternwick, -6.5f, -5.5f), In(lanternwick, 6.5f, -5.5f), In(lanternwick, -4.9f, 9), In(lanternwick, 4.9f, 9));
+        site.Stand(Cart, lanternwick.At(-13, -6.5f), yaw: 20f);
+        site.Stand(Pumpkins, lanternwick.At(-8, -8), yaw: -20f);
+        site.Stand(Bench, lanternwick.At(11.5f, -5.5f), yaw: 200f);
+        site.Stand(Barrel, lanternwick.At(14.5f, -7));
+        site.Campfire(lanternwick.At(11, -8));
+        site.Lamps(lanternwick.At(-6.5f, -5.5f), lanternwick.At(6.5f, -5.5f), lanternwick.At(-4.9f, 9), lanternwick.At(4.9f, 9));
         Shedding(TwistedTree, lanternwick, -17.5f, 5.5f);
         Shedding(CrimsonTree, lanternwick, 17, 5.5f);
-        site.Stand(CropPatch, In(lanternwick, -2.5f, -11.5f), yaw: -5f);
-        site.Stand(ShipModels.RowingBoat, In(lanternwick, 5, -13), yaw: 25f);
+        site.Stand(CropPatch, lanternwick.At(-2.5f, -11.5f), yaw: -5f);
+        site.Stand(ShipModels.RowingBoat, lanternwick.At(5, -13), yaw: 25f);
         Plant(Gourds, lanternwick, new(1.5f, -11), new(-7, -12));
         Plant(CrimsonTree, lanternwick, new(-7, 15), new(14, 14));
         Plant(Poplar, lanternwick, new(7, 14.5f), new(-13.5f, 14));
@@ -120,40 +118,40 @@ public sealed partial class OldHollowWorld
 
     private void DressChurchyard()
     {
-        site.Stand(HollowLandmarks.SunkenChapel, In(churchyard, -7, 8.5f), yaw: 10f);
+        site.Stand(HollowLandmarks.SunkenChapel, churchyard.At(-7, 8.5f), yaw: 10f);
         foreach (var (east, north, yaw) in new[] { (10f, 6f, -20f), (11f, -0.5f, -25f), (5f, -6.5f, 5f), (-5f, -7.5f, 15f) })
-            site.Stand(Gravestones, In(churchyard, east, north), yaw);
+            site.Stand(Gravestones, churchyard.At(east, north), yaw);
 
         Plant(Gravestone, churchyard, new(7, 2), new(0, -7), new(9, -5), new(-9.5f, -7), new(-12, 3.5f));
         Plant(DeadTree, churchyard, new(13, 8), new(14, -4));
         Shedding(CrimsonTree, churchyard, 9.5f, 10.5f);
-        site.Lamps(In(churchyard, -2, 4));
+        site.Lamps(churchyard.At(-2, 4));
         land.Scatter(churchyard.Center, 13f, 56, Asters, FallenLeaves, GlowCaps, Bracken, FallenLeaves);
         land.Grove(churchyard.Center, 32f, DeadTree, Willow, CrimsonTree);
     }
 
     private void DressRoadToTheKing()
     {
-        site.Stand(HollowLandmarks.WitchHut, In(coven, -9.5f, 7), yaw: -25f);
-        site.Stand(HollowLandmarks.GiantToadstools, In(coven, 9, 8), yaw: 20f, size: 0.85f);
-        site.Stand(Pumpkins, In(coven, 10, 1), yaw: 30f);
-        site.Stand(Urns, In(coven, -10.5f, 0), yaw: 30f);
+        site.Stand(HollowLandmarks.WitchHut, coven.At(-9.5f, 7), yaw: -25f);
+        site.Stand(HollowLandmarks.GiantToadstools, coven.At(9, 8), yaw: 20f, size: 0.85f);
+        site.Stand(Pumpkins, coven.At(10, 1), yaw: 30f);
+        site.Stand(Urns, coven.At(-10.5f, 0), yaw: 30f);
         Plant(VioletToadstool, coven, new(9, -5), new(-9, -5), new(-6.5f, -8.5f));
         land.Scatter(coven.Center, 12f, 60, GlowCaps, GlowCaps, RedCaps, FallenLeaves);
         land.Grove(coven.Center, 30f, DeadTree, VioletToadstool, TwistedTree, CrimsonTree);
 
-        site.Stand(HollowLandmarks.RootThrone, In(court, 0, 13));
-        site.Stand(Gravestones, In(court, -13, 3), yaw: -60f);
-        site.Stand(Pumpkins, In(court, -10, -9), yaw: -20f);
-        site.Stand(Pumpkins, In(court, 11, -7.5f), yaw: 20f);
-        site.Campfire(In(court, -7, 11));
-        site.Campfire(In(court, 7, 11));
+        site.Stand(HollowLandmarks.RootThrone, court.At(0, 13));
+        site.Stand(Gravestones, court.At(-13, 3), yaw: -60f);
+        site.Stand(Pumpkins, court.At(-10, -9), yaw: -20f);
+        site.Stand(Pumpkins, court.At(11, -7.5f), yaw: 20f);
+        site.Campfire(court.At(-7, 11));
+        site.Campfire(court.At(7, 11));
         Shedding(CrimsonTree, court, -11.5f, 9);
         Shedding(TwistedTree, court, 10, 12.5f);
         land.Scatter(court.Center, 15f, 40, FallenLeaves, FallenLeaves, GlowCaps);
 
         Shedding(CrimsonTree, lookout, 7, 4);
-        site.Stand(Pumpkins, In(lookout, -4.5f, 4));
+        site.Stand(Pumpkins, lookout.At(-4.5f, 4));
         land.Scatter(lookout.Center, 7f, 20, Asters, GlowCaps, FallenLeaves);
     }
 }

@@ -60,8 +60,8 @@ public sealed partial class OldHollowWorld
     {
         var (first, second) = (ToReedhaven(), ToLanternwick());
         ToTheKing();
-        AddWayHome(In(landing, -8, 5));
-        var start = site.Add(WorldBuilder.Entry, In(landing, -1, -1));
+        AddWayHome(landing.At(-8, 5));
+        var start = site.Add(WorldBuilder.Entry, landing.At(-1, -1));
         land.KeepClear(start.Position.OnMap, 2f);
         Dress();
 
@@ -80,7 +80,7 @@ public sealed partial class OldHollowWorld
     {
         var toMere = Road(landing, mere, "REEDHAVEN", new(3, 16), new(3, 30));
         site.Bridge(toMere.At(0.55f), BridgeLength);
-        site.Citizen(In(landing, 4, -4), look: 2, "The Hollow King has woken! Follow the signs.");
+        site.Citizen(landing.At(4, -4), look: 2, "The Hollow King has woken! Follow the signs.");
         site.Haunt("Frogmere", mere, 9, BogFrog);
 
         var zone = site.Hamlet("Reedhaven", reedhaven, id: 1, savePoint: 1, count: 8, BogFrog, BogFrog, Pumpkin);
@@ -103,7 +103,7 @@ public sealed partial class OldHollowWorld
         site.Haunt("Pumpkin fields", fields, 11, Mostly(Pumpkin, Scarecrow));
         Road(fields, dell, sign: null);
         site.Haunt("Toad dell", dell, 6, BogFrog, BogFrog, BogFrog, BogFrog, GoldenToad);
-        AddChest(In(dell, -1, 4), coinWorth: 35);
+        AddChest(dell.At(-1, 4), coinWorth: 35);
 
         Road(fields, camp, "WOODCUTTER");
         var toVillage = Road(camp, lanternwick, "LANTERNWICK", new(-42, 157), new(-20, 160));
@@ -131,10 +131,10 @@ public sealed partial class OldHollowWorld
 
         var witch = site.Stronghold("Coven", coven, id: 4, savePoint: 2, count: 1, MarshWitch);
         AddWitchGate(witch, Road(coven, court, sign: null, new(66, 232), new(65, 250)).At(0.15f));
-        site.Lair("Court", In(court, 0, 2), HollowKingBoss, KingKilledKey);
+        site.Lair("Court", court.At(0, 2), HollowKingBoss, KingKilledKey);
 
         // Well away from the fight, where nobody dodges into it.
         Road(court, lookout, "FROSTPEAK", new(80, 274), new(88, 277)).Edged(Rim.Drop);
-        AddWayHome(In(lookout, 1, 4));
+        AddWayHome(lookout.At(1, 4));
     }
 }

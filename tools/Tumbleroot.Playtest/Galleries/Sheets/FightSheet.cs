@@ -1,5 +1,3 @@
-using Tumbleroot.Playtest.Sessions;
-
 namespace Tumbleroot.Playtest.Galleries.Sheets;
 
 /// <summary>The moments of a fight as the player sees them: a brawl, the power attack, and both kinds of boss attack.</summary>

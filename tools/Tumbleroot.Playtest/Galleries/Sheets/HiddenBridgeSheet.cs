@@ -1,5 +1,3 @@
-using Tumbleroot.Playtest.Sessions;
-
 namespace Tumbleroot.Playtest.Galleries.Sheets;
 
 /// <summary>The scene at the hidden bridge, shot by shot.</summary>

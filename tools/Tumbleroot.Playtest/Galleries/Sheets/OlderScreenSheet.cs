@@ -1,5 +1,4 @@
 using Tumbleroot.Game.Older.Boosters;
-using Tumbleroot.Playtest.Sessions;
 
 namespace Tumbleroot.Playtest.Galleries.Sheets;
 

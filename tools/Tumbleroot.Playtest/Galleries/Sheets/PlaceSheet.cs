@@ -1,5 +1,3 @@
-using Tumbleroot.Playtest.Sessions;
-
 namespace Tumbleroot.Playtest.Galleries.Sheets;
 
 /// <summary>The places and the loot as the player meets them: a town before and after, the bridge, the exit.</summary>

@@ -1,5 +1,4 @@
 using Tumbleroot.Playtest.Pictures;
-using Tumbleroot.Playtest.Sessions;
 
 namespace Tumbleroot.Playtest.Galleries.Sheets;
 

@@ -1,4 +1,4 @@
-namespace Tumbleroot.Content.Worlds.Land;
+namespace Tumbleroot.Content.Worlds.Land.Themes;
 
 /// <summary>The colours of a world's ground, rock and water.</summary>
 public sealed class LandPalette

@@ -1,4 +1,4 @@
-namespace Tumbleroot.Content.Worlds.Land;
+namespace Tumbleroot.Content.Worlds.Land.Themes;
 
 /// <summary>The light, colours and plants of one world.</summary>
 public sealed class LandTheme

@@ -1,4 +1,4 @@
-namespace Tumbleroot.Content.Worlds.Land;
+namespace Tumbleroot.Content.Worlds.Land.Themes;
 
 /// <summary>What grows and lies where in a world; a kind that is named twice is twice as common.</summary>
 public sealed class Flora

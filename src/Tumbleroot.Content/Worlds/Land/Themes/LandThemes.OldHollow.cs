@@ -1,6 +1,6 @@
 using static Tumbleroot.Content.Models.Scenery.MarshScenery;
 
-namespace Tumbleroot.Content.Worlds.Land;
+namespace Tumbleroot.Content.Worlds.Land.Themes;
 
 public static partial class LandThemes
 {

@@ -1,6 +1,6 @@
 using static Tumbleroot.Content.Models.Scenery.MeadowScenery;
 
-namespace Tumbleroot.Content.Worlds.Land;
+namespace Tumbleroot.Content.Worlds.Land.Themes;
 
 /// <summary>The themes of the four worlds.</summary>
 public static partial class LandThemes

@@ -31,6 +31,27 @@ public sealed class WorldMapTests
         Assert.Equal(savePoint, game.Player.Root.Position);
     }
 
+    [Fact]
+    public void A_mine_upgraded_after_a_look_at_the_map_shows_its_new_room_on_the_next_look()
+    {
+        using var game = Launch(
+            ("Arrival_Completed", 1), ("MapLesson_Completed", 1), (PlayerProgressionData.GoldKey, 5000), ("BLD_Mine_4", 0),
+            ("Mine_4_4_GoldStored", 250));
+        var frostpeak = ButtonOf(WorldCatalog.Frostpeak).goldStoredProgressText;
+        OpenMap(game);
+        Assert.Equal("250/500", frostpeak.Text);
+        game.Click(The<UIMinimapViewModel>().closeButton);
+
+        Send(new OpenEquipmentUpgradeWindow(UpgradePresets.Mine(4), 1));
+        game.Run(0.6f);
+        for (var step = 0; step < 2; step++)
+            game.Click(The<UIEquipmentUpgradeWindow>().upgradeButton);
+        game.Click(The<UIEquipmentUpgradeWindow>().exitButton);
+        OpenMap(game);
+
+        Assert.Equal("250/512", frostpeak.Text);
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(1)]

@@ -165,6 +165,26 @@ public sealed class AttackTests
     }
 
     [Fact]
+    public void A_power_attack_whose_hero_was_despawned_in_the_wind_up_does_not_go_on_in_the_views_next_life()
+    {
+        using var game = TestGame.InArena();
+        var first = game.Player;
+        var view = first.View;
+        game.PlaceDummy(0f, 2f);
+        first.Add<UnitPowerAttackInvokeEvent>();
+        game.Step();
+        Assert.False(first.Get<UnitAttackComponent>().canPerform);
+
+        EcsUnitUtils.DespawnUnit(first);
+        var second = game.Spawn(Hero.Blueprint, view.cachedTransform.Position);
+        game.Run(0.6f);
+
+        Assert.Same(view, second.View);
+        Assert.Null(view.Owner.FindBelow<DamageSphere>());
+        Assert.False(second.Has<PlayerCameraShakingRequest>());
+    }
+
+    [Fact]
     public void A_long_brawl_makes_next_to_no_garbage()
     {
         using var game = TestGame.InArena();

@@ -11,6 +11,9 @@ public sealed class TavernBuilding : UpgradeEquipmentBuilding
     public float timeBetweenGoldMining = 1f;
     public int miningGoldAmountPerOneIteration = 1;
 
+    // The pause whose time away each tavern has had; a world loaded again since it adds nothing.
+    private static readonly List<(string Tavern, string Pause)> PaidAbsences = [];
+
     private readonly MineCapacity capacity = new(mineId: "", GoldPerLevel);
     private float timer;
 
@@ -34,8 +37,13 @@ public sealed class TavernBuilding : UpgradeEquipmentBuilding
     protected override void OnEnabled()
     {
         OnTick.Add(ShowGold);
+        var isBack = TakeTimeAway();
         if (IsFixed && GoldStored > 0)
-            GoldStored = OfflineGold.AddedTo(GoldStored, miningGoldAmountPerOneIteration, timeBetweenGoldMining);
+        {
+            GoldStored = isBack
+                ? OfflineGold.AddedTo(GoldStored, miningGoldAmountPerOneIteration, timeBetweenGoldMining)
+                : GoldStored;
+        }
 
         ShowGold();
     }
@@ -60,6 +68,20 @@ public sealed class TavernBuilding : UpgradeEquipmentBuilding
     }
 
     private void Store() => GoldStored = currentGoldAmount;
+
+    /// <summary>Tells whether the time away since the last pause or quit is still to be had, and has it.</summary>
+    private bool TakeTimeAway()
+    {
+        var pause = PlayerAbsenceTime.GetLastSessionTime();
+        var paid = PaidAbsences.FindIndex(absence => absence.Tavern == GoldKey);
+        if (paid >= 0 && PaidAbsences[paid].Pause == pause)
+            return false;
+
+        if (paid >= 0)
+            PaidAbsences.RemoveAt(paid);
+        PaidAbsences.Add((GoldKey, pause));
+        return true;
+    }
 
     private void Mine()
     {

@@ -131,11 +131,14 @@ public sealed class OlderBuildingTests
     [InlineData(0, 60, 0)]
     [InlineData(10, 60, 130)]
     [InlineData(10, 100_000, 250)]
-    public void A_tavern_with_gold_in_it_earns_while_the_game_is_closed(int stored, int secondsAway, int expected)
+    public void A_tavern_with_gold_in_it_earns_while_the_game_is_closed_and_only_then(int stored, int secondsAway, int expected)
     {
         using var game = InTavernVillage(stored);
 
         game.Restart(TimeSpan.FromSeconds(secondsAway));
+        Assert.Equal(expected, game.Find<TavernBuilding>().currentGoldAmount);
+
+        game.TravelTo(FieldWithVillage(Tavern));
         Assert.Equal(expected, game.Find<TavernBuilding>().currentGoldAmount);
     }
 
@@ -154,10 +157,12 @@ public sealed class OlderBuildingTests
         Assert.Equal(Enumerable.Repeat(TableLoader.GetValue("Fountain_RegenRate"), 2), heals);
     }
 
+    private static void Tavern(OlderVillage village) => village.Tavern(0, 8);
+
     private static void Armory(OlderVillage village) => village.Workshop(0, 8, Trade.Armory, "HollowArmory", UpgradePresets.Armor, 9);
 
     private static TestGame InTavernVillage(int stored) =>
-        NearVillage(village => village.Tavern(0, 8), Freed, ("BLD_Tavern_1", 0), ("CurrentTavernGoldAmount_1", stored));
+        NearVillage(Tavern, Freed, ("BLD_Tavern_1", 0), ("CurrentTavernGoldAmount_1", stored));
 
     private static FixableBuilding Visit(TestGame game)
     {

@@ -11,21 +11,25 @@ internal static class OlderGames
 
     /// <summary>Endless level ground with the real hero and screens at the origin, and whatever the test adds.</summary>
     public static TestGame InField(Action<OlderStage, Site>? build = null, params (string Key, object Value)[] saved) =>
-        TestGame.In(new SceneDefinition("Field", scene =>
-        {
-            var stage = new OlderStage(scene, Tunes.OldHollow);
-            build?.Invoke(stage, new Site(scene.Add("Places"), BuildingStyle.OldHollow));
-            var map = new MapDescription("FIELD", Icons.Map, new(-100f), new(100f));
-            stage.Open(0, scene.Add("Start"), map, [.. Scene.FindAll<VillageZone>()]);
-        }), saved);
+        TestGame.In(Field(build), saved);
+
+    public static SceneDefinition Field(Action<OlderStage, Site>? build = null) => new("Field", scene =>
+    {
+        var stage = new OlderStage(scene, Tunes.OldHollow);
+        build?.Invoke(stage, new Site(scene.Add("Places"), BuildingStyle.OldHollow));
+        var map = new MapDescription("FIELD", Icons.Map, new(-100f), new(100f));
+        stage.Open(0, scene.Add("Start"), map, [.. Scene.FindAll<VillageZone>()]);
+    });
 
     /// <summary>A field with a village of two frogs, id 1, out of their sight.</summary>
     public static TestGame NearVillage(Action<OlderVillage>? build = null,
-        params (string Key, object Value)[] saved) => InField((stage, site) =>
+        params (string Key, object Value)[] saved) => TestGame.In(FieldWithVillage(build), saved);
+
+    public static SceneDefinition FieldWithVillage(Action<OlderVillage>? build = null) => Field((stage, site) =>
     {
         var zone = site.Hamlet("Village", AreaAt(VillageCentre), id: 1, savePoint: 1, count: 2, OlderEnemies.BogFrog);
         build?.Invoke(new OlderVillage(site, zone, stage.Windows));
-    }, saved);
+    });
 
     public static LandArea AreaAt(Vector2 centre) => new(centre, new Vector2(10f), LandSurface.Meadow, Rim.Forest);
 

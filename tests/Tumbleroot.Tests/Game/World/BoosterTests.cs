@@ -96,6 +96,23 @@ public sealed class BoosterTests : IDisposable
         Assert.True(game.Player.Has<UnitApplyDamageBlock>());
     }
 
+    [Theory]
+    [InlineData(BoosterType.PlayerAttack, BoosterEnableEffectsSystem.BoosterAttackDuration)]
+    [InlineData(BoosterType.PlayerSpeed, BoosterEnableEffectsSystem.BoosterSpeedDuration)]
+    [InlineData(BoosterType.PlayerShield, BoosterEnableEffectsSystem.BoosterShieldDuration)]
+    public void A_collected_booster_lights_its_own_icon_until_its_time_is_up(BoosterType kind, string durationKey)
+    {
+        var (attack, speed, shield) = game.Only<BoostersUIView>();
+        BoosterIcon[] icons = [attack, speed, shield];
+        Template[] boosters = [Pickups.AttackBooster, Pickups.SpeedBooster, Pickups.ShieldBooster];
+
+        Collect(boosters[(int)kind]);
+        Assert.Equal(icons.Select(icon => icon == icons[(int)kind]), icons.Select(icon => icon.icon.IsActive));
+
+        game.Run(TableLoader.GetValue(durationKey));
+        Assert.All(icons, icon => Assert.False(icon.icon.IsActive));
+    }
+
     [Fact]
     public void A_heart_heals_a_fifth()
     {

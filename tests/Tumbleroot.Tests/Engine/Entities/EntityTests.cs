@@ -98,6 +98,26 @@ public sealed class EntityTests : EngineTests
     }
 
     [Fact]
+    public void Systems_start_in_order_stop_in_reverse_and_a_failed_run_leaves_its_messages_to_the_next()
+    {
+        var systems = new RunList(world)
+            .Add<Steps<Early>>().Add<Reader>().Add<FailsOnce>().Add<Reader>().Add<Steps<Late>>()
+            .OneFrame<Number>().Inject(Diary);
+        systems.Init();
+        AssertDiary("Early.prepare Late.prepare Early.init Late.init");
+
+        Numbered(5);
+        Assert.Throws<InvalidOperationException>(systems.Run);
+        AssertDiary("Early 5");
+        systems.Run();
+        AssertDiary("Early 5 5 Late");
+        Assert.Equal(0, world.EntityCount);
+
+        systems.Destroy();
+        AssertDiary("Late.destroy Early.destroy");
+    }
+
+    [Fact]
     public void Marked_objects_become_entities_once_whether_authored_or_made_later()
     {
         var unit = new Template("Unit", root =>
@@ -135,6 +155,38 @@ public sealed class EntityTests : EngineTests
     private struct Mark;
 
     private sealed class NumberProvider : EntityProvider<Number>;
+
+    private struct Early;
+
+    private struct Late;
+
+    private sealed class Steps<TName> : RunSystem
+    {
+        private static readonly string Name = typeof(TName).Name;
+        [Inject] private readonly List<string> diary = null!;
+
+        public override void Prepare() => diary.Add($"{Name}.prepare");
+
+        public override void Init() => diary.Add($"{Name}.init");
+
+        public override void Run() => diary.Add(Name);
+
+        public override void Destroy() => diary.Add($"{Name}.destroy");
+    }
+
+    private sealed class FailsOnce : RunSystem
+    {
+        private bool hasFailed;
+
+        public override void Run()
+        {
+            if (!hasFailed)
+            {
+                hasFailed = true;
+                throw new InvalidOperationException("A broken rule");
+            }
+        }
+    }
 
     private sealed class Reader : RunSystem
     {

@@ -2,22 +2,101 @@ namespace Tumbleroot.Tests.Game.Core;
 
 public sealed class StartupTests
 {
+    // The order is part of the rules: a one-frame record is seen only by the systems after the one that added it.
+    private const string RunOrder = """
+        ConversionStep JoystickInputListenerSystem InputMovementSystem ClearedZoneInitializeSystem
+        ZoneAttachViewModelSystem ZoneSpawnEnemiesSystem ZoneDespawnEnemiesSystem
+        PlayerFixableBuildingInteractionsSystem PlayerFountainBuildingInteractionsSystem FixBuildingSystem
+        BridgeBuildingFixingSystem PlayerUpgradeWindowSystem UIHealPlayerSystem PlayerParticleEffectsSystem DebugSystem
+        PetSpawnSystem UnitSpawnSystem UnitsInitializeSystem PlayerInitializeSystem PlayerUnitEquipmentSetupSystem
+        ParticlePresetsInitializeSystem PickupPresetsInitializeSystem PetRegisterChangeDamageRequestSystem
+        PlayerPowerAttackInitializeSystem WoodcutterInitializeSystem InstallPlayerFootStepEffectsSystem
+        SoundEffectFootStepSystem ParticleEffectFootStepSystem UnitGoldDropInitializeSystem
+        RebirthWindowInitializeSystem SwitchUnitParametersOnRebornSystem PlayerBlockDamageOnTeleportationSystem
+        BoosterCollectSystem BoosterCoolDownSystem BoosterDurationSystem BoosterEnableEffectsSystem
+        BoosterDisableEffectsSystem UnitsChangeParametersSystem UnitAutoAttackInvokeSystem UnitAttackSystem
+        UnitPowerAttackInvokeSystem UnitCriticalDamageKnockBackSystem UnitFlashingRedSystem
+        WoodcutterCutSceneInvokeSystem WoodcutterCutSceneSystem DistanceToPlayerCalculateSystem PetMovementSystem
+        EnemyStoreSpawnPositionSystem EnemyMovementSystem FollowTargetMovementSystem UnitRushMovementSystem
+        UnitMovementSystem PlayerUnitMoveDownSystem UnitDirectionSystem UnitMovementAnimationSystem
+        UnitAttackAnimationSystem UnitPowerAttackAnimationSystem PlayerRefreshAnimatorSystem CameraRigShakingSystem
+        PlayerHealthRegenerationSystem BossHealthRegenerationSystem UnitHealthChangeApplySystem UnitHealthDisplaySystem
+        UnitHitMessagesSystem UnitDropGoldCoinSystem UnitDropPickupSystem UnitDropBoosterSystem
+        PlayerDropTreasureBagSystem UnitPlayerRespawnDeathSystem UnitBossDeathSystem UnitDeathSystem
+        UnitDeathAnimationSystem TeleportEnableSystem BoosterSpawnSystem CoinSpawnSystem PickupSpawnSystem
+        CoinCollectSystem TreasureBagCollectSystem PlayerGoldChangingSystem PickupMoveToPlayerSystem
+        PickupLifetimeSystem PopupViewSystem ZoneEnemyDiedEventListenerSystem SetVillageZoneClearedStatusSystem
+        DisablePlayerPowerAttackInClearedZoneSystem PlayerPowerAttackChargingSystem BuildingFixedParticleEffectSystem
+        DemonstrateClearedZoneSystem AdditionalDebugSystem CameraZoomSystem JoystickHidingSystem DropMinedGoldSystem
+        BoosterDurationViewSystem MinimapViewSystem PulseButtonSystem MapTeleportationSystem PlayerTeleportSystem
+        ShowTimerMessageSystem UnitSpeechBubbleMessageSystem QuestTargetMarkerSystem QuestTaskDisplaySystem
+        GoldViewSystem GoldUiAnimationSystem MiningGoldSystem AttackImpactSystem BackgroundMusicSystem
+        CollectCoinSoundEffectSystem BuildingFixedSoundEffectSystem CoinFlowSoundEffectSystem BoostersSoundEffectSystem
+        SoundSystem -InputChangePositionRequest -SetCameraZoomRequest -UnitInitializeRequest -UnitHealthChangedRequest
+        -UnitMovementChangePositionRequest -UnitStartAttackEvent -UnitDeathRequest -UnitChangeDamageRequest
+        -UnitChangeMaxHealthRequest -UnitChangeMoveSpeedRequest -UnitChangeAttackAnimationTimeRequest
+        -UnitHitMessageRequest -UnitGoldDropInitializeEvent -UnitSpawnFromZoneRequest -UnitSpawnRequest
+        -UnitAttackedEvent -PetUnitChangeDamageRegisterEvent -ZoneSpawnAllEnemiesEvent -EnemySpawnPointInitializeRequest
+        -RemoveDeadUnitFromZoneCounterRequest -PlayerSetupEquipmentEvent -PlayerGoldChangeRequest
+        -PlayerCoinCollectedRequest -PlayerAttackBoosterCollectedRequest -PlayerSpeedBoosterCollectedRequest
+        -PlayerShieldBoosterCollectedRequest -PlayerHealthBoosterCollectedRequest -PlayerDiedEvent -PlayerRespawnedEvent
+        -OpenEquipmentUpgradeWindow -PlayerInteractionWithFixableBuildingStarted
+        -PlayerInteractionWithFountainBuildingStartedEvent -PlayerInteractionWithFountainBuildingEndedEvent
+        -PlayerInteractionWithBuildingEnded -ShowSpeechBubbleRequest -CoinSpawnRequest -PickupSpawnRequest
+        -PickupMoveToPlayerRequest -RefreshEquipmentWindowRequest -BoosterEnableAttackEffectsEvent
+        -BoosterEnableSpeedEffectsEvent -BoosterEnableShieldEffectsEvent -BoosterEnableHealthEffectsEvent
+        -BoosterDisableAttackEffectsEvent -BoosterDisableSpeedEffectsEvent -BoosterDisableShieldEffectsEvent
+        -BoosterPlayerAttackSpawnRequest -BoosterPlayerSpeedSpawnRequest -BoosterPlayerShieldSpawnRequest
+        -BoosterPlayerHealthSpawnRequest -TreasureBagCollectedRequest -DropMinedGoldRequest
+        -PlayerParticleEffectOnUpgradeEvent -DemonstrateClearedZoneEvent -BackgroundMusicRequest
+        -PlayerTeleportByMapRequest -InstallFootStepEffectRequest -BoosterPickedUpEvent -FootStepEffectEvent
+        -CoinFlowEvent -SoundRequest -BuildingFixedEvent -OpenMinimapRequest -CloseMinimapRequest -GoldChangedEvent
+        -UIMinimapTeleportViewInitializeRequest -PlayerTeleportPositionChangeRequest -UnitKnockBackRequest
+        -UnitFlashingRedRequest -GoldSpendOnBuildingFixEvent -UnitPowerAttackInvokeEvent -PlayerPowerAttackChargeEvent
+        -PlayerPowerAttackResetEvent -QuestMarkerRequest -QuestMarkerDisposeRequest -QuestTaskDisplayRequest
+        -QuestTaskUpdateProgressRequest -QuestTaskDisplayDisposeRequest -PulseButtonResetTimerRequest
+        -GoldUiAnimationRequest -ResetZoneMaxEnemyAmount -ViewPopupRequest -DisposePopupRequest
+        """;
+
+    private const string Initialising = """
+        ClearedZoneInitializeSystem ZoneAttachViewModelSystem ZoneSpawnEnemiesSystem BridgeBuildingFixingSystem
+        UIHealPlayerSystem ParticlePresetsInitializeSystem PickupPresetsInitializeSystem
+        PlayerPowerAttackInitializeSystem WoodcutterInitializeSystem RebirthWindowInitializeSystem
+        SwitchUnitParametersOnRebornSystem PlayerBlockDamageOnTeleportationSystem BoosterEnableEffectsSystem
+        UnitMovementSystem CameraRigShakingSystem UnitHitMessagesSystem TeleportEnableSystem BoosterSpawnSystem
+        SetVillageZoneClearedStatusSystem CameraZoomSystem JoystickHidingSystem BoosterDurationViewSystem
+        MapTeleportationSystem UnitSpeechBubbleMessageSystem QuestTargetMarkerSystem QuestTaskDisplaySystem
+        GoldViewSystem AttackImpactSystem
+        """;
+
+    private const string NotRunning = """
+        ClearedZoneInitializeSystem ZoneAttachViewModelSystem ParticlePresetsInitializeSystem
+        PickupPresetsInitializeSystem PlayerPowerAttackInitializeSystem WoodcutterInitializeSystem
+        RebirthWindowInitializeSystem PlayerBlockDamageOnTeleportationSystem
+        """;
+
     [Fact]
-    public void The_run_list_holds_the_conversion_the_systems_and_then_the_removals()
+    public void The_run_list_holds_the_conversion_the_systems_in_their_order_and_then_the_removals()
     {
         using var game = TestGame.InArena();
+        var entries = game.Find<EcsTumblerootStartup>().Entries;
+        var names = entries.Select(NameOf).ToList();
 
-        var names = game.Find<EcsTumblerootStartup>().Entries
-            .Select(entry => entry.GetType() is { IsGenericType: true } removal
-                ? "-" + removal.GenericTypeArguments[0].Name
-                : entry.GetType().Name)
-            .ToList();
+        Assert.Equal(Words(RunOrder), names[..194]);
+        Assert.Equal(194 + 7, names.Distinct().Count());
+        Assert.All(names[194..], name => Assert.StartsWith("-", name));
+        Assert.Equal(Words(Initialising), Having(nameof(RunSystem.Init)));
+        Assert.Equal(Words(NotRunning), names[1..111].Except(Having(nameof(RunSystem.Run))));
+        Assert.Equal(
+            [
+                nameof(GoldViewSystem), nameof(PlayerBlockDamageOnTeleportationSystem), nameof(RebirthWindowInitializeSystem),
+                nameof(PlayerPowerAttackInitializeSystem), nameof(UIHealPlayerSystem), nameof(ConversionStep),
+            ],
+            Having(nameof(RunSystem.Destroy)).Reverse());
 
-        Assert.Equal(1 + 110 + 83 + 7, names.Distinct().Count());
-        Assert.Equal([nameof(ConversionStep), nameof(JoystickInputListenerSystem)], names[..2]);
-        Assert.Equal(nameof(UnitHealthChangeApplySystem), names[61]);
-        Assert.Equal([nameof(SoundSystem), "-" + nameof(InputChangePositionRequest)], names[110..112]);
-        Assert.Equal("-" + nameof(DisposePopupRequest), names[193]);
+        IEnumerable<string> Having(string step) => entries
+            .Where(entry => entry.GetType().GetMethod(step)!.DeclaringType != typeof(RunSystem) && !entry.GetType().IsGenericType)
+            .Select(NameOf);
     }
 
     [Fact]
@@ -65,6 +144,11 @@ public sealed class StartupTests
 
         Assert.Equal(game.Player, component.GetProvider().Entity);
     }
+
+    private static string NameOf(RunSystem entry) =>
+        entry.GetType() is { IsGenericType: true } removal ? "-" + removal.GenericTypeArguments[0].Name : entry.GetType().Name;
+
+    private static string[] Words(string text) => text.Split((char[])[' ', '\n', '\r'], StringSplitOptions.RemoveEmptyEntries);
 
     private sealed class GoldListener : SceneComponent
     {

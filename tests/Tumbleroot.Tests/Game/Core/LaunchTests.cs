@@ -25,6 +25,22 @@ public sealed class LaunchTests
     }
 
     [Fact]
+    public void A_world_that_loads_within_a_frame_shows_ten_percent_once_and_then_a_hundred()
+    {
+        using var game = TestGame.AtLaunch();
+        var text = game.Find<LoadScene>().loadingProgressText;
+        var shown = new List<string>();
+        while (text.Exists)
+        {
+            if (shown.Count == 0 || shown[^1] != text.Text)
+                shown.Add(text.Text);
+            game.Step();
+        }
+
+        Assert.Equal(["", "0%", "10%", "100%"], shown);
+    }
+
+    [Fact]
     public void The_stored_vibration_setting_applies_from_the_start()
     {
         using var game = TestGame.AtLaunch(("VibrationEnabled", 0));

@@ -58,6 +58,33 @@ public sealed class ProgressTests
         Assert.Equal(seconds, PlayerAbsenceTime.GetDifferenceBetweenSessions());
     }
 
+    [Fact]
+    public void A_fresh_install_is_an_easy_game_with_a_hundred_gold_and_nothing_multiplied()
+    {
+        using var game = new TestScene();
+
+        Assert.Equal(
+            (100, "Easy", false, false, 1f, 1f, 1f),
+            (Gold, GameProgressionStatus.CurrentDifficulty, GameProgressionStatus.PlayerWasReborn,
+                GameProgressionStatus.GameWasCompleted, GameProgressionStatus.EnemyDamageMultiplier,
+                GameProgressionStatus.EnemyHealthMultiplier, GameProgressionStatus.EnemyGoldMultiplier));
+        Assert.Equal(
+            (1, 1, 1), (EnemyDamageMultiplier.Multiplier, PickupAmountMultiplier.Multiplier, BuildingLevelMultiplier.Multiplier));
+    }
+
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(0, false)]
+    [InlineData(2, false)]
+    [InlineData(-1, false)]
+    public void A_saved_switch_is_on_only_when_it_holds_exactly_one(int stored, bool isOn)
+    {
+        using var game = new TestScene();
+        PreferenceStore.SetInt(GameProgressionStatus.RebirthKey, stored);
+
+        Assert.Equal(isOn, GameProgressionStatus.PlayerWasReborn);
+    }
+
     private static TestScene WithThreeSpawnPoints() =>
         new(scene => PlayerSpawnPositions.Positions = [.. Enumerable.Range(0, 3).Select(x => scene.Add("Point", Vector3.UnitX * x))]);
 }

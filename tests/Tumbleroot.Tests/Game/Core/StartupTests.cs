@@ -83,8 +83,12 @@ public sealed class StartupTests
         var names = entries.Select(NameOf).ToList();
 
         Assert.Equal(Words(RunOrder), names[..194]);
-        Assert.Equal(194 + 7, names.Distinct().Count());
-        Assert.All(names[194..], name => Assert.StartsWith("-", name));
+        Assert.Equal(
+            Words("""
+                -TriggerEnteredRecord -TriggerStayedRecord -TriggerExitedRecord -CollisionEnteredRecord -CollisionStayedRecord
+                -CollisionExitedRecord -WalkerHitRecord
+                """),
+            names[194..]);
         Assert.Equal(Words(Initialising), Having(nameof(RunSystem.Init)));
         Assert.Equal(Words(NotRunning), names[1..111].Except(Having(nameof(RunSystem.Run))));
         Assert.Equal(

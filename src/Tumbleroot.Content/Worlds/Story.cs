@@ -6,11 +6,7 @@ namespace Tumbleroot.Content.Worlds;
 /// </summary>
 public sealed class Story(WorldBuilder world)
 {
-    // Long enough for the camera to have shown the freed town, or for a boss's coins to have fallen.
-    private const float TownShowTime = 9f;
-    private const float BossFallTime = 4f;
-
-    // Long enough for a full card to have paid.
+    // Long enough for a full card to have paid, and short enough for the next card to come in as it goes.
     private const float CardTime = 1.5f;
 
     private readonly SceneObject scripts = world.Stage.Scene.Add("Story");
@@ -59,9 +55,10 @@ public sealed class Story(WorldBuilder world)
             questMarketTarget = where.Zone.Root,
         });
 
-    public void Free(Town town) => Clear($"Free{town.Name}", town, $"FREE {town.Name.ToUpperInvariant()}", TownShowTime);
+    /// <summary>Frees a town. The next step is on its card while the camera still shows the town restored.</summary>
+    public void Free(Town town) => Clear($"Free{town.Name}", town, $"FREE {town.Name.ToUpperInvariant()}");
 
-    public void Defeat(string id, Region arena, string text) => Clear(id, arena, text, BossFallTime);
+    public void Defeat(string id, Region arena, string text) => Clear(id, arena, text);
 
     public QuestReachPlace Reach(string id, Vector2 place, string text, int reward = 20) =>
         Then(id, new QuestReachPlace { message = text, reward = reward, unlockedPoint = world.Site.Add("Goal", place) });

@@ -5,6 +5,7 @@ namespace Tumbleroot.Tests.Playthroughs;
 public sealed class PlaythroughTests
 {
     private static readonly Filter Cards = Filter.With<QuestTaskDisplayComponent>();
+    private static readonly Filter Markers = Filter.With<QuestMarkerComponent>();
 
     [Fact]
     public void The_same_seed_gives_the_same_game_and_another_seed_another()
@@ -52,6 +53,24 @@ public sealed class PlaythroughTests
         });
     }
 
+    [Fact]
+    public void At_every_moment_of_the_first_three_worlds_a_card_or_marker_says_what_to_do_next()
+    {
+        using var game = NewGame(seed: 3);
+        var play = new Playthrough(game, Goal.World3);
+        var (guidedAt, longest, where) = (0f, 0f, "");
+
+        Assert.True(play.Run(until: () =>
+        {
+            if (IsGuided(play))
+                guidedAt = play.Seconds;
+            else if (play.Seconds - guidedAt > longest)
+                (longest, where) = (play.Seconds - guidedAt, $"{Scene.Current.Name} at {play.Seconds:0} s");
+            return false;
+        }), play.Failure);
+        Assert.True(longest < 0.4f, $"Nothing said what to do for {longest:0.00} s in {where}");
+    }
+
     [Theory]
     [InlineData(GameProgressionStatus.Hard, 2f, 3f)]
     [InlineData(GameProgressionStatus.Nightmare, 3f, 5f)]
@@ -96,6 +115,24 @@ public sealed class PlaythroughTests
         return quests.Select(quest => $"{quest.id} {quest.GetQuestCompleted()}")
             .Concat(cleared.Select(area => area.Tag))
             .Concat(isScene ? [$"scene {quests.Count} {cleared.Count}"] : []);
+    }
+
+    /// <summary>
+    /// Whether the screen says what to do: a card, even one that slides away, a marker, or a finger on the map. A scene,
+    /// a death or a loading screen asks nothing of the player, and neither does a world whose story is over.
+    /// </summary>
+    private static bool IsGuided(Playthrough play)
+    {
+        if (play.Bot.Player is not { World: var world } player || player.Menus.IsLoading)
+            return true;
+        if (world.Hero.IsLocked || world.Hero.IsDead || Camera.Active != Camera.Main)
+            return true;
+        if (!PublishedWorld.Current.Matching(Markers).IsEmpty || !PublishedWorld.Current.Matching(Cards).IsEmpty)
+            return true;
+
+        return world.Quests.TrueForAll(script => !script.quest.mainQuest || script.quest.GetQuestCompleted())
+            || Scene.FindAll<QuestTaskDisplayViewModel>().Exists(card => card.Owner.IsActiveInScene)
+            || Scene.FindAll<Picture>().Exists(picture => picture.IsRunning && picture.Sprite == Icons.Finger);
     }
 
     private static IEnumerable<string> CardsShown(Playthrough play) =>

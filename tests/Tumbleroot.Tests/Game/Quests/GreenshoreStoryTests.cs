@@ -175,6 +175,47 @@ public sealed class GreenshoreStoryTests
     }
 
     [Fact]
+    public void A_woodcutter_freed_during_a_towns_flight_is_shown_too_and_then_the_camera_comes_back()
+    {
+        using var game = At("SaveWoodcutter");
+        game.Run(1f);
+        var fernwick = Scene.FindAll<QuestKillMobsFromZone>().Single(script => script.quest.id == "FreeFernwick").zoneToBeCleared;
+        var woods = game.All<WoodcutterZoneComponent>().Single().Get<ZoneComponent>().zoneViewModel;
+        Free(fernwick);
+        game.Run(2.5f);
+        Free(woods);
+
+        // The town's flight ends in the middle of the woodcutter's scene; the camera comes back once, when both are over.
+        var follow = The<CameraFollow>();
+        var houses = fernwick.zoneEntity.Get<ZoneComponent>().zoneBuildings;
+        var returns = new List<bool>();
+        for (var frame = 0; frame < GameTime.FramesIn(20f); frame++)
+        {
+            var wasAway = Camera.Active != Camera.Main;
+            game.Step();
+            if (wasAway && Camera.Active == Camera.Main)
+                returns.Add(BothAreOver());
+        }
+
+        Assert.Equal([true], returns);
+        Assert.False(follow.Owner.IsActive);
+
+        bool BothAreOver() =>
+            follow.Owner.Position.DistanceTo(Camera.Main!.Owner.Position) < 1f
+            && game.All<WoodcutterUnitTag>().Count == 0
+            && houses.TrueForAll(house => house.Child("Cleared").IsActive);
+
+        void Free(ZoneViewModel zone)
+        {
+            game.TeleportTo(zone.Owner.Position);
+            game.Run(0.3f);
+            game.All<UnitZoneAttachmentComponent>()
+                .Where(enemy => enemy.Get<UnitZoneAttachmentComponent>().zoneTag == zone.zoneEntity.Get<ZoneComponent>().zoneTag)
+                .ToList().ForEach(game.Kill);
+        }
+    }
+
+    [Fact]
     public void A_bridge_quest_found_started_shows_its_card_and_marker_again()
     {
         using var game = At("BuildBridge", ("BuildBridge_Started", 1));

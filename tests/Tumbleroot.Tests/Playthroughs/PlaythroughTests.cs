@@ -23,6 +23,7 @@ public sealed class PlaythroughTests
     [InlineData(1.4f)]
     [InlineData(2.6f)]
     [InlineData(5f)]
+    [InlineData(8f)]
     public void Quitting_after_every_turn_of_the_first_story_leaves_it_playable_and_pays_each_reward_once(float delay)
     {
         using var game = NewGame(seed: 3);

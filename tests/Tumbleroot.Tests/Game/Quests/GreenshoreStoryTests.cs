@@ -216,12 +216,20 @@ public sealed class GreenshoreStoryTests
     }
 
     [Fact]
-    public void A_bridge_quest_found_started_shows_its_card_and_marker_again()
+    public void A_bridge_quest_found_started_shows_its_card_and_marker_again_and_pays_once_the_bridge_is_built()
     {
         using var game = At("BuildBridge", ("BuildBridge_Started", 1));
-
         Assert.True(game.Shows("Build a bridge"));
         Assert.Single(game.All<QuestMarkerComponent>());
+
+        var errand = game.Find<QuestBuildBridge>();
+        Gold = PaidBridges.Sections / 2 * BridgeBuildingFixingSystem.GoldPerPlankPair;
+        game.TeleportTo(errand.bridgeTarget.Position);
+        game.RunUntil(errand.quest.GetQuestCompleted);
+        game.Run(2f);
+        game.Restart();
+
+        Assert.Equal(20, Gold);
     }
 
     [Theory]

@@ -7,6 +7,9 @@ public sealed class VerticalList : Widget
 
     public float Spacing { get; init; }
 
+    /// <summary>How far down the arranged children reach from the list's top, in the list's units.</summary>
+    public float Extent { get; private set; }
+
     internal static void ArrangeAll()
     {
         foreach (var list in Running)
@@ -30,5 +33,7 @@ public sealed class VerticalList : Widget
                 child.LocalPosition = child.LocalPosition.WithY(top - rect.Max.Y);
             top -= rect.ActualSize.Y + Spacing;
         }
+
+        Extent = Math.Max(Rect.Max.Y - top - Spacing, 0f);
     }
 }

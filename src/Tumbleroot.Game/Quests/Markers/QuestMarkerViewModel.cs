@@ -5,12 +5,12 @@ public sealed class QuestMarkerViewModel : SceneComponent
 {
     private const float FadingDistance = 1.5f;
 
-    // In canvas units: the discs down either side, and the corner that the first task card takes.
+    // In canvas units: the discs down either side, and the corner that the task cards take, with room for the arrow.
     private const float ButtonsWidth = 290f;
     private const float BoostersWidth = 210f;
     private const float CardCornerWidth = 530f;
-    private const float CardCornerHeight = 350f;
     private const float CardCornerSlope = 120f;
+    private const float ArrowRoom = 60f;
 
     public required UiRect rectTransform;
     public bool offscreen;
@@ -21,15 +21,17 @@ public sealed class QuestMarkerViewModel : SceneComponent
     public required Sprite mainSprite;
     public required Sprite additionalSprite;
 
-    /// <summary>Keeps the arrows off the display's buttons, and fades them as the hero's way to the target runs out.</summary>
-    public void MakeWay(float wayLeft)
+    /// <summary>Keeps the arrows off the display's buttons and cards, and fades them as the hero's way to the target runs out.</summary>
+    public void MakeWay(float wayLeft, VerticalList? cards)
     {
         onscreenImage.Color = offscreenImage.Color = Color.White.WithAlpha(Maths.Fraction(0f, FadingDistance, wayLeft));
 
         var unit = Math.Min(Screen.Width, Screen.Height) / Canvas.ShortSide;
         var (at, room) = (Owner.Position.AsVector2() / unit, Screen.Size / unit);
+        var cardsBottom = cards is null ? 0f : room.Y - cards.Owner.Position.Y / unit + cards.Extent;
         var x = Math.Clamp(at.X, BoostersWidth, room.X - ButtonsWidth);
-        var y = MathF.Min(at.Y, room.Y - CardCornerHeight * Maths.Fraction(CardCornerWidth + CardCornerSlope, CardCornerWidth, x));
+        var corner = (cardsBottom + ArrowRoom) * Maths.Fraction(CardCornerWidth + CardCornerSlope, CardCornerWidth, x);
+        var y = MathF.Min(at.Y, room.Y - corner);
         offscreenView.Position = new Vector3(x, y, 0f) * unit;
     }
 }

@@ -10,11 +10,13 @@ public sealed class QuestTargetMarkerSystem : RunSystem
     private readonly Filter disposals = Filter.With<QuestMarkerDisposeRequest>();
     private Template markerTemplate = null!;
     private Camera camera = null!;
+    private VerticalList? cards;
 
     public override void Init()
     {
         markerTemplate = SettingsReference.GetSettings().questMarker;
         camera = Camera.Main!;
+        cards = questIndicationView.taskDisplayRoot.Find<VerticalList>();
     }
 
     public override void Run()
@@ -33,7 +35,7 @@ public sealed class QuestTargetMarkerSystem : RunSystem
             ref var marker = ref entity.Get<QuestMarkerComponent>();
             var toTarget = marker.target.Position - players.First.Root.Position;
             marker.UpdateMarker(camera, toTarget.Normalized);
-            marker.viewModel.MakeWay(toTarget.Length() - MarkedPlace.RadiusOf(marker.target));
+            marker.viewModel.MakeWay(toTarget.Length() - MarkedPlace.RadiusOf(marker.target), cards);
         }
     }
 

@@ -90,4 +90,24 @@ public sealed class TaskCardTests
         var bottle = Scene.FindAll<UIHealBottleButton>().Single().button.Rect.Center;
         Assert.InRange(bottle.X - arrow.X, 90f, 200f);
     }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    public void The_arrow_at_the_rim_keeps_clear_of_every_task_card(int cards)
+    {
+        using var game = TestGame.InArena();
+        for (var card = 0; card < cards; card++)
+            TaskUtils.SendDisplayRequest(Story.MainQuest($"Card{card}"), "A task", 20, 5, 0);
+        TaskUtils.SendMarkerRequest(quest.id, Scene.Current.Add("Target", new Vector3(-60f, 0f, 60f)), mainQuest: true);
+        game.Run(1f);
+
+        var arrow = game.Only<QuestMarkerComponent>().viewModel.offscreenImage.Rect;
+        var arrowTop = arrow.Owner.PointToWorld(new Vector3(0f, arrow.Max.Y, 0f)).Y;
+        var lowestCard = Scene.FindAll<QuestTaskDisplayViewModel>()
+            .Select(view => view.backgroundImage.Rect)
+            .Min(rect => rect.Owner.PointToWorld(new Vector3(0f, rect.Min.Y, 0f)).Y);
+        Assert.Equal(cards, Scene.FindAll<QuestTaskDisplayViewModel>().Count());
+        Assert.True(arrowTop < lowestCard, $"arrow top {arrowTop}, card bottom {lowestCard}");
+    }
 }

@@ -37,6 +37,7 @@ public static class SpeechBubbles
     {
         var bubble = root.AsWorldCanvas(480, 300, SignLayer.Speech).AddPicture(Frames.Bubble, Spot.At(0, 52, 96));
         root.Get<Canvas>().Headroom = TallestBubble;
+        root.Get<Canvas>().KeptWithinSides = bubble.Rect;
         bubble.Rect.Pivot = Spot.Bottom;
         bubble.Owner.AddPicture(Frames.BubbleTail, Spot.At(0, -7, 56, 44).From(Spot.Bottom));
         var label = bubble.Owner.AddText("", Spot.At(0, 4, 420, 124), Lettering.Plain(35, Inks.Dark).Wrapped);

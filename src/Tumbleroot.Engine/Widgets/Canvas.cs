@@ -21,6 +21,9 @@ public sealed class Canvas : Widget
     // Signs and bubbles show through everything, so those of far-off places would litter a view towards the horizon.
     private const float FurthestShown = 42f;
 
+    // The gap that a world canvas kept within the screen's sides leaves to the edge, in canvas units.
+    private const float SideMargin = 8f;
+
     private Vector2 fittedTo;
 
     public CanvasMode Mode { get; init; }
@@ -32,6 +35,9 @@ public sealed class Canvas : Widget
 
     /// <summary>The canvas units above a world canvas's place that must not be cut off by the top of the screen.</summary>
     public float Headroom { get; set; }
+
+    /// <summary>A rectangle, centred on a world canvas's place, that is slid sideways rather than cut off by the screen's sides.</summary>
+    public UiRect? KeptWithinSides { get; set; }
 
     /// <summary>Pixels per canvas unit on the screen.</summary>
     public float ScaleFactor => Math.Min(Screen.Width, Screen.Height) / ShortSide;
@@ -65,6 +71,12 @@ public sealed class Canvas : Widget
         var scale = Owner.WorldScale.AsVector2() * pixelsPerUnit;
         var at = point.AsVector2();
         var shownAt = Headroom > 0f ? at with { Y = MathF.Min(at.Y, Screen.Height - Headroom * scale.Y) } : at;
+        if (KeptWithinSides is { } kept)
+        {
+            var side = (kept.ActualSize.X / 2f + SideMargin) * scale.X;
+            shownAt.X = MathF.Max(MathF.Min(shownAt.X, Screen.Width - side), MathF.Min(side, Screen.Width / 2f));
+        }
+
         ToScreen = Matrix3x2.CreateScale(scale) * Matrix3x2.CreateTranslation(shownAt);
         var reach = Vector2.Abs(Rect.ActualSize * scale);
         return Vector2.Clamp(at, -reach, Screen.Size + reach) == at;

@@ -7,8 +7,9 @@ internal static class Waymark
 
     public static void Add(SceneObject post, string place, Vector2? direction = null, float height = 3f)
     {
-        var plate = post.AddChild("Waymark", Vector3.UnitY * height).AsWorldCanvas(Width, 70)
-            .AddPanel(Frames.Pill, Spot.At(0, 0, Width, 56));
+        var canvas = post.AddChild("Waymark", Vector3.UnitY * height).AsWorldCanvas(Width, 70);
+        var plate = canvas.AddPanel(Frames.Pill, Spot.At(0, 0, Width, 56));
+        canvas.Get<Canvas>().KeptWithinSides = plate.Get<UiRect>();
         plate.AddText(place, Spot.At(10, 1, Width - 76f, 40), Lettering.Bold(31));
         var icon = plate.AddPanel(direction is null ? Icons.Portal : Icons.MainMarker, Spot.At(6, 0, 74).From(Spot.Left));
         if (direction is not { } way)

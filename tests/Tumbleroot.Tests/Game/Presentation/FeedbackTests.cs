@@ -96,4 +96,26 @@ public sealed class FeedbackTests
         Assert.False(face.IsActive);
         Assert.Equal(fullSize, bubble.Scale);
     }
+
+    [Theory]
+    [InlineData(1280, 720, 13f)]
+    [InlineData(540, 960, 6f)]
+    [InlineData(540, 960, -6f)]
+    public void A_bubble_beside_the_screens_edge_is_slid_in_whole(int width, int height, float east)
+    {
+        using var game = TestGame.InArena(build: world =>
+            SpeechBubbles.Authored(world.Scene.Add("Speaker", new Vector3(east, 0f, 0f)), "The Hollow King has woken"));
+        Screen.Resize(width, height);
+        game.Run(3f);
+
+        // A bubble takes its text's size as it is drawn, and is placed by the size it had before.
+        var quads = new List<Quad>();
+        Ui.Draw(quads);
+        quads.Clear();
+        Ui.Draw(quads);
+        var edges = quads.Where(quad => quad.Sprite == Frames.Bubble).SelectMany(quad => (float[])[quad.A.X, quad.C.X]).ToList();
+        Assert.InRange(edges.Min(), 0f, width);
+        Assert.InRange(edges.Max(), 0f, width);
+        Assert.True(edges.Max() - edges.Min() > width / 5f);
+    }
 }

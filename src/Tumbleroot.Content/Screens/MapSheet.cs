@@ -23,12 +23,12 @@ internal sealed class MapSheet
 
     public SceneObject Picture { get; }
 
-    /// <summary>The free spot nearest to a place of the world.</summary>
+    /// <summary>The free spot nearest to a place of the world, all of it on the picture.</summary>
     public Spot Pin(Vector2 place, float width, float height, float below = 0f)
     {
         var wanted = ((place - map.LowestCorner) / (map.HighestCorner - map.LowestCorner) - UiRect.Middle) * size;
         wanted.Y -= below;
-        var reach = (Room - new Vector2(width, height)) / 2f;
+        var reach = Vector2.Max(size - new Vector2(width, height), Vector2.Zero) / 2f;
         var spots = Enumerable.Range(0, (int)(Room.Y / SearchStep) * SearchDirections)
             .Select(i => Figures.Around(wanted.X, wanted.Y, i / SearchDirections * SearchStep, (float)i / SearchDirections))
             .Select(at => Vector2.Clamp(at, -reach, reach))

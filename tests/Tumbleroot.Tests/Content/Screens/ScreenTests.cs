@@ -52,6 +52,20 @@ public sealed class ScreenTests
     }
 
     [Fact]
+    public void Every_badge_on_the_map_lies_on_the_worlds_picture()
+    {
+        using var game = Start();
+        var badges = map.Towns.Select(town => town.Root).Concat(map.Mines.Select(mine => mine.Root)).ToList();
+
+        Assert.All(badges, badge =>
+        {
+            var (rect, halfSheet) = (badge.Get<UiRect>(), badge.Parent!.Get<UiRect>().Size / 2f);
+            var reach = Vector2.Abs(rect.Offset) + rect.Size / 2f;
+            Assert.Equal(reach, Vector2.Min(reach, halfSheet));
+        });
+    }
+
+    [Fact]
     public void A_towns_name_plate_teleports_once_and_only_when_the_town_is_free()
     {
         using var game = Start(("VillageSouth", 1));

@@ -28,6 +28,7 @@ public static class RebirthScreen
         var nightmare = AddChoice(frame, 1, "NIGHTMARE", Icons.Demon, Frames.PurpleButton,
             "Monsters three times as strong", "WIN ON HARD TO UNLOCK");
         easy.Button.IsInteractable = nightmare.Button.IsInteractable = false;
+        nightmare.Button.Owner.AddBox("Lock", Spot.At(104, 42, 72)).Add(new Picture { Sprite = Icons.Lock, OnlyWhenUnusable = true });
         var window = root.Add(new UiRebirthWindow
         {
             mainWindow = backdrop,

@@ -18,6 +18,9 @@ public sealed class Picture : Widget
 
     public Color Color { get; set; } = Color.White;
 
+    /// <summary>Whether it shows only while it lies on a button that cannot be used, as a lock does.</summary>
+    public bool OnlyWhenUnusable { get; init; }
+
     /// <summary>The part that shows, from 0 to 1.</summary>
     public float Fill { get; set => field = float.IsNaN(value) ? 0f : Maths.Clamp01(value); } = 1f;
 
@@ -33,7 +36,7 @@ public sealed class Picture : Widget
 
     internal override void Draw(in Brush brush)
     {
-        if (Color.A <= 0f || Fill <= 0f)
+        if (Color.A <= 0f || Fill <= 0f || (OnlyWhenUnusable && !brush.IsUnusable))
             return;
 
         var sprite = brush.IsUnusable ? DisabledSprite ?? Sprite : Sprite;

@@ -9,6 +9,13 @@ public sealed class RebirthTests
 
     private static bool IsOpen => Window.mainWindow.IsActiveInScene;
 
+    private static int LocksShown()
+    {
+        var quads = new List<Quad>();
+        Ui.Draw(quads);
+        return quads.Count(quad => quad.Sprite == Icons.Lock);
+    }
+
     [Fact]
     public void The_window_opens_five_seconds_after_the_golem_and_closing_it_gives_the_camera_back()
     {
@@ -43,6 +50,7 @@ public sealed class RebirthTests
         using var game = Launch(GolemIsDead);
         Open(game);
         Assert.False(Window.nightmareButton.IsInteractable);
+        Assert.Equal(1, LocksShown());
         game.Click(Window.hardButton);
         game.ArriveIn(WorldCatalog.Greenshore);
         AssertSkeletonsAre(game, timesAsStrong: 2f, timesAsRich: 3);
@@ -56,6 +64,7 @@ public sealed class RebirthTests
         Assert.False(IsOpen);
         Open(game);
         Assert.Equal("500% GOLD FROM MONSTERS", Window.nightmareFooterText.Text);
+        Assert.Equal(0, LocksShown());
         game.Click(Window.nightmareButton);
         game.ArriveIn(WorldCatalog.Greenshore);
         AssertSkeletonsAre(game, timesAsStrong: 3f, timesAsRich: 5);

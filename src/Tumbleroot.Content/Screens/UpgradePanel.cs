@@ -39,5 +39,5 @@ internal static class UpgradePanel
     }
 
     private static UiValueContainer AddLevel(SceneObject frame, float x, Sprite disc) =>
-        frame.AddPanel(disc, Spot.At(x, 58, 88)).AddText("", Spot.At(0, 5, 68, 52), Lettering.Bold(46)).AsValue();
+        frame.AddPanel(disc, Spot.At(x, 58, 100)).AddText("", Spot.At(0, 5, 78, 52), Lettering.Bold(46)).AsValue();
 }

@@ -6,6 +6,9 @@ public static class SpeechBubbles
     private const float HeadHeight = 3.4f;
     private const float VillagerHeight = 3.2f;
     private const float TallestBubble = 200f;
+
+    // The band at the top of the screen that the cog and the gold take, which would cover a bubble.
+    private const float TopBand = 130f;
     private const float SecondsPerLetter = 0.06f;
 
     /// <summary>The bubble for a line of a scene, to hang under the speaker.</summary>
@@ -37,6 +40,7 @@ public static class SpeechBubbles
     {
         var bubble = root.AsWorldCanvas(480, 300, SignLayer.Speech).AddPicture(Frames.Bubble, Spot.At(0, 52, 96));
         root.Get<Canvas>().Headroom = TallestBubble;
+        root.Get<Canvas>().BandAbove = TopBand;
         root.Get<Canvas>().KeptWithinSides = bubble.Rect;
         bubble.Rect.Pivot = Spot.Bottom;
         bubble.Owner.AddPicture(Frames.BubbleTail, Spot.At(0, -7, 56, 44).From(Spot.Bottom));

@@ -36,6 +36,9 @@ public sealed class Canvas : Widget
     /// <summary>The canvas units above a world canvas's place that must not be cut off by the top of the screen.</summary>
     public float Headroom { get; set; }
 
+    /// <summary>A band at the top of the screen, in screen canvas units, that the headroom keeps clear of as well.</summary>
+    public float BandAbove { get; set; }
+
     /// <summary>A rectangle, centred on a world canvas's place, that is slid sideways rather than cut off by the screen's sides.</summary>
     public UiRect? KeptWithinSides { get; set; }
 
@@ -70,7 +73,8 @@ public sealed class Canvas : Widget
             WorldUnit * camera.Projection.M22 * Screen.Height / 2f / Depth, ScaleFactor * LargestMagnification);
         var scale = Owner.WorldScale.AsVector2() * pixelsPerUnit;
         var at = point.AsVector2();
-        var shownAt = Headroom > 0f ? at with { Y = MathF.Min(at.Y, Screen.Height - Headroom * scale.Y) } : at;
+        var top = Screen.Height - BandAbove * ScaleFactor - Headroom * scale.Y;
+        var shownAt = Headroom > 0f ? at with { Y = MathF.Min(at.Y, top) } : at;
         if (KeptWithinSides is { } kept)
         {
             var side = (kept.ActualSize.X / 2f + SideMargin) * scale.X;

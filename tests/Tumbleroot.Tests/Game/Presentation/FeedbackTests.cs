@@ -98,13 +98,14 @@ public sealed class FeedbackTests
     }
 
     [Theory]
-    [InlineData(1280, 720, 13f)]
-    [InlineData(540, 960, 6f)]
-    [InlineData(540, 960, -6f)]
-    public void A_bubble_beside_the_screens_edge_is_slid_in_whole(int width, int height, float east)
+    [InlineData(1280, 720, 13f, 0f)]
+    [InlineData(540, 960, 6f, 0f)]
+    [InlineData(540, 960, -6f, 0f)]
+    [InlineData(540, 960, 3f, 26f)]
+    public void A_bubble_beside_the_screens_edge_is_slid_in_whole_and_clear_of_the_gold(int width, int height, float east, float north)
     {
         using var game = TestGame.InArena(build: world =>
-            SpeechBubbles.Authored(world.Scene.Add("Speaker", new Vector3(east, 0f, 0f)), "The Hollow King has woken"));
+            SpeechBubbles.Authored(world.Scene.Add("Speaker", new Vector3(east, 0f, north)), "The Hollow King has woken"));
         Screen.Resize(width, height);
         game.Run(3f);
 
@@ -113,9 +114,12 @@ public sealed class FeedbackTests
         Ui.Draw(quads);
         quads.Clear();
         Ui.Draw(quads);
-        var edges = quads.Where(quad => quad.Sprite == Frames.Bubble).SelectMany(quad => (float[])[quad.A.X, quad.C.X]).ToList();
-        Assert.InRange(edges.Min(), 0f, width);
-        Assert.InRange(edges.Max(), 0f, width);
-        Assert.True(edges.Max() - edges.Min() > width / 5f);
+        var bubble = quads.Where(quad => quad.Sprite == Frames.Bubble).SelectMany(quad => (Vector2[])[quad.A, quad.C]).ToList();
+        var coin = The<UiPlayerGoldReferences>().goldUiIcon.Get<UiRect>();
+        var goldBottom = coin.Owner.PointToWorld(new Vector3(0f, coin.Min.Y, 0f)).Y;
+        Assert.InRange(bubble.Min(corner => corner.X), 0f, width);
+        Assert.InRange(bubble.Max(corner => corner.X), 0f, width);
+        Assert.InRange(bubble.Max(corner => corner.Y), 0f, goldBottom);
+        Assert.True(bubble.Max(corner => corner.X) - bubble.Min(corner => corner.X) > width / 5f);
     }
 }

@@ -7,8 +7,15 @@ internal static class HudParts
     public static readonly Spot RebirthButton = Spot.At(-258, -206, 144).From(Spot.TopRight);
     public static readonly Spot PowerButton = Spot.At(-136, 0, 200).From(new Vector2(1f, 0.3f));
 
-    public static Label AddCountdownLine(SceneObject root, int row) =>
-        root.AddText("", Spot.At(0, -90 * row, 600, 90).From(new Vector2(0.5f, 0.3f)), Lettering.Bold(72));
+    /// <summary>A line of large text on a dark pill that takes the text's width, and is gone while the line is empty.</summary>
+    public static Label AddCountdownLine(SceneObject root, int row)
+    {
+        var pill = root.AddPicture(Frames.Pill, Spot.At(0, -96 * row, 600, 90).From(new Vector2(0.5f, 0.3f)), tint: Inks.Dark);
+        pill.Color = pill.Color.WithAlpha(0.55f);
+        var line = pill.Owner.AddText("", Spot.At(0, 2, 600, 90), Lettering.Bold(72));
+        pill.Owner.Add(new TextBackdrop(line, padding: new Vector2(34, 4)) { HidesWhenEmpty = true });
+        return line;
+    }
 
     public static Label AddNoticeLine(SceneObject root) =>
         root.AddText("", Spot.At(0, -176, 700, 56).From(Spot.Top), Lettering.Bold(44));

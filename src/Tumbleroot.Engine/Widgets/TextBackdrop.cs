@@ -3,8 +3,14 @@ namespace Tumbleroot.Engine.Widgets;
 /// <summary>Keeps its rectangle just larger than the text of a label that sits in its middle with a size of its own.</summary>
 public sealed class TextBackdrop(Label label, Vector2 padding) : Widget
 {
+    /// <summary>Whether it vanishes, with all on it, while the label has nothing to say.</summary>
+    public bool HidesWhenEmpty { get; init; }
+
     internal override void Restyle(ref Brush brush)
     {
+        if (HidesWhenEmpty && label.Text.Length == 0)
+            brush.Tint = brush.Tint.WithAlpha(0f);
+
         var size = label.Measure() + 2f * padding;
         if (Rect.Size != size)
             Rect.Size = size;

@@ -127,14 +127,27 @@ public sealed class HudTests
     }
 
     [Fact]
-    public void The_countdown_line_counts_a_fallen_hero_down_and_then_empties()
+    public void The_countdown_line_counts_a_fallen_hero_down_on_a_pill_and_then_empties()
     {
         using var game = TestGame.InArena();
+        var line = game.Find<UiMessagesWindow>().textTimer;
+        var pill = line.Owner.Parent!.Get<Picture>();
+        Assert.False(PillShown());
         game.KillPlayer();
+        game.RunUntil(() => line.Text.Length > 0);
+        Assert.True(PillShown());
 
-        var texts = game.TextsOf(game.Find<UiMessagesWindow>().textTimer, 8f);
+        var texts = game.TextsOf(line, 8f);
 
-        Assert.Equal([.. "543210".Select(second => $"Revive in {second}"), ""], texts.SkipWhile(text => text == ""));
+        Assert.Equal([.. "43210".Select(second => $"Revive in {second}"), ""], texts.SkipWhile(text => text != "Revive in 4"));
+        Assert.False(PillShown());
+
+        bool PillShown()
+        {
+            var quads = new List<Quad>();
+            Ui.Draw(quads);
+            return quads.Any(quad => quad.Sprite == pill.Sprite && quad.Color.A > 0f && quad.Color.R < 0.5f);
+        }
     }
 
     [Fact]

@@ -77,6 +77,7 @@ public sealed class Canvas : Widget
         var shownAt = Headroom > 0f ? at with { Y = MathF.Min(at.Y, top) } : at;
         if (KeptWithinSides is { } kept)
         {
+            kept.Owner.Find<TextBackdrop>()?.Fit();
             var side = (kept.ActualSize.X / 2f + SideMargin) * scale.X;
             shownAt.X = MathF.Max(MathF.Min(shownAt.X, Screen.Width - side), MathF.Min(side, Screen.Width / 2f));
         }

@@ -11,6 +11,12 @@ public sealed class TextBackdrop(Label label, Vector2 padding) : Widget
         if (HidesWhenEmpty && label.Text.Length == 0)
             brush.Tint = brush.Tint.WithAlpha(0f);
 
+        Fit();
+    }
+
+    /// <summary>Takes the size of the text as it stands, for what must know it before the text is drawn.</summary>
+    internal void Fit()
+    {
         var size = label.Measure() + 2f * padding;
         if (Rect.Size != size)
             Rect.Size = size;

@@ -109,10 +109,7 @@ public sealed class FeedbackTests
         Screen.Resize(width, height);
         game.Run(3f);
 
-        // A bubble takes its text's size as it is drawn, and is placed by the size it had before.
         var quads = new List<Quad>();
-        Ui.Draw(quads);
-        quads.Clear();
         Ui.Draw(quads);
         var bubble = quads.Where(quad => quad.Sprite == Frames.Bubble).SelectMany(quad => (Vector2[])[quad.A, quad.C]).ToList();
         var coin = The<UiPlayerGoldReferences>().goldUiIcon.Get<UiRect>();

@@ -7,8 +7,9 @@ public static class SpeechBubbles
     private const float VillagerHeight = 3.2f;
     private const float TallestBubble = 200f;
 
-    // The band at the top of the screen that the cog and the gold take, which would cover a bubble.
+    // The bands at the top and down the sides of the screen that the display's buttons take, which would cover a bubble.
     private const float TopBand = 130f;
+    private static readonly Vector2 SideBands = new(160f, 180f);
     private const float SecondsPerLetter = 0.06f;
 
     /// <summary>The bubble for a line of a scene, to hang under the speaker.</summary>
@@ -42,6 +43,7 @@ public static class SpeechBubbles
         root.Get<Canvas>().Headroom = TallestBubble;
         root.Get<Canvas>().BandAbove = TopBand;
         root.Get<Canvas>().KeptWithinSides = bubble.Rect;
+        root.Get<Canvas>().BandsBeside = SideBands;
         bubble.Rect.Pivot = Spot.Bottom;
         bubble.Owner.AddPicture(Frames.BubbleTail, Spot.At(0, -7, 56, 44).From(Spot.Bottom));
         var label = bubble.Owner.AddText("", Spot.At(0, 4, 420, 124), Lettering.Plain(35, Inks.Dark).Wrapped);

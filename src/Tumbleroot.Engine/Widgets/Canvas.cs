@@ -42,6 +42,9 @@ public sealed class Canvas : Widget
     /// <summary>A rectangle, centred on a world canvas's place, that is slid sideways rather than cut off by the screen's sides.</summary>
     public UiRect? KeptWithinSides { get; set; }
 
+    /// <summary>Bands down the left (x) and right (y) of the screen, in screen canvas units, that the kept rectangle keeps clear of.</summary>
+    public Vector2 BandsBeside { get; set; }
+
     /// <summary>Pixels per canvas unit on the screen.</summary>
     public float ScaleFactor => Math.Min(Screen.Width, Screen.Height) / ShortSide;
 
@@ -79,7 +82,8 @@ public sealed class Canvas : Widget
         {
             kept.Owner.Find<TextBackdrop>()?.Fit();
             var side = (kept.ActualSize.X / 2f + SideMargin) * scale.X;
-            shownAt.X = MathF.Max(MathF.Min(shownAt.X, Screen.Width - side), MathF.Min(side, Screen.Width / 2f));
+            var (least, most) = (BandsBeside.X * ScaleFactor + side, Screen.Width - BandsBeside.Y * ScaleFactor - side);
+            shownAt.X = least <= most ? Math.Clamp(shownAt.X, least, most) : (least + most) / 2f;
         }
 
         ToScreen = Matrix3x2.CreateScale(scale) * Matrix3x2.CreateTranslation(shownAt);

@@ -102,7 +102,7 @@ public sealed class FeedbackTests
     [InlineData(540, 960, 6f, 0f)]
     [InlineData(540, 960, -6f, 0f)]
     [InlineData(540, 960, 3f, 26f)]
-    public void A_bubble_beside_the_screens_edge_is_slid_in_whole_and_clear_of_the_gold(int width, int height, float east, float north)
+    public void A_bubble_beside_the_screens_edge_is_slid_in_whole_and_clear_of_the_buttons(int width, int height, float east, float north)
     {
         using var game = TestGame.InArena(build: world =>
             SpeechBubbles.Authored(world.Scene.Add("Speaker", new Vector3(east, 0f, north)), "The Hollow King has woken"));
@@ -115,7 +115,8 @@ public sealed class FeedbackTests
         var coin = The<UiPlayerGoldReferences>().goldUiIcon.Get<UiRect>();
         var goldBottom = coin.Owner.PointToWorld(new Vector3(0f, coin.Min.Y, 0f)).Y;
         Assert.InRange(bubble.Min(corner => corner.X), 0f, width);
-        Assert.InRange(bubble.Max(corner => corner.X), 0f, width);
+        var bottle = Scene.FindAll<UIHealBottleButton>().Single().button.Rect;
+        Assert.InRange(bubble.Max(corner => corner.X), 0f, bottle.Owner.PointToWorld(new Vector3(bottle.Min, 0f)).X);
         Assert.InRange(bubble.Max(corner => corner.Y), 0f, goldBottom);
         Assert.True(bubble.Max(corner => corner.X) - bubble.Min(corner => corner.X) > width / 5f);
     }

@@ -21,7 +21,8 @@ internal sealed class EntityGroup
     // The required kinds and the excluded ones together.
     private readonly RecordSet watched;
 
-    // By entity index: its place in Members plus one, or 0 for an outsider.
+    // By entity index: its place in Members plus one. It only counts where that place holds the entity, so that
+    // emptying the group need not visit its members.
     private int[] places = [];
 
     public EntityGroup(EntityWorld world, RecordStore[] requiredStores, RecordStore[] excludedStores)
@@ -54,25 +55,22 @@ internal sealed class EntityGroup
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public void Leave(int entity)
     {
-        ref var place = ref places[entity];
-        if (place == 0)
+        var place = places[entity] - 1;
+        if ((uint)place >= (uint)End || Members[place] != entity)
             return;
 
-        Members[place - 1] = Gap;
-        place = 0;
+        Members[place] = Gap;
         Count--;
     }
 
     public void Empty()
     {
-        foreach (ref var entity in Members.AsSpan(0, End))
-        {
-            if (entity != Gap)
-                places[entity] = 0;
-            entity = Gap;
-        }
+        // A walk under way must see the gaps; otherwise the list just ends at its start.
+        if (Walks > 0)
+            Members.AsSpan(0, End).Fill(Gap);
+        else
+            End = 0;
         Count = 0;
-        CloseGaps();
     }
 
     public void CloseGaps()

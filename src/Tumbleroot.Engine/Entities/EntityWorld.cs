@@ -67,9 +67,13 @@ public sealed class EntityWorld : ILiving
         where T : struct
     {
         var store = StoreOf<T>();
-        if (!Has(index, RecordKind<T>.Id))
-            Attach(index, store);
-        return ref store.Reserve(index);
+        if (Has(index, RecordKind<T>.Id))
+            return ref store[index];
+
+        Attach(index, store);
+        ref var record = ref store.Reserve(index);
+        record = default;
+        return ref record;
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
@@ -86,8 +90,12 @@ public sealed class EntityWorld : ILiving
         where T : struct
     {
         var store = StoreOf<T>();
-        foreach (var entity in carriers)
-            Detach(entity.Index, store);
+        var carried = carriers.Group;
+        foreach (var index in carried.Members.AsSpan(0, carried.End))
+        {
+            if (index != EntityGroup.Gap)
+                Detach(index, store);
+        }
         foreach (var group in store.RequiredBy)
             group.Empty();
     }
@@ -142,7 +150,9 @@ public sealed class EntityWorld : ILiving
     private void Detach<T>(int index, RecordStore<T> store)
         where T : struct
     {
-        store[index] = default;
+        // A plain record is cleared when it is added again; one that holds objects lets go of them now.
+        if (RuntimeHelpers.IsReferenceOrContainsReferences<T>())
+            store[index] = default;
         var held = records[index] = records[index].Without(store.Kind);
         if (held.IsEmpty)
         {

@@ -12,6 +12,8 @@ public sealed class Filter
     private readonly Func<EntityWorld, RecordStore>[] excluded;
     private EntityGroup group = null!;
 
+    internal EntityGroup Group => group;
+
     private Filter(Func<EntityWorld, RecordStore>[] required, Func<EntityWorld, RecordStore>[] excluded)
     {
         this.required = required;

@@ -118,6 +118,31 @@ public sealed class EntityTests : EngineTests
     }
 
     [Fact]
+    public void A_record_that_lasts_one_run_leaves_its_carriers_and_their_filters_whole()
+    {
+        var systems = new RunList(world).OneFrame<Number>();
+        systems.Init();
+        var numbered = world.Matching(Filter.With<Mark, Number>());
+        var bare = world.Matching(Filter.With<Mark>().Without<Number>());
+        Entity[] marked = [Numbered(1), Numbered(2), Numbered(3)];
+        Array.ForEach(marked, entity => entity.Add<Mark>());
+
+        systems.Run();
+        Assert.True(numbered.IsEmpty);
+        Assert.Equal(marked, bare.ToList());
+
+        // Come back in another order, fresh; those that stayed away are nobody's members any more.
+        marked[2].Add<Number>();
+        marked[1].Set(new Number(5));
+        marked[0].Remove<Mark>();
+        Assert.Equal([0, 5], NumbersIn(numbered));
+        Assert.Equal([], bare.ToList());
+        marked[2].Remove<Number>();
+        Assert.Equal([5], NumbersIn(numbered));
+        Assert.Equal([marked[2]], bare.ToList());
+    }
+
+    [Fact]
     public void Marked_objects_become_entities_once_whether_authored_or_made_later()
     {
         var unit = new Template("Unit", root =>

@@ -41,7 +41,7 @@ public readonly struct Entity : IEquatable<Entity>
     {
         if (!Has<T>())
             ThrowMissing(this, typeof(T));
-        return ref World.StoreOf<T>()[Index];
+        return ref World.HeldStoreOf<T>()[Index];
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]

@@ -62,6 +62,11 @@ public sealed class EntityWorld : ILiving
     internal RecordStore<T> StoreOf<T>()
         where T : struct => Unsafe.As<RecordStore<T>>(stores[RecordKind<T>.Id] ?? AddStore<T>());
 
+    /// <summary>The store of a kind that some entity is known to hold, so that it exists.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    internal RecordStore<T> HeldStoreOf<T>()
+        where T : struct => Unsafe.As<RecordStore<T>>(stores[RecordKind<T>.Id]!);
+
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     internal ref T GetOrAdd<T>(int index)
         where T : struct

@@ -19,9 +19,9 @@ public record struct QuestMarkerComponent(
     {
         screenPos = camera.WorldToScreen(target.Position);
         var isBehind = screenPos.Z < 0f;
-        var point = screenPos.AsVector2() * (isBehind ? -1f : 1f);
         var min = new Vector2(BorderSizeX, BorderSizeY);
         var max = Screen.Size - new Vector2(BorderSizeX, BorderSizeY);
+        var point = isBehind ? OnRimTowards(Screen.Size - screenPos.AsVector2(), max - Screen.Size / 2f) : screenPos.AsVector2();
         var offscreen = isBehind || point.X <= min.X || point.X >= max.X || point.Y <= min.Y || point.Y >= max.Y;
         if (offscreen)
             rotationVector = new Vector3(0f, 0f, float.RadiansToDegrees(MathF.Atan2(direction.Z, direction.X)));
@@ -31,5 +31,20 @@ public record struct QuestMarkerComponent(
         view.LocalRotation = offscreen ? Turn.Angles(rotationVector) : Quaternion.Identity;
         viewModel.offscreen = viewModel.offscreenView.IsActive = offscreen;
         viewModel.onscreenView.IsActive = !offscreen;
+    }
+
+    // A target behind the camera comes out mirrored through the middle; turned back, it shows the side that the target
+    // is on, and the arrow goes out to the rim on that side, however near the middle the turned point falls.
+    private static Vector2 OnRimTowards(Vector2 point, Vector2 halfRim)
+    {
+        var middle = Screen.Size / 2f;
+        var away = point - middle;
+        if (away.LengthSquared() < 1e-6f)
+            away = -Vector2.UnitY;
+
+        var reach = MathF.Min(
+            MathF.Abs(away.X) < 1e-6f ? float.MaxValue : halfRim.X / MathF.Abs(away.X),
+            MathF.Abs(away.Y) < 1e-6f ? float.MaxValue : halfRim.Y / MathF.Abs(away.Y));
+        return middle + away * reach;
     }
 }

@@ -64,6 +64,25 @@ public sealed class TaskCardTests
     }
 
     [Theory]
+    [InlineData(0f, -90f, 0)]
+    [InlineData(30f, -90f, 1)]
+    [InlineData(-30f, -90f, -1)]
+    public void A_marker_for_a_target_behind_the_camera_stays_on_the_targets_side(float east, float north, int side)
+    {
+        using var game = TestGame.InArena();
+        TaskUtils.SendMarkerRequest(quest.id, Scene.Current.Add("Target", new Vector3(east, 0f, north)), mainQuest: true);
+        game.Step(2);
+
+        var marker = game.Only<QuestMarkerComponent>();
+        var fromMiddle = marker.viewModel.Owner.Position.AsVector2() - Screen.Size / 2f;
+
+        Assert.True(marker.viewModel.offscreenView.IsActive);
+        Assert.Equal(side, MathF.Abs(fromMiddle.X) < 4f ? 0 : MathF.Sign(fromMiddle.X));
+        Assert.InRange(MathF.Abs(fromMiddle.X), 0f, Screen.Width / 4f);
+        Assert.InRange(fromMiddle.Y, -Screen.Height / 4f - 0.5f, -Screen.Height / 4f + 0.5f);
+    }
+
+    [Theory]
     [InlineData(2f, null, 0f)]
     [InlineData(8f, null, 1f)]
     [InlineData(8f, 13f, 0f)]

@@ -35,10 +35,23 @@ public sealed class Menus(WorldView world, Hands hands, Goal goal)
     public bool IsLoading =>
         loadingScreens.Exists(screen => screen is { Exists: true, IsLoading: true, canvasGroup.BlocksInput: true });
 
+    /// <summary>The buttons of the open window that close it or lead on from it.</summary>
+    public IEnumerable<Button?> WayOut() =>
+        popups?.createdPreviously is { } popup ? [.. popup.FindAllBelow<Button>()]
+        : IsMapOpen ?
+        [
+            MapCloser, .. towns.Select(town => town.teleportButton), .. Towns().Select(town => town.Button),
+            .. worlds.Select(world => world.button),
+        ]
+        : rebirth?.mainWindow.IsActiveInScene == true ? [rebirth.closeButton, rebirth.hardButton, rebirth.nightmareButton]
+        : [UpgradeWindow?.exitButton];
+
     /// <summary>Whether the rebirth is on offer or about to be.</summary>
     public bool AwaitsRebirth => rebirth is not null && Goal.RebirthsDone < goal.Rebirths && Goal.IsFinalBossDead;
 
     private Button? MapOpener => olderMap?.OpenButton ?? map?.openButton;
+
+    private Button? MapCloser => olderMap?.CloseButton ?? map?.closeButton;
 
     private bool IsMapOpen =>
         olderMap?.IsOpen ?? maps is { IsEmpty: false } && maps.First.Get<UIMinimapView>().miniMap.IsActiveInScene;
@@ -66,7 +79,7 @@ public sealed class Menus(WorldView world, Hands hands, Goal goal)
         else if (rebirth?.mainWindow.IsActiveInScene == true)
             ClickAny(AwaitsRebirth ? [rebirth.hardButton, rebirth.nightmareButton] : [rebirth.closeButton]);
         else if (IsMapOpen)
-            ClickAny([destination, olderMap?.CloseButton ?? map!.closeButton, .. towns.Select(town => town.teleportButton)]);
+            ClickAny([destination, MapCloser, .. towns.Select(town => town.teleportButton)]);
         else
             return OpenWhatIsWanted();
 

@@ -32,8 +32,9 @@ public sealed class Watchdog
             Fault ??= Check(world, menus ??= new Menus(world, new Hands(), Goal.FirstKill));
     }
 
+    // A button behind the window does not count: it is the window's own buttons that must answer.
     private static bool HasWayOut(Menus menus) =>
-        menus.OpenWindow is null || menus.IsLoading || Scene.FindAll<Button>().Exists(Hands.CanClick);
+        menus.OpenWindow is null || menus.IsLoading || menus.WayOut().Any(Hands.CanClick);
 
     private string? Check(WorldView world, Menus menus)
     {

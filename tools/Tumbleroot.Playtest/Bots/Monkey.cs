@@ -4,7 +4,7 @@ namespace Tumbleroot.Playtest.Bots;
 public sealed class Monkey(Session session, int seed)
 {
     private static readonly (int Width, int Height)[] WindowSizes =
-        [(1280, 720), (540, 960), (1920, 1080), (800, 800), (480, 320), (2560, 720)];
+        [(1280, 720), (540, 960), (1920, 1080), (800, 800), (480, 320), (2560, 720), (200, 150), (120, 400)];
     private static readonly TimeSpan LongestJump = TimeSpan.FromDays(3);
 
     private readonly RandomSource dice = new(seed);

@@ -15,6 +15,7 @@ public sealed class Shopper(WorldView world, WayFinder ways, Hands hands, Legs l
     private const float Loyalty = 0.85f;
 
     private Shop? visited;
+    private Shop? browsedFor;
     private float secondsUnserved;
 
     /// <summary>The steps of armor and sword bought so far.</summary>
@@ -36,10 +37,14 @@ public sealed class Shopper(WorldView world, WayFinder ways, Hands hands, Legs l
     /// <summary>Buys the best of what is offered nearby, or far away with a full purse; tells whether it does.</summary>
     public bool Browse(List<Shop> offers, bool mayTurnBack)
     {
-        var near = offers.Where(IsNear).MinBy(Reluctance);
+        // On the way to a shop, one that he cannot pay for yet coming into sight does not turn a player round.
+        var near = browsedFor is { } going && offers.Contains(going) && IsNear(going) && CanAfford(going, 1)
+            ? going
+            : offers.Where(IsNear).MinBy(Reluctance);
         if (near is not null && CanAfford(near, 1))
-            return Visit(near);
+            return Visit(browsedFor = near);
 
+        browsedFor = null;
         var gear = offers.Where(SellsGear).MinBy(Reluctance);
         return mayTurnBack && gear is not null && Gold >= gear.Owed + StepsWorthTurningBack * gear.Price && Visit(gear);
     }

@@ -35,7 +35,7 @@ public sealed class Menus(WorldView world, Hands hands, Goal goal)
     public bool IsLoading =>
         loadingScreens.Exists(screen => screen is { Exists: true, IsLoading: true, canvasGroup.BlocksInput: true });
 
-    /// <summary>The buttons of the open window that close it or lead on from it.</summary>
+    /// <summary>The buttons of the open window that close it or lead on from it; the lesson on the map darkens all but the map's.</summary>
     public IEnumerable<Button?> WayOut() =>
         popups?.createdPreviously is { } popup ? [.. popup.FindAllBelow<Button>()]
         : IsMapOpen ?
@@ -44,7 +44,7 @@ public sealed class Menus(WorldView world, Hands hands, Goal goal)
             .. worlds.Select(world => world.button),
         ]
         : rebirth?.mainWindow.IsActiveInScene == true ? [rebirth.closeButton, rebirth.hardButton, rebirth.nightmareButton]
-        : [UpgradeWindow?.exitButton];
+        : [UpgradeWindow?.exitButton, IsMapTaught ? MapOpener : null];
 
     /// <summary>Whether the rebirth is on offer or about to be.</summary>
     public bool AwaitsRebirth => rebirth is not null && Goal.RebirthsDone < goal.Rebirths && Goal.IsFinalBossDead;
@@ -52,6 +52,8 @@ public sealed class Menus(WorldView world, Hands hands, Goal goal)
     private Button? MapOpener => olderMap?.OpenButton ?? map?.openButton;
 
     private Button? MapCloser => olderMap?.CloseButton ?? map?.closeButton;
+
+    private bool IsMapTaught => world.Quests.Exists(script => script is TutorialQuestShowMinimap { quest.IsUnderWay: true });
 
     private bool IsMapOpen =>
         olderMap?.IsOpen ?? maps is { IsEmpty: false } && maps.First.Get<UIMinimapView>().miniMap.IsActiveInScene;
@@ -100,8 +102,7 @@ public sealed class Menus(WorldView world, Hands hands, Goal goal)
 
     private bool OpenWhatIsWanted()
     {
-        var isTaught = world.Quests.Exists(script => script is TutorialQuestShowMinimap { quest.IsUnderWay: true });
-        if ((isTaught || destination is not null) && hands.Click(MapOpener))
+        if ((IsMapTaught || destination is not null) && hands.Click(MapOpener))
             return true;
 
         destination = null;

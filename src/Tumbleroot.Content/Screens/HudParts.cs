@@ -8,17 +8,22 @@ internal static class HudParts
     public static readonly Spot PowerButton = Spot.At(-136, 0, 200).From(new Vector2(1f, 0.3f));
 
     /// <summary>A line of large text on a dark pill that takes the text's width, and is gone while the line is empty.</summary>
-    public static Label AddCountdownLine(SceneObject root, int row)
+    public static Label AddCountdownLine(SceneObject root, int row) =>
+        AddTextOnPill(root, Spot.At(0, -96 * row, 600, 90).From(new Vector2(0.5f, 0.3f)), Lettering.Bold(72), new Vector2(34, 4));
+
+    /// <summary>A notice at the top on a dark pill like the countdown line's, which shrinks and grows with the text.</summary>
+    public static Label AddNoticeLine(SceneObject root) =>
+        AddTextOnPill(root, Spot.At(0, -176, 700, 56).From(Spot.Top), Lettering.Bold(44), new Vector2(26, 6));
+
+    /// <summary>A label on a see-through dark pill that fits its text as it is drawn, and hides with it while it is empty.</summary>
+    public static Label AddTextOnPill(SceneObject parent, Spot spot, Lettering lettering, Vector2 padding)
     {
-        var pill = root.AddPicture(Frames.Pill, Spot.At(0, -96 * row, 600, 90).From(new Vector2(0.5f, 0.3f)), tint: Inks.Dark);
+        var pill = parent.AddPicture(Frames.Pill, spot, tint: Inks.Dark);
         pill.Color = pill.Color.WithAlpha(0.55f);
-        var line = pill.Owner.AddText("", Spot.At(0, 2, 600, 90), Lettering.Bold(72));
-        pill.Owner.Add(new TextBackdrop(line, padding: new Vector2(34, 4)) { HidesWhenEmpty = true });
+        var line = pill.Owner.AddText("", Spot.At(0, 2, spot.Size.X, spot.Size.Y), lettering);
+        pill.Owner.Add(new TextBackdrop(line, padding) { HidesWhenEmpty = true });
         return line;
     }
-
-    public static Label AddNoticeLine(SceneObject root) =>
-        root.AddText("", Spot.At(0, -176, 700, 56).From(Spot.Top), Lettering.Bold(44));
 
     public static (Label Amount, SceneObject Coin) AddPurse(SceneObject root)
     {

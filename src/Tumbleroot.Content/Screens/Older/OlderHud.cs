@@ -8,7 +8,7 @@ public sealed class OlderHud
     /// <summary>The announcement of a freed village; it is shown at twice this size.</summary>
     public static readonly Template ClearedMessage = new("Cleared message", root =>
     {
-        root.AddText("", Spot.At(0, 0, 480, 70), Lettering.Bold(52, Inks.Gold));
+        HudParts.AddTextOnPill(root, Spot.At(0, 0, 480, 70), Lettering.Bold(52, Inks.Gold), new Vector2(24, 4));
     });
 
     private readonly Scene scene;

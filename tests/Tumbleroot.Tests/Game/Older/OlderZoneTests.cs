@@ -43,6 +43,38 @@ public sealed class OlderZoneTests
     }
 
     [Fact]
+    public void The_monster_count_grows_and_shrinks_on_a_pill_that_goes_with_its_text()
+    {
+        using var game = NearVillage();
+        var line = game.Find<ZoneEnemiesCounter>().enemiesCountText;
+        var pill = line.Owner.Parent!.Get<Picture>();
+        Assert.Equal(0f, PillWidth());
+
+        game.StandAt(VillageCentre - 19f * Vector2.UnitY);
+        var growing = new List<(float Scale, float Width)>();
+        for (var frame = 0; frame < GameTime.FramesIn(0.75f); frame++, game.Step())
+            growing.Add((line.Owner.Scale.X, PillWidth()));
+        game.Step(5);
+        var full = PillWidth();
+        Assert.InRange(full, 300f, 1280f);
+        Assert.All(growing, shown => Assert.Equal(full * shown.Scale, shown.Width, 1.5f));
+
+        game.StandAt(VillageCentre - 30f * Vector2.UnitY);
+        game.Run(0.5f);
+        Assert.InRange(PillWidth(), 1f, full * 0.9f);
+        game.Run(0.6f);
+        Assert.Equal(0f, PillWidth());
+
+        float PillWidth()
+        {
+            var quads = new List<Quad>();
+            Ui.Draw(quads);
+            var shown = quads.FindAll(quad => quad.Sprite == pill.Sprite && quad.Color.A > 0f && quad.Color.R < 0.5f);
+            return shown.Count == 0 ? 0f : shown.Max(quad => quad.C.X) - shown.Min(quad => quad.A.X);
+        }
+    }
+
+    [Fact]
     public void A_hero_who_dies_in_a_village_has_left_it()
     {
         using var game = NearVillage();

@@ -7,10 +7,11 @@ public static class HudTemplates
 
     private const float CardHeight = 152f;
 
+    /// <summary>A number over the bars, and never so far off that it is too small to read.</summary>
     public static readonly Template HitNumber = new("Hit number", root =>
     {
-        root.AsWorldCanvas(200, 50, SignLayer.HitNumber).Scale = Vector3.Zero;
-        root.Add(new ValueContainer { text = root.AddText("", Spot.Whole, Lettering.Bold(22)) });
+        root.AsWorldCanvas(240, 60, SignLayer.HitNumber, smallest: 0.9f).Scale = Vector3.Zero;
+        root.Add(new ValueContainer { text = root.AddText("", Spot.Whole, Lettering.Bold(30)) });
     });
 
     public static readonly Template RewardCoin = new("Reward coin", root =>

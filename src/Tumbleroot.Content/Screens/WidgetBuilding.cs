@@ -4,7 +4,7 @@ namespace Tumbleroot.Content.Screens;
 public enum ScreenLayer { Hud, Upgrade, Map, Rebirth, Popups, Loading }
 
 /// <summary>The canvases in the world, from the back to the front.</summary>
-public enum SignLayer { Building, EnemyBar, HitNumber, HeroBar, Speech }
+public enum SignLayer { Building, EnemyBar, HeroBar, HitNumber, Speech }
 
 /// <summary>A bar with a text on it.</summary>
 public sealed record Gauge(SceneObject Root, Picture Fill, Label Text);
@@ -27,11 +27,11 @@ public static class WidgetBuilding
 
     extension(SceneObject parent)
     {
-        /// <summary>Makes the object itself a canvas in the world.</summary>
-        public SceneObject AsWorldCanvas(float width, float height, SignLayer layer = SignLayer.Building)
+        /// <summary>Makes the object itself a canvas in the world, shown at no less than the given share of the screen's scale.</summary>
+        public SceneObject AsWorldCanvas(float width, float height, SignLayer layer = SignLayer.Building, float smallest = 0f)
         {
             parent.Add(new UiRect { Size = new Vector2(width, height) });
-            parent.Add(new Canvas { Mode = CanvasMode.World, Order = (int)layer });
+            parent.Add(new Canvas { Mode = CanvasMode.World, Order = (int)layer, SmallestMagnification = smallest });
             return parent;
         }
 

@@ -30,6 +30,12 @@ public sealed class Canvas : Widget
 
     public Camera? Camera { get; set; }
 
+    /// <summary>
+    /// The least share of a screen canvas's size that a world canvas is shown at, however far off it stands, so that its
+    /// text stays readable.
+    /// </summary>
+    public float SmallestMagnification { get; init; }
+
     /// <summary>Canvases of higher order cover those of lower; all screen canvases cover all world canvases.</summary>
     public int Order { get; init; }
 
@@ -72,8 +78,8 @@ public sealed class Canvas : Widget
         if (Depth is < Camera.Near or > FurthestShown)
             return false;
 
-        var pixelsPerUnit = MathF.Min(
-            WorldUnit * camera.Projection.M22 * Screen.Height / 2f / Depth, ScaleFactor * LargestMagnification);
+        var pixelsPerUnit = Math.Clamp(WorldUnit * camera.Projection.M22 * Screen.Height / 2f / Depth,
+            ScaleFactor * SmallestMagnification, ScaleFactor * LargestMagnification);
         var scale = Owner.WorldScale.AsVector2() * pixelsPerUnit;
         var at = point.AsVector2();
         var top = Screen.Height - BandAbove * ScaleFactor - Headroom * scale.Y;

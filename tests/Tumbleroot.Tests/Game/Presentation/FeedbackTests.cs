@@ -39,6 +39,35 @@ public sealed class FeedbackTests
         Assert.Empty(Shown<ValueContainer>());
     }
 
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(540, 960)]
+    public void A_number_the_hero_takes_pops_up_over_its_bar_large_enough_to_read(int width, int height)
+    {
+        using var game = TestGame.InArena();
+        Screen.Resize(width, height);
+        game.Run(0.5f);
+        game.Player.Set(new UnitHitMessageRequest(-7f));
+        game.Step();
+        var number = Shown<ValueContainer>().Single().text;
+
+        var tallest = 0f;
+        for (var frame = 0; frame < GameTime.FramesIn(0.5f); frame++, game.Step())
+        {
+            var quads = new List<Quad>();
+            Ui.Draw(quads);
+            var letters = quads.FindAll(quad => quad.Color == number.Color);
+            if (letters.Count == 0)
+                continue;
+
+            Assert.True(quads.IndexOf(letters[0]) > quads.FindLastIndex(quad => quad.Sprite == Icons.Heart));
+            tallest = MathF.Max(tallest, letters.Max(quad => quad.B.Y) - letters.Min(quad => quad.A.Y));
+        }
+
+        // In pixels, outline included: anything smaller is a smudge in the upright window.
+        Assert.InRange(tallest, 30f, 60f);
+    }
+
     [Fact]
     public void The_power_attacks_effect_comes_after_the_wind_up_and_goes_again()
     {

@@ -24,7 +24,7 @@ public static class HudTemplates
     {
         var rect = root.Add(new UiRect());
         var towards = root.AddPicture(Icons.MainMarker, Spot.At(0, 0, 92));
-        var above = root.AddPicture(Icons.MainMarker, Spot.At(0, 52, 92));
+        var above = root.AddPicture(Icons.MainMarker, Spot.At(0, 228, 92));
         above.Owner.LocalRotation = Turn.Angles(0, 0, -90);
         towards.Owner.Hidden().Add(new PulsingScale());
         above.Owner.Add(new PulsingScale());

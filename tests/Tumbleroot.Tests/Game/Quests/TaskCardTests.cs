@@ -83,6 +83,37 @@ public sealed class TaskCardTests
     }
 
     [Theory]
+    [InlineData(1280, 720, "Skeleton")]
+    [InlineData(540, 960, "Skeleton")]
+    [InlineData(1280, 720, "Yeti")]
+    [InlineData(540, 960, "Yeti")]
+    public void A_marker_on_an_enemy_points_down_at_it_from_above_its_health_bar(int width, int height, string kind)
+    {
+        using var game = TestGame.InArena();
+        Screen.Resize(width, height);
+        var blueprint = (UnitBlueprint)typeof(Enemies).GetProperty(kind)!.GetValue(null)!;
+        var standing = game.Place(blueprint, 0f, 8f);
+        standing.Remove<UnitAttackComponent>();
+        standing.Remove<EnemyUnitTag>();
+        TaskUtils.SendMarkerRequest(quest.id, Scene.Current.Add("Target", standing.Root.Position), mainQuest: true);
+        game.Step(2);
+
+        var barFill = standing.Root.Child("Health bar").FindAllBelow<Picture>().Single(picture => picture.Sprite == Frames.BarFill);
+        var (lowestArrow, barTop) = (float.MaxValue, 0f);
+        for (var frame = 0; frame < GameTime.FramesIn(0.8f); frame++, game.Step())
+        {
+            var quads = new List<Quad>();
+            Ui.Draw(quads);
+            var bar = quads.FindAll(quad => quad.Sprite == Frames.BarFill && quad.Color == barFill.Color);
+            var arrow = quads.FindAll(quad => quad.Sprite == Icons.MainMarker);
+            barTop = MathF.Max(barTop, bar.Max(quad => quad.B.Y));
+            lowestArrow = MathF.Min(lowestArrow, arrow.Min(quad => MathF.Min(MathF.Min(quad.A.Y, quad.B.Y), MathF.Min(quad.C.Y, quad.D.Y))));
+        }
+
+        Assert.InRange(lowestArrow - barTop, 2f, height / 8f);
+    }
+
+    [Theory]
     [InlineData(2f, null, 0f)]
     [InlineData(8f, null, 1f)]
     [InlineData(8f, 13f, 0f)]

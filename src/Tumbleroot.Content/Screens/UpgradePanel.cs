@@ -28,13 +28,15 @@ internal static class UpgradePanel
         window.addAmountIcon = frame.AddPicture(Icons.Up, Spot.At(-156, -110, 42));
         window.addAmountValueText = frame.AddText("", Spot.At(-44, -109, 170, 42), Lettering.Plain(39, Inks.Leaf).FromLeft).AsValue();
 
-        var action = Spot.At(248, -66, 310, 136);
-        window.cantUpgradeText = frame.AddText("", action, Lettering.Plain(40, Inks.Crimson).Wrapped).AsValue();
-        window.upgradeButton = frame.AddButton("Upgrade", Frames.GreenButton, action, isSilent: hasOwnSound);
+        window.cantUpgradeText =
+            frame.AddText("", Spot.At(248, -66, 310, 136), Lettering.Plain(40, Inks.Crimson).Wrapped).AsValue();
+
+        // Small enough that its bounce, on top of the swell under the pointer, stays inside the frame.
+        window.upgradeButton = frame.AddButton("Upgrade", Frames.GreenButton, Spot.At(236, -66, 290, 128), isSilent: hasOwnSound);
         var face = window.upgradeButton.Owner;
-        face.AddText("UPGRADE", Spot.At(0, 34, 270, 40), Lettering.Bold(34));
-        face.AddPicture(Icons.Coin, Spot.At(-56, -15, 56));
-        window.costText = face.AddText("", Spot.At(57, -13, 156, 54), Lettering.Bold(48).FromLeft).AsValue();
+        face.AddText("UPGRADE", Spot.At(0, 32, 250, 38), Lettering.Bold(33));
+        face.AddPicture(Icons.Coin, Spot.At(-54, -14, 54));
+        window.costText = face.AddText("", Spot.At(55, -12, 150, 52), Lettering.Bold(47).FromLeft).AsValue();
         return root.Add(window);
     }
 

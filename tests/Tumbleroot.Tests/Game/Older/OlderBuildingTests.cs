@@ -59,6 +59,35 @@ public sealed class OlderBuildingTests
     }
 
     [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(540, 960)]
+    public void The_upgrade_buttons_bounce_stays_inside_the_windows_frame(int width, int height)
+    {
+        using var game = NearVillage(Armory, Freed, ("BLD_HollowArmory_9", 0), ("Gold", 300));
+        Screen.Resize(width, height);
+        Visit(game);
+        game.Run(0.5f);
+
+        game.Click(Window!.upgradeButton);
+        var (frame, button) = (Bounds(Frames.Window), Bounds(Frames.GreenButton));
+        for (var step = 0; step < GameTime.FramesIn(0.3f); step++, game.Step())
+            button = (Vector2.Min(button.Least, Bounds(Frames.GreenButton).Least), Vector2.Max(button.Most, Bounds(Frames.GreenButton).Most));
+
+        // The frame's wooden rim takes 20 of its 920 units.
+        var rim = new Vector2(24f * (frame.Most.X - frame.Least.X) / 920f);
+        Assert.Equal(button.Least, Vector2.Clamp(button.Least, frame.Least + rim, frame.Most - rim));
+        Assert.Equal(button.Most, Vector2.Clamp(button.Most, frame.Least + rim, frame.Most - rim));
+
+        static (Vector2 Least, Vector2 Most) Bounds(Sprite sprite)
+        {
+            var quads = new List<Quad>();
+            Ui.Draw(quads);
+            var corners = quads.Where(quad => quad.Sprite == sprite).SelectMany(quad => (Vector2[])[quad.A, quad.B, quad.C, quad.D]).ToList();
+            return (corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+        }
+    }
+
+    [Theory]
     [InlineData(1, 1, 0, "Find Armor LV.2")]
     [InlineData(9, 8, 5, "Max level!")]
     public void The_window_says_why_it_sells_no_more(int buildingLevel, int level, int subLevel, string hint)

@@ -12,6 +12,9 @@ public static class SpeechBubbles
     private static readonly Vector2 SideBands = new(160f, 180f);
     private const float SecondsPerLetter = 0.06f;
 
+    // A far-off speaker's bubble is shown no smaller than the display's own text, or its words blur.
+    private const float SmallestShown = 1f;
+
     /// <summary>The bubble for a line of a scene, to hang under the speaker.</summary>
     public static readonly Template Spoken = new("Speech bubble", root =>
     {
@@ -39,7 +42,7 @@ public static class SpeechBubbles
 
     private static Label Build(SceneObject root)
     {
-        var bubble = root.AsWorldCanvas(480, 300, SignLayer.Speech).AddPicture(Frames.Bubble, Spot.At(0, 52, 96));
+        var bubble = root.AsWorldCanvas(480, 300, SignLayer.Speech, smallest: SmallestShown).AddPicture(Frames.Bubble, Spot.At(0, 52, 96));
         root.Get<Canvas>().Headroom = TallestBubble;
         root.Get<Canvas>().BandAbove = TopBand;
         root.Get<Canvas>().KeptWithinSides = bubble.Rect;

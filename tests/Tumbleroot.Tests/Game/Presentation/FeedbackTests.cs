@@ -127,6 +127,30 @@ public sealed class FeedbackTests
     }
 
     [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(540, 960)]
+    public void A_far_bubble_keeps_most_of_its_size_so_that_its_text_stays_readable(int width, int height)
+    {
+        var (near, far) = (new Vector3(-3f, 0f, 2f), new Vector3(3f, 0f, 16f));
+        using var game = TestGame.InArena(build: world =>
+        {
+            SpeechBubbles.Authored(world.Scene.Add("Near", near), "Over here");
+            SpeechBubbles.Authored(world.Scene.Add("Far", far), "Over here");
+        });
+        Screen.Resize(width, height);
+        game.Run(3f);
+
+        var quads = new List<Quad>();
+        Ui.Draw(quads);
+        var between = (Camera.Main!.WorldToScreen(near).X +
+            Camera.Main.WorldToScreen(far).X) / 2f;
+        var widths = quads.Where(quad => quad.Sprite == Frames.Bubble)
+            .GroupBy(quad => (quad.A.X + quad.C.X) / 2f < between)
+            .ToDictionary(side => side.Key, side => side.Max(quad => quad.C.X) - side.Min(quad => quad.A.X));
+        Assert.InRange(widths[false] / widths[true], 0.8f, 1f);
+    }
+
+    [Theory]
     [InlineData(1280, 720, 13f, 0f)]
     [InlineData(540, 960, 6f, 0f)]
     [InlineData(540, 960, -6f, 0f)]

@@ -6,6 +6,10 @@ public enum BarStyle { Hero, Enemy, Boss }
 /// <summary>The bars and signs that float over units and buildings.</summary>
 public static class WorldSigns
 {
+    // The display's cog and gold along the top, and its discs and buttons down the sides.
+    private const float DisplayBandAbove = 140f;
+    private static readonly Vector2 DisplayBandsBeside = new(200f, 230f);
+
     public static HealthDisplayViewModel HealthBar(SceneObject parent, float height, BarStyle style)
     {
         var (width, thickness, ink, fontSize, emblem) = style switch
@@ -30,7 +34,7 @@ public static class WorldSigns
     /// <summary>A building's badge, with its price beside it until it is paid and a tick from then on.</summary>
     public static BuildingIcon BuildingSign(SceneObject parent, Vector3 at, Sprite? trade = null)
     {
-        var canvas = parent.AddChild("Sign", at).AsWorldCanvas(240, 120);
+        var canvas = parent.AddChild("Sign", at).AsWorldCanvas(240, 120).FadingUnderDisplay();
         var price = canvas.AddPanel(Frames.Pill, Spot.At(112, 0, 196, 56));
         price.AddPicture(Icons.Coin, Spot.At(-34, 1, 46));
 
@@ -52,7 +56,15 @@ public static class WorldSigns
 
     /// <summary>The gold that lies in a mine or a tavern, to hang at its sign's place; it shows where the price was.</summary>
     public static Gauge MineGauge(SceneObject parent, Vector3 at) =>
-        parent.AddChild("Gold gauge", at).AsWorldCanvas(280, 60).AddGoldGauge(Spot.At(176, 0, 190, 42), fontSize: 28);
+        parent.AddChild("Gold gauge", at).AsWorldCanvas(280, 60).FadingUnderDisplay().AddGoldGauge(Spot.At(176, 0, 190, 42), fontSize: 28);
+
+    /// <summary>Has a sign fade away where the display's buttons would cover it.</summary>
+    private static SceneObject FadingUnderDisplay(this SceneObject sign)
+    {
+        var canvas = sign.Get<Canvas>();
+        (canvas.FadesInBands, canvas.BandAbove, canvas.BandsBeside) = (true, DisplayBandAbove, DisplayBandsBeside);
+        return sign;
+    }
 
     internal static Gauge AddGoldGauge(this SceneObject parent, Spot spot, float fontSize)
     {

@@ -24,6 +24,9 @@ public sealed class Canvas : Widget
     // The gap that a world canvas kept within the screen's sides leaves to the edge, in canvas units.
     private const float SideMargin = 8f;
 
+    // How far before the bands a world canvas that fades in them begins to fade, in screen canvas units.
+    private const float FadingWidth = 70f;
+
     private Vector2 fittedTo;
 
     public CanvasMode Mode { get; init; }
@@ -50,6 +53,12 @@ public sealed class Canvas : Widget
 
     /// <summary>Bands down the left (x) and right (y) of the screen, in screen canvas units, that the kept rectangle keeps clear of.</summary>
     public Vector2 BandsBeside { get; set; }
+
+    /// <summary>Whether a world canvas fades away as its place nears the band above or the bands beside, instead of sliding under what lies there.</summary>
+    public bool FadesInBands { get; set; }
+
+    /// <summary>How much of a world canvas shows, from 0 to 1.</summary>
+    internal float Alpha { get; private set; } = 1f;
 
     /// <summary>Pixels per canvas unit on the screen.</summary>
     public float ScaleFactor => Math.Min(Screen.Width, Screen.Height) / ShortSide;
@@ -93,6 +102,14 @@ public sealed class Canvas : Widget
         }
 
         ToScreen = Matrix3x2.CreateScale(scale) * Matrix3x2.CreateTranslation(shownAt);
+        if (FadesInBands)
+        {
+            var clearance = MathF.Min(
+                (Screen.Height - at.Y) / ScaleFactor - BandAbove,
+                MathF.Min(at.X / ScaleFactor - BandsBeside.X, (Screen.Width - at.X) / ScaleFactor - BandsBeside.Y));
+            Alpha = Math.Clamp(clearance / FadingWidth, 0f, 1f);
+        }
+
         var reach = Vector2.Abs(Rect.ActualSize * scale);
         return Vector2.Clamp(at, -reach, Screen.Size + reach) == at;
     }

@@ -36,7 +36,7 @@ public static class Ui
         InView.Sort(static (a, b) => a.Order != b.Order ? a.Order.CompareTo(b.Order) : b.Depth.CompareTo(a.Depth));
         InView.AddRange(OnScreen);
         foreach (var canvas in InView)
-            Draw(canvas.Owner, new Brush(into, canvas.ToScreen));
+            Draw(canvas.Owner, new Brush(into, canvas.ToScreen) { Tint = Color.White.WithAlpha(canvas.Alpha) });
         InView.Clear();
     }
 

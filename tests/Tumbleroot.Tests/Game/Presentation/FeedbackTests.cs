@@ -151,6 +151,29 @@ public sealed class FeedbackTests
     }
 
     [Theory]
+    [InlineData(1280, 720, 0f, 4f, 1f)]
+    [InlineData(1280, 720, 14f, 4f, 0f)]
+    [InlineData(1280, 720, -14f, 4f, 0f)]
+    [InlineData(540, 960, 0f, 14f, 1f)]
+    [InlineData(540, 960, 5f, 4f, 0f)]
+    [InlineData(540, 960, 0f, 34f, 0f)]
+    public void A_building_sign_fades_away_where_the_display_would_cover_it(int width, int height, float east, float north, float shown)
+    {
+        using var game = TestGame.InArena(build: With(site => site.Forge(new(east, north), level: 1)));
+        Screen.Resize(width, height);
+        game.Run(0.5f);
+
+        var sign = The<BuildingIcon>();
+        var at = Camera.Main!.WorldToScreen(sign.Owner.Position).AsVector2();
+        Assert.InRange(at.X, 0f, width);
+        var quads = new List<Quad>();
+        Ui.Draw(quads);
+        var badge = quads.FindAll(quad =>
+            quad.Sprite == sign.icon.Owner.Parent!.Get<Picture>().Sprite && Vector2.Distance(quad.A, at) < 100f);
+        Assert.Equal(shown, badge.Count == 0 ? 0f : badge.Max(quad => quad.Color.A), 0.01f);
+    }
+
+    [Theory]
     [InlineData(1280, 720, 13f, 0f)]
     [InlineData(540, 960, 6f, 0f)]
     [InlineData(540, 960, -6f, 0f)]

@@ -6,8 +6,9 @@ public enum BarStyle { Hero, Enemy, Boss }
 /// <summary>The bars and signs that float over units and buildings.</summary>
 public static class WorldSigns
 {
-    // The display's cog and gold along the top, and its discs and buttons down the sides.
+    // The display's cog and gold along the top, the first task card in the corner, and its discs and buttons down the sides.
     private const float DisplayBandAbove = 140f;
+    private static readonly Vector2 DisplayCorner = new(560f, 260f);
     private static readonly Vector2 DisplayBandsBeside = new(200f, 230f);
 
     public static HealthDisplayViewModel HealthBar(SceneObject parent, float height, BarStyle style)
@@ -63,6 +64,7 @@ public static class WorldSigns
     {
         var canvas = sign.Get<Canvas>();
         (canvas.FadesInBands, canvas.BandAbove, canvas.BandsBeside) = (true, DisplayBandAbove, DisplayBandsBeside);
+        canvas.CornerAbove = DisplayCorner;
         return sign;
     }
 

@@ -57,6 +57,9 @@ public sealed class Canvas : Widget
     /// <summary>Whether a world canvas fades away as its place nears the band above or the bands beside, instead of sliding under what lies there.</summary>
     public bool FadesInBands { get; set; }
 
+    /// <summary>The width and height of a corner at the top left, in screen canvas units, that a fading world canvas fades in too.</summary>
+    public Vector2 CornerAbove { get; set; }
+
     /// <summary>How much of a world canvas shows, from 0 to 1.</summary>
     internal float Alpha { get; private set; } = 1f;
 
@@ -104,9 +107,10 @@ public sealed class Canvas : Widget
         ToScreen = Matrix3x2.CreateScale(scale) * Matrix3x2.CreateTranslation(shownAt);
         if (FadesInBands)
         {
+            var (fromLeft, fromTop) = (at.X / ScaleFactor, (Screen.Height - at.Y) / ScaleFactor);
             var clearance = MathF.Min(
-                (Screen.Height - at.Y) / ScaleFactor - BandAbove,
-                MathF.Min(at.X / ScaleFactor - BandsBeside.X, (Screen.Width - at.X) / ScaleFactor - BandsBeside.Y));
+                MathF.Min(fromTop - BandAbove, MathF.Max(fromLeft - CornerAbove.X, fromTop - CornerAbove.Y)),
+                MathF.Min(fromLeft - BandsBeside.X, (Screen.Width - at.X) / ScaleFactor - BandsBeside.Y));
             Alpha = Math.Clamp(clearance / FadingWidth, 0f, 1f);
         }
 

@@ -157,6 +157,8 @@ public sealed class FeedbackTests
     [InlineData(540, 960, 0f, 14f, 1f)]
     [InlineData(540, 960, 5f, 4f, 0f)]
     [InlineData(540, 960, 0f, 34f, 0f)]
+    [InlineData(540, 960, -2f, 22f, 0f)]
+    [InlineData(540, 960, 3f, 22f, 1f)]
     public void A_building_sign_fades_away_where_the_display_would_cover_it(int width, int height, float east, float north, float shown)
     {
         using var game = TestGame.InArena(build: With(site => site.Forge(new(east, north), level: 1)));

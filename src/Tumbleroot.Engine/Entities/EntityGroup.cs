@@ -39,16 +39,25 @@ internal sealed class EntityGroup
 
     public void Reserve(int entities) => Array.Resize(ref places, entities);
 
+    /// <summary>Makes sure that one more member fits, so that joining calls nothing.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public void KeepRoom()
+    {
+        if (End == Members.Length)
+            MakeRoom();
+    }
+
+    /// <summary>Joins after <see cref="KeepRoom"/>, when the records match.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public void JoinIfMatching(int entity, RecordSet held)
     {
         if (!held.Matches(watched, required))
             return;
 
-        if (End == Members.Length)
-            MakeRoom();
-        Members[End] = entity;
-        places[entity] = ++End;
+        var members = Members;
+        var end = End;
+        members[end] = entity;
+        places[entity] = End = end + 1;
         Count++;
     }
 

@@ -137,15 +137,22 @@ public sealed class EntityWorld : ILiving
         foreach (var store in excluded)
             store.ExcludedBy = [.. store.ExcludedBy, group];
         for (var index = 0; index < slotsUsed; index++)
+        {
+            group.KeepRoom();
             group.JoinIfMatching(index, records[index]);
+        }
         return group;
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private void Attach(int index, RecordStore store)
     {
+        // Room first, so that the records stay in a register while the groups compare them.
+        var joinable = store.RequiredBy;
+        foreach (var group in joinable)
+            group.KeepRoom();
         var held = records[index] |= store.Kind;
-        foreach (var group in store.RequiredBy)
+        foreach (var group in joinable)
             group.JoinIfMatching(index, held);
         foreach (var group in store.ExcludedBy)
             group.Leave(index);
@@ -164,7 +171,10 @@ public sealed class EntityWorld : ILiving
             Free(index);
             return;
         }
-        foreach (var group in store.ExcludedBy)
+        var joinable = store.ExcludedBy;
+        foreach (var group in joinable)
+            group.KeepRoom();
+        foreach (var group in joinable)
             group.JoinIfMatching(index, held);
     }
 

@@ -9,6 +9,11 @@ public static class Pickups
     private const float BubbleRadius = 1.1f;
     private const float EmblemLean = 30f;
 
+    // A coin that turned about the upright would pass edge-on to the high camera twice a turn. Leaned back on an axis
+    // that tips towards the camera, it shows its face, wider or narrower, through the whole turn.
+    private const float CoinLean = 60f;
+    private const float CoinAxisTip = 15f;
+
     public static readonly Template Coin = new(nameof(Coin), root => ShapeCoin(root).Add(new CoinEntityReference()));
 
     /// <summary>The coin that flies from the hero into a building; it starts at the hero's feet and shows at the chest.</summary>
@@ -57,9 +62,20 @@ public static class Pickups
     internal static SceneObject ShapeCoin(SceneObject root)
     {
         root.Add(new PickupResetColliderOnSpawnWithScale { collider = AddTouch(root, GameTags.Gold), scale = 1f });
-        root.Add(new RotateByAxis { root = AddModel(root, PropModels.Coin) });
+        AddSpinningCoin(root);
         Fx.CoinGlint.Create(root);
         return root;
+    }
+
+    /// <summary>Gives back the stand of the coin, which holds it leaned on its tipped axis.</summary>
+    internal static SceneObject AddSpinningCoin(SceneObject root)
+    {
+        var stand = root.AddChild("Coin");
+        stand.LocalRotation = Turn.Angles(-CoinAxisTip, 0f, 0f);
+        var spin = stand.AddChild("Spin");
+        root.Add(new RotateByAxis { root = spin });
+        AddModel(spin, PropModels.Coin).LocalRotation = Turn.Angles(-CoinLean, 0f, 0f);
+        return stand;
     }
 
     /// <summary>Gives back the trigger, which is off until the bag's way of arriving turns it on.</summary>

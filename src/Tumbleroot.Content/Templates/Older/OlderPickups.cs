@@ -19,8 +19,7 @@ public static class OlderPickups
     /// <summary>It hops on the spot, with a coin spinning in its mouth.</summary>
     public static readonly Template TreasureBag = new(nameof(TreasureBag), root =>
     {
-        var coin = Pickups.AddModel(root, PropModels.Coin);
-        root.Add(new RotateByAxis { root = coin });
+        var coin = Pickups.AddSpinningCoin(root);
         root.Add(new PickupResetOnSpawn { collider = Pickups.ShapeBag(root), coinModel = coin, scale = 1f });
         root.Add(new TreasureBag { PickupResult = new GoldPickedUp(), Amount = BagGold });
     });

@@ -75,11 +75,12 @@ internal static class HeroArmors
 
     private static void Frostguard(Rig rig)
     {
-        var hero = new HeroBody(rig, coat: Glacier, sleeves: Navy, trim: White, boots: Navy, gloves: White);
-        hero.Helmet(Glacier, White);
-        hero.Helm.BothSides(() => hero.Helm.Feathers(White, Ice, new(54, 208, 4), 98, 3, new(10, 8, 8)));
+        var hero = new HeroBody(rig, coat: Glacier, sleeves: Navy, trim: Ice, boots: Navy, gloves: Navy);
+        hero.Helmet(Glacier, Navy);
+        hero.Helm.BothSides(() => hero.Helm.Feathers(Ice, Navy, new(54, 208, 4), 98, 3, new(10, 8, 8)));
         rig.Glow(HeroBones.Skull).Spike(Ice, new(0, 240, 6), new(0, 310, 14), 20);
-        hero.Chest.Barrel(White, default, 0.9f, new(40, 122), new(48, 140));
+        rig.Glow(HeroBones.Skull).Gem(Ice, new(0, 213, 60), 12);
+        hero.Chest.Barrel(Navy, default, 0.9f, new(40, 122), new(48, 140));
         hero.Pauldrons(Navy, Ice, 33, spike: 44);
         hero.Emblem(White);
         hero.Cloak(Navy, Ice, 110, 132, rags: 12);

@@ -17,7 +17,7 @@ public static class WorldSigns
         {
             BarStyle.Hero => (140f, 32f, Inks.Green, 26f, Icons.Heart),
             BarStyle.Boss => (280f, 38f, Inks.Purple, 30f, Icons.Skull),
-            _ => (84f, 22f, Inks.Red, 18f, null),
+            _ => (68f, 22f, Inks.Red, 18f, null),
         };
         var layer = style == BarStyle.Hero ? SignLayer.HeroBar : SignLayer.EnemyBar;
         var canvas = parent.AddChild("Health bar", new Vector3(0f, height, 0f)).AsWorldCanvas(width, 2f * thickness, layer);

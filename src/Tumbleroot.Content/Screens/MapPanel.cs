@@ -32,10 +32,14 @@ internal sealed class MapPanel
         if (map.Boss is { } boss)
             Sheet.Picture.AddPicture(Icons.Skull, Sheet.Pin(boss, 72, 72));
 
-        var hero = Sheet.Picture.AddPanel(Frames.BlueDisc, Spot.At(0, 16, 62));
+        // The hero's place is kept exactly; the marker that stands on it steps off the names it would hide.
+        var place = Sheet.Picture.AddBox("Hero", Spot.At(0, 0, 0));
+        var standing = Spot.At(0, 16, 62);
+        var hero = place.AddPanel(Frames.BlueDisc, standing);
         hero.AddIcon(Icons.Hero);
         hero.Add(new PulsingScale());
-        return (hero.Get<UiRect>(), new AnchorSync
+        hero.Add(new KeptOffNamePlates { Marker = hero.Get<UiRect>(), Sheet = Sheet.Picture, Plates = Sheet.Plates, Rest = standing.Offset });
+        return (place.Get<UiRect>(), new AnchorSync
         {
             lowestPoint = scene.Add("Map's lowest corner", map.LowestCorner.AtHeight(0f)),
             highestPoint = scene.Add("Map's highest corner", map.HighestCorner.AtHeight(0f)),

@@ -11,6 +11,7 @@ internal sealed class MapSheet
     private readonly MapDescription map;
     private readonly Vector2 size;
     private readonly List<Spot> taken = [];
+    private readonly List<UiRect> plates = [];
 
     public MapSheet(SceneObject frame, float x, MapDescription map)
     {
@@ -22,6 +23,9 @@ internal sealed class MapSheet
     }
 
     public SceneObject Picture { get; }
+
+    /// <summary>The towns' name plates pinned so far.</summary>
+    public IReadOnlyList<UiRect> Plates => plates;
 
     /// <summary>The free spot nearest to a place of the world, all of it on the picture.</summary>
     public Spot Pin(Vector2 place, float width, float height, float below = 0f)
@@ -48,6 +52,7 @@ internal sealed class MapSheet
         var icon = root.AddButton("Icon", Frames.CreamDisc, Spot.At(-92, 0, 82));
         icon.Owner.AddIcon(Icons.Town).DisabledSprite = Icons.Lock;
         plate.Clicked.Add(icon.Clicked.Raise);
+        plates.Add(plate.Rect);
         return (root, icon, plate);
     }
 

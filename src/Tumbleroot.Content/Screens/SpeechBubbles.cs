@@ -40,13 +40,20 @@ public static class SpeechBubbles
         return root;
     }
 
+    /// <summary>
+    /// Slides a world canvas down and sideways rather than under the display's cog, gold and side buttons, as a bubble
+    /// is: the kept rectangle stays within the sides, and the headroom above the canvas's place below the top band.
+    /// </summary>
+    internal static void KeepClearOfDisplay(Canvas canvas, UiRect kept, float headroom)
+    {
+        (canvas.Headroom, canvas.BandAbove) = (headroom, TopBand);
+        (canvas.KeptWithinSides, canvas.BandsBeside) = (kept, SideBands);
+    }
+
     private static Label Build(SceneObject root)
     {
         var bubble = root.AsWorldCanvas(480, 300, SignLayer.Speech, smallest: SmallestShown).AddPicture(Frames.Bubble, Spot.At(0, 52, 96));
-        root.Get<Canvas>().Headroom = TallestBubble;
-        root.Get<Canvas>().BandAbove = TopBand;
-        root.Get<Canvas>().KeptWithinSides = bubble.Rect;
-        root.Get<Canvas>().BandsBeside = SideBands;
+        KeepClearOfDisplay(root.Get<Canvas>(), bubble.Rect, TallestBubble);
         bubble.Rect.Pivot = Spot.Bottom;
         bubble.Owner.AddPicture(Frames.BubbleTail, Spot.At(0, -7, 56, 44).From(Spot.Bottom));
         var label = bubble.Owner.AddText("", Spot.At(0, 4, 420, 124), Lettering.Plain(35, Inks.Dark).Wrapped);

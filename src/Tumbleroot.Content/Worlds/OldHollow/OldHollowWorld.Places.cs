@@ -14,10 +14,13 @@ public sealed partial class OldHollowWorld
         if (sign is null)
             return road;
 
-        // On the far side of a road across the screen, where neither the post nor its plate hides the hero.
+        // On the far side of a road across the screen, where neither the post nor its plate hides the hero. Beside a road
+        // up the screen the plate hangs out away from the road, where the hero does not walk behind it.
         var start = road.At(0f);
         var side = start.Direction.X > 0.5f ? -1f : 1f;
-        Waymark.Add(site.Stand(PropModels.Signpost, start.Beside(side * (RoadWidth / 2f + 0.3f), -1.5f)), sign, start.Direction);
+        var outward = MathF.Abs(start.Direction.X) > 0.5f ? 0f : side * MathF.Sign(start.Direction.Y);
+        var post = site.Stand(PropModels.Signpost, start.Beside(side * (RoadWidth / 2f + 0.3f), -1.5f));
+        Waymark.Add(post, sign, start.Direction, east: outward * Waymark.Reach);
         for (var along = LampSpacing / 2f; along < road.Length; along += 2f * LampSpacing)
             site.Lamps(road.At(along / road.Length).Beside(-side * RoadWidth / 2f));
 

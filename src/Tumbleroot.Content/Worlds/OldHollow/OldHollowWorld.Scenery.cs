@@ -32,7 +32,7 @@ public sealed partial class OldHollowWorld
 
     private void DressMarsh()
     {
-        site.Stand(HollowLandmarks.HollowTree, landing.At(11.5f, 8));
+        site.Stand(HollowLandmarks.HollowTree, landing.At(14, 8.5f), size: 0.85f);
         site.Stand(Pumpkins, landing.At(-2.5f, 6.5f));
         site.Stand(Barrel, landing.At(8, -6));
         site.Float(ShipModels.RowingBoat, landing.At(15, -7), yaw: 40f);
@@ -61,7 +61,7 @@ public sealed partial class OldHollowWorld
         site.Stand(Crates, reedhaven.At(-13, -8.5f), yaw: 25f);
         site.Float(ShipModels.RowingBoat, reedhaven.At(24, -4), yaw: 70f);
         site.Lamps(reedhaven.At(-5.2f, -7), reedhaven.At(5.2f, -7), reedhaven.At(-3.6f, 9), reedhaven.At(3.6f, 9));
-        Shedding(CrimsonTree, reedhaven, -14, 5.5f);
+        Shedding(CrimsonTree, reedhaven, -18.5f, 6.5f);
         Plant(TwistedTree, reedhaven, new(-5.5f, 14.5f), new(6, 14.5f), new(15, 10));
         Plant(Gourds, reedhaven, new(-8, -9), new(14.5f, -3));
         land.Scatter(reedhaven.Center, 17f, 70, FallenLeaves, FallenLeaves, Bracken, Asters, RedCaps);
@@ -81,7 +81,7 @@ public sealed partial class OldHollowWorld
         land.Grove(fields.Center, 32f, Poplar, Poplar, CrimsonTree);
 
         site.Stand(HollowLandmarks.GiantToadstools, dell.At(-1, 8.5f));
-        Plant(GiantToadstool, dell, new(7, 7), new(-9.5f, 4.5f));
+        Plant(GiantToadstool, dell, new(7, 9), new(-9.5f, 7.5f));
         Plant(VioletToadstool, dell, new(-6, 5.5f), new(-9, -2), new(6, -6), new(-3, -7));
         land.Scatter(dell.Center, 11f, 60, RedCaps, GlowCaps, GlowCaps, Sedge);
         land.Grove(dell.Center, 26f, GiantToadstool, VioletToadstool, Willow);
@@ -106,8 +106,8 @@ public sealed partial class OldHollowWorld
         site.Stand(Barrel, lanternwick.At(14.5f, -7));
         site.Campfire(lanternwick.At(11, -8));
         site.Lamps(lanternwick.At(-6.5f, -5.5f), lanternwick.At(6.5f, -5.5f), lanternwick.At(-4.9f, 9), lanternwick.At(4.9f, 9));
-        Shedding(TwistedTree, lanternwick, -17.5f, 5.5f);
-        Shedding(CrimsonTree, lanternwick, 17, 5.5f);
+        Shedding(TwistedTree, lanternwick, -20, 5);
+        Shedding(CrimsonTree, lanternwick, 20, 5);
         site.Stand(CropPatch, lanternwick.At(-2.5f, -11.5f), yaw: -5f);
         site.Stand(ShipModels.RowingBoat, lanternwick.At(5, -13), yaw: 25f);
         Plant(Gourds, lanternwick, new(1.5f, -11), new(-7, -12));
@@ -146,11 +146,11 @@ public sealed partial class OldHollowWorld
         site.Stand(Pumpkins, court.At(11, -7.5f), yaw: 20f);
         site.Campfire(court.At(-7, 11));
         site.Campfire(court.At(7, 11));
-        Shedding(CrimsonTree, court, -11.5f, 9);
+        Shedding(CrimsonTree, court, -11, 10.5f);
         Shedding(TwistedTree, court, 10, 12.5f);
         land.Scatter(court.Center, 15f, 40, FallenLeaves, FallenLeaves, GlowCaps);
 
-        Shedding(CrimsonTree, lookout, 7, 4);
+        Shedding(CrimsonTree, lookout, 5, 6.5f);
         site.Stand(Pumpkins, lookout.At(-4.5f, 4));
         land.Scatter(lookout.Center, 7f, 20, Asters, GlowCaps, FallenLeaves);
     }

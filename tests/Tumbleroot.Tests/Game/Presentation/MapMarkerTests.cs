@@ -2,8 +2,9 @@ namespace Tumbleroot.Tests.Game.Presentation;
 
 public sealed class MapMarkerTests
 {
-    private static readonly Action<WorldScene> Charted = world =>
-        _ = new MapWindow(world.Scene, new MapDescription("ARENA", Icons.Map, new(-10f, -20f), new(30f, 60f)), world.Loading);
+    private static readonly MapDescription Arena = new("ARENA", Icons.Map, new(-10f, -20f), new(30f, 60f));
+
+    private static readonly Action<WorldScene> Charted = world => _ = new MapWindow(world.Scene, Arena, world.Loading);
 
     [Theory]
     [InlineData(0f, 20f, 0.25f, 0.5f)]
@@ -17,5 +18,27 @@ public sealed class MapMarkerTests
 
         Assert.Equal(new Vector2(right, up), game.Only<UIMinimapView>().playerMarker.AnchorMin);
         Assert.Contains(Mixer.Voices, voice => voice.Clip == SoundLibrary.OpenMap);
+    }
+
+    [Fact]
+    public void The_marker_of_a_hero_walking_out_of_a_town_steps_off_its_name_plate()
+    {
+        MapWindow? window = null;
+        var town = new MapTown("TOWN", "Town", SavePoint: 1, Place: new(10f, 20f));
+        using var game = TestGame.InArena(build: world => window = new MapWindow(world.Scene, Arena with { Towns = [town] }, world.Loading));
+        game.Click(The<UIMinimapViewModel>().openButton);
+        var plate = window!.Towns[0].Teleport.Rect;
+        var marker = game.Only<UIMinimapView>().playerMarker.Owner.Children[0].Get<UiRect>();
+
+        for (var south = 0f; south < 20f; south += 0.5f)
+        {
+            game.TeleportTo(new Vector3(town.Place.X + 1.5f, 0f, town.Place.Y - south));
+            var (plateLow, plateHigh) = OnScreen(plate);
+            var (markerLow, markerHigh) = OnScreen(marker);
+            Assert.False(Vector2.LessThanOrEqualAll(Vector2.Max(plateLow, markerLow), Vector2.Min(plateHigh, markerHigh)), $"{south} south");
+        }
+
+        static (Vector2 Low, Vector2 High) OnScreen(UiRect rect) =>
+            (rect.Owner.PointToWorld(new Vector3(rect.Min, 0f)).AsVector2(), rect.Owner.PointToWorld(new Vector3(rect.Max, 0f)).AsVector2());
     }
 }

@@ -47,7 +47,8 @@ public sealed partial class OldHollowWorld
         var (place, logs, remains) = site.LogBarrier(spot, Citizens.Timber);
         Fx.Ready(Fx.BarrierBurst, remains).PlaysByItself = true;
 
-        var (woodcutter, bubble) = site.Woodcutter(spot.Beside(-3f, -7f), "Rid my camp of them, and I'll clear the road!");
+        // He waits up the screen from the road's sign, where his cry stands clear over its plate.
+        var (woodcutter, bubble) = site.Woodcutter(spot.Beside(-5.5f, -9.5f), "Rid my camp of them, and I'll clear the road!");
         zone.dontDemonstrateBuildingsOnZoneCleared = true;
         zone.disableSuperAttackOnEnter = false;
 

@@ -10,6 +10,10 @@ public static class SpeechBubbles
     // The bands at the top and down the sides of the screen that the display's buttons take, which would cover a bubble.
     private const float TopBand = 130f;
     private static readonly Vector2 SideBands = new(160f, 180f);
+
+    // The stretch of the sides between the buttons: from below the map and the heal bottle at the top right, down to the
+    // boosters at the left and the power attack at the right, which stand on shares of the height.
+    private static readonly Vector2 OpenSides = new(480f, 0.55f);
     private const float SecondsPerLetter = 0.06f;
 
     // A far-off speaker's bubble is shown no smaller than the display's own text, or its words blur.
@@ -42,12 +46,14 @@ public static class SpeechBubbles
 
     /// <summary>
     /// Slides a world canvas down and sideways rather than under the display's cog, gold and side buttons, as a bubble
-    /// is: the kept rectangle stays within the sides, and the headroom above the canvas's place below the top band.
+    /// is: the kept rectangle stays within the sides, and the headroom above the canvas's place below the top band. A thin
+    /// canvas may be let reach the sides between the buttons at the top and those lower down, where they hold nothing.
     /// </summary>
-    internal static void KeepClearOfDisplay(Canvas canvas, UiRect kept, float headroom)
+    internal static void KeepClearOfDisplay(Canvas canvas, UiRect kept, float headroom, bool betweenButtons = false)
     {
         (canvas.Headroom, canvas.BandAbove) = (headroom, TopBand);
         (canvas.KeptWithinSides, canvas.BandsBeside) = (kept, SideBands);
+        canvas.OpenBeside = betweenButtons ? OpenSides : Vector2.Zero;
     }
 
     private static Label Build(SceneObject root)

@@ -54,6 +54,13 @@ public sealed class Canvas : Widget
     /// <summary>Bands down the left (x) and right (y) of the screen, in screen canvas units, that the kept rectangle keeps clear of.</summary>
     public Vector2 BandsBeside { get; set; }
 
+    /// <summary>
+    /// A stretch down the screen beside which the bands beside hold nothing, so that a canvas wholly within it is only kept
+    /// within the screen's sides: where it starts, in screen canvas units below the top (x), and where it ends, as a share of
+    /// the screen's height from the top (y). Zero leaves the bands the whole height of the screen.
+    /// </summary>
+    public Vector2 OpenBeside { get; set; }
+
     /// <summary>Whether a world canvas fades away as its place nears the band above or the bands beside, instead of sliding under what lies there.</summary>
     public bool FadesInBands { get; set; }
 
@@ -100,7 +107,8 @@ public sealed class Canvas : Widget
         {
             kept.Owner.Find<TextBackdrop>()?.Fit();
             var side = (kept.ActualSize.X / 2f + SideMargin) * scale.X;
-            var (least, most) = (BandsBeside.X * ScaleFactor + side, Screen.Width - BandsBeside.Y * ScaleFactor - side);
+            var bands = BandsBeside * ScaleFactor * BesideButtons(shownAt.Y, scale.Y);
+            var (least, most) = (bands.X + side, Screen.Width - bands.Y - side);
             shownAt.X = least <= most ? Math.Clamp(shownAt.X, least, most) : (least + most) / 2f;
         }
 
@@ -116,6 +124,16 @@ public sealed class Canvas : Widget
 
         var reach = Vector2.Abs(Rect.ActualSize * scale);
         return Vector2.Clamp(at, -reach, Screen.Size + reach) == at;
+    }
+
+    // How much of the bands beside a canvas shown at this height keeps clear of, from 0 within the open stretch to 1 beside
+    // the buttons, rising over the fading width so that a canvas that leaves the stretch slides aside smoothly.
+    private float BesideButtons(float shownAt, float scale)
+    {
+        var top = (Screen.Height - shownAt - Headroom * scale) / ScaleFactor;
+        var bottom = (Screen.Height - shownAt + Rect.ActualSize.Y / 2f * scale) / ScaleFactor;
+        var inside = MathF.Min(top - OpenBeside.X, OpenBeside.Y * Screen.Height / ScaleFactor - bottom);
+        return 1f - Math.Clamp(inside / FadingWidth, 0f, 1f);
     }
 
     private protected override void OnAttached() => FitScreen();

@@ -46,12 +46,14 @@ public static class SpeechBubbles
 
     /// <summary>
     /// Slides a world canvas down and sideways rather than under the display's cog, gold and side buttons, as a bubble
-    /// is: the kept rectangle stays within the sides, and the headroom above the canvas's place below the top band. A thin
+    /// is: the kept rectangle stays within the sides, the headroom above the canvas's place below the top band, and the
+    /// footroom below it above the screen's bottom, so that the bubble of a speaker just out of sight shows whole. A thin
     /// canvas may be let reach the sides between the buttons at the top and those lower down, where they hold nothing.
     /// </summary>
-    internal static void KeepClearOfDisplay(Canvas canvas, UiRect kept, float headroom, bool betweenButtons = false)
+    internal static void KeepClearOfDisplay(
+        Canvas canvas, UiRect kept, float headroom, float footroom = 0f, bool betweenButtons = false)
     {
-        (canvas.Headroom, canvas.BandAbove) = (headroom, TopBand);
+        (canvas.Headroom, canvas.Footroom, canvas.BandAbove) = (headroom, footroom, TopBand);
         (canvas.KeptWithinSides, canvas.BandsBeside) = (kept, SideBands);
         canvas.OpenBeside = betweenButtons ? OpenSides : Vector2.Zero;
     }

@@ -45,6 +45,9 @@ public sealed class Canvas : Widget
     /// <summary>The canvas units above a world canvas's place that must not be cut off by the top of the screen.</summary>
     public float Headroom { get; set; }
 
+    /// <summary>The canvas units below the place of a world canvas with headroom that must not be cut off by the bottom of the screen.</summary>
+    public float Footroom { get; set; }
+
     /// <summary>A band at the top of the screen, in screen canvas units, that the headroom keeps clear of as well.</summary>
     public float BandAbove { get; set; }
 
@@ -102,7 +105,7 @@ public sealed class Canvas : Widget
         var scale = Owner.WorldScale.AsVector2() * pixelsPerUnit;
         var at = point.AsVector2();
         var top = Screen.Height - BandAbove * ScaleFactor - Headroom * scale.Y;
-        var shownAt = Headroom > 0f ? at with { Y = MathF.Min(at.Y, top) } : at;
+        var shownAt = Headroom > 0f ? at with { Y = MathF.Min(MathF.Max(at.Y, Footroom * scale.Y), top) } : at;
         if (KeptWithinSides is { } kept)
         {
             kept.Owner.Find<TextBackdrop>()?.Fit();

@@ -65,7 +65,8 @@ public sealed class MapWindow
 
     private static Gauge AddMine(MapSheet sheet, Vector2 place)
     {
-        var marker = sheet.Picture.AddBox("Mine", sheet.Pin(place, 136, 84)).Hidden();
+        // Pinned a little wider than its gauge, so that the gauge's outline stays inside the picture's edge too.
+        var marker = sheet.Picture.AddBox("Mine", sheet.Pin(place, 148, 84)).Hidden();
         marker.AddPicture(Icons.Mine, Spot.At(0, 14, 58));
         return marker.AddGauge(Spot.At(0, -26, 132, 32), Inks.Gold, fontSize: 23) with { Root = marker };
     }

@@ -10,6 +10,10 @@ public static class SpeechBubbles
     // The bands at the top and down the sides of the screen that the display's buttons take, which would cover a bubble.
     private const float TopBand = 130f;
     private static readonly Vector2 SideBands = new(160f, 180f);
+
+    // The corner at the top left that the first task card takes.
+    private static readonly Vector2 CardCorner = new(490f, 300f);
+
     private const float SecondsPerLetter = 0.06f;
 
     // A far-off speaker's bubble is shown no smaller than the display's own text, or its words blur.
@@ -41,13 +45,14 @@ public static class SpeechBubbles
     }
 
     /// <summary>
-    /// Slides a world canvas down and sideways rather than under the display's cog, gold and side buttons, as a bubble
-    /// is: the kept rectangle stays within the sides, and the headroom above the canvas's place below the top band.
+    /// Slides a world canvas down and sideways rather than under the display's cog, gold, first task card and side
+    /// buttons, as a bubble is: the kept rectangle stays within the sides, and the headroom above the canvas's place
+    /// below the top band and, where the rectangle reaches into the card's corner, below the card.
     /// </summary>
     internal static void KeepClearOfDisplay(Canvas canvas, UiRect kept, float headroom)
     {
         (canvas.Headroom, canvas.BandAbove) = (headroom, TopBand);
-        (canvas.KeptWithinSides, canvas.BandsBeside) = (kept, SideBands);
+        (canvas.KeptWithinSides, canvas.BandsBeside, canvas.CornerAbove) = (kept, SideBands, CardCorner);
     }
 
     private static Label Build(SceneObject root)

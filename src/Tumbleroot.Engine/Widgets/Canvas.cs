@@ -57,7 +57,10 @@ public sealed class Canvas : Widget
     /// <summary>Whether a world canvas fades away as its place nears the band above or the bands beside, instead of sliding under what lies there.</summary>
     public bool FadesInBands { get; set; }
 
-    /// <summary>The width and height of a corner at the top left, in screen canvas units, that a fading world canvas fades in too.</summary>
+    /// <summary>
+    /// The width and height of a corner at the top left, in screen canvas units, that a fading world canvas fades in too,
+    /// and that the headroom of a kept rectangle reaching into it keeps clear of.
+    /// </summary>
     public Vector2 CornerAbove { get; set; }
 
     /// <summary>How much of a world canvas shows, from 0 to 1.</summary>
@@ -94,15 +97,19 @@ public sealed class Canvas : Widget
             ScaleFactor * SmallestMagnification, ScaleFactor * LargestMagnification);
         var scale = Owner.WorldScale.AsVector2() * pixelsPerUnit;
         var at = point.AsVector2();
-        var top = Screen.Height - BandAbove * ScaleFactor - Headroom * scale.Y;
-        var shownAt = Headroom > 0f ? at with { Y = MathF.Min(at.Y, top) } : at;
+        var (shownAt, below) = (at, BandAbove);
         if (KeptWithinSides is { } kept)
         {
             kept.Owner.Find<TextBackdrop>()?.Fit();
             var side = (kept.ActualSize.X / 2f + SideMargin) * scale.X;
             var (least, most) = (BandsBeside.X * ScaleFactor + side, Screen.Width - BandsBeside.Y * ScaleFactor - side);
             shownAt.X = least <= most ? Math.Clamp(shownAt.X, least, most) : (least + most) / 2f;
+            if (!FadesInBands && shownAt.X - side < CornerAbove.X * ScaleFactor)
+                below = MathF.Max(below, CornerAbove.Y);
         }
+
+        if (Headroom > 0f)
+            shownAt.Y = MathF.Min(at.Y, Screen.Height - below * ScaleFactor - Headroom * scale.Y);
 
         ToScreen = Matrix3x2.CreateScale(scale) * Matrix3x2.CreateTranslation(shownAt);
         if (FadesInBands)

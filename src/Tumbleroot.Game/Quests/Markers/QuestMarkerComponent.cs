@@ -15,7 +15,7 @@ public record struct QuestMarkerComponent(
 
     private static float BorderSizeY => Screen.Height * BorderSizeYPercent;
 
-    /// <summary>A target under the task cards is pointed at from beside them, as is one off the screen.</summary>
+    /// <summary>A target under the task cards or the side buttons is pointed at from beside them, as is one off the screen.</summary>
     public void UpdateMarker(Camera camera, Vector3 direction, VerticalList? cards)
     {
         screenPos = camera.WorldToScreen(target.Position);
@@ -26,7 +26,7 @@ public record struct QuestMarkerComponent(
         var view = viewModel.rectTransform.Owner;
         view.Position = new Vector3(Vector2.Clamp(point, min, max), 0f);
         var offscreen = isBehind || point.X <= min.X || point.X >= max.X || point.Y <= min.Y || point.Y >= max.Y
-            || viewModel.WouldCoverCards(cards);
+            || viewModel.WouldCoverDisplay(cards);
         if (offscreen)
             rotationVector = new Vector3(0f, 0f, float.RadiansToDegrees(MathF.Atan2(direction.Z, direction.X)));
 

@@ -32,11 +32,12 @@ public sealed class QuestMarkerViewModel : SceneComponent
         offscreenView.Position = new Vector3(x, y, 0f) * Unit;
     }
 
-    /// <summary>Whether the look on the target, which floats above it, would lie over the task cards.</summary>
-    public bool WouldCoverCards(VerticalList? cards)
+    /// <summary>Whether the look on the target, which floats above it, would lie over the task cards or the side buttons.</summary>
+    public bool WouldCoverDisplay(VerticalList? cards)
     {
         var above = Owner.Position.AsVector2() / Unit + onscreenView.LocalPosition.AsVector2();
-        return above.Y > Screen.Height / Unit - CardCorner(above.X, cards);
+        return above.X < BoostersWidth || above.X > Screen.Width / Unit - ButtonsWidth
+            || above.Y > Screen.Height / Unit - CardCorner(above.X, cards);
     }
 
     private static float Unit => Math.Min(Screen.Width, Screen.Height) / Canvas.ShortSide;

@@ -141,6 +141,19 @@ public sealed class TaskCardTests
         Assert.InRange(bottle.X - arrow.X, 90f, 200f);
     }
 
+    [Fact]
+    public void The_arrow_over_a_target_beside_the_buttons_keeps_clear_of_them()
+    {
+        using var game = TestGame.InArena();
+        TaskUtils.SendMarkerRequest(quest.id, Scene.Current.Add("Target", new Vector3(16f, 0f, 1f)), mainQuest: true);
+        game.Step(2);
+
+        var view = game.Only<QuestMarkerComponent>().viewModel;
+        var arrow = (view.offscreenView.IsActive ? view.offscreenImage : view.onscreenImage).Rect.Center;
+        var bottle = Scene.FindAll<UIHealBottleButton>().Single().button.Rect.Center;
+        Assert.True(bottle.X - arrow.X >= 90f, $"arrow {arrow}, bottle {bottle}");
+    }
+
     [Theory]
     [InlineData(1, -60f, 60f)]
     [InlineData(3, -60f, 60f)]

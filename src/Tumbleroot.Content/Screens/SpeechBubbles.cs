@@ -14,6 +14,10 @@ public static class SpeechBubbles
     // The stretch of the sides between the buttons: from below the map and the heal bottle at the top right, down to the
     // boosters at the left and the power attack at the right, which stand on shares of the height.
     private static readonly Vector2 OpenSides = new(480f, 0.55f);
+
+    // The corner at the top left that the first task card takes.
+    private static readonly Vector2 CardCorner = new(490f, 300f);
+
     private const float SecondsPerLetter = 0.06f;
 
     // A far-off speaker's bubble is shown no smaller than the display's own text, or its words blur.
@@ -45,16 +49,17 @@ public static class SpeechBubbles
     }
 
     /// <summary>
-    /// Slides a world canvas down and sideways rather than under the display's cog, gold and side buttons, as a bubble
-    /// is: the kept rectangle stays within the sides, the headroom above the canvas's place below the top band, and the
-    /// footroom below it above the screen's bottom, so that the bubble of a speaker just out of sight shows whole. A thin
-    /// canvas may be let reach the sides between the buttons at the top and those lower down, where they hold nothing.
+    /// Slides a world canvas down and sideways rather than under the display's cog, gold, first task card and side
+    /// buttons, as a bubble is: the kept rectangle stays within the sides, the headroom above the canvas's place below
+    /// the top band and, where the rectangle reaches into the card's corner, below the card, and the footroom below it
+    /// above the screen's bottom, so that the bubble of a speaker just out of sight shows whole. A thin canvas may be
+    /// let reach the sides between the buttons at the top and those lower down, where they hold nothing.
     /// </summary>
     internal static void KeepClearOfDisplay(
         Canvas canvas, UiRect kept, float headroom, float footroom = 0f, bool betweenButtons = false)
     {
         (canvas.Headroom, canvas.Footroom, canvas.BandAbove) = (headroom, footroom, TopBand);
-        (canvas.KeptWithinSides, canvas.BandsBeside) = (kept, SideBands);
+        (canvas.KeptWithinSides, canvas.BandsBeside, canvas.CornerAbove) = (kept, SideBands, CardCorner);
         canvas.OpenBeside = betweenButtons ? OpenSides : Vector2.Zero;
     }
 

@@ -67,7 +67,10 @@ public sealed class Canvas : Widget
     /// <summary>Whether a world canvas fades away as its place nears the band above or the bands beside, instead of sliding under what lies there.</summary>
     public bool FadesInBands { get; set; }
 
-    /// <summary>The width and height of a corner at the top left, in screen canvas units, that a fading world canvas fades in too.</summary>
+    /// <summary>
+    /// The width and height of a corner at the top left, in screen canvas units, that a fading world canvas fades in too,
+    /// and that the headroom of a kept rectangle reaching into it keeps clear of.
+    /// </summary>
     public Vector2 CornerAbove { get; set; }
 
     /// <summary>How much of a world canvas shows, from 0 to 1.</summary>
@@ -104,8 +107,9 @@ public sealed class Canvas : Widget
             ScaleFactor * SmallestMagnification, ScaleFactor * LargestMagnification);
         var scale = Owner.WorldScale.AsVector2() * pixelsPerUnit;
         var at = point.AsVector2();
-        var top = Screen.Height - BandAbove * ScaleFactor - Headroom * scale.Y;
-        var shownAt = Headroom > 0f ? at with { Y = MathF.Min(MathF.Max(at.Y, Footroom * scale.Y), top) } : at;
+        var (shownAt, below) = (at, BandAbove);
+        if (Headroom > 0f)
+            shownAt.Y = HeightKeptBelow(at.Y, below, scale.Y);
         if (KeptWithinSides is { } kept)
         {
             kept.Owner.Find<TextBackdrop>()?.Fit();
@@ -113,7 +117,12 @@ public sealed class Canvas : Widget
             var bands = BandsBeside * ScaleFactor * BesideButtons(shownAt.Y, scale.Y);
             var (least, most) = (bands.X + side, Screen.Width - bands.Y - side);
             shownAt.X = least <= most ? Math.Clamp(shownAt.X, least, most) : (least + most) / 2f;
+            if (!FadesInBands && shownAt.X - side < CornerAbove.X * ScaleFactor)
+                below = MathF.Max(below, CornerAbove.Y);
         }
+
+        if (Headroom > 0f && below != BandAbove)
+            shownAt.Y = HeightKeptBelow(at.Y, below, scale.Y);
 
         ToScreen = Matrix3x2.CreateScale(scale) * Matrix3x2.CreateTranslation(shownAt);
         if (FadesInBands)
@@ -128,6 +137,10 @@ public sealed class Canvas : Widget
         var reach = Vector2.Abs(Rect.ActualSize * scale);
         return Vector2.Clamp(at, -reach, Screen.Size + reach) == at;
     }
+
+    // The height on the screen of a canvas with headroom: below a band at the top and, with footroom, above the bottom.
+    private float HeightKeptBelow(float at, float band, float scale) =>
+        MathF.Min(MathF.Max(at, Footroom * scale), Screen.Height - band * ScaleFactor - Headroom * scale);
 
     // How much of the bands beside a canvas shown at this height keeps clear of, from 0 within the open stretch to 1 beside
     // the buttons, rising over the fading width so that a canvas that leaves the stretch slides aside smoothly.

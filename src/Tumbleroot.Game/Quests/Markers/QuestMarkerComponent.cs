@@ -15,19 +15,21 @@ public record struct QuestMarkerComponent(
 
     private static float BorderSizeY => Screen.Height * BorderSizeYPercent;
 
-    public void UpdateMarker(Camera camera, Vector3 direction)
+    /// <summary>A target under the task cards or the side buttons is pointed at from beside them, as is one off the screen.</summary>
+    public void UpdateMarker(Camera camera, Vector3 direction, VerticalList? cards)
     {
         screenPos = camera.WorldToScreen(target.Position);
         var isBehind = screenPos.Z < 0f;
         var min = new Vector2(BorderSizeX, BorderSizeY);
         var max = Screen.Size - new Vector2(BorderSizeX, BorderSizeY);
         var point = isBehind ? OnRimTowards(Screen.Size - screenPos.AsVector2(), max - Screen.Size / 2f) : screenPos.AsVector2();
-        var offscreen = isBehind || point.X <= min.X || point.X >= max.X || point.Y <= min.Y || point.Y >= max.Y;
+        var view = viewModel.rectTransform.Owner;
+        view.Position = new Vector3(Vector2.Clamp(point, min, max), 0f);
+        var offscreen = isBehind || point.X <= min.X || point.X >= max.X || point.Y <= min.Y || point.Y >= max.Y
+            || viewModel.WouldCoverDisplay(cards);
         if (offscreen)
             rotationVector = new Vector3(0f, 0f, float.RadiansToDegrees(MathF.Atan2(direction.Z, direction.X)));
 
-        var view = viewModel.rectTransform.Owner;
-        view.Position = new Vector3(Vector2.Clamp(point, min, max), 0f);
         view.LocalRotation = offscreen ? Turn.Angles(rotationVector) : Quaternion.Identity;
         viewModel.offscreen = viewModel.offscreenView.IsActive = offscreen;
         viewModel.onscreenView.IsActive = !offscreen;

@@ -26,12 +26,26 @@ public sealed class QuestMarkerViewModel : SceneComponent
     {
         onscreenImage.Color = offscreenImage.Color = Color.White.WithAlpha(Maths.Fraction(0f, FadingDistance, wayLeft));
 
-        var unit = Math.Min(Screen.Width, Screen.Height) / Canvas.ShortSide;
-        var (at, room) = (Owner.Position.AsVector2() / unit, Screen.Size / unit);
-        var cardsBottom = cards is null ? 0f : room.Y - cards.Owner.Position.Y / unit + cards.Extent;
+        var (at, room) = (Owner.Position.AsVector2() / Unit, Screen.Size / Unit);
         var x = Math.Clamp(at.X, BoostersWidth, room.X - ButtonsWidth);
-        var corner = (cardsBottom + ArrowRoom) * Maths.Fraction(CardCornerWidth + CardCornerSlope, CardCornerWidth, x);
-        var y = MathF.Min(at.Y, room.Y - corner);
-        offscreenView.Position = new Vector3(x, y, 0f) * unit;
+        var y = MathF.Min(at.Y, room.Y - CardCorner(x, cards));
+        offscreenView.Position = new Vector3(x, y, 0f) * Unit;
+    }
+
+    /// <summary>Whether the look on the target, which floats above it, would lie over the task cards or the side buttons.</summary>
+    public bool WouldCoverDisplay(VerticalList? cards)
+    {
+        var above = Owner.Position.AsVector2() / Unit + onscreenView.LocalPosition.AsVector2();
+        return above.X < BoostersWidth || above.X > Screen.Width / Unit - ButtonsWidth
+            || above.Y > Screen.Height / Unit - CardCorner(above.X, cards);
+    }
+
+    private static float Unit => Math.Min(Screen.Width, Screen.Height) / Canvas.ShortSide;
+
+    // How far down from the top the cards and the room for an arrow below them reach at a distance x from the left.
+    private static float CardCorner(float x, VerticalList? cards)
+    {
+        var cardsBottom = cards is null ? 0f : (Screen.Height - cards.Owner.Position.Y) / Unit + cards.Extent;
+        return (cardsBottom + ArrowRoom) * Maths.Fraction(CardCornerWidth + CardCornerSlope, CardCornerWidth, x);
     }
 }

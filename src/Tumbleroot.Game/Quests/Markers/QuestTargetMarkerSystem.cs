@@ -34,7 +34,7 @@ public sealed class QuestTargetMarkerSystem : RunSystem
         {
             ref var marker = ref entity.Get<QuestMarkerComponent>();
             var toTarget = marker.target.Position - players.First.Root.Position;
-            marker.UpdateMarker(camera, toTarget.Normalized);
+            marker.UpdateMarker(camera, toTarget.Normalized, cards);
             marker.viewModel.MakeWay(toTarget.Length() - MarkedPlace.RadiusOf(marker.target), cards);
         }
     }

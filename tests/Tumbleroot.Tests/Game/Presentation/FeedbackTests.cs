@@ -198,4 +198,24 @@ public sealed class FeedbackTests
         Assert.InRange(bubble.Max(corner => corner.Y), 0f, goldBottom);
         Assert.True(bubble.Max(corner => corner.X) - bubble.Min(corner => corner.X) > width / 5f);
     }
+
+    [Theory]
+    [InlineData(1280, 720, -12f, 6f)]
+    [InlineData(1280, 720, -9f, 2f)]
+    [InlineData(540, 960, -4f, 10f)]
+    public void A_bubble_in_the_corner_of_the_task_card_is_slid_down_below_the_card(int width, int height, float east, float north)
+    {
+        using var game = TestGame.InArena(build: world =>
+            SpeechBubbles.Authored(world.Scene.Add("Speaker", new Vector3(east, 0f, north)), "Bandits took our well!"));
+        Screen.Resize(width, height);
+        TaskUtils.SendDisplayRequest(Story.MainQuest("Task"), "Find the lost caravan", 40, 1, 0);
+        game.Run(3f);
+
+        var quads = new List<Quad>();
+        Ui.Draw(quads);
+        var bubbleTop = quads.Where(quad => quad.Sprite == Frames.Bubble).Max(quad => MathF.Max(quad.A.Y, quad.C.Y));
+        var card = The<QuestTaskDisplayViewModel>().backgroundImage.Rect;
+        var cardBottom = card.Owner.PointToWorld(new Vector3(0f, card.Min.Y, 0f)).Y;
+        Assert.InRange(bubbleTop, 0f, cardBottom);
+    }
 }

@@ -141,18 +141,34 @@ public sealed class TaskCardTests
         Assert.InRange(bottle.X - arrow.X, 90f, 200f);
     }
 
+    [Fact]
+    public void The_arrow_over_a_target_beside_the_buttons_keeps_clear_of_them()
+    {
+        using var game = TestGame.InArena();
+        TaskUtils.SendMarkerRequest(quest.id, Scene.Current.Add("Target", new Vector3(16f, 0f, 1f)), mainQuest: true);
+        game.Step(2);
+
+        var view = game.Only<QuestMarkerComponent>().viewModel;
+        var arrow = (view.offscreenView.IsActive ? view.offscreenImage : view.onscreenImage).Rect.Center;
+        var bottle = Scene.FindAll<UIHealBottleButton>().Single().button.Rect.Center;
+        Assert.True(bottle.X - arrow.X >= 90f, $"arrow {arrow}, bottle {bottle}");
+    }
+
     [Theory]
-    [InlineData(1)]
-    [InlineData(3)]
-    public void The_arrow_at_the_rim_keeps_clear_of_every_task_card(int cards)
+    [InlineData(1, -60f, 60f)]
+    [InlineData(3, -60f, 60f)]
+    [InlineData(1, -12f, 6f)]
+    [InlineData(3, -9f, 2f)]
+    public void The_arrow_keeps_clear_of_every_task_card(int cards, float east, float north)
     {
         using var game = TestGame.InArena();
         for (var card = 0; card < cards; card++)
             TaskUtils.SendDisplayRequest(Story.MainQuest($"Card{card}"), "A task", 20, 5, 0);
-        TaskUtils.SendMarkerRequest(quest.id, Scene.Current.Add("Target", new Vector3(-60f, 0f, 60f)), mainQuest: true);
+        TaskUtils.SendMarkerRequest(quest.id, Scene.Current.Add("Target", new Vector3(east, 0f, north)), mainQuest: true);
         game.Run(1f);
 
-        var arrow = game.Only<QuestMarkerComponent>().viewModel.offscreenImage.Rect;
+        var view = game.Only<QuestMarkerComponent>().viewModel;
+        var arrow = (view.offscreenView.IsActive ? view.offscreenImage : view.onscreenImage).Rect;
         var arrowTop = arrow.Owner.PointToWorld(new Vector3(0f, arrow.Max.Y, 0f)).Y;
         var lowestCard = Scene.FindAll<QuestTaskDisplayViewModel>()
             .Select(view => view.backgroundImage.Rect)

@@ -11,6 +11,15 @@ public static class WorldSigns
     private static readonly Vector2 DisplayCorner = new(560f, 260f);
     private static readonly Vector2 DisplayBandsBeside = new(200f, 230f);
 
+    // Where the display's buttons stand down its sides, for the places of bars: the gold and, after a rebirth, its button at
+    // the top right, the map and the heal bottle with its countdown below them, the boosters stacked down from 0.55 of the
+    // height at the left, and the power attack about 0.7 of it at the right.
+    private static readonly SideStretch[] DisplayButtonsBeside =
+    [
+        new(Right: true, 330f, 0f, 0f, 280f), new(Right: true, 230f, 0f, 0f, 480f),
+        new(Right: false, 200f, 0.55f, 0f, 410f), new(Right: true, 230f, 0.7f, -110f, 110f),
+    ];
+
     public static HealthDisplayViewModel HealthBar(SceneObject parent, float height, BarStyle style)
     {
         var (width, thickness, ink, fontSize, emblem) = style switch
@@ -25,6 +34,11 @@ public static class WorldSigns
         if (emblem is not null)
             gauge.Root.AddPicture(emblem, Spot.At(-6, 1, 1.65f * thickness).From(Spot.Left));
 
+        // An enemy's bar fades under the display as a sign does, but only where buttons stand, not along the whole top and
+        // sides, for fights spill to the screen's edges. The hero's own bar stays in the middle, and a boss's is kept whole
+        // below the top.
+        if (style == BarStyle.Enemy)
+            (canvas.FadingUnderDisplay().Get<Canvas>().FadingBeside, canvas.Get<Canvas>().BandAbove) = (DisplayButtonsBeside, 0f);
         if (style == BarStyle.Boss)
             canvas.Get<Canvas>().Headroom = 2f * thickness;
         if (style == BarStyle.Hero)

@@ -4,6 +4,13 @@ namespace Tumbleroot.Engine.Widgets;
 public enum CanvasMode { Overlay, CameraSpace, World }
 
 /// <summary>
+/// A band of a width in from the left or right side of the screen where buttons stand: it reaches from one length below a share
+/// of the screen's height from its top to another, in screen canvas units, so that it can follow buttons placed by shares of the
+/// height.
+/// </summary>
+public readonly record struct SideStretch(bool Right, float Width, float Share, float From, float To);
+
+/// <summary>
 /// The root of a tree of widgets. Under a screen canvas an object's position is its screen point in pixels;
 /// a world canvas stands at its object's place and always faces the camera.
 /// </summary>
@@ -64,7 +71,16 @@ public sealed class Canvas : Widget
     /// </summary>
     public Vector2 OpenBeside { get; set; }
 
-    /// <summary>Whether a world canvas fades away as its place nears the band above or the bands beside, instead of sliding under what lies there.</summary>
+    /// <summary>
+    /// The stretches down the sides in which a world canvas that fades in the bands fades, where the buttons stand, in place
+    /// of the bands beside; without any, it fades in the bands beside the whole height of the screen.
+    /// </summary>
+    public IReadOnlyList<SideStretch> FadingBeside { get; set; } = [];
+
+    /// <summary>
+    /// Whether a world canvas fades away as its place nears the band above, if there is one, or the bands beside, instead of
+    /// sliding under what lies there.
+    /// </summary>
     public bool FadesInBands { get; set; }
 
     /// <summary>
@@ -128,9 +144,10 @@ public sealed class Canvas : Widget
         if (FadesInBands)
         {
             var (fromLeft, fromTop) = (at.X / ScaleFactor, (Screen.Height - at.Y) / ScaleFactor);
+            var belowBand = BandAbove > 0f ? fromTop - BandAbove : float.MaxValue;
             var clearance = MathF.Min(
-                MathF.Min(fromTop - BandAbove, MathF.Max(fromLeft - CornerAbove.X, fromTop - CornerAbove.Y)),
-                MathF.Min(fromLeft - BandsBeside.X, (Screen.Width - at.X) / ScaleFactor - BandsBeside.Y));
+                MathF.Min(belowBand, MathF.Max(fromLeft - CornerAbove.X, fromTop - CornerAbove.Y)),
+                ClearanceBeside(fromLeft, (Screen.Width - at.X) / ScaleFactor, fromTop));
             Alpha = Math.Clamp(clearance / FadingWidth, 0f, 1f);
         }
 
@@ -150,6 +167,23 @@ public sealed class Canvas : Widget
         var bottom = (Screen.Height - shownAt + Rect.ActualSize.Y / 2f * scale) / ScaleFactor;
         var inside = MathF.Min(top - OpenBeside.X, OpenBeside.Y * Screen.Height / ScaleFactor - bottom);
         return 1f - Math.Clamp(inside / FadingWidth, 0f, 1f);
+    }
+
+    // How far a fading canvas's place lies from the bands beside, or from the stretches where buttons stand.
+    private float ClearanceBeside(float fromLeft, float fromRight, float fromTop)
+    {
+        if (FadingBeside.Count == 0)
+            return MathF.Min(fromLeft - BandsBeside.X, fromRight - BandsBeside.Y);
+
+        var clearance = float.MaxValue;
+        foreach (var stretch in FadingBeside)
+        {
+            var start = stretch.Share * Screen.Height / ScaleFactor;
+            var outside = MathF.Max(start + stretch.From - fromTop, fromTop - start - stretch.To);
+            clearance = MathF.Min(clearance, MathF.Max((stretch.Right ? fromRight : fromLeft) - stretch.Width, outside));
+        }
+
+        return clearance;
     }
 
     private protected override void OnAttached() => FitScreen();

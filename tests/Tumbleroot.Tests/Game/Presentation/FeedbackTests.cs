@@ -176,6 +176,32 @@ public sealed class FeedbackTests
     }
 
     [Theory]
+    [InlineData(1280, 720, 14f, 0f, 0f)]
+    [InlineData(1280, 720, -12f, -4f, 0f)]
+    [InlineData(1280, 720, 22f, 16f, 0f)]
+    [InlineData(1280, 720, -14f, 0f, 1f)]
+    [InlineData(540, 960, 8f, 12f, 0f)]
+    [InlineData(540, 960, -6f, -4f, 0f)]
+    [InlineData(540, 960, 6f, 4f, 1f)]
+    [InlineData(540, 960, -6f, 0f, 1f)]
+    public void An_enemys_bar_fades_away_beside_the_buttons_but_stays_whole_down_the_sides_between_them(
+        int width, int height, float right, float ahead, float shown)
+    {
+        using var game = TestGame.InArena();
+        Screen.Resize(width, height);
+        var enemy = game.PlaceDummy(right, ahead);
+        game.Run(0.5f);
+
+        var bar = enemy.View.healthDisplayViewModel!;
+        var at = Camera.Main!.WorldToScreen(bar.Owner.Position).AsVector2();
+        Assert.InRange(at.X, 0f, width);
+        var quads = new List<Quad>();
+        Ui.Draw(quads);
+        var fill = quads.FindAll(quad => quad.Sprite == bar.fillContainer.image.Sprite && Vector2.Distance(quad.A, at) < 60f);
+        Assert.Equal(shown, fill.Count == 0 ? 0f : fill.Max(quad => quad.Color.A), 0.01f);
+    }
+
+    [Theory]
     [InlineData(1280, 720, 13f, 0f)]
     [InlineData(540, 960, 6f, 0f)]
     [InlineData(540, 960, -6f, 0f)]

@@ -104,15 +104,16 @@ internal static class HeroArmors
 
     private static void SunKing(Rig rig)
     {
-        var hero = new HeroBody(rig, coat: White, sleeves: Gold, trim: Gold, boots: Gold, gloves: Gold);
-        hero.Helmet(White, Gold);
+        var hero = new HeroBody(rig, coat: White, sleeves: DeepGold, trim: Crimson, boots: DeepGold, gloves: Gold);
+        hero.Helmet(White, Crimson);
         hero.Helm.Crown(Gold, new(0, 228, -2), 58, 68);
         hero.Helm.Ball(Red, new(0, 256, -2), new(40, 22, 40), 6, 3);
         rig.Glow(HeroBones.Skull).Gem(Ice, new(0, 300, -2), 17);
-        hero.Chest.BothSides(() => hero.Chest.Feathers(White, Gold, new(16, 112, -38), 172, 4, new(10, 10, -8)));
-        hero.Pauldrons(Gold, White, 36, spike: 34);
-        hero.Emblem(Gold);
-        hero.Cloak(Red, Gold, 116, 128);
-        hero.Shield(48, 8, White, Gold);
+        hero.Chest.Barrel(Crimson, default, 0.9f, new(40, 122), new(48, 140));
+        hero.Chest.BothSides(() => hero.Chest.Feathers(Gold, DeepGold, new(16, 112, -38), 172, 4, new(10, 10, -8)));
+        hero.Pauldrons(Gold, Crimson, 36, spike: 34);
+        hero.Emblem(DeepGold);
+        hero.Cloak(Crimson, Gold, 116, 128);
+        hero.Shield(48, 8, White, DeepGold);
     }
 }

@@ -75,7 +75,7 @@ public sealed class Canvas : Widget
     /// The stretches down the sides in which a world canvas that fades in the bands fades, where the buttons stand, in place
     /// of the bands beside; without any, it fades in the bands beside the whole height of the screen.
     /// </summary>
-    public IReadOnlyList<SideStretch> FadingBeside { get; set; } = [];
+    public SideStretch[] FadingBeside { get; set; } = [];
 
     /// <summary>
     /// Whether a world canvas fades away as its place nears the band above, if there is one, or the bands beside, instead of
@@ -172,7 +172,7 @@ public sealed class Canvas : Widget
     // How far a fading canvas's place lies from the bands beside, or from the stretches where buttons stand.
     private float ClearanceBeside(float fromLeft, float fromRight, float fromTop)
     {
-        if (FadingBeside.Count == 0)
+        if (FadingBeside.Length == 0)
             return MathF.Min(fromLeft - BandsBeside.X, fromRight - BandsBeside.Y);
 
         var clearance = float.MaxValue;

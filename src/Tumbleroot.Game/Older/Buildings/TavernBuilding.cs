@@ -12,7 +12,7 @@ public sealed class TavernBuilding : UpgradeEquipmentBuilding
     public int miningGoldAmountPerOneIteration = 1;
 
     // The pause whose time away each tavern has had; a world loaded again since it adds nothing.
-    private static readonly List<(string Tavern, string Pause)> PaidAbsences = [];
+    private static readonly Dictionary<string, string> PaidAbsences = [];
 
     private readonly MineCapacity capacity = new(mineId: "", GoldPerLevel);
     private float timer;
@@ -37,13 +37,10 @@ public sealed class TavernBuilding : UpgradeEquipmentBuilding
     protected override void OnEnabled()
     {
         OnTick.Add(ShowGold);
+        // Storing the gold also puts it in the tavern, so it is stored again even with no time away to add.
         var isBack = TakeTimeAway();
         if (IsFixed && GoldStored > 0)
-        {
-            GoldStored = isBack
-                ? OfflineGold.AddedTo(GoldStored, miningGoldAmountPerOneIteration, timeBetweenGoldMining)
-                : GoldStored;
-        }
+            GoldStored = isBack ? OfflineGold.AddedTo(GoldStored, miningGoldAmountPerOneIteration, timeBetweenGoldMining) : GoldStored;
 
         ShowGold();
     }
@@ -73,13 +70,10 @@ public sealed class TavernBuilding : UpgradeEquipmentBuilding
     private bool TakeTimeAway()
     {
         var pause = PlayerAbsenceTime.GetLastSessionTime();
-        var paid = PaidAbsences.FindIndex(absence => absence.Tavern == GoldKey);
-        if (paid >= 0 && PaidAbsences[paid].Pause == pause)
+        if (PaidAbsences.GetValueOrDefault(GoldKey) == pause)
             return false;
 
-        if (paid >= 0)
-            PaidAbsences.RemoveAt(paid);
-        PaidAbsences.Add((GoldKey, pause));
+        PaidAbsences[GoldKey] = pause;
         return true;
     }
 

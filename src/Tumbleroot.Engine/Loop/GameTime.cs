@@ -18,6 +18,9 @@ public static class GameTime
     /// <summary>The local date and time.</summary>
     public static DateTimeOffset WallClock => clock.GetLocalNow();
 
+    /// <summary>The wall clock when this run of the game began: anything stamped no later was written by an earlier run.</summary>
+    public static DateTimeOffset LaunchedAt { get; private set; }
+
     /// <summary>The number of frames after which the given time has passed.</summary>
     public static int FramesIn(float seconds) =>
         (int)Math.Clamp(Math.Ceiling(seconds * (double)StepsPerSecond - 0.001), 0, int.MaxValue / 2);
@@ -26,5 +29,6 @@ public static class GameTime
     {
         clock = wallClock;
         Frame = 0;
+        LaunchedAt = WallClock;
     }
 }

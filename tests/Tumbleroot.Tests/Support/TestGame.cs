@@ -38,6 +38,13 @@ public sealed class TestGame : TestScene
         WaitForHero();
     }
 
+    /// <summary>Kills the game, stays away for a while, and comes back to the hero.</summary>
+    public void CrashAndRestart(TimeSpan away = default)
+    {
+        Crash(away);
+        WaitForHero();
+    }
+
     /// <summary>Replaces the scene without quitting, as travelling does.</summary>
     public void TravelTo(SceneDefinition world)
     {

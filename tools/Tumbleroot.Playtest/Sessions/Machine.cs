@@ -14,7 +14,7 @@ public sealed class Machine(int seed = 1) : TimeProvider, ISaveFile, ILogSink
     private int launches;
 
     /// <summary>What is on the disk.</summary>
-    public Dictionary<string, object> Saved { get; private set; } = [];
+    public Dictionary<string, object> Saved { get; internal set; } = [];
 
     public int Writes { get; private set; }
 

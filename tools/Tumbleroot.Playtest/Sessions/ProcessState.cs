@@ -6,7 +6,7 @@ namespace Tumbleroot.Playtest.Sessions;
 
 /// <summary>
 /// Makes the rules' static state look as in a new process. It relies on their convention: a changeable static has
-/// no initialiser, and a read-only static list or signal starts empty.
+/// no initialiser, and a read-only static list, table or signal starts empty.
 /// </summary>
 internal static class ProcessState
 {
@@ -29,6 +29,8 @@ internal static class ProcessState
                 signal.Clear();
             else if (field.GetValue(null) is IList { IsFixedSize: false, IsReadOnly: false } list)
                 list.Clear();
+            else if (field.GetValue(null) is IDictionary { IsFixedSize: false, IsReadOnly: false } table)
+                table.Clear();
         }
     }
 }

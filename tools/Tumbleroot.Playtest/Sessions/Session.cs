@@ -67,6 +67,19 @@ public class Session : IDisposable
         Launch();
     }
 
+    /// <summary>
+    /// Ends the game as a kill would, with no word to it: only what it had written stays on the disk. Starts it again
+    /// after a while.
+    /// </summary>
+    public void Crash(TimeSpan away = default)
+    {
+        var onDisk = Machine.Saved;
+        Quit();
+        Machine.Saved = onDisk;
+        Machine.Pass(away);
+        Launch();
+    }
+
     public virtual void Dispose() => Quit();
 
     private void Launch()

@@ -23,7 +23,11 @@ public sealed class TavernBuilding : UpgradeEquipmentBuilding
     public int GoldStored
     {
         get => PreferenceStore.GetInt(GoldKey);
-        set => PreferenceStore.SetInt(GoldKey, currentGoldAmount = Math.Clamp(value, 0, capacity.Gold));
+        set
+        {
+            PreferenceStore.SetInt(GoldKey, currentGoldAmount = Math.Clamp(value, 0, capacity.Gold));
+            PlayerAbsenceTime.NoteStored(GoldKey);
+        }
     }
 
     private string GoldKey => $"CurrentTavernGoldAmount_{buildingLevel}";
@@ -38,9 +42,13 @@ public sealed class TavernBuilding : UpgradeEquipmentBuilding
     {
         OnTick.Add(ShowGold);
         // Storing the gold also puts it in the tavern, so it is stored again even with no time away to add.
+        var sinceKilled = PlayerAbsenceTime.SecondsSinceStoredByKilledRun(GoldKey);
         var isBack = TakeTimeAway();
         if (IsFixed && GoldStored > 0)
-            GoldStored = isBack ? OfflineGold.AddedTo(GoldStored, miningGoldAmountPerOneIteration, timeBetweenGoldMining) : GoldStored;
+        {
+            var away = isBack ? sinceKilled ?? PlayerAbsenceTime.GetDifferenceBetweenSessions() : 0f;
+            GoldStored = OfflineGold.AddedTo(GoldStored, miningGoldAmountPerOneIteration, timeBetweenGoldMining, away);
+        }
 
         ShowGold();
     }
@@ -49,6 +57,9 @@ public sealed class TavernBuilding : UpgradeEquipmentBuilding
     {
         OnTick.Remove(ShowGold);
         Store();
+
+        // Its world is left, and a tavern that is not in the running world takes nothing in.
+        PlayerAbsenceTime.ForgetStored(GoldKey);
     }
 
     // A game that waits in the background may be ended without another word.

@@ -94,6 +94,7 @@ public sealed class UIHealBottleButton : SceneComponent
 
         PreferenceStore.SetInt(AmountStoreTag, currentAmount);
         PreferenceStore.SetFloat(TimeStoreTag, currentTime);
+        PlayerAbsenceTime.NoteStored(TimeStoreTag);
     }
 
     public void RestoreValues()
@@ -105,6 +106,7 @@ public sealed class UIHealBottleButton : SceneComponent
         // An absence that outlasts the running wait also ends it, and the first frame adds that bottle.
         UpdateTime(ClampTime(currentTime - away));
         isRestored = true;
+        StoreValues();
     }
 
     protected override void OnFirstFrame() => button.Clicked.Add(HealPlayer);
@@ -119,11 +121,12 @@ public sealed class UIHealBottleButton : SceneComponent
 
     private static float GetPlayerOfflineTime()
     {
-        if (IsPlayerOfflineTimeProcessed)
+        var sinceKilled = PlayerAbsenceTime.SecondsSinceStoredByKilledRun(TimeStoreTag);
+        if (IsPlayerOfflineTimeProcessed && sinceKilled is null)
             return 0f;
 
         IsPlayerOfflineTimeProcessed = true;
-        return MathF.Max(PlayerAbsenceTime.GetDifferenceBetweenSessions(), 0f);
+        return MathF.Max(sinceKilled ?? PlayerAbsenceTime.GetDifferenceBetweenSessions(), 0f);
     }
 
     private void GetValueFromSaves()

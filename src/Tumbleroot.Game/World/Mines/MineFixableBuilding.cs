@@ -77,14 +77,14 @@ public sealed class MineFixableBuilding : EquipmentUpgradeFixableBuilding
     protected override void OnDisabled()
     {
         minimapDisplay?.IsActive = false;
-        SaveGold();
+        PutGoldAway();
     }
 
     protected override void OnDestroyed()
     {
         MiningGoldSystem.OnMiningTick.Remove(Mine);
         MiningGoldSystem.AllMinesInScene.Remove(this);
-        SaveGold();
+        PutGoldAway();
     }
 
     protected override void OnFocusLost() => SaveGold();
@@ -102,13 +102,16 @@ public sealed class MineFixableBuilding : EquipmentUpgradeFixableBuilding
         }
 
         var stored = PreferenceStore.GetInt(GoldStoredKey);
-        if (PrefsExt.GetBool(MinedGoldTakenKey, true))
+        var sinceKilled = PlayerAbsenceTime.SecondsSinceStoredByKilledRun(GoldStoredKey);
+        if (PrefsExt.GetBool(MinedGoldTakenKey, true) && sinceKilled is null)
         {
             CurrentGoldAmount = stored;
+            SaveGold();
             return;
         }
 
-        CurrentGoldAmount = OfflineGold.AddedTo(stored, miningGoldAmountPerOneIteration, SecondsPerStep);
+        var away = sinceKilled ?? PlayerAbsenceTime.GetDifferenceBetweenSessions();
+        CurrentGoldAmount = OfflineGold.AddedTo(stored, miningGoldAmountPerOneIteration, SecondsPerStep, away);
         SaveGold();
         PrefsExt.SetBool(MinedGoldTakenKey, true);
     }
@@ -138,8 +141,18 @@ public sealed class MineFixableBuilding : EquipmentUpgradeFixableBuilding
 
     private void SaveGold()
     {
-        if (InstalledOnStart && IsBuildingFixed)
-            PreferenceStore.SetInt(GoldStoredKey, currentGoldAmount);
+        if (!InstalledOnStart || !IsBuildingFixed)
+            return;
+
+        PreferenceStore.SetInt(GoldStoredKey, currentGoldAmount);
+        PlayerAbsenceTime.NoteStored(GoldStoredKey);
+    }
+
+    // A mine that is not in the running world digs nothing, so no time counts for its stored gold.
+    private void PutGoldAway()
+    {
+        SaveGold();
+        PlayerAbsenceTime.ForgetStored(GoldStoredKey);
     }
 
     private void SaveForAbsence()

@@ -56,7 +56,9 @@ public sealed class OldHollowTests
             Assert.Same(Camera.Main, Camera.Active);
         }
 
-        static List<KeyValuePair<string, object>> Progress() => [.. PreferenceStore.Values];
+        // The stamps of running timers move with the clock; they are not progress.
+        static List<KeyValuePair<string, object>> Progress() =>
+            [.. PreferenceStore.Values.Where(value => !value.Key.EndsWith(PlayerAbsenceTime.StoredAtSuffix))];
     }
 
     [Fact]

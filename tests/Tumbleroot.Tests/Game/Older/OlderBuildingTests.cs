@@ -172,6 +172,16 @@ public sealed class OlderBuildingTests
     }
 
     [Fact]
+    public void A_killed_game_keeps_the_takings_of_the_tavern_while_it_ran_and_while_it_was_down()
+    {
+        using var game = InTavernVillage(10);
+        game.Run(30f);
+
+        game.CrashAndRestart(TimeSpan.FromSeconds(10));
+        Assert.InRange(game.Find<TavernBuilding>().currentGoldAmount, 88, 92);
+    }
+
+    [Fact]
     public void The_fountain_heals_in_steps_while_the_hero_stands_by_it()
     {
         using var game = NearVillage(village => village.Fountain(0, 0), Freed);

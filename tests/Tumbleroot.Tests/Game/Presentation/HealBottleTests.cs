@@ -43,6 +43,29 @@ public sealed class HealBottleTests
         Assert.Equal(then, game.Find<UIHealBottleButton>().currentTime, tolerance: 1f);
     }
 
+    // A kill leaves no pause behind: the refill goes on from where the running game had it, down time included.
+    [Theory]
+    [InlineData(0, 1, 900f, 10, 1, 850f)]
+    [InlineData(100, 1, 900f, 10, 1, 750f)]
+    [InlineData(0, 0, 100f, 1000, 2, 900f)]
+    public void A_killed_game_loses_no_more_than_seconds_of_the_refill(
+        int pausedFor, int held, float left, int down, int bottles, float then)
+    {
+        using var game = TestGame.InArena(
+            saved: [Unlocked, (UIHealBottleButton.AmountStoreTag, held), (UIHealBottleButton.TimeStoreTag, left)]);
+        if (pausedFor > 0)
+            game.Restart(TimeSpan.FromSeconds(pausedFor));
+
+        game.Run(40f);
+        game.CrashAndRestart(TimeSpan.FromSeconds(down));
+        var bottle = game.Find<UIHealBottleButton>();
+        Assert.Equal(bottles, bottle.currentAmount);
+        Assert.Equal(then, bottle.currentTime, tolerance: 3f);
+
+        game.TravelTo(Arena.Empty);
+        Assert.Equal(then, game.Find<UIHealBottleButton>().currentTime, tolerance: 3f);
+    }
+
     [Fact]
     public void The_bottle_shows_from_its_unlocking_on_except_while_the_hero_is_dead()
     {

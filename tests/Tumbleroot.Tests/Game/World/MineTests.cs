@@ -46,6 +46,27 @@ public sealed class MineTests
         Assert.Single(MiningGoldSystem.AllMinesInScene);
     }
 
+    // The mine digs about a coin a second. A kill says no goodbye, so the stored gold carries its own time; a mine
+    // whose world was left before the kill dug nothing since.
+    [Theory]
+    [InlineData(false, 60)]
+    [InlineData(true, 10)]
+    public void A_killed_game_keeps_what_the_mine_dug_while_it_ran_and_while_it_was_down(bool leftFirst, int expected)
+    {
+        using var game = Repaired(10);
+        if (leftFirst)
+            game.TravelTo(Arena.Empty);
+
+        game.Run(40f);
+        game.CrashAndRestart(TimeSpan.FromSeconds(10));
+        if (leftFirst)
+            game.TravelTo(Arena.Holding(Shaft));
+        Assert.InRange(Mine.currentGoldAmount, expected - 1, expected + 1);
+
+        game.TravelTo(Arena.Holding(Shaft));
+        Assert.InRange(Mine.currentGoldAmount, expected - 1, expected + 2);
+    }
+
     [Fact]
     public void A_mine_digs_only_once_repaired_and_each_upgrade_makes_the_room_that_the_window_promises()
     {

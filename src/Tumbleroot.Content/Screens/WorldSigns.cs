@@ -41,6 +41,9 @@ public static class WorldSigns
             (canvas.FadingUnderDisplay().Get<Canvas>().FadingBeside, canvas.Get<Canvas>().BandAbove) = (DisplayButtonsBeside, 0f);
         if (style == BarStyle.Boss)
             canvas.Get<Canvas>().Headroom = 2f * thickness;
+
+        // Hit numbers slide out from under the hero's bar, which is drawn over them, and from the boss's figures.
+        canvas.Get<Canvas>().IsKeptClear = style != BarStyle.Enemy;
         if (style == BarStyle.Hero)
             canvas.Add(new PlayerHealthFillBarReference { healthFillBar = gauge.Fill, boostedEffectedColor = Color.Hex(Inks.Sky) });
         return canvas.Add(new HealthDisplayViewModel { fillContainer = gauge.Fill.AsFill(), valueContainer = gauge.Text.AsValue() });

@@ -58,6 +58,7 @@ public static class PlayVerb
             deaths = play.Chronicle.Deaths,
             errors = session.Machine.Errors.Count,
             timesRealTime = Math.Round(play.Seconds / watch.Elapsed.TotalSeconds),
+            sight = play.Sight.Figures,
         });
     }
 }

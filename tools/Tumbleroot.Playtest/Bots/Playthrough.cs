@@ -11,6 +11,8 @@ public sealed class Playthrough(Session session, Goal goal)
 
     public Chronicle Chronicle { get; } = new();
 
+    public Sight Sight { get; } = new();
+
     /// <summary>The game time played.</summary>
     public float Seconds => frames * GameTime.Delta;
 
@@ -26,6 +28,7 @@ public sealed class Playthrough(Session session, Goal goal)
         if (Bot.Act())
             Review();
         session.Step();
+        Sight.Watch(Bot.Player?.World);
         frames++;
     }
 

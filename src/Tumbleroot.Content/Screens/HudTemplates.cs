@@ -8,7 +8,7 @@ public static class HudTemplates
     private const float CardHeight = 152f;
 
     // About what a number of three or four figures covers at its largest.
-    private static readonly Vector2 HitNumberRoom = new(100f, 42f);
+    private static readonly Vector2 HitNumberRoom = new(100f, 50f);
 
     /// <summary>
     /// A number over the bars, and never so far off that it is too small to read. The numbers of a crowd's hits spread

@@ -17,12 +17,17 @@ public sealed class Sight
     // A triangle just at a point of the figure, such as the ground under his feet, does not hide it.
     private const float NearlyThere = 0.98f;
 
+    private const int FramesBetweenButtonSearches = 2 * GameTime.StepsPerSecond;
+
     // Faded away so far that it hides nothing.
     private const float FaintestCover = 0.1f;
 
     private readonly List<Quad> quads = [];
     private readonly List<Vector3> points = [];
     private readonly List<(Vector2 Min, Vector2 Max)> areas = [];
+    private readonly List<Button> buttons = [];
+    private int buttonsFoundAt;
+    private Scene? buttonsFoundIn;
 
     /// <summary>The frames in which the hero fought, with the main camera on him.</summary>
     public int FightFrames { get; private set; }
@@ -161,11 +166,21 @@ public sealed class Sight
         return (isCovered, isUnderButton || IsUnderButton(FigureArea(body, camera)));
     }
 
-    private static bool IsUnderButton((Vector2 Min, Vector2 Max) area)
+    // The display's own buttons, down its sides; a window such as the map, opened in a fight, is looked at instead of the fight.
+    private bool IsUnderButton((Vector2 Min, Vector2 Max) area)
     {
-        foreach (var button in Scene.FindAll<Button>())
+        // Looking the buttons up walks the whole scene; new ones come seldom.
+        if (GameTime.Frame - buttonsFoundAt is < 0 or >= FramesBetweenButtonSearches || buttonsFoundIn != Scene.Current)
         {
-            if (!button.IsRunning || !button.Owner.IsActiveInScene || button.Owner.FindAbove<Canvas>() is not { Mode: not CanvasMode.World })
+            (buttonsFoundAt, buttonsFoundIn) = (GameTime.Frame, Scene.Current);
+            buttons.Clear();
+            buttons.AddRange(Scene.FindAll<Button>().Where(button =>
+                button.Owner.FindAbove<Canvas>() is { Mode: not CanvasMode.World, Order: (int)ScreenLayer.Hud }));
+        }
+
+        foreach (var button in buttons)
+        {
+            if (!button.IsRunning || !button.Owner.IsActiveInScene)
                 continue;
 
             var rect = button.Owner.Get<UiRect>();

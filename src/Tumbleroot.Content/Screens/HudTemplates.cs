@@ -7,10 +7,17 @@ public static class HudTemplates
 
     private const float CardHeight = 152f;
 
-    /// <summary>A number over the bars, and never so far off that it is too small to read.</summary>
+    // About what a number of three or four figures covers at its largest.
+    private static readonly Vector2 HitNumberRoom = new(100f, 50f);
+
+    /// <summary>
+    /// A number over the bars, and never so far off that it is too small to read. The numbers of a crowd's hits spread
+    /// sideways into a row rather than pile up, and keep off the hero's own bar.
+    /// </summary>
     public static readonly Template HitNumber = new("Hit number", root =>
     {
         root.AsWorldCanvas(240, 60, SignLayer.HitNumber, smallest: 0.9f).Scale = Vector3.Zero;
+        root.Get<Canvas>().Room = HitNumberRoom;
         root.Add(new ValueContainer { text = root.AddText("", Spot.Whole, Lettering.Bold(30)) });
     });
 

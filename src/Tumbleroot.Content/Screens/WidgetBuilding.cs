@@ -3,8 +3,11 @@ namespace Tumbleroot.Content.Screens;
 /// <summary>The screen canvases, from the back to the front.</summary>
 public enum ScreenLayer { Hud, Upgrade, Map, Rebirth, Popups, Loading }
 
-/// <summary>The canvases in the world, from the back to the front.</summary>
-public enum SignLayer { Building, EnemyBar, HeroBar, HitNumber, Speech }
+/// <summary>
+/// The canvases in the world, from the back to the front. The hero's own bar is the front of all, so that no number, bubble
+/// or other bar in a crowd ever hides how much health he has left.
+/// </summary>
+public enum SignLayer { Building, EnemyBar, HitNumber, Speech, HeroBar }
 
 /// <summary>A bar with a text on it.</summary>
 public sealed record Gauge(SceneObject Root, Picture Fill, Label Text);

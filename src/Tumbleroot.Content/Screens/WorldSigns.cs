@@ -20,6 +20,9 @@ public static class WorldSigns
         new(Right: false, 200f, 0.55f, 0f, 410f), new(Right: true, 230f, 0.7f, -110f, 110f),
     ];
 
+    // How far the emblem reaches out beyond the left end of a bar, in the bar's thicknesses.
+    private const float HeartReach = 1f;
+
     public static HealthDisplayViewModel HealthBar(SceneObject parent, float height, BarStyle style)
     {
         var (width, thickness, ink, fontSize, emblem) = style switch
@@ -29,7 +32,9 @@ public static class WorldSigns
             _ => (68f, 22f, Inks.Red, 18f, null),
         };
         var layer = style == BarStyle.Hero ? SignLayer.HeroBar : SignLayer.EnemyBar;
-        var canvas = parent.AddChild("Health bar", new Vector3(0f, height, 0f)).AsWorldCanvas(width, 2f * thickness, layer);
+        // The hero's canvas also spans the heart that sticks out at the bar's left, for the hit numbers keep clear of it all.
+        var span = style == BarStyle.Hero ? width + 2f * HeartReach * thickness : width;
+        var canvas = parent.AddChild("Health bar", new Vector3(0f, height, 0f)).AsWorldCanvas(span, 2f * thickness, layer);
         var gauge = canvas.AddGauge(Spot.At(0, thickness / 2f, width, thickness), ink, fontSize);
         if (emblem is not null)
             gauge.Root.AddPicture(emblem, Spot.At(-6, 1, 1.65f * thickness).From(Spot.Left));
@@ -41,6 +46,9 @@ public static class WorldSigns
             (canvas.FadingUnderDisplay().Get<Canvas>().FadingBeside, canvas.Get<Canvas>().BandAbove) = (DisplayButtonsBeside, 0f);
         if (style == BarStyle.Boss)
             canvas.Get<Canvas>().Headroom = 2f * thickness;
+
+        // Hit numbers slide out from under the hero's bar, which is drawn over them, and from the boss's figures.
+        canvas.Get<Canvas>().IsKeptClear = style != BarStyle.Enemy;
         if (style == BarStyle.Hero)
             canvas.Add(new PlayerHealthFillBarReference { healthFillBar = gauge.Fill, boostedEffectedColor = Color.Hex(Inks.Sky) });
         return canvas.Add(new HealthDisplayViewModel { fillContainer = gauge.Fill.AsFill(), valueContainer = gauge.Text.AsValue() });

@@ -50,6 +50,12 @@ internal sealed class DrawList
 
     public List<DrawItem> Solids { get; } = [];
 
+    /// <summary>The solid pieces of bodies that show through what stands in front of them, such as the hero.</summary>
+    public List<DrawItem> ShownThrough { get; } = [];
+
+    /// <summary>The colour in which those pieces show where they are hidden.</summary>
+    public Color SilhouetteColor { get; private set; }
+
     public List<DrawItem> Waters { get; } = [];
 
     /// <summary>Transparent things, the farthest first.</summary>
@@ -63,11 +69,17 @@ internal sealed class DrawList
         ShadowCasters.Clear();
         Figures.Clear();
         Solids.Clear();
+        ShownThrough.Clear();
         Waters.Clear();
         Blended.Clear();
 
         foreach (var piece in MeshPiece.Visible)
-            Add(piece.Mesh, piece.Owner.ToWorld, piece.Tint, piece.Material);
+        {
+            if (piece.ShownThrough is { IsRunning: true } body)
+                AddShownThrough(piece, body);
+            else
+                Add(piece.Mesh, piece.Owner.ToWorld, piece.Tint, piece.Material);
+        }
 
         foreach (var patchwork in Patchwork.Visible)
             Add(patchwork);
@@ -139,24 +151,38 @@ internal sealed class DrawList
         }
     }
 
-    private void Add(Mesh mesh, in Matrix4x4 toWorld, Color tint, Material material)
+    // Such a piece is drawn apart from the other solids, after them, so that what it shows of itself can be told from what is hidden.
+    private void AddShownThrough(MeshPiece piece, ShownThrough body)
+    {
+        SilhouetteColor = body.Color;
+        if (Add(piece.Mesh, piece.Owner.ToWorld, piece.Tint, piece.Material) is { } pass && pass != Blended && pass != Waters)
+        {
+            ShownThrough.Add(pass[^1]);
+            pass.RemoveAt(pass.Count - 1);
+        }
+    }
+
+    // Returns the pass that will draw the mesh, if one does.
+    private List<DrawItem>? Add(Mesh mesh, in Matrix4x4 toWorld, Color tint, Material material)
     {
         var box = mesh.Bounds.Transformed(toWorld);
         var (isSeen, castsShadow) = (view.Touches(box), material.CastsShadow && sun.Touches(box));
         if (!isSeen && !castsShadow)
-            return;
+            return null;
 
         var item = new DrawItem(mesh, toWorld, tint, material, Vector3.Dot(box.Center, forward));
         if (castsShadow)
             ShadowCasters.Add(item);
         if (!isSeen)
-            return;
+            return null;
 
-        if (material.Shading is Shading.Lit or Shading.Glowing)
-            (box.Size.LengthSquared() < LargestFigure * LargestFigure ? Figures : Solids).Add(item);
-        else if (material.Shading is Shading.Water)
-            Waters.Add(item);
-        else if (tint.A > 0f)
-            Blended.Add(item);
+        var pass = material.Shading switch
+        {
+            Shading.Lit or Shading.Glowing => box.Size.LengthSquared() < LargestFigure * LargestFigure ? Figures : Solids,
+            Shading.Water => Waters,
+            _ => tint.A > 0f ? Blended : null,
+        };
+        pass?.Add(item);
+        return pass;
     }
 }

@@ -12,9 +12,13 @@ internal sealed class SceneRenderer(GL gl, DrawCounts counts, int shadowTexels)
 
     private const int FramesBetweenSweeps = 5 * GameTime.StepsPerSecond;
 
+    // The stencil's mark for a pixel where a body that shows through is seen itself, or already shows as a silhouette.
+    private const int SeenMark = 1;
+
     private readonly ShaderProgram shadowShader = new(gl, "Shadow.vert", "Shadow.frag");
     private readonly ShaderProgram figureShader = new(gl, "Solid.vert", "Solid.frag");
     private readonly ShaderProgram solidShader = new(gl, "Solid.vert", "Solid.frag", "#define SOFT_SHADOWS");
+    private readonly ShaderProgram silhouetteShader = new(gl, "Solid.vert", "Solid.frag", "#define SILHOUETTE");
     private readonly ShaderProgram waterShader = new(gl, "Water.vert", "Water.frag");
     private readonly ShaderProgram blendedShader = new(gl, "Blended.vert", "Blended.frag");
     private readonly ShadowMap shadows = new(gl, shadowTexels);
@@ -37,13 +41,14 @@ internal sealed class SceneRenderer(GL gl, DrawCounts counts, int shadowTexels)
         shadows.End();
 
         target.Begin();
-        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
 
         // Figures stand in front of the ground: drawn first, they spare it the pixels that they cover.
         Use(figureShader, viewpoint, lighting, sun);
         counts.Triangles += meshes.Draw(list.Figures, figureShader);
         Use(solidShader, viewpoint, lighting, sun);
         counts.Triangles += meshes.Draw(list.Solids, solidShader);
+        DrawShownThrough(viewpoint, lighting, sun);
 
         gl.Disable(EnableCap.CullFace);
         Use(waterShader, viewpoint, lighting, sun);
@@ -55,6 +60,7 @@ internal sealed class SceneRenderer(GL gl, DrawCounts counts, int shadowTexels)
         Use(blendedShader, viewpoint, lighting, sun);
         counts.Triangles += meshes.Draw(list.Blended, blendedShader, keepOrder: true);
         gl.DepthMask(true);
+        DrawSilhouettes(viewpoint, lighting, sun);
 
         if (Math.Abs(GameTime.Frame - sweptAt) < FramesBetweenSweeps)
             return;
@@ -64,6 +70,41 @@ internal sealed class SceneRenderer(GL gl, DrawCounts counts, int shadowTexels)
 
     /// <summary>Lets go of every mesh; those still needed come back when they are next drawn.</summary>
     public void ForgetMeshes() => meshes.Sweep(keepRecent: false);
+
+    // Last of the solids, so that the stencil marks only the pixels where such a body is really seen.
+    private void DrawShownThrough(in Viewpoint viewpoint, Lighting lighting, in SunView sun)
+    {
+        if (list.ShownThrough.Count == 0)
+            return;
+
+        gl.Enable(EnableCap.StencilTest);
+        gl.StencilFunc(StencilFunction.Always, SeenMark, 0xFF);
+        gl.StencilOp(StencilOp.Keep, StencilOp.Keep, StencilOp.Replace);
+        Use(figureShader, viewpoint, lighting, sun);
+        counts.Triangles += meshes.Draw(list.ShownThrough, figureShader);
+        gl.Disable(EnableCap.StencilTest);
+    }
+
+    // Where such a body lies behind something, and nowhere that it shows itself; each pixel once, however many of its
+    // pieces lie behind one another there.
+    private void DrawSilhouettes(in Viewpoint viewpoint, Lighting lighting, in SunView sun)
+    {
+        if (list.ShownThrough.Count == 0)
+            return;
+
+        gl.Enable(EnableCap.StencilTest);
+        gl.Enable(EnableCap.CullFace);
+        gl.StencilFunc(StencilFunction.Notequal, SeenMark, 0xFF);
+        gl.StencilOp(StencilOp.Keep, StencilOp.Keep, StencilOp.Replace);
+        gl.DepthFunc(DepthFunction.Greater);
+        gl.DepthMask(false);
+        Use(silhouetteShader, viewpoint, lighting, sun);
+        silhouetteShader.Set("silhouette", list.SilhouetteColor);
+        counts.Triangles += meshes.Draw(list.ShownThrough, silhouetteShader);
+        gl.DepthMask(true);
+        gl.DepthFunc(DepthFunction.Less);
+        gl.Disable(EnableCap.StencilTest);
+    }
 
     private void Use(ShaderProgram shader, in Viewpoint viewpoint, Lighting lighting, in SunView sun)
     {

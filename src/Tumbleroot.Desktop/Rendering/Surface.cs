@@ -1,6 +1,6 @@
 namespace Tumbleroot.Desktop.Rendering;
 
-/// <summary>Pixels off the screen to draw into; with several samples to a pixel, it also has depth.</summary>
+/// <summary>Pixels off the screen to draw into; with several samples to a pixel, it also has depth and a stencil.</summary>
 internal sealed class Surface(GL gl, uint samples)
 {
     private readonly uint framebuffer = gl.GenFramebuffer();
@@ -20,7 +20,7 @@ internal sealed class Surface(GL gl, uint samples)
         (width, height) = (Screen.Width, Screen.Height);
         Attach(colors, InternalFormat.Rgba8, FramebufferAttachment.ColorAttachment0);
         if (depths is { } buffer)
-            Attach(buffer, InternalFormat.DepthComponent24, FramebufferAttachment.DepthAttachment);
+            Attach(buffer, InternalFormat.Depth24Stencil8, FramebufferAttachment.DepthStencilAttachment);
     }
 
     /// <summary>Copies the pixels to wherever drawing goes now.</summary>

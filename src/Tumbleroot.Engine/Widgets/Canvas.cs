@@ -89,6 +89,24 @@ public sealed class Canvas : Widget
     /// </summary>
     public Vector2 CornerAbove { get; set; }
 
+    /// <summary>
+    /// The room, in canvas units around its place, that a world canvas keeps clear of others that keep room, sliding
+    /// sideways on the screen out of their way and out of the way of any canvas that is kept clear; zero keeps none.
+    /// </summary>
+    public Vector2 Room { get; set; }
+
+    /// <summary>Whether canvases that keep room slide out from under this one.</summary>
+    public bool IsKeptClear { get; set; }
+
+    /// <summary>How far a canvas that keeps room is slid sideways on the screen, in pixels; it eases back when it may.</summary>
+    internal float Slide { get; set; }
+
+    /// <summary>Where a world canvas showed on the screen at its last projection, before any slide.</summary>
+    internal Vector2 ShownAt { get; private set; }
+
+    /// <summary>The size on the screen, in pixels, of its room or, for one kept clear, of its rectangle.</summary>
+    internal Vector2 RoomOnScreen { get; private set; }
+
     /// <summary>How much of a world canvas shows, from 0 to 1.</summary>
     internal float Alpha { get; private set; } = 1f;
 
@@ -141,6 +159,7 @@ public sealed class Canvas : Widget
             shownAt.Y = HeightKeptBelow(at.Y, below, scale.Y);
 
         ToScreen = Matrix3x2.CreateScale(scale) * Matrix3x2.CreateTranslation(shownAt);
+        (ShownAt, RoomOnScreen) = (shownAt, Vector2.Abs((IsKeptClear ? Rect.ActualSize : Room) * scale));
         if (FadesInBands)
         {
             var (fromLeft, fromTop) = (at.X / ScaleFactor, (Screen.Height - at.Y) / ScaleFactor);
@@ -188,8 +207,12 @@ public sealed class Canvas : Widget
 
     private protected override void OnAttached() => FitScreen();
 
+    /// <summary>Moves a projected world canvas sideways by its slide.</summary>
+    internal void ApplySlide() => ToScreen *= Matrix3x2.CreateTranslation(Slide, 0f);
+
     protected override void OnEnabled()
     {
+        Slide = 0f;
         FitScreen();
         Ui.Add(this);
     }

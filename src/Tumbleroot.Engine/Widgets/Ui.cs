@@ -1,11 +1,24 @@
 namespace Tumbleroot.Engine.Widgets;
 
+/// <summary>The run of quads that one canvas added to a drawing.</summary>
+public readonly record struct DrawnCanvas(Canvas Canvas, int First, int Count);
+
 /// <summary>All running canvases: what they show, and what lies under a point.</summary>
 public static class Ui
 {
+    // How much of its slide a canvas that keeps room gives back in each step of the game, and how often overlaps are settled.
+    private const float SlideEasing = 0.08f;
+    private const int RoomPasses = 3;
+
+    // The step at which slides were last eased, so that drawing more or less often than the game steps eases them alike.
+    private static int easedAt;
+
     private static readonly List<Canvas> OnScreen = [];
     private static readonly Roster<Canvas> InWorld = new();
     private static readonly List<Canvas> InView = [];
+
+    /// <summary>The canvases that the last <see cref="Draw"/> drew, from the back to the front.</summary>
+    public static List<DrawnCanvas> Drawn { get; } = [];
 
     /// <summary>The object that a press at a screen point would reach.</summary>
     public static SceneObject? WidgetAt(Vector2 point)
@@ -33,11 +46,70 @@ public static class Ui
             }
         }
 
+        KeepRoom();
         InView.Sort(static (a, b) => a.Order != b.Order ? a.Order.CompareTo(b.Order) : b.Depth.CompareTo(a.Depth));
         InView.AddRange(OnScreen);
+        Drawn.Clear();
         foreach (var canvas in InView)
+        {
+            var first = into.Count;
             Draw(canvas.Owner, new Brush(into, canvas.ToScreen) { Tint = Color.White.WithAlpha(canvas.Alpha) });
+            Drawn.Add(new DrawnCanvas(canvas, first, into.Count - first));
+        }
+
         InView.Clear();
+    }
+
+    // Canvases that keep room, such as the numbers of a crowd's hits, slide sideways out of one another's way, so that
+    // they spread into a row rather than pile up; each eases back towards its own place once it has room again.
+    private static void KeepRoom()
+    {
+        var easing = MathF.Pow(1f - SlideEasing, Math.Clamp(GameTime.Frame - easedAt, 0, GameTime.StepsPerSecond));
+        easedAt = GameTime.Frame;
+        foreach (var canvas in InView)
+        {
+            if (canvas.Room != Vector2.Zero)
+                canvas.Slide *= easing;
+        }
+
+        for (var pass = 0; pass < RoomPasses; pass++)
+        {
+            for (var i = 0; i < InView.Count; i++)
+            {
+                var mover = InView[i];
+                if (mover.Room == Vector2.Zero)
+                    continue;
+
+                for (var j = 0; j < InView.Count; j++)
+                {
+                    var other = InView[j];
+                    if (j != i && (other.IsKeptClear || other.Room != Vector2.Zero && j > i))
+                        MakeRoom(mover, other);
+                }
+            }
+        }
+
+        foreach (var canvas in InView)
+        {
+            if (canvas.Room != Vector2.Zero)
+                canvas.ApplySlide();
+        }
+    }
+
+    // Slides one canvas, or both when both keep room, apart along the screen's width until they no longer overlap.
+    private static void MakeRoom(Canvas mover, Canvas other)
+    {
+        var gap = mover.ShownAt + new Vector2(mover.Slide, 0f) - other.ShownAt - new Vector2(other.Room == Vector2.Zero ? 0f : other.Slide, 0f);
+        var reach = (mover.RoomOnScreen + other.RoomOnScreen) / 2f;
+        var overlap = reach - Vector2.Abs(gap);
+        if (overlap.X <= 0f || overlap.Y <= 0f)
+            return;
+
+        var away = gap.X < 0f ? -1f : 1f;
+        if (other.Room == Vector2.Zero)
+            mover.Slide += away * overlap.X;
+        else
+            (mover.Slide, other.Slide) = (mover.Slide + away * overlap.X / 2f, other.Slide - away * overlap.X / 2f);
     }
 
     internal static void FitScreen()

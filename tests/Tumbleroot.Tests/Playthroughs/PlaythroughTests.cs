@@ -55,10 +55,11 @@ public sealed class PlaythroughTests
     }
 
     [Fact]
-    public void At_every_moment_of_the_first_three_worlds_a_card_or_marker_says_what_to_do_next()
+    public void At_every_moment_of_the_first_three_worlds_a_card_or_marker_says_what_to_do_next_and_the_hero_stays_in_sight()
     {
         using var game = NewGame(seed: 3);
-        var play = new Playthrough(game, Goal.World3);
+        var sight = new Sight();
+        var play = new Playthrough(game, Goal.World3) { Sight = sight };
         var (guidedAt, longest, where) = (0f, 0f, "");
 
         Assert.True(play.Run(until: () =>
@@ -70,6 +71,10 @@ public sealed class PlaythroughTests
             return false;
         }), play.Failure);
         Assert.True(longest < 0.4f, $"Nothing said what to do for {longest:0.00} s in {where}");
+
+        // In its fights the hero is neither hidden nor his health covered, and the hit numbers never pile into a tower.
+        Assert.True(sight.FightFrames > GameTime.FramesIn(10 * 60f), $"{sight.Figures}");
+        Assert.True(sight.LostShare < 0.01 && sight.TallestStack <= 3, $"{sight.Figures}");
     }
 
     [Theory]

@@ -28,7 +28,7 @@ public static class PlayVerb
         var watch = Stopwatch.StartNew();
         using var album = shots is null ? null : new Album(shots);
         using var session = new Session(TumblerootGame.LaunchScene, TumblerootGame.Resources, new Machine(seed));
-        var play = new Playthrough(session, goal);
+        var play = new Playthrough(session, goal) { Sight = new() };
         var (told, nextTrace) = (0, 0f);
         while (!play.IsOver)
         {
@@ -58,6 +58,7 @@ public static class PlayVerb
             deaths = play.Chronicle.Deaths,
             errors = session.Machine.Errors.Count,
             timesRealTime = Math.Round(play.Seconds / watch.Elapsed.TotalSeconds),
+            sight = play.Sight!.Figures,
         });
     }
 }

@@ -11,6 +11,9 @@ public sealed class Playthrough(Session session, Goal goal)
 
     public Chronicle Chronicle { get; } = new();
 
+    /// <summary>What watches the fights for whether the hero can be seen, if anything does.</summary>
+    public Sight? Sight { get; init; }
+
     /// <summary>The game time played.</summary>
     public float Seconds => frames * GameTime.Delta;
 
@@ -26,6 +29,7 @@ public sealed class Playthrough(Session session, Goal goal)
         if (Bot.Act())
             Review();
         session.Step();
+        Sight?.Watch(Bot.Player?.World);
         frames++;
     }
 

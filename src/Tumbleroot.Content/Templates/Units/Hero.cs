@@ -35,9 +35,15 @@ public static class Hero
         FxShapes.Level(1.05f, Color.White.WithAlpha(0.9f)),
         FxShapes.Level(1.2f, Color.Hex(0x18B8FF))));
 
-    /// <summary>The ring on the ground that picks the hero out of a crowd.</summary>
-    internal static void AddRing(SceneObject model) =>
+    /// <summary>
+    /// The ring on the ground that picks the hero out of a crowd, and the silhouette that shows him through a body, a boss,
+    /// a tree or a wall that stands between him and the camera.
+    /// </summary>
+    internal static void AddRing(SceneObject model)
+    {
+        model.Add(new ShownThrough { Color = Color.Hex(0x2A8CFF).WithAlpha(0.85f) });
         model.AddChild("Ring", 0.08f * Vector3.UnitY).Add(new MeshPiece(RingMesh, Material.Transparent));
+    }
 
     private static void AddRecords(SceneObject records)
     {

@@ -42,7 +42,7 @@ public sealed class FeedbackTests
     [Theory]
     [InlineData(1280, 720)]
     [InlineData(540, 960)]
-    public void A_number_the_hero_takes_pops_up_over_its_bar_large_enough_to_read(int width, int height)
+    public void A_number_the_hero_takes_pops_up_clear_of_its_bar_large_enough_to_read(int width, int height)
     {
         using var game = TestGame.InArena();
         Screen.Resize(width, height);
@@ -50,6 +50,7 @@ public sealed class FeedbackTests
         game.Player.Set(new UnitHitMessageRequest(-7f));
         game.Step();
         var number = Shown<ValueContainer>().Single().text;
+        var bar = Scene.FindAll<PlayerHealthFillBarReference>().Single().Owner.FindAbove<Canvas>();
 
         var tallest = 0f;
         for (var frame = 0; frame < GameTime.FramesIn(0.5f); frame++, game.Step())
@@ -60,7 +61,10 @@ public sealed class FeedbackTests
             if (letters.Count == 0)
                 continue;
 
-            Assert.True(quads.IndexOf(letters[0]) > quads.FindLastIndex(quad => quad.Sprite == Icons.Heart));
+            // Over the bar, or beside it where the bar, drawn over every number, covers none of it.
+            var drawn = Ui.Drawn.Single(canvas => canvas.Canvas == bar);
+            var covering = quads.GetRange(drawn.First, drawn.Count).FindAll(quad => quad.Color.A > 0f && quads.IndexOf(letters[0]) < drawn.First);
+            Assert.DoesNotContain(letters, letter => covering.Exists(quad => Overlap(quad, letter)));
             tallest = MathF.Max(tallest, letters.Max(quad => quad.B.Y) - letters.Min(quad => quad.A.Y));
         }
 
@@ -243,5 +247,12 @@ public sealed class FeedbackTests
         var card = The<QuestTaskDisplayViewModel>().backgroundImage.Rect;
         var cardBottom = card.Owner.PointToWorld(new Vector3(0f, card.Min.Y, 0f)).Y;
         Assert.InRange(bubbleTop, 0f, cardBottom);
+    }
+
+    private static bool Overlap(Quad a, Quad b)
+    {
+        var (aMin, aMax) = (Vector2.Min(Vector2.Min(a.A, a.B), Vector2.Min(a.C, a.D)), Vector2.Max(Vector2.Max(a.A, a.B), Vector2.Max(a.C, a.D)));
+        var (bMin, bMax) = (Vector2.Min(Vector2.Min(b.A, b.B), Vector2.Min(b.C, b.D)), Vector2.Max(Vector2.Max(b.A, b.B), Vector2.Max(b.C, b.D)));
+        return aMin.X < bMax.X && bMin.X < aMax.X && aMin.Y < bMax.Y && bMin.Y < aMax.Y;
     }
 }

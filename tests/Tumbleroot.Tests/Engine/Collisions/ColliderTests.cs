@@ -15,6 +15,52 @@ public sealed class ColliderTests : EngineTests
         AssertNear(new Vector3(20f, 0f, 2.4f), walker.Owner.Position, within: 0.05f);
     }
 
+    // The slant is the angle between the held way and the edge: along a coast or a wall the walker keeps the share of its speed
+    // that the edge leaves it, the square of the slant's cosine; past a rock or a post it goes on round it.
+    [Theory]
+    [InlineData("coast", 30f)]
+    [InlineData("coast", 45f)]
+    [InlineData("coast", 60f)]
+    [InlineData("wall", 30f)]
+    [InlineData("wall", 60f)]
+    [InlineData("rock", 35f)]
+    [InlineData("rock", 60f)]
+    [InlineData("post", 35f)]
+    [InlineData("post", 60f)]
+    public void A_walker_that_meets_an_edge_or_a_wall_at_a_slant_slides_along_it(string obstacle, float slant)
+    {
+        const float speed = 6.7f;
+        const float seconds = 2f;
+        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(slant));
+        var inward = new Vector2(cos, -sin);
+        var around = new Vector2(2f * cos, 4f);
+        Scene.Current.Ground = obstacle switch
+        {
+            "coast" => Ground.From(new Vector2(-30f), new Vector2(30f), 0.5f, point => Vector2.Dot(point - 2f * Vector2.UnitY, inward)),
+            "rock" => Ground.From(new Vector2(-30f), new Vector2(30f), 0.5f, point => Vector2.Distance(point, around) - 1.5f),
+            _ => null,
+        };
+        if (obstacle == "wall")
+            Wall(new Vector2(0f, 3f), new Vector2(40f, 0.4f), slant - 90f);
+        else if (obstacle == "post")
+            Wall(around with { X = 1.1f * cos }, Vector2.One, 45f);
+
+        var walker = WalkerAt(0f, 0f);
+        var heldFrom = walker.Owner.Position.OnMap;
+        for (var frame = 0; frame < seconds * 60f; frame++)
+        {
+            if (frame == (seconds - 0.5f) * 60f)
+                heldFrom = walker.Owner.Position.OnMap;
+            walker.MoveAtSpeed(new Vector3(0f, 0f, speed));
+        }
+
+        var at = walker.Owner.Position.OnMap;
+        if (obstacle is "rock" or "post")
+            Assert.True(at.Y > around.Y + 1f, $"Held up at {at}");
+        else
+            Assert.InRange(at.Y - heldFrom.Y, 0.9f * cos * cos * speed * 0.5f, 1.1f * cos * cos * speed * 0.5f);
+    }
+
     [Fact]
     public void A_walker_keeps_to_the_land_and_out_of_other_walkers()
     {
@@ -100,6 +146,13 @@ public sealed class ColliderTests : EngineTests
 
     private static void MakeIsland() =>
         Scene.Current.Ground = Ground.From(new Vector2(-15f), new Vector2(15f), 0.5f, point => IslandRadius - point.Length());
+
+    private static void Wall(Vector2 at, Vector2 size, float yaw)
+    {
+        var wall = Scene.Current.Add("Wall", at.AtHeight(1f));
+        wall.LocalRotation = Turn.Yaw(yaw);
+        wall.Add(new BoxShape { Size = size.AtHeight(2f) });
+    }
 
     private static Walker WalkerAt(float x, float z) => Scene.Current.Add("Walker", new Vector3(x, 0f, z)).Add(new Walker());
 

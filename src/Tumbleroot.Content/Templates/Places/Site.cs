@@ -42,15 +42,18 @@ public sealed record Site(SceneObject Parent, BuildingStyle Style, Landscape? La
         parent.AddChild("Wall", at.AtHeight(0f))
             .Add(new BoxShape { Center = Vector3.UnitY * (WallHeight / 2f), Size = size.AtHeight(WallHeight) });
 
-    /// <summary>A ring on the ground that notices whoever stands in it.</summary>
+    /// <summary>
+    /// A ring on the ground that notices the hero the moment the ring around his feet meets it, so that what the player
+    /// sees touch is what touches.
+    /// </summary>
     internal SceneObject AddPad(SceneObject parent, Vector2 at, uint ink, float radius = PropModels.PadRadius)
     {
         var pad = parent.AddChild("Trigger", at.AtHeight(0f));
-        pad.Add(new SphereShape { IsTrigger = true, Radius = radius - Hero.Radius / 2f });
+        pad.Add(new SphereShape { IsTrigger = true, Radius = radius + Hero.RingRadius - Hero.Radius });
         var ring = pad.AddChild("Pad");
         ring.Scale = new Vector2(radius / PropModels.PadRadius).AtHeight(1f);
         ring.Add(new MeshPiece(PropModels.Pad, Material.Transparent) { Tint = Color.Hex(ink) });
-        KeepClear(pad, radius + Hero.Radius);
+        KeepClear(pad, radius + Hero.RingRadius);
         return pad;
     }
 }

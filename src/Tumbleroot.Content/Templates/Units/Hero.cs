@@ -6,6 +6,9 @@ public static class Hero
     public const string Key = "Player";
     public const float Radius = 0.5f;
 
+    /// <summary>How far the ring on the ground around the hero reaches, which is where he seems to touch things.</summary>
+    public const float RingRadius = 1.2f;
+
     /// <summary>How many enemies one blow can find.</summary>
     internal const int MostTargets = 32;
 
@@ -33,7 +36,7 @@ public static class Hero
         mesh,
         FxShapes.Level(0.8f, Color.White.WithAlpha(0f)),
         FxShapes.Level(1.05f, Color.White.WithAlpha(0.9f)),
-        FxShapes.Level(1.2f, Color.Hex(0x18B8FF))));
+        FxShapes.Level(RingRadius, Color.Hex(0x18B8FF))));
 
     /// <summary>
     /// The ring on the ground that picks the hero out of a crowd, and the silhouette that shows him through a body, a boss,

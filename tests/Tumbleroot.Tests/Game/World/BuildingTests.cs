@@ -109,6 +109,30 @@ public sealed class BuildingTests
         Assert.Equal(health, game.Player.Get<UnitHealthComponent>().current);
     }
 
+    // The rings are measured as they are drawn: the pad's on the ground, and the hero's around his feet.
+    [Theory]
+    [InlineData(180f, -0.1f, true)]
+    [InlineData(180f, 0.1f, false)]
+    [InlineData(90f, -0.1f, true)]
+    [InlineData(90f, 0.1f, false)]
+    [InlineData(235f, -0.1f, true)]
+    [InlineData(235f, 0.1f, false)]
+    public void A_pad_takes_gold_the_moment_the_heros_ring_meets_its_ring_and_not_before(float bearing, float gap, bool pays)
+    {
+        using var game = TestGame.InArena(Purse, Forge);
+        static float Reach(string ring) =>
+            Scene.FindAll<MeshPiece>().Single(piece => piece.Owner.Name == ring) is var drawn
+                ? drawn.Mesh.Bounds.Max.X * drawn.Owner.WorldScale.X
+                : 0f;
+        var pad = The<FixableBuildingTrigger>().Owner.Position;
+        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(bearing));
+
+        game.TeleportTo(pad + new Vector3(sin, 0f, cos) * (Reach("Pad") + Reach("Ring") + gap));
+        game.Run(0.5f);
+
+        Assert.Equal(pays, Gold < Purse);
+    }
+
     [Fact]
     public void Every_building_on_the_price_list_costs_a_whole_number_of_its_coins()
     {

@@ -74,11 +74,11 @@ public sealed partial class AmberCanyonWorld
         Site.Stand(PropModels.Urns, dustwell.At(14, -6));
         Site.Lamps(dustwell.At(-3.5f, -8), dustwell.At(5.5f, -8));
 
-        redledge.Houses(new(-17.5f, 6), new(-21.5f, 0));
-        redledge.Folk(new(-5, 5), new(-9, -3), new(5.5f, -4.5f));
+        redledge.Houses(new(-21.5f, 0), new(20, -4));
+        redledge.Folk(new(-4, -5), new(-9, -3), new(5.5f, -4.5f));
         Site.Fountain(redledge.Area.Center);
         Site.Stand(PropModels.MarketStall, redledge.At(-12.5f, -3), yaw: -25f);
-        Site.Stand(DesertProps.OreTrack, redledge.At(15, -5), yaw: -12f);
+        Site.Stand(DesertProps.OreTrack, redledge.At(12, -6.5f), yaw: -12f);
         Site.Stand(PropModels.Urns, redledge.At(-9, -6.5f));
         Site.Lamps(redledge.At(-3.8f, -7.5f), redledge.At(3.8f, -7.5f));
         Land.Scatter(redledge.At(9, -4), 6f, 12, AmberChips, Bedrock, Paintbrush);

@@ -32,8 +32,8 @@ public sealed partial class FrostpeakWorld
         hearthwick.Fugitive(toHearthwick.At(0.6f).Beside(-2.5f), "The snowmen are alive!");
         story.Free(hearthwick);
 
-        hearthwick.Armory(-10.5f, 7f, level: 6);
-        hearthwick.Forge(-1f, 8.5f, level: 6);
+        hearthwick.Armory(-10.5f, 9.5f, level: 6);
+        hearthwick.Forge(-2f, 9.5f, level: 6);
         var toLake = Trail(hearthwick.Area, lake.Area, new(107, 10), new(110, 22), new(111, 34), new(122, 48));
         story.OpenGate("HearthwickGate", Site.Gate(toLake.At(0.18f)), Villagers.Baker);
     }
@@ -59,8 +59,8 @@ public sealed partial class FrostpeakWorld
         story.Free(rimeholt);
 
         rimeholt.Forge(3.5f, 10.5f, level: 7);
-        rimeholt.Cobbler(12.5f, 8f, level: 3);
-        rimeholt.Mine(-13.5f, 8f, number: 4, level: 1);
+        rimeholt.Cobbler(12.5f, 10f, level: 3);
+        rimeholt.Mine(-13.5f, 11.5f, number: 4, level: 1);
         Trail(rimeholt.Area, springs.Area, new(38, 101), new(20, 95));
         story.Clear("HotSprings", springs, "CHASE THE YETIS FROM THE SPRINGS");
 
@@ -84,8 +84,8 @@ public sealed partial class FrostpeakWorld
         skyhold.Fugitive(toSkyhold.At(0.95f).Beside(-2.5f), "The Golem has woken!");
         story.Free(skyhold);
 
-        skyhold.Armory(-10.5f, 7.5f, level: 7);
-        skyhold.PetHouse(-1f, 9.5f, level: 3);
+        skyhold.Armory(-11f, 9.5f, level: 7);
+        skyhold.PetHouse(-3f, 11f, level: 3);
         skyhold.Mine(16.5f, 3.5f, number: 5, level: 1);
         var toGlacier = Trail(skyhold.Area, glacier.Area, new(167, 178), new(169, 190), new(173, 204)).Edged(Rim.Cliffs);
         story.OpenGate("SkyholdGate", Site.Gate(toGlacier.At(0.2f)), Villagers.Maid);

@@ -14,9 +14,9 @@ public sealed partial class GreenshoreWorld
         Land.Crossing(toKingsrest.At(0.4f), PaidBridges.Length, BridgeModels.Width);
         var bridge = Site.PaidBridge(toKingsrest.At(0.4f).Point, toKingsrest.At(0.4f).Yaw, bridgeQuest);
         kingsrest.Fugitive(toKingsrest.At(0.9f).Beside(-2.5f), "The Captain's crew!");
-        kingsrest.Armory(-9, 8.5f, level: 3);
-        kingsrest.Forge(9, 8.5f, level: 3);
-        kingsrest.Cobbler(0, 12, level: 1);
+        kingsrest.Armory(-9, 13, level: 3);
+        kingsrest.Forge(9, 13, level: 3);
+        kingsrest.Cobbler(0, 12.5f, level: 1);
         Road(highfield.Area, watch.Area);
         Road(kingsrest.Area, barrows.Area);
         Road(barrows.Area, crypt.Area).Edged(Rim.Cliffs, Compass.North | Compass.West);
@@ -104,13 +104,13 @@ public sealed partial class GreenshoreWorld
         story.Free(fernwick);
 
         fernwick.Armory(-8.5f, 8.5f, level: 2);
-        fernwick.Forge(8.5f, 8.5f, level: 2);
+        fernwick.Forge(9f, 11f, level: 2);
         fernwick.PetHouse(-16.5f, 6f, level: 1);
         Road(fernwick.Area, glade.Area);
         story.Kill("GladeHunt", glade, 10, "mushrooms");
         var gate = Site.Gate(Road(fernwick.Area, highfield.Area, new(-110, 154), new(-110, 170)).At(0.25f));
         story.OpenGate<QuestOpenGateVillage2>("FernwickGate", gate, Villagers.Elder);
-        return fernwick.Mine(-12, -6.5f, number: 1, level: 1);
+        return fernwick.Mine(-16, -6.5f, number: 1, level: 1);
     }
 
     private static void TeachMap(Story story, MapWindow map, MineFixableBuilding mine)

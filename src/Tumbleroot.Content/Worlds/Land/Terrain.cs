@@ -21,6 +21,7 @@ public sealed class Terrain
     private readonly LandChunk[] chunks;
     private Lazy<LandSurvey> survey;
     private Lazy<Planter> planter;
+    private Roads? roads;
 
     internal Terrain(Landscape land)
     {
@@ -34,6 +35,9 @@ public sealed class Terrain
         var margin = new Vector2(LandSurvey.Margin);
         chunks = [.. LandChunk.Covering(outline.Min - margin, outline.Max + margin)];
     }
+
+    /// <summary>The land that was shown last, which is the loaded world's.</summary>
+    public static Terrain? Shown => lastShown;
 
     public Ground Ground { get; }
 
@@ -50,6 +54,15 @@ public sealed class Terrain
     /// The height of whatever is drawn at a point, for standing things beyond the rim. It costs a survey of the land.
     /// </summary>
     public float HeightAt(Vector2 point) => survey.Value.HeightAt(point);
+
+    /// <summary>The paths between the areas.</summary>
+    public IReadOnlyList<LandPath> Paths => land.Paths;
+
+    /// <summary>Whether a point lies on a path between two areas, or on its way on to an area's middle.</summary>
+    public bool IsOnPath(Vector2 point) => land.Paths.Exists(path => path.Curve.Distance(point, path.Width) < path.Width / 2f);
+
+    /// <summary>How far a point lies beside the nearest road drawn on the ground, less than zero on it, up to a limit.</summary>
+    public float FromRoad(Vector2 point, float limit) => -(roads ??= new Roads(land)).Depth(point, limit);
 
     /// <summary>Gives a scene this land's light and walkable ground, and the object that shows it.</summary>
     public SceneObject AddTo(Scene scene)

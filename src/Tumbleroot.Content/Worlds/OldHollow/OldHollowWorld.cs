@@ -113,8 +113,8 @@ public sealed partial class OldHollowWorld
         zone.EntranceStickman = site.Fugitive(toVillage.At(0.7f).Beside(-2.5f), look: 3, "Scarecrows in my tavern!");
         var village = new OlderVillage(site, zone, stage.Windows);
         village.Tavern(0, 12);
-        village.Workshop(-10, 8.5f, Trade.PetHouse, "HollowPet", UpgradePresets.Pet, PetLevel);
-        village.Workshop(10, 8.5f, Trade.Cobbler, "HollowSpeed", UpgradePresets.Speed, SpeedLevel);
+        village.Workshop(-10, 10, Trade.PetHouse, "HollowPet", UpgradePresets.Pet, PetLevel);
+        village.Workshop(10, 10, Trade.Cobbler, "HollowSpeed", UpgradePresets.Speed, SpeedLevel);
         village.Houses(new(-18, 10), new(18, 10));
         village.Fountain(0, 0);
         village.Citizen(17.5f, -4.5f, look: 4, "A witch guards the way to the King.");

@@ -125,7 +125,7 @@ public sealed partial class OldHollowWorld
         Plant(Gravestone, churchyard, new(7, 2), new(0, -7), new(9, -5), new(-9.5f, -7), new(-12, 3.5f));
         Plant(DeadTree, churchyard, new(13, 8), new(14, -4));
         Shedding(CrimsonTree, churchyard, 9.5f, 10.5f);
-        site.Lamps(churchyard.At(-2, 4));
+        site.Lamps(churchyard.At(4, -3.5f));
         land.Scatter(churchyard.Center, 13f, 56, Asters, FallenLeaves, GlowCaps, Bracken, FallenLeaves);
         land.Grove(churchyard.Center, 32f, DeadTree, Willow, CrimsonTree);
     }

@@ -47,6 +47,8 @@ public static class PlayVerb
         album?.Take(play.IsReached ? "reached" : "gave up", play);
         foreach (var world in play.Chronicle.Worlds.Values)
             Console.WriteLine(world);
+        foreach (var world in play.Stalls.Worlds.Values)
+            Console.WriteLine(world);
         if (play.Failure is not null)
             Console.WriteLine($"Gave up: {play.Failure}");
 
@@ -59,6 +61,8 @@ public static class PlayVerb
             errors = session.Machine.Errors.Count,
             timesRealTime = Math.Round(play.Seconds / watch.Elapsed.TotalSeconds),
             sight = play.Sight!.Figures,
+            stalls = play.Stalls.Worlds.ToDictionary(world => world.Key, world => world.Value.Places.Count),
+            stallsOnRoads = play.Stalls.OnPaths,
         });
     }
 }

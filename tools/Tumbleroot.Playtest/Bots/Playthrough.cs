@@ -14,6 +14,8 @@ public sealed class Playthrough(Session session, Goal goal)
     /// <summary>What watches the fights for whether the hero can be seen, if anything does.</summary>
     public Sight? Sight { get; init; }
 
+    public StallWatch Stalls { get; } = new();
+
     /// <summary>The game time played.</summary>
     public float Seconds => frames * GameTime.Delta;
 
@@ -46,6 +48,7 @@ public sealed class Playthrough(Session session, Goal goal)
         if (Bot.Player is { } player)
         {
             Chronicle.Observe(player, Seconds);
+            Stalls.Observe(player);
             IsReached = !player.Menus.IsLoading && goal.IsReached(Chronicle, player.World);
         }
 

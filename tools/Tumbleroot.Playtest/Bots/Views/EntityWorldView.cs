@@ -34,7 +34,7 @@ public sealed class EntityWorldView : WorldView
 
     public override bool IsHeroSwinging => hero.Has<UnitPerformAttackRequest>();
 
-    public override StickView Stick => new(stick.Owner, stick.Value != Vector2.Zero);
+    public override StickView Stick => new(stick.Owner, stick.Value);
 
     public override Button? PowerAttack { get; } = Scene.FindAll<PlayerPowerAttackButton>().FirstOrDefault()?.button;
 

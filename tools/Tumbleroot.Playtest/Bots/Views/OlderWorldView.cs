@@ -30,7 +30,7 @@ public sealed class OlderWorldView : WorldView
         hero.IsDead,
         !stick.IsRunning);
 
-    public override StickView Stick => new(stick.Owner, !stick.disabled && stick.Direction != Vector2.Zero);
+    public override StickView Stick => new(stick.Owner, stick.disabled ? Vector2.Zero : stick.Direction);
 
     public override Button? PowerAttack { get; } = Scene.FindAll<PlayerSuperAttackChargingExecute>()[0].superAttackButton;
 

@@ -95,5 +95,8 @@ public readonly record struct HeroView(
     public float DistanceTo(Vector2 point) => Vector2.Distance(At, point);
 }
 
-/// <summary>The stick, as it is now: where it can be grabbed, and whether the game feels a push.</summary>
-public readonly record struct StickView(SceneObject Area, bool IsPushed);
+/// <summary>The stick, as it is now: where it can be grabbed, and where the game feels it pushed.</summary>
+public readonly record struct StickView(SceneObject Area, Vector2 Push)
+{
+    public bool IsPushed => Push != Vector2.Zero;
+}

@@ -62,14 +62,18 @@ public sealed class PlaythroughTests
         var play = new Playthrough(game, Goal.World3) { Sight = sight };
         var (guidedAt, longest, where) = (0f, 0f, "");
 
-        Assert.True(play.Run(until: () =>
+        var isReached = play.Run(until: () =>
         {
             if (IsGuided(play))
                 guidedAt = play.Seconds;
             else if (play.Seconds - guidedAt > longest)
                 (longest, where) = (play.Seconds - guidedAt, $"{Scene.Current.Name} at {play.Seconds:0} s");
             return false;
-        }), play.Failure);
+        });
+
+        // A held key that gains nothing on a road, with nobody in the way, is the hero snagged on the scenery.
+        Assert.True(play.Stalls.Snags == 0, $"{play.Failure}\n{string.Join('\n', play.Stalls.Worlds.Values)}");
+        Assert.True(isReached, play.Failure);
         Assert.True(longest < 0.4f, $"Nothing said what to do for {longest:0.00} s in {where}");
 
         // In its fights the hero is neither hidden nor his health covered, and the hit numbers never pile into a tower.

@@ -61,8 +61,9 @@ public static class PlayVerb
             errors = session.Machine.Errors.Count,
             timesRealTime = Math.Round(play.Seconds / watch.Elapsed.TotalSeconds),
             sight = play.Sight!.Figures,
-            stalls = play.Stalls.Worlds.ToDictionary(world => world.Key, world => world.Value.Places.Count),
-            stallsOnRoads = play.Stalls.OnPaths,
+            stalls = play.Stalls.Worlds.ToDictionary(world => world.Key, world => world.Value.Stalls.Count),
+            stallsOnRoads = play.Stalls.OnRoads,
+            snagsOnRoads = play.Stalls.Snags,
         });
     }
 }

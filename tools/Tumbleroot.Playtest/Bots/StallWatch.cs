@@ -1,20 +1,26 @@
 namespace Tumbleroot.Playtest.Bots;
 
-/// <summary>Where the hero stalled in one world, and how many of those stalls were on its roads and paths.</summary>
+/// <summary>A place where the hero stalled: whether it lay on a road or path, and whether another body stood in the way.</summary>
+public readonly record struct Stall(Vector2 At, bool IsOnRoad, bool IsAgainstBody)
+{
+    /// <summary>A stall on a road with nobody in the way: the hero snagged on the scenery.</summary>
+    public bool IsSnag => IsOnRoad && !IsAgainstBody;
+
+    public override string ToString() => $"({At.X:0} {At.Y:0}{(IsOnRoad ? " road" : "")}{(IsAgainstBody ? " body" : "")})";
+}
+
+/// <summary>Where the hero stalled in one world.</summary>
 public sealed class StallTally(string name)
 {
-    public List<Vector2> Places { get; } = [];
+    public List<Stall> Stalls { get; } = [];
 
-    public int OnPaths { get; set; }
+    public int OnRoads => Stalls.Count(stall => stall.IsOnRoad);
 
-    /// <summary>How many of them came with an enemy at the hero's side, whose body stands in the way as a wall does.</summary>
-    public int AmongFoes { get; set; }
+    public int Snags => Stalls.Count(stall => stall.IsSnag);
 
     public override string ToString() =>
-        $"{name}: {Places.Count} stalls, {OnPaths} on roads and paths, {AmongFoes} among enemies"
-        + (Places.Count > 0 ? $", at {string.Join(' ', Places.Select(At))}" : "");
-
-    private static string At(Vector2 place) => $"({place.X:0} {place.Y:0})";
+        $"{name}: {Stalls.Count} stalls, {OnRoads} on roads and paths, {Snags} of them with nobody in the way"
+        + (Stalls.Count > 0 ? $", at {string.Join(' ', Stalls)}" : "");
 }
 
 /// <summary>
@@ -30,7 +36,7 @@ public sealed class StallWatch
     // The directions of one hold lie within about 25 degrees of each other.
     private const float SameDirection = 0.9f;
 
-    // Room left between the hero's body and an enemy's that counts as shoulder to shoulder.
+    // Room left between the hero's body and another's that counts as shoulder to shoulder.
     private const float Touching = 0.5f;
 
     private const int Looks = (int)(SecondsHeld / Bot.SecondsPerThought + 0.5f) + 1;
@@ -41,9 +47,9 @@ public sealed class StallWatch
 
     public OrderedDictionary<string, StallTally> Worlds { get; } = [];
 
-    public int Count => Worlds.Values.Sum(world => world.Places.Count);
+    public int OnRoads => Worlds.Values.Sum(world => world.OnRoads);
 
-    public int OnPaths => Worlds.Values.Sum(world => world.OnPaths);
+    public int Snags => Worlds.Values.Sum(world => world.Snags);
 
     /// <summary>Takes in what the bot saw with its last thought.</summary>
     public void Observe(Player player)
@@ -52,6 +58,7 @@ public sealed class StallWatch
         if (watched != world)
         {
             (watched, isStalled) = (world, false);
+            looks.Clear();
             Worlds.TryAdd(world.Scene.Name, new StallTally(world.Scene.Name));
         }
 
@@ -74,17 +81,17 @@ public sealed class StallWatch
         var gain = Vector2.Dot(hero.At - first.At, heading);
         var stalls = isHeld && gain < LeastGain * hero.Speed * SecondsHeld;
         if (stalls && !isStalled)
-            Note(world, hero.At);
+            Note(world, hero);
         isStalled = stalls;
     }
 
-    private void Note(WorldView world, Vector2 at)
+    private static bool IsAgainstBody(HeroView hero) => Scene.FindAll<Walker>().Exists(body =>
+        body is { IsRunning: true, IsGhost: false } && body.Owner != hero.Body
+        && hero.DistanceTo(body.Owner.Position.OnMap) < body.Radius + Hero.Radius + Touching);
+
+    private void Note(WorldView world, HeroView hero)
     {
-        var tally = Worlds[world.Scene.Name];
-        tally.Places.Add(at);
-        if (Terrain.Shown is { } land && (land.IsOnPath(at) || land.FromRoad(at, 1f) < 0f))
-            tally.OnPaths++;
-        if (world.Foes.Exists(foe => Vector2.Distance(foe.At, at) < foe.Radius + Hero.Radius + Touching))
-            tally.AmongFoes++;
+        var isOnRoad = Terrain.Shown is { } land && (land.IsOnPath(hero.At) || land.FromRoad(hero.At, 1f) < 0f);
+        Worlds[world.Scene.Name].Stalls.Add(new Stall(hero.At, isOnRoad, IsAgainstBody(hero)));
     }
 }

@@ -17,7 +17,11 @@ public sealed class OldHollowTests
         using var game = TestGame.In(WorldCatalog.OldHollow.Scene, Veteran);
         var play = new Playthrough(game, Goal.World4);
 
-        Assert.True(play.Run(), play.Failure);
+        var isReached = play.Run();
+
+        // A held key that gains nothing on a road, with nobody in the way, is the hero snagged on the scenery.
+        Assert.True(play.Stalls.Snags == 0, $"{play.Failure}\n{string.Join('\n', play.Stalls.Worlds.Values)}");
+        Assert.True(isReached, play.Failure);
         Assert.InRange(play.Seconds / 60f, 6f, 15f);
         Assert.Equal(8, PlayerEquipmentProgression.SwordData.LevelID);
     }

@@ -36,6 +36,10 @@ public sealed class Canvas : Widget
 
     private Vector2 fittedTo;
 
+    // The largest size of the smallest text on a world canvas, which the canvas is never shown so small as to make unreadable.
+    private float? smallestText;
+    private float shownPixelsPerUnit;
+
     public CanvasMode Mode { get; init; }
 
     public Camera? Camera { get; set; }
@@ -95,6 +99,13 @@ public sealed class Canvas : Widget
     /// <summary>Pixels per canvas unit on the screen.</summary>
     public float ScaleFactor => Math.Min(Screen.Width, Screen.Height) / ShortSide;
 
+    /// <summary>
+    /// Pixels per canvas unit that the canvas is shown at, before the scales of its own objects, which grow and shrink as
+    /// they pop in and out; a world canvas takes the size of what it stands on.
+    /// </summary>
+    internal float PixelsPerUnit =>
+        Mode == CanvasMode.World ? shownPixelsPerUnit * MathF.Abs(Owner.Parent?.WorldScale.Y ?? 1f) : ScaleFactor;
+
     internal float Depth { get; private set; }
 
     internal Matrix3x2 ToScreen { get; private set; }
@@ -119,9 +130,11 @@ public sealed class Canvas : Widget
         if (Depth is < Camera.Near or > FurthestShown)
             return false;
 
-        var pixelsPerUnit = Math.Clamp(WorldUnit * camera.Projection.M22 * Screen.Height / 2f / Depth,
-            ScaleFactor * SmallestMagnification, ScaleFactor * LargestMagnification);
-        var scale = Owner.WorldScale.AsVector2() * pixelsPerUnit;
+        smallestText ??= Owner.FindAllBelow<Label>().Select(label => label.FontSize).DefaultIfEmpty(float.MaxValue).Min();
+        var smallest = MathF.Max(ScaleFactor * SmallestMagnification, Label.ReadablePixels / smallestText.Value);
+        shownPixelsPerUnit = Math.Clamp(WorldUnit * camera.Projection.M22 * Screen.Height / 2f / Depth,
+            smallest, MathF.Max(smallest, ScaleFactor * LargestMagnification));
+        var scale = Owner.WorldScale.AsVector2() * shownPixelsPerUnit;
         var at = point.AsVector2();
         var (shownAt, below) = (at, BandAbove);
         if (Headroom > 0f)

@@ -51,6 +51,37 @@ public sealed class ScreenTests
         }
     }
 
+    [Theory]
+    [InlineData("Hud", 640, 360)]
+    [InlineData("Hud", 360, 640)]
+    [InlineData("Upgrade window", 640, 360)]
+    [InlineData("Map", 640, 360)]
+    [InlineData("Popups", 640, 360)]
+    [InlineData("Rebirth", 640, 360)]
+    public void Every_text_reads_at_eleven_pixels_or_more_in_a_small_window(string canvas, int width, int height)
+    {
+        const float Readable = 11f;
+        using var game = Start([(UIHealPlayerSystem.ActivatedBottleSaveTag, 1)], world =>
+        {
+            var site = SiteIn(world);
+            site.Forge(new(4, 6), level: 1);
+            site.Mine(new(-5, 6), number: 1, level: 1);
+            SpeechBubbles.Authored(world.Scene.Add("Speaker", new Vector3(2f, 0f, 3f)), "HELP! HELP!");
+        });
+        Screen.Resize(width, height);
+        game.PlaceDummy(-2f, 2f);
+        TaskUtils.SendDisplayRequest(Story.MainQuest("Task"), "Upgrade your armor", 40, 1, 0);
+        TaskUtils.SendDisplayRequest(Story.MainQuest("Task2"), "Reach the standing stones", 20, 3, 1);
+        Windows[canvas](game);
+        game.Run(3f);
+
+        var quads = new List<Quad>();
+        Ui.Draw(quads);
+        var letters = quads.Select(quad => (Text: quad.Sprite.Name, Pixels: EmInPixels(quad))).Where(letter => letter.Pixels > 0f).ToList();
+        Assert.True(letters.Count > 100, $"Only {letters.Count} letters were drawn");
+        Assert.All(letters, letter => Assert.True(letter.Pixels >= Readable - 0.01f, $"{letter.Text} is {letter.Pixels:0.0} pixels"));
+    }
+
     [Fact]
     public void Every_badge_on_the_map_lies_on_the_worlds_picture()
     {
@@ -96,9 +127,30 @@ public sealed class ScreenTests
         Assert.False(The<MoveHint>().IsRunning);
     }
 
-    private TestGame Start(params (string, object)[] saved) => TestGame.InArena(saved: saved, build: world =>
+    private TestGame Start(params (string, object)[] saved) => Start(saved, _ => { });
+
+    private TestGame Start((string, object)[] saved, Action<WorldScene> build) => TestGame.InArena(saved: saved, build: world =>
     {
         map = new MapWindow(world.Scene, CrowdedMap, world.Loading);
         RebirthScreen.Build(world.Scene, world.Loading, WorldCatalog.Greenshore.Scene, world.SecondCamera, world.Scene.Add("View"));
+        build(world);
     });
+
+    // The height of an em of a letter as drawn, from the glyph that it was painted with; an outline's or shadow's letter,
+    // painted thicker, and whatever is no letter give none.
+    private static float EmInPixels(Quad quad)
+    {
+        if (!quad.Sprite.Name.StartsWith("Letter ", StringComparison.Ordinal))
+            return 0f;
+
+        var letter = quad.Sprite.Name[^1];
+        for (var pixelSize = 1; pixelSize <= 256; pixelSize++)
+        {
+            var glyph = GameFont.Bold.GlyphOf(letter, pixelSize, 0f);
+            if (glyph.Sprite == quad.Sprite)
+                return (quad.B - quad.A).Length() / (glyph.Max.Y - glyph.Min.Y);
+        }
+
+        return 0f;
+    }
 }

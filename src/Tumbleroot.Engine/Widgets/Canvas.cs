@@ -40,6 +40,11 @@ public sealed class Canvas : Widget
     private float? smallestText;
     private float shownPixelsPerUnit;
 
+    // The canvas that others rise above, and the corners at which each canvas was last shown, in pixels.
+    private static Canvas? risenAbove;
+    private (Vector2 Min, Vector2 Max) shown;
+    private int projectedIn = -1;
+
     public CanvasMode Mode { get; init; }
 
     public Camera? Camera { get; set; }
@@ -93,6 +98,15 @@ public sealed class Canvas : Widget
     /// </summary>
     public Vector2 CornerAbove { get; set; }
 
+    /// <summary>Whether world canvases that rise go up above this one where they would cover it, as they do above the hero's bar.</summary>
+    public bool IsRisenAbove { get; set; }
+
+    /// <summary>
+    /// How far above its place, in canvas units, what a world canvas shows begins, for a canvas that goes up above the one
+    /// that others rise above rather than cover it; none leaves it where it is.
+    /// </summary>
+    public float? RisesFrom { get; set; }
+
     /// <summary>How much of a world canvas shows, from 0 to 1.</summary>
     internal float Alpha { get; private set; } = 1f;
 
@@ -126,7 +140,7 @@ public sealed class Canvas : Widget
     internal bool Project(Camera camera)
     {
         var point = camera.WorldToScreen(Owner.Position);
-        Depth = point.Z;
+        (Depth, projectedIn) = (point.Z, GameTime.Frame);
         if (Depth is < Camera.Near or > FurthestShown)
             return false;
 
@@ -152,8 +166,14 @@ public sealed class Canvas : Widget
 
         if (Headroom > 0f && below != BandAbove)
             shownAt.Y = HeightKeptBelow(at.Y, below, scale.Y);
+        if (RisesFrom is { } from && risenAbove is { IsRunning: true } other && other != this &&
+            (other.projectedIn == GameTime.Frame || other.Project(camera)))
+            shownAt.Y += RiseAbove(other.shown, shownAt, from, scale);
 
         ToScreen = Matrix3x2.CreateScale(scale) * Matrix3x2.CreateTranslation(shownAt);
+        shown = (shownAt + Rect.Min * scale, shownAt + Rect.Max * scale);
+        if (IsRisenAbove)
+            risenAbove = this;
         if (FadesInBands)
         {
             var (fromLeft, fromTop) = (at.X / ScaleFactor, (Screen.Height - at.Y) / ScaleFactor);
@@ -166,6 +186,16 @@ public sealed class Canvas : Widget
 
         var reach = Vector2.Abs(Rect.ActualSize * scale);
         return Vector2.Clamp(at, -reach, Screen.Size + reach) == at;
+    }
+
+    // How far a canvas that rises goes up to clear the one that others rise above, when it would lie over it.
+    private float RiseAbove((Vector2 Min, Vector2 Max) other, Vector2 shownAt, float from, Vector2 scale)
+    {
+        const float Gap = 4f;
+        var half = (KeptWithinSides?.ActualSize.X ?? Rect.ActualSize.X) / 2f * scale.X;
+        var (bottom, top) = (shownAt.Y + from * scale.Y, shownAt.Y + (Headroom > 0f ? Headroom : Rect.Max.Y) * scale.Y);
+        var overlaps = shownAt.X + half > other.Min.X && shownAt.X - half < other.Max.X && bottom < other.Max.Y && top > other.Min.Y;
+        return overlaps ? other.Max.Y + Gap * scale.Y - bottom : 0f;
     }
 
     // The height on the screen of a canvas with headroom: below a band at the top and, with footroom, above the bottom.
@@ -205,7 +235,14 @@ public sealed class Canvas : Widget
     {
         FitScreen();
         Ui.Add(this);
+        if (IsRisenAbove)
+            risenAbove = this;
     }
 
-    protected override void OnDisabled() => Ui.Remove(this);
+    protected override void OnDisabled()
+    {
+        Ui.Remove(this);
+        if (risenAbove == this)
+            risenAbove = null;
+    }
 }

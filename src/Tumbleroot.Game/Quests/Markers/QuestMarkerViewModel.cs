@@ -21,10 +21,13 @@ public sealed class QuestMarkerViewModel : SceneComponent
     public required Sprite mainSprite;
     public required Sprite additionalSprite;
 
-    /// <summary>Keeps the arrows off the display's buttons and cards, and fades them as the hero's way to the target runs out.</summary>
-    public void MakeWay(float wayLeft, VerticalList? cards)
+    /// <summary>
+    /// Keeps the arrows off the display's buttons and cards, and fades them as the hero's way to the target runs out, and
+    /// as far as the fight he is in asks.
+    /// </summary>
+    public void MakeWay(float wayLeft, VerticalList? cards, float shown = 1f)
     {
-        onscreenImage.Color = offscreenImage.Color = Color.White.WithAlpha(Maths.Fraction(0f, FadingDistance, wayLeft));
+        onscreenImage.Color = offscreenImage.Color = Color.White.WithAlpha(Maths.Fraction(0f, FadingDistance, wayLeft) * shown);
 
         var (at, room) = (Owner.Position.AsVector2() / Unit, Screen.Size / Unit);
         var x = Math.Clamp(at.X, BoostersWidth, room.X - ButtonsWidth);

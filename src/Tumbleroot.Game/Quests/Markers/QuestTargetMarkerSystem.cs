@@ -8,7 +8,13 @@ public sealed class QuestTargetMarkerSystem : RunSystem
     private readonly Filter markers = Filter.With<QuestMarkerComponent>();
     private readonly Filter setUps = Filter.With<QuestMarkerRequest>();
     private readonly Filter disposals = Filter.With<QuestMarkerDisposeRequest>();
+    // An arrow over a fight only hides it; it fades while the hero swings and for a while after his last swing.
+    private const float SecondsOfQuietAfterSwing = 2f;
+    private const float FadingSeconds = 0.3f;
+
     private Template markerTemplate = null!;
+    private float quietUntil;
+    private float shown = 1f;
     private Camera camera = null!;
     private VerticalList? cards;
 
@@ -30,12 +36,17 @@ public sealed class QuestTargetMarkerSystem : RunSystem
         if (players.IsEmpty)
             return;
 
+        var hero = players.First;
+        if (hero.Has<UnitBlockAttackRequest>())
+            quietUntil = GameTime.Now + SecondsOfQuietAfterSwing;
+        var step = GameTime.Delta / FadingSeconds;
+        shown = Math.Clamp(shown + (GameTime.Now < quietUntil ? -step : step), 0f, 1f);
         foreach (var entity in markers)
         {
             ref var marker = ref entity.Get<QuestMarkerComponent>();
-            var toTarget = marker.target.Position - players.First.Root.Position;
+            var toTarget = marker.target.Position - hero.Root.Position;
             marker.UpdateMarker(camera, toTarget.Normalized, cards);
-            marker.viewModel.MakeWay(toTarget.Length() - MarkedPlace.RadiusOf(marker.target), cards);
+            marker.viewModel.MakeWay(toTarget.Length() - MarkedPlace.RadiusOf(marker.target), cards, shown);
         }
     }
 

@@ -129,6 +129,23 @@ public sealed class TaskCardTests
         Assert.Equal(alpha, game.Only<QuestMarkerComponent>().viewModel.onscreenImage.Color.A);
     }
 
+    [Theory]
+    [InlineData(0f, 8f)]
+    [InlineData(14f, 2f)]
+    public void A_marker_fades_away_while_the_hero_fights_and_returns_after(float east, float north)
+    {
+        using var game = TestGame.InArena();
+        TaskUtils.SendMarkerRequest(quest.id, Scene.Current.Add("Target", new Vector3(east, 0f, north)), mainQuest: true);
+        var dummy = game.PlaceDummy(0f, 1f);
+        game.Run(1.5f);
+        var view = game.Only<QuestMarkerComponent>().viewModel;
+        Assert.Equal((0f, 0f), (view.onscreenImage.Color.A, view.offscreenImage.Color.A));
+
+        dummy.Root.Position = FarAway;
+        game.Run(3f);
+        Assert.Equal((1f, 1f), (view.onscreenImage.Color.A, view.offscreenImage.Color.A));
+    }
+
     [Fact]
     public void The_arrow_at_the_rim_keeps_clear_of_the_buttons()
     {

@@ -7,6 +7,10 @@ public static class HudTemplates
 
     private const float CardHeight = 152f;
 
+    // How high a quest's arrow floats over a character, above its bar, and over a pad, below its building's sign.
+    private const float AboveCharacter = 228f;
+    private const float AbovePad = 70f;
+
     /// <summary>A number over the bars, and never so far off that it is too small to read.</summary>
     public static readonly Template HitNumber = new("Hit number", root =>
     {
@@ -24,7 +28,7 @@ public static class HudTemplates
     {
         var rect = root.Add(new UiRect());
         var towards = root.AddPicture(Icons.MainMarker, Spot.At(0, 0, 92));
-        var above = root.AddPicture(Icons.MainMarker, Spot.At(0, 228, 92));
+        var above = root.AddPicture(Icons.MainMarker, Spot.At(0, AboveCharacter, 92));
         above.Owner.LocalRotation = Turn.Angles(0, 0, -90);
         towards.Owner.Hidden().Add(new PulsingScale());
         above.Owner.Add(new PulsingScale());
@@ -37,6 +41,8 @@ public static class HudTemplates
             onscreenImage = above,
             mainSprite = Icons.MainMarker,
             additionalSprite = Icons.SideMarker,
+            aboveCharacter = AboveCharacter,
+            abovePad = AbovePad,
         });
     });
 

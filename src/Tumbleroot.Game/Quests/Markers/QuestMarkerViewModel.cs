@@ -21,6 +21,16 @@ public sealed class QuestMarkerViewModel : SceneComponent
     public required Sprite mainSprite;
     public required Sprite additionalSprite;
 
+    /// <summary>How high the look on the target floats above it, in canvas units: over a character, above its bar.</summary>
+    public float aboveCharacter;
+
+    /// <summary>How high it floats above a pad, low enough to leave the sign of the pad's building clear.</summary>
+    public float abovePad;
+
+    /// <summary>Floats the look on the target at the height that suits what it marks.</summary>
+    public void Mark(SceneObject target) =>
+        onscreenView.LocalPosition = new Vector3(0f, target.Find<PlayerVisitTrigger>() is null ? aboveCharacter : abovePad, 0f);
+
     /// <summary>
     /// Keeps the arrows off the display's buttons and cards, and fades them as the hero's way to the target runs out, and
     /// as far as the fight he is in asks.

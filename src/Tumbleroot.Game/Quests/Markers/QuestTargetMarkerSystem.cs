@@ -67,6 +67,7 @@ public sealed class QuestTargetMarkerSystem : RunSystem
     {
         var view = ObjectPool.Take(markerTemplate, questIndicationView.markersRoot).Get<QuestMarkerViewModel>();
         view.offscreenImage.Sprite = view.onscreenImage.Sprite = request.mainQuest ? view.mainSprite : view.additionalSprite;
+        view.Mark(request.target);
         World.SendMessage(new QuestMarkerComponent(request.target, view, request.questTag));
     }
 }

@@ -114,6 +114,29 @@ public sealed class TaskCardTests
     }
 
     [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(720, 1280)]
+    [InlineData(640, 360)]
+    public void A_marker_on_a_pad_points_down_at_it_from_below_its_buildings_sign(int width, int height)
+    {
+        using var game = TestGame.InArena(build: With(site => site.Forge(new(3f, 9f), level: 1)));
+        Screen.Resize(width, height);
+        TaskUtils.SendMarkerRequest(quest.id, The<FixableBuildingTrigger>().Owner, mainQuest: true);
+        game.Run(1f);
+
+        var quads = new List<Quad>();
+        Ui.Draw(quads);
+        var sign = The<BuildingIcon>();
+        var at = Camera.Main!.WorldToScreen(sign.Owner.Position).AsVector2();
+        var badge = sign.icon.Owner.Parent!.Get<Picture>().Sprite;
+        var signBottom = quads.FindAll(quad => quad.Sprite == badge && Vector2.Distance((quad.A + quad.C) / 2f, at) < height / 4f)
+            .Min(quad => quad.A.Y);
+        var arrow = quads.FindAll(quad => quad.Sprite == Icons.MainMarker);
+        var pad = Camera.Main.WorldToScreen(The<FixableBuildingTrigger>().Owner.Position);
+        Assert.InRange(arrow.Max(quad => MathF.Max(quad.B.Y, quad.C.Y)), pad.Y, signBottom);
+    }
+
+    [Theory]
     [InlineData(2f, null, 0f)]
     [InlineData(8f, null, 1f)]
     [InlineData(8f, 13f, 0f)]

@@ -53,6 +53,11 @@ public sealed class QuestMarkerViewModel : SceneComponent
             || above.Y > Screen.Height / Unit - CardCorner(above.X, cards);
     }
 
+    /// <summary>Whether a point of the screen, in pixels, lies under the task cards.</summary>
+    public static bool IsUnderCards(Vector2 point, VerticalList? cards) =>
+        cards is not null && point.X >= 0f && point.X / Unit < CardCornerWidth && point.Y <= Screen.Height &&
+        point.Y / Unit > Screen.Height / Unit - CardCorner(point.X / Unit, cards) + ArrowRoom;
+
     private static float Unit => Math.Min(Screen.Width, Screen.Height) / Canvas.ShortSide;
 
     // How far down from the top the cards and the room for an arrow below them reach at a distance x from the left.

@@ -12,9 +12,13 @@ public sealed class QuestTargetMarkerSystem : RunSystem
     private const float SecondsOfQuietAfterSwing = 2f;
     private const float FadingSeconds = 0.3f;
 
+    // The cards let a target that lies under them show through.
+    private const float CardsOverTarget = 0.4f;
+
     private Template markerTemplate = null!;
     private float quietUntil;
     private float shown = 1f;
+    private FadeGroup? cardsFade;
     private Camera camera = null!;
     private VerticalList? cards;
 
@@ -23,6 +27,7 @@ public sealed class QuestTargetMarkerSystem : RunSystem
         markerTemplate = SettingsReference.GetSettings().questMarker;
         camera = Camera.Main!;
         cards = questIndicationView.taskDisplayRoot.Find<VerticalList>();
+        cardsFade = questIndicationView.taskDisplayRoot.Find<FadeGroup>();
     }
 
     public override void Run()
@@ -41,12 +46,20 @@ public sealed class QuestTargetMarkerSystem : RunSystem
             quietUntil = GameTime.Now + SecondsOfQuietAfterSwing;
         var step = GameTime.Delta / FadingSeconds;
         shown = Math.Clamp(shown + (GameTime.Now < quietUntil ? -step : step), 0f, 1f);
+        var isTargetUnderCards = false;
         foreach (var entity in markers)
         {
             ref var marker = ref entity.Get<QuestMarkerComponent>();
             var toTarget = marker.target.Position - hero.Root.Position;
             marker.UpdateMarker(camera, toTarget.Normalized, cards);
             marker.viewModel.MakeWay(toTarget.Length() - MarkedPlace.RadiusOf(marker.target), cards, shown);
+            isTargetUnderCards |= marker.screenPos.Z > 0f && QuestMarkerViewModel.IsUnderCards(marker.screenPos.AsVector2(), cards);
+        }
+
+        if (cardsFade is not null)
+        {
+            var wanted = isTargetUnderCards ? CardsOverTarget : 1f;
+            cardsFade.Alpha += Math.Clamp(wanted - cardsFade.Alpha, -step, step);
         }
     }
 

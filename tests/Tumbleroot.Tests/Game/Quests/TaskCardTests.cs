@@ -195,6 +195,23 @@ public sealed class TaskCardTests
     }
 
     [Theory]
+    [InlineData(-12f, 12f, 0.4f)]
+    [InlineData(-4f, 8f, 1f)]
+    [InlineData(-60f, 60f, 1f)]
+    public void The_task_cards_let_a_target_under_them_show_through(float east, float north, float alpha)
+    {
+        using var game = TestGame.InArena();
+        TaskUtils.SendDisplayRequest(Story.MainQuest("Card"), "A task", 20, 5, 0);
+        TaskUtils.SendMarkerRequest(quest.id, Scene.Current.Add("Target", new Vector3(east, 0f, north)), mainQuest: true);
+        game.Run(1f);
+
+        var quads = new List<Quad>();
+        Ui.Draw(quads);
+        var card = The<QuestTaskDisplayViewModel>().backgroundImage.Sprite;
+        Assert.Equal(alpha, quads.FindAll(quad => quad.Sprite == card).Max(quad => quad.Color.A), 0.01f);
+    }
+
+    [Theory]
     [InlineData(1, -60f, 60f)]
     [InlineData(3, -60f, 60f)]
     [InlineData(1, -12f, 6f)]

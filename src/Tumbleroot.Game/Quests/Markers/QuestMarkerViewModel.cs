@@ -27,9 +27,29 @@ public sealed class QuestMarkerViewModel : SceneComponent
     /// <summary>How high it floats above a pad, low enough to leave the sign of the pad's building clear.</summary>
     public float abovePad;
 
+    private float restingHeight;
+
     /// <summary>Floats the look on the target at the height that suits what it marks.</summary>
     public void Mark(SceneObject target) =>
-        onscreenView.LocalPosition = new Vector3(0f, target.Find<PlayerVisitTrigger>() is null ? aboveCharacter : abovePad, 0f);
+        restingHeight = target.Find<PlayerVisitTrigger>() is null ? aboveCharacter : abovePad;
+
+    /// <summary>Floats the look on the target above the bubble that the target speaks in, if it speaks, so as not to hide its words.</summary>
+    public void ClearBubble(SceneObject target, Camera camera)
+    {
+        var (height, at) = (restingHeight, camera.WorldToScreen(target.Position).Y);
+        for (var i = 0; i < target.Children.Count; i++)
+        {
+            var child = target.Children[i];
+            if (!child.IsActiveInScene || child.Find<Canvas>() is not { Headroom: > 0f } bubble ||
+                (child.Find<SpeechBubbleViewModel>() is null && child.Find<SpeechBubbleAppearanceWithText>() is null))
+                continue;
+
+            var head = camera.WorldToScreen(child.Position);
+            height = MathF.Max(height, (head.Y - at) / Unit + bubble.Headroom + ArrowRoom);
+        }
+
+        onscreenView.LocalPosition = new Vector3(0f, height, 0f);
+    }
 
     /// <summary>
     /// Keeps the arrows off the display's buttons and cards, and fades them as the hero's way to the target runs out, and

@@ -51,6 +51,7 @@ public sealed class QuestTargetMarkerSystem : RunSystem
         {
             ref var marker = ref entity.Get<QuestMarkerComponent>();
             var toTarget = marker.target.Position - hero.Root.Position;
+            marker.viewModel.ClearBubble(marker.target, camera);
             marker.UpdateMarker(camera, toTarget.Normalized, cards);
             marker.viewModel.MakeWay(toTarget.Length() - MarkedPlace.RadiusOf(marker.target), cards, shown);
             isTargetUnderCards |= marker.screenPos.Z > 0f && QuestMarkerViewModel.IsUnderCards(marker.screenPos.AsVector2(), cards);

@@ -137,6 +137,26 @@ public sealed class TaskCardTests
     }
 
     [Theory]
+    [InlineData(1280, 720, 5f, 3f)]
+    [InlineData(720, 1280, 1.5f, 6f)]
+    [InlineData(640, 360, 5f, 3f)]
+    public void A_marker_on_a_speaker_floats_above_the_bubble_and_leaves_its_words_clear(int width, int height, float east, float north)
+    {
+        using var game = TestGame.InArena(build: world =>
+            SpeechBubbles.Authored(world.Scene.Add("Speaker", new Vector3(east, 0f, north)), "HELP! HELP!"));
+        Screen.Resize(width, height);
+        TaskUtils.SendMarkerRequest(quest.id, Scene.FindAll<SpeechBubbleAppearanceWithText>().Single().Owner.Parent!, mainQuest: true);
+        game.Run(3f);
+
+        var quads = new List<Quad>();
+        Ui.Draw(quads);
+        var bubbleTop = quads.FindAll(quad => quad.Sprite == Frames.Bubble).Max(quad => MathF.Max(quad.B.Y, quad.C.Y));
+        var arrow = quads.FindAll(quad => quad.Sprite == Icons.MainMarker);
+        Assert.False(game.Only<QuestMarkerComponent>().viewModel.offscreen);
+        Assert.InRange(arrow.Min(quad => MathF.Min(MathF.Min(quad.A.Y, quad.B.Y), MathF.Min(quad.C.Y, quad.D.Y))), bubbleTop, height);
+    }
+
+    [Theory]
     [InlineData(2f, null, 0f)]
     [InlineData(8f, null, 1f)]
     [InlineData(8f, 13f, 0f)]

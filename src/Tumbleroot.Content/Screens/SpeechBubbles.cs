@@ -72,9 +72,10 @@ public static class SpeechBubbles
         KeepClearOfDisplay(root.Get<Canvas>(), bubble.Rect, TallestBubble);
         root.Get<Canvas>().RisesFrom = TailTip;
         bubble.Rect.Pivot = Spot.Bottom;
-        bubble.Owner.AddPicture(Frames.BubbleTail, Spot.At(0, -7, 56, 44).From(Spot.Bottom));
+        var tail = bubble.Owner.AddPicture(Frames.BubbleTail, Spot.At(0, -7, 56, 44).From(Spot.Bottom));
         var label = bubble.Owner.AddText("", Spot.At(0, 4, 420, 124), Lettering.Plain(35, Inks.Dark).Wrapped);
         bubble.Owner.Add(new TextBackdrop(label, padding: new Vector2(38, 27)));
+        root.Add(new BubbleBelowSpeaker { Canvas = root.Get<Canvas>(), Bubble = bubble.Rect, Tail = tail.Rect, BandAbove = TopBand });
         return label;
     }
 }

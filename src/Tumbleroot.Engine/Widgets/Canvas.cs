@@ -117,7 +117,7 @@ public sealed class Canvas : Widget
     /// Pixels per canvas unit that the canvas is shown at, before the scales of its own objects, which grow and shrink as
     /// they pop in and out; a world canvas takes the size of what it stands on.
     /// </summary>
-    internal float PixelsPerUnit =>
+    public float PixelsPerUnit =>
         Mode == CanvasMode.World ? shownPixelsPerUnit * MathF.Abs(Owner.Parent?.WorldScale.Y ?? 1f) : ScaleFactor;
 
     internal float Depth { get; private set; }

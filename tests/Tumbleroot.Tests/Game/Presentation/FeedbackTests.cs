@@ -226,6 +226,34 @@ public sealed class FeedbackTests
     }
 
     [Theory]
+    [InlineData(1280, 720, 1f, 13f, true)]
+    [InlineData(720, 1280, 1f, 24f, true)]
+    [InlineData(640, 360, 1f, 13f, true)]
+    [InlineData(1280, 720, 1f, 1f, false)]
+    public void A_bubble_too_near_the_top_hangs_under_the_speakers_feet_with_its_tail_up_at_them(
+        int width, int height, float east, float north, bool isBelow)
+    {
+        using var game = TestGame.InArena(build: world =>
+            SpeechBubbles.Authored(world.Scene.Add("Speaker", new Vector3(east, 0f, north)), "HELP! HELP!"));
+        Screen.Resize(width, height);
+        game.Run(3f);
+        Ui.Draw([]);
+        game.Step();
+
+        var quads = new List<Quad>();
+        Ui.Draw(quads);
+        var speaker = Scene.FindAll<SpeechBubbleAppearanceWithText>().Single().Owner;
+        var (feet, head) = (Camera.Main!.WorldToScreen(speaker.Parent!.Position).Y, Camera.Main.WorldToScreen(speaker.Position).Y);
+        var bubble = quads.FindAll(quad => quad.Sprite == Frames.Bubble);
+        var tail = quads.FindAll(quad => quad.Sprite == Frames.BubbleTail).Select(quad => (quad.A.Y + quad.C.Y) / 2f).Single();
+        var (bubbleBottom, bubbleTop) = (bubble.Min(quad => quad.A.Y), bubble.Max(quad => quad.B.Y));
+        if (isBelow)
+            Assert.True(bubbleTop < feet && tail > bubbleTop && tail < feet, $"feet {feet}, tail {tail}, bubble {bubbleBottom} to {bubbleTop}");
+        else
+            Assert.True(bubbleBottom > head && tail < bubbleBottom && tail > head, $"head {head}, tail {tail}, bubble {bubbleBottom} to {bubbleTop}");
+    }
+
+    [Theory]
     [InlineData("sign", 1280, 720)]
     [InlineData("sign", 720, 1280)]
     [InlineData("sign", 640, 360)]

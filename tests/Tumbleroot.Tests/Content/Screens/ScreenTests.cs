@@ -82,6 +82,36 @@ public sealed class ScreenTests
         Assert.All(letters, letter => Assert.True(letter.Pixels >= Readable - 0.01f, $"{letter.Text} is {letter.Pixels:0.0} pixels"));
     }
 
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(720, 1280)]
+    [InlineData(640, 360)]
+    public void Bubbles_and_quest_arrows_near_the_top_right_keep_off_the_map_button(int width, int height)
+    {
+        var places = (from east in new[] { 4f, 7f, 10f, 13f, 16f } from north in new[] { 6f, 10f, 14f, 18f, 24f } select new Vector3(east, 0f, north)).ToList();
+        using var game = Start([], world =>
+        {
+            foreach (var place in places)
+                SpeechBubbles.Authored(world.Scene.Add("Speaker", place), "Over here, hero!");
+        });
+        Screen.Resize(width, height);
+        for (var i = 0; i < places.Count; i++)
+            TaskUtils.SendMarkerRequest($"Errand{i}", Scene.Current.Add("Target", places[i] + new Vector3(0.5f, 0f, -0.5f)), mainQuest: true);
+        game.Run(3f);
+
+        var quads = new List<Quad>();
+        Ui.Draw(quads);
+        var button = map.OpenButton.Rect;
+        var (least, most) = (button.Owner.PointToWorld(new Vector3(button.Min, 0f)).AsVector2(), button.Owner.PointToWorld(new Vector3(button.Max, 0f)).AsVector2());
+        var kept = quads.FindAll(quad => (quad.Sprite == Frames.Bubble || quad.Sprite == Frames.BubbleTail || quad.Sprite == Icons.MainMarker) && quad.Color.A > 0f);
+        Assert.True(kept.Count > places.Count, $"Only {kept.Count} pieces of bubbles and arrows were drawn");
+        Assert.All(kept, quad =>
+        {
+            var (low, high) = (Vector2.Min(Vector2.Min(quad.A, quad.B), Vector2.Min(quad.C, quad.D)), Vector2.Max(Vector2.Max(quad.A, quad.B), Vector2.Max(quad.C, quad.D)));
+            Assert.False(high.X > least.X && low.X < most.X && high.Y > least.Y && low.Y < most.Y, $"{quad.Sprite.Name} from {low} to {high} lies on the map button");
+        });
+    }
+
     [Fact]
     public void Every_badge_on_the_map_lies_on_the_worlds_picture()
     {

@@ -56,6 +56,7 @@ public static class Hud
     {
         var cards = root.AddBox("Task cards", Spot.At(24 + HudTemplates.CardWidth / 2f, -138, 0).From(Spot.TopLeft));
         cards.Add(new VerticalList { Spacing = 6 });
+        cards.Add(new FadeGroup { BlocksInput = false });
         root.Add(new QuestIndicationViewInstaller { taskDisplayRoot = cards, markersRoot = root.AddBox("Markers", Spot.Whole) });
     }
 

@@ -10,6 +10,10 @@ public static class HudTemplates
     // About what a number of three or four figures covers at its largest.
     private static readonly Vector2 HitNumberRoom = new(100f, 50f);
 
+    // How high a quest's arrow floats over a character, above its bar, and over a pad, below its building's sign.
+    private const float AboveCharacter = 228f;
+    private const float AbovePad = 70f;
+
     /// <summary>
     /// A number over the bars, and never so far off that it is too small to read. The numbers of a crowd's hits spread
     /// sideways into a row rather than pile up, and keep off the hero's own bar.
@@ -31,7 +35,7 @@ public static class HudTemplates
     {
         var rect = root.Add(new UiRect());
         var towards = root.AddPicture(Icons.MainMarker, Spot.At(0, 0, 92));
-        var above = root.AddPicture(Icons.MainMarker, Spot.At(0, 228, 92));
+        var above = root.AddPicture(Icons.MainMarker, Spot.At(0, AboveCharacter, 92));
         above.Owner.LocalRotation = Turn.Angles(0, 0, -90);
         towards.Owner.Hidden().Add(new PulsingScale());
         above.Owner.Add(new PulsingScale());
@@ -44,6 +48,8 @@ public static class HudTemplates
             onscreenImage = above,
             mainSprite = Icons.MainMarker,
             additionalSprite = Icons.SideMarker,
+            aboveCharacter = AboveCharacter,
+            abovePad = AbovePad,
         });
     });
 

@@ -7,6 +7,9 @@ public static class SpeechBubbles
     private const float VillagerHeight = 3.2f;
     private const float TallestBubble = 200f;
 
+    // How far above the speaker's head the tip of a bubble's tail lies, which goes up above the hero's bar rather than on it.
+    private const float TailTip = 23f;
+
     // The bands at the top and down the sides of the screen that the display's buttons take, which would cover a bubble.
     private const float TopBand = 130f;
     private static readonly Vector2 SideBands = new(160f, 180f);
@@ -67,10 +70,12 @@ public static class SpeechBubbles
     {
         var bubble = root.AsWorldCanvas(480, 300, SignLayer.Speech, smallest: SmallestShown).AddPicture(Frames.Bubble, Spot.At(0, 52, 96));
         KeepClearOfDisplay(root.Get<Canvas>(), bubble.Rect, TallestBubble);
+        root.Get<Canvas>().RisesFrom = TailTip;
         bubble.Rect.Pivot = Spot.Bottom;
-        bubble.Owner.AddPicture(Frames.BubbleTail, Spot.At(0, -7, 56, 44).From(Spot.Bottom));
+        var tail = bubble.Owner.AddPicture(Frames.BubbleTail, Spot.At(0, -7, 56, 44).From(Spot.Bottom));
         var label = bubble.Owner.AddText("", Spot.At(0, 4, 420, 124), Lettering.Plain(35, Inks.Dark).Wrapped);
         bubble.Owner.Add(new TextBackdrop(label, padding: new Vector2(38, 27)));
+        root.Add(new BubbleBelowSpeaker { Canvas = root.Get<Canvas>(), Bubble = bubble.Rect, Tail = tail.Rect, BandAbove = TopBand });
         return label;
     }
 }

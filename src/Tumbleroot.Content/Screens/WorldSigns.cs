@@ -23,6 +23,9 @@ public static class WorldSigns
     // How far the emblem reaches out beyond the left end of a bar, in the bar's thicknesses.
     private const float HeartReach = 1f;
 
+    // The bottom of a building's level tag below its badge, which a sign lifts above the hero's bar as he stands on its pad.
+    private const float LevelTagBottom = -70f;
+
     public static HealthDisplayViewModel HealthBar(SceneObject parent, float height, BarStyle style)
     {
         var (width, thickness, ink, fontSize, emblem) = style switch
@@ -32,9 +35,11 @@ public static class WorldSigns
             _ => (68f, 22f, Inks.Red, 18f, null),
         };
         var layer = style == BarStyle.Hero ? SignLayer.HeroBar : SignLayer.EnemyBar;
-        // The hero's canvas also spans the heart that sticks out at the bar's left, for the hit numbers keep clear of it all.
+        // The hero's canvas also spans the heart that sticks out at the bar's left, for the hit numbers keep clear of it all,
+        // and reaches as far above the bar's middle as its emblem does, for what rises above the hero's bar.
         var span = style == BarStyle.Hero ? width + 2f * HeartReach * thickness : width;
-        var canvas = parent.AddChild("Health bar", new Vector3(0f, height, 0f)).AsWorldCanvas(span, 2f * thickness, layer);
+        var reach = emblem is null ? 2f * thickness : 2.7f * thickness;
+        var canvas = parent.AddChild("Health bar", new Vector3(0f, height, 0f)).AsWorldCanvas(span, reach, layer);
         var gauge = canvas.AddGauge(Spot.At(0, thickness / 2f, width, thickness), ink, fontSize);
         if (emblem is not null)
             gauge.Root.AddPicture(emblem, Spot.At(-6, 1, 1.65f * thickness).From(Spot.Left));
@@ -50,7 +55,11 @@ public static class WorldSigns
         // Hit numbers slide out from under the hero's bar, which is drawn over them, and from the boss's figures.
         canvas.Get<Canvas>().IsKeptClear = style != BarStyle.Enemy;
         if (style == BarStyle.Hero)
+        {
+            canvas.Get<Canvas>().IsRisenAbove = true;
             canvas.Add(new PlayerHealthFillBarReference { healthFillBar = gauge.Fill, boostedEffectedColor = Color.Hex(Inks.Sky) });
+        }
+
         return canvas.Add(new HealthDisplayViewModel { fillContainer = gauge.Fill.AsFill(), valueContainer = gauge.Text.AsValue() });
     }
 
@@ -58,6 +67,7 @@ public static class WorldSigns
     public static BuildingIcon BuildingSign(SceneObject parent, Vector3 at, Sprite? trade = null)
     {
         var canvas = parent.AddChild("Sign", at).AsWorldCanvas(240, 120).FadingUnderDisplay();
+        canvas.Get<Canvas>().RisesFrom = LevelTagBottom;
         var price = canvas.AddPanel(Frames.Pill, Spot.At(112, 0, 196, 56));
         price.AddPicture(Icons.Coin, Spot.At(-34, 1, 46));
 
@@ -78,8 +88,12 @@ public static class WorldSigns
     }
 
     /// <summary>The gold that lies in a mine or a tavern, to hang at its sign's place; it shows where the price was.</summary>
-    public static Gauge MineGauge(SceneObject parent, Vector3 at) =>
-        parent.AddChild("Gold gauge", at).AsWorldCanvas(280, 60).FadingUnderDisplay().AddGoldGauge(Spot.At(176, 0, 190, 42), fontSize: 28);
+    public static Gauge MineGauge(SceneObject parent, Vector3 at)
+    {
+        var canvas = parent.AddChild("Gold gauge", at).AsWorldCanvas(280, 60).FadingUnderDisplay();
+        canvas.Get<Canvas>().RisesFrom = -30f;
+        return canvas.AddGoldGauge(Spot.At(176, 0, 190, 42), fontSize: 28);
+    }
 
     /// <summary>Has a sign fade away where the display's buttons would cover it.</summary>
     private static SceneObject FadingUnderDisplay(this SceneObject sign)

@@ -36,6 +36,15 @@ public sealed class Canvas : Widget
 
     private Vector2 fittedTo;
 
+    // The largest size of the smallest text on a world canvas, which the canvas is never shown so small as to make unreadable.
+    private float? smallestText;
+    private float shownPixelsPerUnit;
+
+    // The canvas that others rise above, and the corners at which each canvas was last shown, in pixels.
+    private static Canvas? risenAbove;
+    private (Vector2 Min, Vector2 Max) shown;
+    private int projectedIn = -1;
+
     public CanvasMode Mode { get; init; }
 
     public Camera? Camera { get; set; }
@@ -107,11 +116,27 @@ public sealed class Canvas : Widget
     /// <summary>The size on the screen, in pixels, of its room or, for one kept clear, of its rectangle.</summary>
     internal Vector2 RoomOnScreen { get; private set; }
 
+    /// <summary>Whether world canvases that rise go up above this one where they would cover it, as they do above the hero's bar.</summary>
+    public bool IsRisenAbove { get; set; }
+
+    /// <summary>
+    /// How far above its place, in canvas units, what a world canvas shows begins, for a canvas that goes up above the one
+    /// that others rise above rather than cover it; none leaves it where it is.
+    /// </summary>
+    public float? RisesFrom { get; set; }
+
     /// <summary>How much of a world canvas shows, from 0 to 1.</summary>
     internal float Alpha { get; private set; } = 1f;
 
     /// <summary>Pixels per canvas unit on the screen.</summary>
     public float ScaleFactor => Math.Min(Screen.Width, Screen.Height) / ShortSide;
+
+    /// <summary>
+    /// Pixels per canvas unit that the canvas is shown at, before the scales of its own objects, which grow and shrink as
+    /// they pop in and out; a world canvas takes the size of what it stands on.
+    /// </summary>
+    public float PixelsPerUnit =>
+        Mode == CanvasMode.World ? shownPixelsPerUnit * MathF.Abs(Owner.Parent?.WorldScale.Y ?? 1f) : ScaleFactor;
 
     internal float Depth { get; private set; }
 
@@ -133,13 +158,15 @@ public sealed class Canvas : Widget
     internal bool Project(Camera camera)
     {
         var point = camera.WorldToScreen(Owner.Position);
-        Depth = point.Z;
+        (Depth, projectedIn) = (point.Z, GameTime.Frame);
         if (Depth is < Camera.Near or > FurthestShown)
             return false;
 
-        var pixelsPerUnit = Math.Clamp(WorldUnit * camera.Projection.M22 * Screen.Height / 2f / Depth,
-            ScaleFactor * SmallestMagnification, ScaleFactor * LargestMagnification);
-        var scale = Owner.WorldScale.AsVector2() * pixelsPerUnit;
+        smallestText ??= Owner.FindAllBelow<Label>().Select(label => label.FontSize).DefaultIfEmpty(float.MaxValue).Min();
+        var smallest = MathF.Max(ScaleFactor * SmallestMagnification, Label.ReadablePixels / smallestText.Value);
+        shownPixelsPerUnit = Math.Clamp(WorldUnit * camera.Projection.M22 * Screen.Height / 2f / Depth,
+            smallest, MathF.Max(smallest, ScaleFactor * LargestMagnification));
+        var scale = Owner.WorldScale.AsVector2() * shownPixelsPerUnit;
         var at = point.AsVector2();
         var (shownAt, below) = (at, BandAbove);
         if (Headroom > 0f)
@@ -157,9 +184,15 @@ public sealed class Canvas : Widget
 
         if (Headroom > 0f && below != BandAbove)
             shownAt.Y = HeightKeptBelow(at.Y, below, scale.Y);
+        if (RisesFrom is { } from && risenAbove is { IsRunning: true } other && other != this &&
+            (other.projectedIn == GameTime.Frame || other.Project(camera)))
+            shownAt.Y += RiseAbove(other.shown, shownAt, from, scale);
 
         ToScreen = Matrix3x2.CreateScale(scale) * Matrix3x2.CreateTranslation(shownAt);
         (ShownAt, RoomOnScreen) = (shownAt, Vector2.Abs((IsKeptClear ? Rect.ActualSize : Room) * scale));
+        shown = (shownAt + Rect.Min * scale, shownAt + Rect.Max * scale);
+        if (IsRisenAbove)
+            risenAbove = this;
         if (FadesInBands)
         {
             var (fromLeft, fromTop) = (at.X / ScaleFactor, (Screen.Height - at.Y) / ScaleFactor);
@@ -172,6 +205,16 @@ public sealed class Canvas : Widget
 
         var reach = Vector2.Abs(Rect.ActualSize * scale);
         return Vector2.Clamp(at, -reach, Screen.Size + reach) == at;
+    }
+
+    // How far a canvas that rises goes up to clear the one that others rise above, when it would lie over it.
+    private float RiseAbove((Vector2 Min, Vector2 Max) other, Vector2 shownAt, float from, Vector2 scale)
+    {
+        const float Gap = 4f;
+        var half = (KeptWithinSides?.ActualSize.X ?? Rect.ActualSize.X) / 2f * scale.X;
+        var (bottom, top) = (shownAt.Y + from * scale.Y, shownAt.Y + (Headroom > 0f ? Headroom : Rect.Max.Y) * scale.Y);
+        var overlaps = shownAt.X + half > other.Min.X && shownAt.X - half < other.Max.X && bottom < other.Max.Y && top > other.Min.Y;
+        return overlaps ? other.Max.Y + Gap * scale.Y - bottom : 0f;
     }
 
     // The height on the screen of a canvas with headroom: below a band at the top and, with footroom, above the bottom.
@@ -215,7 +258,14 @@ public sealed class Canvas : Widget
         Slide = 0f;
         FitScreen();
         Ui.Add(this);
+        if (IsRisenAbove)
+            risenAbove = this;
     }
 
-    protected override void OnDisabled() => Ui.Remove(this);
+    protected override void OnDisabled()
+    {
+        Ui.Remove(this);
+        if (risenAbove == this)
+            risenAbove = null;
+    }
 }

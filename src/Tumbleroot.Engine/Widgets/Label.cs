@@ -8,6 +8,13 @@ public enum Alignment { Left, Center, Right }
 /// <summary>Text in the middle of its rectangle's height, shrunk until it fits. It is only measured when it is drawn.</summary>
 public sealed class Label : Widget
 {
+    /// <summary>The smallest em that any text is drawn at, in pixels, however small the window or far the sign.</summary>
+    public const float ReadablePixels = 11f;
+
+    // Text shrunk below its canvas's scale, as a slight hit's number is, is still held readable down to this share of it;
+    // smaller, it is popping in or out.
+    private const float LeastHeldShrink = 0.5f;
+
     private const int SmallestPixelSize = 12;
     private const int LargestPixelSize = 224;
     private const float PixelSizesPerDoubling = 4f;
@@ -17,6 +24,9 @@ public sealed class Label : Widget
     private int length;
     private string? text = "";
     private Vector2? measuredFor;
+
+    // The least size, in canvas units, that the text was last fitted at, so that it reads at the scale it was last drawn at.
+    private float readableSize;
 
     public string Text
     {
@@ -73,7 +83,7 @@ public sealed class Label : Widget
     internal Vector2 Measure()
     {
         if (Typeface is not null && measuredFor != Rect.ActualSize)
-            layout.Fit(Letters, Typeface, FontSize, Rect.ActualSize, Wraps);
+            layout.Fit(Letters, Typeface, FontSize, Rect.ActualSize, Wraps, readableSize);
         measuredFor = Rect.ActualSize;
         return layout.Size;
     }
@@ -83,6 +93,13 @@ public sealed class Label : Widget
         if (Typeface is null || length == 0 || Color.A <= 0f)
             return;
 
+        // A text is fitted anew when the scale it is drawn at would take it below the readable size, or when it was held at
+        // the readable size of another scale. A text that pops in or out is not made larger for that.
+        var canvas = Owner.FindAbove<Canvas>()?.PixelsPerUnit ?? brush.PixelsPerUnit;
+        var readable = ReadablePixels / MathF.Max(MathF.Max(brush.PixelsPerUnit, canvas * LeastHeldShrink), 1e-6f);
+        var isHeld = readableSize > 0f && layout.FontSize <= readableSize;
+        if (readable > layout.FontSize * 1.001f || (isHeld && MathF.Abs(readable - readableSize) > readableSize * 0.01f))
+            (readableSize, measuredFor) = (readable, null);
         Measure();
         var rim = OutlineColor.WithAlpha(OutlineColor.A * Color.A);
         if (Shadow > 0f)

@@ -17,6 +17,7 @@ public sealed class UiWorldTeleportationButton : SceneComponent
 
     private float timer;
     private float totalMaxGoldAmount;
+    private long shownGold;
 
     private bool IsLoadedWorld => PlayerProgressionData.LastOpenedWorld == worldId;
 
@@ -39,7 +40,7 @@ public sealed class UiWorldTeleportationButton : SceneComponent
             Show(minePresets.Sum(mine => (long)PreferenceStore.GetInt(GoldStoredKey(mine.additionalIndex))));
     }
 
-    public void UpdateMinedGoldInScene() => Show(MiningGoldSystem.AllMinesInScene.Sum(mine => (long)mine.currentGoldAmount));
+    public void UpdateMinedGoldInScene() => Show(GoldInScene());
 
     protected override void OnCreated() => button.Clicked.Add(TeleportToWorld);
 
@@ -53,18 +54,31 @@ public sealed class UiWorldTeleportationButton : SceneComponent
 
     protected override void OnDisabled() => MiningGoldSystem.OnMiningTick.Remove(OnTick);
 
+    // Between two refreshes the figure also follows each change of a mine's gold, in the frame that the mine's own gauge on
+    // the map shows it, so that the two never tell different amounts.
     private void OnTick()
     {
         timer += GameTime.Delta;
-        if (timer < RefreshTime)
+        var gold = GoldInScene();
+        if (timer < RefreshTime && gold == shownGold)
             return;
 
-        timer = 0f;
-        UpdateMinedGoldInScene();
+        if (timer >= RefreshTime)
+            timer = 0f;
+        Show(gold);
+    }
+
+    private static long GoldInScene()
+    {
+        var gold = 0L;
+        foreach (var mine in MiningGoldSystem.AllMinesInScene)
+            gold += mine.currentGoldAmount;
+        return gold;
     }
 
     private void Show(long gold)
     {
+        shownGold = gold;
         totalMaxGoldAmount = Enumerable.Range(0, minePresets.Count).Sum(index => (float)MaxGoldAmount(index));
         mineGoldStored.IsActive = gold > 0;
         goldStoredProgressText.Text = $"{gold}/{totalMaxGoldAmount}";

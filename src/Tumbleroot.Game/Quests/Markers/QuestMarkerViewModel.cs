@@ -21,10 +21,43 @@ public sealed class QuestMarkerViewModel : SceneComponent
     public required Sprite mainSprite;
     public required Sprite additionalSprite;
 
-    /// <summary>Keeps the arrows off the display's buttons and cards, and fades them as the hero's way to the target runs out.</summary>
-    public void MakeWay(float wayLeft, VerticalList? cards)
+    /// <summary>How high the look on the target floats above it, in canvas units: over a character, above its bar.</summary>
+    public float aboveCharacter;
+
+    /// <summary>How high it floats above a pad, low enough to leave the sign of the pad's building clear.</summary>
+    public float abovePad;
+
+    private float restingHeight;
+
+    /// <summary>Floats the look on the target at the height that suits what it marks.</summary>
+    public void Mark(SceneObject target) =>
+        restingHeight = target.Find<PlayerVisitTrigger>() is null ? aboveCharacter : abovePad;
+
+    /// <summary>Floats the look on the target above the bubble that the target speaks in, if it speaks, so as not to hide its words.</summary>
+    public void ClearBubble(SceneObject target, Camera camera)
     {
-        onscreenImage.Color = offscreenImage.Color = Color.White.WithAlpha(Maths.Fraction(0f, FadingDistance, wayLeft));
+        var (height, at) = (restingHeight, camera.WorldToScreen(target.Position).Y);
+        for (var i = 0; i < target.Children.Count; i++)
+        {
+            var child = target.Children[i];
+            if (!child.IsActiveInScene || child.Find<Canvas>() is not { Headroom: > 0f } bubble ||
+                (child.Find<SpeechBubbleViewModel>() is null && child.Find<SpeechBubbleAppearanceWithText>() is null))
+                continue;
+
+            var head = camera.WorldToScreen(child.Position);
+            height = MathF.Max(height, (head.Y - at) / Unit + bubble.Headroom + ArrowRoom);
+        }
+
+        onscreenView.LocalPosition = new Vector3(0f, height, 0f);
+    }
+
+    /// <summary>
+    /// Keeps the arrows off the display's buttons and cards, and fades them as the hero's way to the target runs out, and
+    /// as far as the fight he is in asks.
+    /// </summary>
+    public void MakeWay(float wayLeft, VerticalList? cards, float shown = 1f)
+    {
+        onscreenImage.Color = offscreenImage.Color = Color.White.WithAlpha(Maths.Fraction(0f, FadingDistance, wayLeft) * shown);
 
         var (at, room) = (Owner.Position.AsVector2() / Unit, Screen.Size / Unit);
         var x = Math.Clamp(at.X, BoostersWidth, room.X - ButtonsWidth);
@@ -39,6 +72,11 @@ public sealed class QuestMarkerViewModel : SceneComponent
         return above.X < BoostersWidth || above.X > Screen.Width / Unit - ButtonsWidth
             || above.Y > Screen.Height / Unit - CardCorner(above.X, cards);
     }
+
+    /// <summary>Whether a point of the screen, in pixels, lies under the task cards.</summary>
+    public static bool IsUnderCards(Vector2 point, VerticalList? cards) =>
+        cards is not null && point.X >= 0f && point.X / Unit < CardCornerWidth && point.Y <= Screen.Height &&
+        point.Y / Unit > Screen.Height / Unit - CardCorner(point.X / Unit, cards) + ArrowRoom;
 
     private static float Unit => Math.Min(Screen.Width, Screen.Height) / Canvas.ShortSide;
 

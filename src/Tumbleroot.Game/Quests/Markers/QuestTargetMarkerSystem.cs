@@ -8,7 +8,17 @@ public sealed class QuestTargetMarkerSystem : RunSystem
     private readonly Filter markers = Filter.With<QuestMarkerComponent>();
     private readonly Filter setUps = Filter.With<QuestMarkerRequest>();
     private readonly Filter disposals = Filter.With<QuestMarkerDisposeRequest>();
+    // An arrow over a fight only hides it; it fades while the hero swings and for a while after his last swing.
+    private const float SecondsOfQuietAfterSwing = 2f;
+    private const float FadingSeconds = 0.3f;
+
+    // The cards let a target that lies under them show through.
+    private const float CardsOverTarget = 0.4f;
+
     private Template markerTemplate = null!;
+    private float quietUntil;
+    private float shown = 1f;
+    private FadeGroup? cardsFade;
     private Camera camera = null!;
     private VerticalList? cards;
 
@@ -17,6 +27,7 @@ public sealed class QuestTargetMarkerSystem : RunSystem
         markerTemplate = SettingsReference.GetSettings().questMarker;
         camera = Camera.Main!;
         cards = questIndicationView.taskDisplayRoot.Find<VerticalList>();
+        cardsFade = questIndicationView.taskDisplayRoot.Find<FadeGroup>();
     }
 
     public override void Run()
@@ -30,12 +41,26 @@ public sealed class QuestTargetMarkerSystem : RunSystem
         if (players.IsEmpty)
             return;
 
+        var hero = players.First;
+        if (hero.Has<UnitBlockAttackRequest>())
+            quietUntil = GameTime.Now + SecondsOfQuietAfterSwing;
+        var step = GameTime.Delta / FadingSeconds;
+        shown = Math.Clamp(shown + (GameTime.Now < quietUntil ? -step : step), 0f, 1f);
+        var isTargetUnderCards = false;
         foreach (var entity in markers)
         {
             ref var marker = ref entity.Get<QuestMarkerComponent>();
-            var toTarget = marker.target.Position - players.First.Root.Position;
+            var toTarget = marker.target.Position - hero.Root.Position;
+            marker.viewModel.ClearBubble(marker.target, camera);
             marker.UpdateMarker(camera, toTarget.Normalized, cards);
-            marker.viewModel.MakeWay(toTarget.Length() - MarkedPlace.RadiusOf(marker.target), cards);
+            marker.viewModel.MakeWay(toTarget.Length() - MarkedPlace.RadiusOf(marker.target), cards, shown);
+            isTargetUnderCards |= marker.screenPos.Z > 0f && QuestMarkerViewModel.IsUnderCards(marker.screenPos.AsVector2(), cards);
+        }
+
+        if (cardsFade is not null)
+        {
+            var wanted = isTargetUnderCards ? CardsOverTarget : 1f;
+            cardsFade.Alpha += Math.Clamp(wanted - cardsFade.Alpha, -step, step);
         }
     }
 
@@ -56,6 +81,7 @@ public sealed class QuestTargetMarkerSystem : RunSystem
     {
         var view = ObjectPool.Take(markerTemplate, questIndicationView.markersRoot).Get<QuestMarkerViewModel>();
         view.offscreenImage.Sprite = view.onscreenImage.Sprite = request.mainQuest ? view.mainSprite : view.additionalSprite;
+        view.Mark(request.target);
         World.SendMessage(new QuestMarkerComponent(request.target, view, request.questTag));
     }
 }

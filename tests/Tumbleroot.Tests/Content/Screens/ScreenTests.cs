@@ -51,6 +51,67 @@ public sealed class ScreenTests
         }
     }
 
+    [Theory]
+    [InlineData("Hud", 640, 360)]
+    [InlineData("Hud", 360, 640)]
+    [InlineData("Upgrade window", 640, 360)]
+    [InlineData("Map", 640, 360)]
+    [InlineData("Popups", 640, 360)]
+    [InlineData("Rebirth", 640, 360)]
+    public void Every_text_reads_at_eleven_pixels_or_more_in_a_small_window(string canvas, int width, int height)
+    {
+        const float Readable = 11f;
+        using var game = Start([(UIHealPlayerSystem.ActivatedBottleSaveTag, 1)], world =>
+        {
+            var site = SiteIn(world);
+            site.Forge(new(4, 6), level: 1);
+            site.Mine(new(-5, 6), number: 1, level: 1);
+            SpeechBubbles.Authored(world.Scene.Add("Speaker", new Vector3(2f, 0f, 3f)), "HELP! HELP!");
+        });
+        Screen.Resize(width, height);
+        game.PlaceDummy(-2f, 2f);
+        TaskUtils.SendDisplayRequest(Story.MainQuest("Task"), "Upgrade your armor", 40, 1, 0);
+        TaskUtils.SendDisplayRequest(Story.MainQuest("Task2"), "Reach the standing stones", 20, 3, 1);
+        Windows[canvas](game);
+        game.Run(3f);
+
+        var quads = new List<Quad>();
+        Ui.Draw(quads);
+        var letters = quads.Select(quad => (Text: quad.Sprite.Name, Pixels: EmInPixels(quad))).Where(letter => letter.Pixels > 0f).ToList();
+        Assert.True(letters.Count > 100, $"Only {letters.Count} letters were drawn");
+        Assert.All(letters, letter => Assert.True(letter.Pixels >= Readable - 0.01f, $"{letter.Text} is {letter.Pixels:0.0} pixels"));
+    }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(720, 1280)]
+    [InlineData(640, 360)]
+    public void Bubbles_and_quest_arrows_near_the_top_right_keep_off_the_map_button(int width, int height)
+    {
+        var places = (from east in new[] { 4f, 7f, 10f, 13f, 16f } from north in new[] { 6f, 10f, 14f, 18f, 24f } select new Vector3(east, 0f, north)).ToList();
+        using var game = Start([], world =>
+        {
+            foreach (var place in places)
+                SpeechBubbles.Authored(world.Scene.Add("Speaker", place), "Over here, hero!");
+        });
+        Screen.Resize(width, height);
+        for (var i = 0; i < places.Count; i++)
+            TaskUtils.SendMarkerRequest($"Errand{i}", Scene.Current.Add("Target", places[i] + new Vector3(0.5f, 0f, -0.5f)), mainQuest: true);
+        game.Run(3f);
+
+        var quads = new List<Quad>();
+        Ui.Draw(quads);
+        var button = map.OpenButton.Rect;
+        var (least, most) = (button.Owner.PointToWorld(new Vector3(button.Min, 0f)).AsVector2(), button.Owner.PointToWorld(new Vector3(button.Max, 0f)).AsVector2());
+        var kept = quads.FindAll(quad => (quad.Sprite == Frames.Bubble || quad.Sprite == Frames.BubbleTail || quad.Sprite == Icons.MainMarker) && quad.Color.A > 0f);
+        Assert.True(kept.Count > places.Count, $"Only {kept.Count} pieces of bubbles and arrows were drawn");
+        Assert.All(kept, quad =>
+        {
+            var (low, high) = (Vector2.Min(Vector2.Min(quad.A, quad.B), Vector2.Min(quad.C, quad.D)), Vector2.Max(Vector2.Max(quad.A, quad.B), Vector2.Max(quad.C, quad.D)));
+            Assert.False(high.X > least.X && low.X < most.X && high.Y > least.Y && low.Y < most.Y, $"{quad.Sprite.Name} from {low} to {high} lies on the map button");
+        });
+    }
+
     [Fact]
     public void Every_badge_on_the_map_lies_on_the_worlds_picture()
     {
@@ -96,9 +157,30 @@ public sealed class ScreenTests
         Assert.False(The<MoveHint>().IsRunning);
     }
 
-    private TestGame Start(params (string, object)[] saved) => TestGame.InArena(saved: saved, build: world =>
+    private TestGame Start(params (string, object)[] saved) => Start(saved, _ => { });
+
+    private TestGame Start((string, object)[] saved, Action<WorldScene> build) => TestGame.InArena(saved: saved, build: world =>
     {
         map = new MapWindow(world.Scene, CrowdedMap, world.Loading);
         RebirthScreen.Build(world.Scene, world.Loading, WorldCatalog.Greenshore.Scene, world.SecondCamera, world.Scene.Add("View"));
+        build(world);
     });
+
+    // The height of an em of a letter as drawn, from the glyph that it was painted with; an outline's or shadow's letter,
+    // painted thicker, and whatever is no letter give none.
+    private static float EmInPixels(Quad quad)
+    {
+        if (!quad.Sprite.Name.StartsWith("Letter ", StringComparison.Ordinal))
+            return 0f;
+
+        var letter = quad.Sprite.Name[^1];
+        for (var pixelSize = 1; pixelSize <= 256; pixelSize++)
+        {
+            var glyph = GameFont.Bold.GlyphOf(letter, pixelSize, 0f);
+            if (glyph.Sprite == quad.Sprite)
+                return (quad.B - quad.A).Length() / (glyph.Max.Y - glyph.Min.Y);
+        }
+
+        return 0f;
+    }
 }

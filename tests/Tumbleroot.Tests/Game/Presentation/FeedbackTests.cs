@@ -230,6 +230,80 @@ public sealed class FeedbackTests
     }
 
     [Theory]
+    [InlineData(1280, 720, 1f, 13f, true)]
+    [InlineData(720, 1280, 1f, 24f, true)]
+    [InlineData(640, 360, 1f, 13f, true)]
+    [InlineData(1280, 720, 1f, 1f, false)]
+    public void A_bubble_too_near_the_top_hangs_under_the_speakers_feet_with_its_tail_up_at_them(
+        int width, int height, float east, float north, bool isBelow)
+    {
+        using var game = TestGame.InArena(build: world =>
+            SpeechBubbles.Authored(world.Scene.Add("Speaker", new Vector3(east, 0f, north)), "HELP! HELP!"));
+        Screen.Resize(width, height);
+        game.Run(3f);
+        Ui.Draw([]);
+        game.Step();
+
+        var quads = new List<Quad>();
+        Ui.Draw(quads);
+        var speaker = Scene.FindAll<SpeechBubbleAppearanceWithText>().Single().Owner;
+        var (feet, head) = (Camera.Main!.WorldToScreen(speaker.Parent!.Position).Y, Camera.Main.WorldToScreen(speaker.Position).Y);
+        var bubble = quads.FindAll(quad => quad.Sprite == Frames.Bubble);
+        var tail = quads.FindAll(quad => quad.Sprite == Frames.BubbleTail).Select(quad => (quad.A.Y + quad.C.Y) / 2f).Single();
+        var (bubbleBottom, bubbleTop) = (bubble.Min(quad => quad.A.Y), bubble.Max(quad => quad.B.Y));
+        if (isBelow)
+            Assert.True(bubbleTop < feet && tail > bubbleTop && tail < feet, $"feet {feet}, tail {tail}, bubble {bubbleBottom} to {bubbleTop}");
+        else
+            Assert.True(bubbleBottom > head && tail < bubbleBottom && tail > head, $"head {head}, tail {tail}, bubble {bubbleBottom} to {bubbleTop}");
+    }
+
+    [Theory]
+    [InlineData("sign", 1280, 720)]
+    [InlineData("sign", 720, 1280)]
+    [InlineData("sign", 640, 360)]
+    [InlineData("bubble", 1280, 720)]
+    [InlineData("bubble", 720, 1280)]
+    [InlineData("bubble", 640, 360)]
+    public void A_sign_or_bubble_behind_the_hero_goes_up_above_his_bar_rather_than_under_it(string sign, int width, int height)
+    {
+        // On the pad the camera comes close, as it does when a villager thanks the hero.
+        using var game = TestGame.InArena(saved: ("BLD_Forge_1", 3), build: world =>
+        {
+            SiteIn(world).Forge(new(0f, 4f), level: 1);
+            if (sign == "bubble")
+                SpeechBubbles.Authored(world.Scene.Add("Speaker", new Vector3(0.4f, 0f, 1.2f)), "THANK YOU!");
+        });
+        Screen.Resize(width, height);
+        // He stands at the back of the pad, nearest the building.
+        game.TeleportTo(The<FixableBuildingTrigger>().Owner.Position + new Vector3(0f, 0f, 0.9f));
+        game.RunUntil(() => IsUpgradeWindowOpen);
+        game.Run(3f);
+
+        var quads = new List<Quad>();
+        Ui.Draw(quads);
+        var bar = Scene.FindAll<PlayerHealthFillBarReference>().Single().healthFillBar;
+        var barQuads = quads.FindAll(quad => (quad.Sprite == bar.Sprite && quad.Color == bar.Color) || quad.Sprite == Icons.Heart);
+        var (barTop, barLeft, barRight) = (barQuads.Max(quad => quad.B.Y), barQuads.Min(quad => quad.A.X), barQuads.Max(quad => quad.C.X));
+        var covering = sign == "bubble" ? BubbleQuads() : LevelTagQuads();
+        Assert.NotEmpty(covering);
+        var beside = covering.FindAll(quad => quad.C.X > barLeft && quad.A.X < barRight);
+        Assert.NotEmpty(beside);
+        Assert.All(beside, quad => Assert.True(quad.A.Y >= barTop, $"{quad.Sprite.Name} reaches down to {quad.A.Y}, the bar up to {barTop}"));
+
+        List<Quad> BubbleQuads() => quads.FindAll(quad => quad.Sprite == Frames.Bubble || quad.Sprite == Frames.BubbleTail);
+
+        // The badge and the level tag below it, which reaches down to the bottom of the badge's ring of the same width.
+        List<Quad> LevelTagQuads()
+        {
+            var icon = The<BuildingIcon>();
+            var (badge, at) = (icon.icon.Owner.Parent!.Get<Picture>().Sprite, Camera.Main!.WorldToScreen(icon.Owner.Position).AsVector2());
+            var shown = quads.FindAll(quad => quad.Sprite == badge && Vector2.Distance((quad.A + quad.C) / 2f, at) < height / 4f);
+            var tags = quads.FindAll(quad => quad.Sprite == Frames.Pill && shown.Exists(disc => quad.A.X > disc.A.X && quad.C.X < disc.C.X));
+            return [.. shown, .. tags];
+        }
+    }
+
+    [Theory]
     [InlineData(1280, 720, -12f, 6f)]
     [InlineData(1280, 720, -9f, 2f)]
     [InlineData(540, 960, -4f, 10f)]

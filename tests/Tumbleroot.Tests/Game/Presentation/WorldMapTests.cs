@@ -1,3 +1,4 @@
+using System.Globalization;
 using static Tumbleroot.Tests.Support.FrostpeakSaves;
 
 namespace Tumbleroot.Tests.Game.Presentation;
@@ -50,6 +51,25 @@ public sealed class WorldMapTests
         OpenMap(game);
 
         Assert.Equal("250/512", frostpeak.Text);
+    }
+
+    [Fact]
+    public void The_worlds_tab_tells_the_same_gold_as_its_mines_on_the_map_in_every_frame()
+    {
+        using var game = Launch(("Arrival_Completed", 1), ("MapLesson_Completed", 1), ("BLD_Mine_4", 0), ("Mine_4_4_GoldStored", 100));
+        OpenMap(game);
+        var tab = ButtonOf(WorldCatalog.Frostpeak).goldStoredProgressText;
+        var onSheet = Scene.FindAll<MineFixableBuilding>().Select(mine => mine.goldFillingMinimapText!).ToList();
+
+        var told = new HashSet<string>();
+        for (var frame = 0; frame < GameTime.FramesIn(3f); frame++, game.Step())
+        {
+            var mined = onSheet.Where(label => label.Owner.IsActiveInScene).Sum(label => int.Parse(label.Text.Split('/')[0]));
+            Assert.Equal(mined.ToString(CultureInfo.InvariantCulture), tab.Text.Split('/')[0]);
+            told.Add(tab.Text);
+        }
+
+        Assert.InRange(told.Count, 3, 4);
     }
 
     [Theory]

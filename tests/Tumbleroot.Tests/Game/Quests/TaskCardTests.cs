@@ -114,6 +114,49 @@ public sealed class TaskCardTests
     }
 
     [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(720, 1280)]
+    [InlineData(640, 360)]
+    public void A_marker_on_a_pad_points_down_at_it_from_below_its_buildings_sign(int width, int height)
+    {
+        using var game = TestGame.InArena(build: With(site => site.Forge(new(3f, 9f), level: 1)));
+        Screen.Resize(width, height);
+        TaskUtils.SendMarkerRequest(quest.id, The<FixableBuildingTrigger>().Owner, mainQuest: true);
+        game.Run(1f);
+
+        var quads = new List<Quad>();
+        Ui.Draw(quads);
+        var sign = The<BuildingIcon>();
+        var at = Camera.Main!.WorldToScreen(sign.Owner.Position).AsVector2();
+        var badge = sign.icon.Owner.Parent!.Get<Picture>().Sprite;
+        var signBottom = quads.FindAll(quad => quad.Sprite == badge && Vector2.Distance((quad.A + quad.C) / 2f, at) < height / 4f)
+            .Min(quad => quad.A.Y);
+        var arrow = quads.FindAll(quad => quad.Sprite == Icons.MainMarker);
+        var pad = Camera.Main.WorldToScreen(The<FixableBuildingTrigger>().Owner.Position);
+        Assert.InRange(arrow.Max(quad => MathF.Max(quad.B.Y, quad.C.Y)), pad.Y, signBottom);
+    }
+
+    [Theory]
+    [InlineData(1280, 720, 5f, 3f)]
+    [InlineData(720, 1280, 1.5f, 6f)]
+    [InlineData(640, 360, 5f, 3f)]
+    public void A_marker_on_a_speaker_floats_above_the_bubble_and_leaves_its_words_clear(int width, int height, float east, float north)
+    {
+        using var game = TestGame.InArena(build: world =>
+            SpeechBubbles.Authored(world.Scene.Add("Speaker", new Vector3(east, 0f, north)), "HELP! HELP!"));
+        Screen.Resize(width, height);
+        TaskUtils.SendMarkerRequest(quest.id, Scene.FindAll<SpeechBubbleAppearanceWithText>().Single().Owner.Parent!, mainQuest: true);
+        game.Run(3f);
+
+        var quads = new List<Quad>();
+        Ui.Draw(quads);
+        var bubbleTop = quads.FindAll(quad => quad.Sprite == Frames.Bubble).Max(quad => MathF.Max(quad.B.Y, quad.C.Y));
+        var arrow = quads.FindAll(quad => quad.Sprite == Icons.MainMarker);
+        Assert.False(game.Only<QuestMarkerComponent>().viewModel.offscreen);
+        Assert.InRange(arrow.Min(quad => MathF.Min(MathF.Min(quad.A.Y, quad.B.Y), MathF.Min(quad.C.Y, quad.D.Y))), bubbleTop, height);
+    }
+
+    [Theory]
     [InlineData(2f, null, 0f)]
     [InlineData(8f, null, 1f)]
     [InlineData(8f, 13f, 0f)]
@@ -127,6 +170,23 @@ public sealed class TaskCardTests
         game.Step(2);
 
         Assert.Equal(alpha, game.Only<QuestMarkerComponent>().viewModel.onscreenImage.Color.A);
+    }
+
+    [Theory]
+    [InlineData(0f, 8f)]
+    [InlineData(14f, 2f)]
+    public void A_marker_fades_away_while_the_hero_fights_and_returns_after(float east, float north)
+    {
+        using var game = TestGame.InArena();
+        TaskUtils.SendMarkerRequest(quest.id, Scene.Current.Add("Target", new Vector3(east, 0f, north)), mainQuest: true);
+        var dummy = game.PlaceDummy(0f, 1f);
+        game.Run(1.5f);
+        var view = game.Only<QuestMarkerComponent>().viewModel;
+        Assert.Equal((0f, 0f), (view.onscreenImage.Color.A, view.offscreenImage.Color.A));
+
+        dummy.Root.Position = FarAway;
+        game.Run(3f);
+        Assert.Equal((1f, 1f), (view.onscreenImage.Color.A, view.offscreenImage.Color.A));
     }
 
     [Fact]
@@ -152,6 +212,23 @@ public sealed class TaskCardTests
         var arrow = (view.offscreenView.IsActive ? view.offscreenImage : view.onscreenImage).Rect.Center;
         var bottle = Scene.FindAll<UIHealBottleButton>().Single().button.Rect.Center;
         Assert.True(bottle.X - arrow.X >= 90f, $"arrow {arrow}, bottle {bottle}");
+    }
+
+    [Theory]
+    [InlineData(-12f, 12f, 0.4f)]
+    [InlineData(-4f, 8f, 1f)]
+    [InlineData(-60f, 60f, 1f)]
+    public void The_task_cards_let_a_target_under_them_show_through(float east, float north, float alpha)
+    {
+        using var game = TestGame.InArena();
+        TaskUtils.SendDisplayRequest(Story.MainQuest("Card"), "A task", 20, 5, 0);
+        TaskUtils.SendMarkerRequest(quest.id, Scene.Current.Add("Target", new Vector3(east, 0f, north)), mainQuest: true);
+        game.Run(1f);
+
+        var quads = new List<Quad>();
+        Ui.Draw(quads);
+        var card = The<QuestTaskDisplayViewModel>().backgroundImage.Sprite;
+        Assert.Equal(alpha, quads.FindAll(quad => quad.Sprite == card).Max(quad => quad.Color.A), 0.01f);
     }
 
     [Theory]

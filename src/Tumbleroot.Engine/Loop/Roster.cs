@@ -28,6 +28,14 @@ public sealed class Roster<T>
 
     public Enumerator GetEnumerator() => new(this);
 
+    // Those who join during a walk go to the end, past the gaps of those who left, so a walk's end closes the gaps too:
+    // otherwise a member that comes and goes within every walk would lengthen the list for good.
+    private void EndWalk()
+    {
+        if (--walks == 0 && members.Count > 2 * places.Count + 16)
+            CloseGaps();
+    }
+
     private void CloseGaps()
     {
         if (walks > 0)
@@ -68,6 +76,6 @@ public sealed class Roster<T>
             return false;
         }
 
-        public readonly void Dispose() => roster.walks--;
+        public readonly void Dispose() => roster.EndWalk();
     }
 }

@@ -33,6 +33,7 @@ public sealed class ZoneTests
     public void A_town_is_freed_only_by_killing_all_in_one_visit_and_then_stays_free()
     {
         using var game = Start(("VillageTown", 2));
+        Assert.True(Fugitive.IsActive);
         Visit(game, TownEdge);
         Kill(game, Count - 1);
         Visit(game, FarAway);
@@ -45,8 +46,39 @@ public sealed class ZoneTests
 
         game.Restart();
         AssertTown(isFreed: true);
+        Assert.False(Fugitive.IsActive);
         Assert.Equal(PlayerSpawnPositions.Positions[1].Position, game.Player.Root.Position);
         Assert.Equal(0, Visit(game, TownEdge));
+    }
+
+    [Fact]
+    public void A_freed_town_empties_the_power_attack_three_seconds_after_its_last_enemy_falls_and_at_each_visit()
+    {
+        using var game = Start();
+        var power = The<PlayerPowerAttackButton>();
+        void Charge()
+        {
+            while (!power.powerAttackCharged)
+                power.ChargePowerAttack();
+        }
+
+        Assert.Equal(Count, Visit(game, TownEdge));
+        Charge();
+        Kill(game, Count);
+        game.Run(2.9f);
+        Assert.True(power.powerAttackCharged);
+        game.Run(0.2f);
+        Assert.False(power.powerAttackCharged);
+
+        Visit(game, FarAway);
+        Charge();
+        Visit(game, TownEdge);
+        Assert.False(power.powerAttackCharged);
+
+        Charge();
+        Visit(game, Camp);
+        Visit(game, MeadowEdge);
+        Assert.True(power.powerAttackCharged);
     }
 
     [Theory]
@@ -127,7 +159,10 @@ public sealed class ZoneTests
         site.Camp("Camp", Camp.OnMap);
         site.House(new(92f, 70f), 0, town);
         site.Armory(new(108f, 70f), 1, town);
+        town.SetEntranceFigure(site.Add("Fugitive", new(100f, 35f)));
     }), saved);
+
+    private static SceneObject Fugitive => The<FixableBuildingViewModel>().Owner.Parent!.Child("Fugitive");
 
     private static List<Entity> Living(TestGame game) => game.All<UnitZoneAttachmentComponent>();
 

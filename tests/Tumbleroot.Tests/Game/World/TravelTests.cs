@@ -15,7 +15,7 @@ public sealed class TravelTests
     private static TeleportationEntry Exit => The<TeleportationEntry>();
 
     [Fact]
-    public void The_exit_opens_when_the_boss_falls_and_both_stay_so_after_a_relaunch()
+    public void The_exit_opens_three_seconds_after_the_boss_falls_and_both_stay_so_after_a_relaunch()
     {
         using var game = Start();
         game.TeleportTo(ArenaEdge);
@@ -24,9 +24,11 @@ public sealed class TravelTests
 
         // Leaving at once must not cost the boss's gold.
         game.Kill(Assert.Single(game.All<UnitBossDeathComponent>()));
+        var fell = GameTime.Now;
         game.TeleportTo(FarAway);
-        game.Run(6f);
-        Assert.True(Exit.IsRunning);
+        game.RunUntil(() => Exit.IsRunning);
+        Assert.InRange(GameTime.Now - fell, 2.95f, 3.05f);
+        game.Run(3f);
         Assert.Equal(30, Shown<CoinEntityReference>().Count);
 
         game.Restart();
@@ -39,11 +41,13 @@ public sealed class TravelTests
     [Theory]
     [InlineData(0, 1, 0)]
     [InlineData(2, 2, 1)]
-    public void The_exit_leads_to_its_arrival_point_and_never_sets_progress_back(int furthest, int furthestAfter, int savePointAfter)
+    public void The_exit_shields_the_hero_on_his_way_and_leads_to_its_arrival_point_and_never_sets_progress_back(int furthest, int furthestAfter, int savePointAfter)
     {
         using var game = Start(("SkeletonBoss_isAlive", 0), ("PlayerCurrentWorldStored", furthest), ("PlayerCurrentZoneStored", 1));
         game.Run(2f);
         game.TeleportTo(Exit.Owner.Position);
+        game.Hurt(game.Player, 50f);
+        Assert.Equal(0f, game.Player.Wounds);
         game.RunUntil(() => Scene.Current.Name == Beyond.Name);
         game.WaitForHero();
 

@@ -29,6 +29,20 @@ public sealed class BoosterTests : IDisposable
     }
 
     [Fact]
+    public void About_one_death_in_seven_drops_a_booster_when_no_kind_is_cooling_down()
+    {
+        using var noCoolDowns = new Retuned(
+            ("AttackSpeedBooster_CoolDown", 0f), ("PlayerSpeedBooster_CoolDown", 0f), ("ShieldBooster_CoolDown", 0f), ("HealthBooster_CoolDown", 0f));
+        game.TravelTo(Arena.Empty);
+        const int Deaths = 150;
+        for (var i = 0; i < Deaths; i++)
+            game.Kill(game.Spawn(Enemies.Skeleton, FarAway));
+
+        var expected = Deaths * TableLoader.GetValue("GeneralBooster_DropProbabilityPercent");
+        Assert.InRange(Shown<BoosterTypeContainer>().Count, expected / 2f, expected * 1.5f);
+    }
+
+    [Fact]
     public void Speed_boosters_add_up_and_leave_exactly_the_equipments_speed_also_after_an_upgrade()
     {
         var plain = Speed;
@@ -59,6 +73,26 @@ public sealed class BoosterTests : IDisposable
         Assert.Equal((0.6f, 1), (SwingTime, Effects(Fx.BoostedHand)));
         game.Run(duration * 0.25f);
         Assert.Equal((plain, 0), (SwingTime, Effects(Fx.BoostedHand)));
+    }
+
+    [Fact]
+    public void An_attack_booster_lands_each_blow_sooner_until_its_time_is_up()
+    {
+        game.PlaceDummy(0f, 2f);
+        float WindUp()
+        {
+            game.RunUntilHit();
+            game.RunUntilSwing();
+            var swung = GameTime.Now;
+            game.RunUntilHit();
+            return GameTime.Now - swung;
+        }
+
+        Assert.Equal(0.4f, WindUp(), 0.02f);
+        Collect(Pickups.AttackBooster);
+        Assert.Equal(0.3f, WindUp(), 0.02f);
+        game.Run(TableLoader.GetValue("AttackSpeedBooster_Duration"));
+        Assert.Equal(0.4f, WindUp(), 0.02f);
     }
 
     [Fact]

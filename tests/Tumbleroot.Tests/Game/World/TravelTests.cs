@@ -15,9 +15,12 @@ public sealed class TravelTests
     private static TeleportationEntry Exit => The<TeleportationEntry>();
 
     [Fact]
-    public void The_exit_opens_three_seconds_after_the_boss_falls_and_both_stay_so_after_a_relaunch()
+    public void The_exit_closes_a_second_after_load_opens_three_seconds_after_the_boss_falls_and_both_stay_so_after_a_relaunch()
     {
+        // The exit stands as built until a second after the world opens, a few frames after the launch.
         using var game = Start();
+        game.RunUntil(() => !Exit.IsRunning);
+        Assert.InRange(GameTime.Now, 1f, 1.5f);
         game.TeleportTo(ArenaEdge);
         game.Run(2f);
         Assert.False(Exit.IsRunning);
@@ -59,7 +62,7 @@ public sealed class TravelTests
     }
 
     [Fact]
-    public void A_map_teleport_counts_down_then_moves_the_hero_and_sends_the_enemies_away()
+    public void A_map_teleport_counts_down_then_moves_the_hero_in_a_swirl_and_sends_the_enemies_away()
     {
         using var game = Start();
         game.TeleportTo(ArenaEdge);
@@ -71,7 +74,16 @@ public sealed class TravelTests
         game.Run(0.2f);
         Assert.Equal(Arrival, game.Player.Root.Position);
         Assert.Empty(game.All<UnitZoneAttachmentComponent>());
+
+        // The swirl plays at the hero for two and a half seconds after he lands.
+        game.Run(2.3f);
+        Assert.Equal(1, Swirls(game));
+        game.Run(0.2f);
+        Assert.Equal(0, Swirls(game));
     }
+
+    private static int Swirls(TestGame game) =>
+        game.Player.Root.FindAllBelow<ParticleEmitter>().Count(emitter => emitter.IsRunning && emitter.Owner.Name == Fx.TeleportSwirl.Name);
 
     private static TestGame Start(params (string, object)[] saved) => TestGame.InArena(100, world =>
     {

@@ -10,6 +10,8 @@ public sealed class ZoneTests
     private static readonly Vector3 MeadowEdge = new(0f, 0f, 40f);
     private static readonly Vector3 TownEdge = new(100f, 0f, 40f);
     private static readonly Vector3 Camp = new(50f, 0f, 0f);
+    private static readonly ZonePlan Glade = Meadow with { Tag = "Glade", At = new(-100f, 60f) };
+    private static readonly Vector3 GladeEdge = new(-100f, 0f, 40f);
 
     [Theory]
     [InlineData(false)]
@@ -52,7 +54,7 @@ public sealed class ZoneTests
     }
 
     [Fact]
-    public void A_freed_town_empties_the_power_attack_three_seconds_after_its_last_enemy_falls_and_at_each_visit()
+    public void A_freed_town_empties_the_power_attack_three_seconds_after_its_last_enemy_falls_and_at_each_visit_but_a_cleared_glade_does_not()
     {
         using var game = Start();
         var power = The<PlayerPowerAttackButton>();
@@ -78,6 +80,13 @@ public sealed class ZoneTests
         Charge();
         Visit(game, Camp);
         Visit(game, MeadowEdge);
+        Assert.True(power.powerAttackCharged);
+
+        // A glade that is no town keeps the charge when its last enemy falls.
+        Assert.Equal(Count, Visit(game, GladeEdge));
+        Kill(game, Count);
+        game.Run(3.5f);
+        Assert.Contains(game.All<ClearedZoneTag>(), zone => zone.Get<ZoneComponent>().zoneTag == Glade.Tag);
         Assert.True(power.powerAttackCharged);
     }
 
@@ -155,6 +164,7 @@ public sealed class ZoneTests
     private static TestGame Start(params (string, object)[] saved) => TestGame.InArena(100, With(site =>
     {
         site.Wilds(Meadow);
+        site.Clearing(Glade);
         var town = site.Village(Town, savePoint: 1);
         site.Camp("Camp", Camp.OnMap);
         site.House(new(92f, 70f), 0, town);

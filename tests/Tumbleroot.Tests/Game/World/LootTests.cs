@@ -38,6 +38,18 @@ public sealed class LootTests
     }
 
     [Fact]
+    public void Coins_scatter_up_to_twice_their_throw_radius_around_where_they_fell()
+    {
+        using var game = TestGame.InArena(gold: 0);
+        for (var i = 0; i < 40; i++)
+            Send(new CoinSpawnRequest(Spot, 1));
+        game.Run(1f);
+
+        var farthest = Shown<CoinEntityReference>().Max(coin => Vector2.Distance(coin.Owner.Position.OnMap, Spot.OnMap));
+        Assert.InRange(farthest, 3.2f, 6.4f + 0.01f);
+    }
+
+    [Fact]
     public void A_chest_spills_ten_coins_once_and_comes_out_of_the_pool_shut()
     {
         using var game = TestGame.InArena(gold: 0);

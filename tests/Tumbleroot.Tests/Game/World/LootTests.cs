@@ -89,6 +89,25 @@ public sealed class LootTests
     }
 
     [Fact]
+    public void A_collected_pickup_closes_in_on_a_still_hero_from_ten_away_within_thirteen_frames_and_is_gone_in_a_third_of_a_second()
+    {
+        using var game = TestGame.InArena();
+        var hero = game.Player.Root;
+        var pebble = ObjectPool.Take(new Template("Pebble", _ => { }), hero.Position + 10f * Vector3.UnitX);
+        Send(new PickupMoveToPlayerRequest(pebble, hero));
+
+        game.Step(12);
+        Assert.InRange(pebble.Position.DistanceTo(hero.Position), 0.3f, 0.6f);
+        game.Step();
+        Assert.InRange(pebble.Position.DistanceTo(hero.Position), 0f, 0.3f);
+
+        game.Run(0.3f - (13 * GameTime.Delta));
+        Assert.True(pebble.IsActive);
+        game.Run(0.05f);
+        Assert.False(pebble.IsActive);
+    }
+
+    [Fact]
     public void A_time_out_counts_from_each_trip_out_of_the_pool()
     {
         using var game = TestGame.InArena();

@@ -34,12 +34,15 @@ public sealed class BoosterTests : IDisposable
         using var noCoolDowns = new Retuned(
             ("AttackSpeedBooster_CoolDown", 0f), ("PlayerSpeedBooster_CoolDown", 0f), ("ShieldBooster_CoolDown", 0f), ("HealthBooster_CoolDown", 0f));
         game.TravelTo(Arena.Empty);
-        const int Deaths = 150;
+        const int Deaths = 300;
+        var enemies = new List<Entity>();
         for (var i = 0; i < Deaths; i++)
-            game.Kill(game.Spawn(Enemies.Skeleton, FarAway));
+            Send(new UnitSpawnRequest(Enemies.Skeleton, FarAway + Vector3.UnitZ * (i % 30), enemies.Add));
+        game.Step(2);
+        enemies.ForEach(game.Kill);
 
         var expected = Deaths * TableLoader.GetValue("GeneralBooster_DropProbabilityPercent");
-        Assert.InRange(Shown<BoosterTypeContainer>().Count, expected / 2f, expected * 1.5f);
+        Assert.InRange(Shown<BoosterTypeContainer>().Count, expected * 0.6f, expected * 1.4f);
     }
 
     [Fact]

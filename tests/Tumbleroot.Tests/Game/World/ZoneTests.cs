@@ -128,6 +128,20 @@ public sealed class ZoneTests
     }
 
     [Fact]
+    public void Enemies_spawn_on_open_ground_beside_a_rock_that_covers_part_of_their_zone()
+    {
+        using var game = Start();
+        Scene.Current.Add("Rock", (Meadow.At - new Vector2(2f, 0f)).AtHeight(0f)).Add(new BoxShape { Size = new Vector3(4f, 4f, 9f) });
+
+        for (var visit = 0; visit < 4; visit++)
+        {
+            Assert.Equal(Count, Visit(game, MeadowEdge));
+            Assert.All(Living(game), enemy => Assert.True(enemy.Root.Position.X > Meadow.At.X - 0.6f, $"{enemy.Root.Position}"));
+            Visit(game, FarAway);
+        }
+    }
+
+    [Fact]
     public void Wilds_that_a_quest_makes_clearable_under_the_heros_feet_can_be_cleared()
     {
         using var game = Start();

@@ -15,17 +15,22 @@ public sealed class BoosterTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void Kills_drop_every_kind_but_no_kind_twice_within_its_cool_down()
+    public void Kills_drop_every_kind_but_no_kind_twice_within_its_cool_down_and_each_kind_again_after_it()
     {
         for (var i = 0; i < 150; i++)
             game.Kill(game.Spawn(Enemies.Skeleton, FarAway));
 
         Assert.Equal(Enum.GetValues<BoosterType>(), Shown<BoosterTypeContainer>().Select(booster => booster.type).Order());
 
+        // The shield cools down longest.
         game.Run(TableLoader.GetValue("ShieldBooster_CoolDown"));
-        BoosterSpawnSystem.playerBoostersEntity.Set(new BoosterPlayerShieldSpawnRequest(FarAway));
+        var boosters = BoosterSpawnSystem.playerBoostersEntity;
+        boosters.Set(new BoosterPlayerAttackSpawnRequest(FarAway));
+        boosters.Set(new BoosterPlayerSpeedSpawnRequest(FarAway));
+        boosters.Set(new BoosterPlayerShieldSpawnRequest(FarAway));
+        boosters.Set(new BoosterPlayerHealthSpawnRequest(FarAway));
         game.Step();
-        Assert.Single(Shown<BoosterTypeContainer>());
+        Assert.Equal(Enum.GetValues<BoosterType>(), Shown<BoosterTypeContainer>().Select(booster => booster.type).Order());
     }
 
     [Fact]

@@ -15,17 +15,39 @@ public sealed class BoosterTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void Kills_drop_every_kind_but_no_kind_twice_within_its_cool_down()
+    public void Kills_drop_every_kind_but_no_kind_twice_within_its_cool_down_and_each_kind_again_after_it()
     {
         for (var i = 0; i < 150; i++)
             game.Kill(game.Spawn(Enemies.Skeleton, FarAway));
 
         Assert.Equal(Enum.GetValues<BoosterType>(), Shown<BoosterTypeContainer>().Select(booster => booster.type).Order());
 
+        // The shield cools down longest.
         game.Run(TableLoader.GetValue("ShieldBooster_CoolDown"));
-        BoosterSpawnSystem.playerBoostersEntity.Set(new BoosterPlayerShieldSpawnRequest(FarAway));
+        var boosters = BoosterSpawnSystem.playerBoostersEntity;
+        boosters.Set(new BoosterPlayerAttackSpawnRequest(FarAway));
+        boosters.Set(new BoosterPlayerSpeedSpawnRequest(FarAway));
+        boosters.Set(new BoosterPlayerShieldSpawnRequest(FarAway));
+        boosters.Set(new BoosterPlayerHealthSpawnRequest(FarAway));
         game.Step();
-        Assert.Single(Shown<BoosterTypeContainer>());
+        Assert.Equal(Enum.GetValues<BoosterType>(), Shown<BoosterTypeContainer>().Select(booster => booster.type).Order());
+    }
+
+    [Fact]
+    public void About_one_death_in_seven_drops_a_booster_when_no_kind_is_cooling_down()
+    {
+        using var noCoolDowns = new Retuned(
+            ("AttackSpeedBooster_CoolDown", 0f), ("PlayerSpeedBooster_CoolDown", 0f), ("ShieldBooster_CoolDown", 0f), ("HealthBooster_CoolDown", 0f));
+        game.TravelTo(Arena.Empty);
+        const int Deaths = 300;
+        var enemies = new List<Entity>();
+        for (var i = 0; i < Deaths; i++)
+            Send(new UnitSpawnRequest(Enemies.Skeleton, FarAway + Vector3.UnitZ * (i % 30), enemies.Add));
+        game.Step(2);
+        enemies.ForEach(game.Kill);
+
+        var expected = Deaths * TableLoader.GetValue("GeneralBooster_DropProbabilityPercent");
+        Assert.InRange(Shown<BoosterTypeContainer>().Count, expected * 0.6f, expected * 1.4f);
     }
 
     [Fact]
@@ -59,6 +81,26 @@ public sealed class BoosterTests : IDisposable
         Assert.Equal((0.6f, 1), (SwingTime, Effects(Fx.BoostedHand)));
         game.Run(duration * 0.25f);
         Assert.Equal((plain, 0), (SwingTime, Effects(Fx.BoostedHand)));
+    }
+
+    [Fact]
+    public void An_attack_booster_lands_each_blow_sooner_until_its_time_is_up()
+    {
+        game.PlaceDummy(0f, 2f);
+        float WindUp()
+        {
+            game.RunUntilHit();
+            game.RunUntilSwing();
+            var swung = GameTime.Now;
+            game.RunUntilHit();
+            return GameTime.Now - swung;
+        }
+
+        Assert.Equal(0.4f, WindUp(), 0.02f);
+        Collect(Pickups.AttackBooster);
+        Assert.Equal(0.3f, WindUp(), 0.02f);
+        game.Run(TableLoader.GetValue("AttackSpeedBooster_Duration"));
+        Assert.Equal(0.4f, WindUp(), 0.02f);
     }
 
     [Fact]

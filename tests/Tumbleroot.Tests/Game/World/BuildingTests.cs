@@ -101,6 +101,12 @@ public sealed class BuildingTests
         Assert.Equal(1f + TableLoader.GetValue("Fountain_RegenRate"), game.Player.Get<UnitHealthComponent>().current);
         game.RunUntil(() => game.Player.Get<UnitHealthComponent>().IsMax);
 
+        // At full health the fountain keeps no pause: a fresh wound is healed at once.
+        game.Run(1.5f * TableLoader.GetValue("Fountain_RegenDelay"));
+        game.Hurt(game.Player, 10f);
+        game.Step();
+        Assert.True(game.Player.Get<UnitHealthComponent>().IsMax);
+
         End(game, ending);
         game.Run(8f);
         game.Hurt(game.Player, 10f);
@@ -172,6 +178,56 @@ public sealed class BuildingTests
 
         Assert.Equal(atFirst, PaidInASecond());
     }
+
+    [Fact]
+    public void Each_coin_of_a_visit_comes_sooner_than_the_last_up_to_the_two_hundredth_and_from_the_hundredth_every_other_one_is_seen_flying()
+    {
+        const int Coins = 300;
+        using var game = TestGame.InArena(Coins);
+        using var slowBuilder = new Retuned(("Building_Speed", 1f), ("BLD_Forge_1_UpgradeCost", Coins));
+        game.TravelTo(Arena.Holding(With(site => site.Forge(Spot, level: 1))));
+        var paidAt = new List<int>();
+        var flights = 0;
+        var sizes = new Dictionary<SceneObject, float>();
+        EcsUnitUtils.TeleportUnit(game.Player, The<FixableBuildingTrigger>().Owner.Position);
+        game.RunUntil(
+            () =>
+            {
+                if (Gold < Coins - paidAt.Count)
+                    paidAt.Add(GameTime.Frame);
+
+                // A coin that sets off anew is bigger than it was a frame ago, since it shrinks on its way.
+                foreach (var coin in FlyingCoins())
+                {
+                    if (!sizes.TryGetValue(coin, out var size) || coin.Scale.X > size)
+                        flights++;
+                    sizes[coin] = coin.Scale.X;
+                }
+
+                return Building.IsBuildingFixed;
+            },
+            atMostSeconds: 60f);
+        Assert.Equal((Coins, 0), (paidAt.Count, Gold));
+
+        // Every coin is seen flying up to the hundredth, and then every other one; each flight takes 0.4 s.
+        Assert.Equal(99 + ((Coins - 100) / 2) + 1, flights); // the 1st to 99th, and the 100th, 102nd ... 300th
+        Assert.NotEmpty(FlyingCoins());
+        game.Run(0.4f);
+        Assert.Empty(FlyingCoins());
+
+        // After the n-th coin of a visit the next one waits the base pace over 1 + 15 n / 200, or over 16 from the
+        // two hundredth on; the frame in which the wait runs out rounds it up.
+        for (var paid = 1; paid < Coins; paid++)
+        {
+            var wait = 1f / (1f + 15f * MathF.Min(paid / 200f, 1f));
+            var waited = (paidAt[paid] - paidAt[paid - 1]) * GameTime.Delta;
+            Assert.InRange(waited, wait - 0.001f, wait + GameTime.Delta + 0.001f);
+        }
+    }
+
+    private static List<SceneObject> FlyingCoins() =>
+        [.. Scene.FindAll<MeshPiece>().Where(piece => piece.IsRunning && piece.Owner.Parent?.Name == Pickups.FlowingCoin.Name)
+            .Select(piece => piece.Owner.Parent!)];
 
     private static void End(TestGame game, string ending)
     {

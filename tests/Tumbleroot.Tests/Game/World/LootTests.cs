@@ -38,6 +38,18 @@ public sealed class LootTests
     }
 
     [Fact]
+    public void Coins_scatter_up_to_twice_their_throw_radius_around_where_they_fell()
+    {
+        using var game = TestGame.InArena(gold: 0);
+        for (var i = 0; i < 40; i++)
+            Send(new CoinSpawnRequest(Spot, 1));
+        game.Run(1f);
+
+        var farthest = Shown<CoinEntityReference>().Max(coin => Vector2.Distance(coin.Owner.Position.OnMap, Spot.OnMap));
+        Assert.InRange(farthest, 3.2f, 6.4f + 0.01f);
+    }
+
+    [Fact]
     public void A_chest_spills_ten_coins_once_and_comes_out_of_the_pool_shut()
     {
         using var game = TestGame.InArena(gold: 0);
@@ -74,6 +86,25 @@ public sealed class LootTests
         Assert.True(booster.IsActive && booster.Position.DistanceTo(Spot) < 5f);
         game.Run(1f);
         Assert.False(booster.IsActive);
+    }
+
+    [Fact]
+    public void A_collected_pickup_closes_in_on_a_still_hero_from_ten_away_within_thirteen_frames_and_is_gone_in_a_third_of_a_second()
+    {
+        using var game = TestGame.InArena();
+        var hero = game.Player.Root;
+        var pebble = ObjectPool.Take(new Template("Pebble", _ => { }), hero.Position + 10f * Vector3.UnitX);
+        Send(new PickupMoveToPlayerRequest(pebble, hero));
+
+        game.Step(12);
+        Assert.InRange(pebble.Position.DistanceTo(hero.Position), 0.3f, 0.6f);
+        game.Step();
+        Assert.InRange(pebble.Position.DistanceTo(hero.Position), 0f, 0.3f);
+
+        game.Run(0.3f - (13 * GameTime.Delta));
+        Assert.True(pebble.IsActive);
+        game.Run(0.05f);
+        Assert.False(pebble.IsActive);
     }
 
     [Fact]

@@ -17,14 +17,30 @@ public sealed class MineTests
         using var game = Repaired(stored);
         game.StepOnPad();
         Assert.Equal(0, Mine.currentGoldAmount);
+        game.Run(0.85f);
         Assert.False(IsUpgradeWindowOpen);
-        game.Run(1.1f);
+        game.Run(0.25f);
         Assert.True(IsUpgradeWindowOpen);
 
         Mine.miningGoldAmountPerOneIteration = 0;
         Mine.CurrentGoldAmount = 0;
         game.GatherCoins();
         Assert.Equal(stored, Gold);
+    }
+
+    [Theory]
+    [InlineData(7, 7)]
+    [InlineData(25, 11)]
+    [InlineData(240, 10)]
+    public void A_mines_gold_bursts_out_in_at_most_ten_equal_coins_a_tenth_of_a_second_apart_and_one_for_the_rest(int stored, int coins)
+    {
+        using var game = Repaired(stored);
+        game.StepOnPad();
+        EcsUnitUtils.TeleportUnit(game.Player, FarAway);
+        game.Run(0.25f);
+        Assert.InRange(Shown<CoinEntityReference>().Count, 2, 4);
+        game.Run(1.5f);
+        Assert.Equal(coins, Shown<CoinEntityReference>().Count);
     }
 
     [Theory]

@@ -15,18 +15,23 @@ public sealed class TravelTests
     private static TeleportationEntry Exit => The<TeleportationEntry>();
 
     [Fact]
-    public void The_exit_opens_when_the_boss_falls_and_both_stay_so_after_a_relaunch()
+    public void The_exit_closes_a_second_after_load_opens_three_seconds_after_the_boss_falls_and_both_stay_so_after_a_relaunch()
     {
+        // The exit stands as built until a second after the world opens, a few frames after the launch.
         using var game = Start();
+        game.RunUntil(() => !Exit.IsRunning);
+        Assert.InRange(GameTime.Now, 1f, 1.5f);
         game.TeleportTo(ArenaEdge);
         game.Run(2f);
         Assert.False(Exit.IsRunning);
 
         // Leaving at once must not cost the boss's gold.
         game.Kill(Assert.Single(game.All<UnitBossDeathComponent>()));
+        var fell = GameTime.Now;
         game.TeleportTo(FarAway);
-        game.Run(6f);
-        Assert.True(Exit.IsRunning);
+        game.RunUntil(() => Exit.IsRunning);
+        Assert.InRange(GameTime.Now - fell, 2.95f, 3.05f);
+        game.Run(3f);
         Assert.Equal(30, Shown<CoinEntityReference>().Count);
 
         game.Restart();
@@ -39,11 +44,13 @@ public sealed class TravelTests
     [Theory]
     [InlineData(0, 1, 0)]
     [InlineData(2, 2, 1)]
-    public void The_exit_leads_to_its_arrival_point_and_never_sets_progress_back(int furthest, int furthestAfter, int savePointAfter)
+    public void The_exit_shields_the_hero_on_his_way_and_leads_to_its_arrival_point_and_never_sets_progress_back(int furthest, int furthestAfter, int savePointAfter)
     {
         using var game = Start(("SkeletonBoss_isAlive", 0), ("PlayerCurrentWorldStored", furthest), ("PlayerCurrentZoneStored", 1));
         game.Run(2f);
         game.TeleportTo(Exit.Owner.Position);
+        game.Hurt(game.Player, 50f);
+        Assert.Equal(0f, game.Player.Wounds);
         game.RunUntil(() => Scene.Current.Name == Beyond.Name);
         game.WaitForHero();
 
@@ -55,7 +62,7 @@ public sealed class TravelTests
     }
 
     [Fact]
-    public void A_map_teleport_counts_down_then_moves_the_hero_and_sends_the_enemies_away()
+    public void A_map_teleport_counts_down_then_moves_the_hero_in_a_swirl_and_sends_the_enemies_away()
     {
         using var game = Start();
         game.TeleportTo(ArenaEdge);
@@ -67,7 +74,16 @@ public sealed class TravelTests
         game.Run(0.2f);
         Assert.Equal(Arrival, game.Player.Root.Position);
         Assert.Empty(game.All<UnitZoneAttachmentComponent>());
+
+        // The swirl plays at the hero for two and a half seconds after he lands.
+        game.Run(2.3f);
+        Assert.Equal(1, Swirls(game));
+        game.Run(0.2f);
+        Assert.Equal(0, Swirls(game));
     }
+
+    private static int Swirls(TestGame game) =>
+        game.Player.Root.FindAllBelow<ParticleEmitter>().Count(emitter => emitter.IsRunning && emitter.Owner.Name == Fx.TeleportSwirl.Name);
 
     private static TestGame Start(params (string, object)[] saved) => TestGame.InArena(100, world =>
     {

@@ -10,6 +10,8 @@ public sealed class ZoneTests
     private static readonly Vector3 MeadowEdge = new(0f, 0f, 40f);
     private static readonly Vector3 TownEdge = new(100f, 0f, 40f);
     private static readonly Vector3 Camp = new(50f, 0f, 0f);
+    private static readonly ZonePlan Glade = Meadow with { Tag = "Glade", At = new(-100f, 60f) };
+    private static readonly Vector3 GladeEdge = new(-100f, 0f, 40f);
 
     [Theory]
     [InlineData(false)]
@@ -33,6 +35,7 @@ public sealed class ZoneTests
     public void A_town_is_freed_only_by_killing_all_in_one_visit_and_then_stays_free()
     {
         using var game = Start(("VillageTown", 2));
+        Assert.True(Fugitive.IsActive);
         Visit(game, TownEdge);
         Kill(game, Count - 1);
         Visit(game, FarAway);
@@ -45,8 +48,46 @@ public sealed class ZoneTests
 
         game.Restart();
         AssertTown(isFreed: true);
+        Assert.False(Fugitive.IsActive);
         Assert.Equal(PlayerSpawnPositions.Positions[1].Position, game.Player.Root.Position);
         Assert.Equal(0, Visit(game, TownEdge));
+    }
+
+    [Fact]
+    public void A_freed_town_empties_the_power_attack_three_seconds_after_its_last_enemy_falls_and_at_each_visit_but_a_cleared_glade_does_not()
+    {
+        using var game = Start();
+        var power = The<PlayerPowerAttackButton>();
+        void Charge()
+        {
+            while (!power.powerAttackCharged)
+                power.ChargePowerAttack();
+        }
+
+        Assert.Equal(Count, Visit(game, TownEdge));
+        Charge();
+        Kill(game, Count);
+        game.Run(2.9f);
+        Assert.True(power.powerAttackCharged);
+        game.Run(0.2f);
+        Assert.False(power.powerAttackCharged);
+
+        Visit(game, FarAway);
+        Charge();
+        Visit(game, TownEdge);
+        Assert.False(power.powerAttackCharged);
+
+        Charge();
+        Visit(game, Camp);
+        Visit(game, MeadowEdge);
+        Assert.True(power.powerAttackCharged);
+
+        // A glade that is no town keeps the charge when its last enemy falls.
+        Assert.Equal(Count, Visit(game, GladeEdge));
+        Kill(game, Count);
+        game.Run(3.5f);
+        Assert.Contains(game.All<ClearedZoneTag>(), zone => zone.Get<ZoneComponent>().zoneTag == Glade.Tag);
+        Assert.True(power.powerAttackCharged);
     }
 
     [Theory]
@@ -87,6 +128,20 @@ public sealed class ZoneTests
     }
 
     [Fact]
+    public void Enemies_spawn_on_open_ground_beside_a_rock_that_covers_part_of_their_zone()
+    {
+        using var game = Start();
+        Scene.Current.Add("Rock", (Meadow.At - new Vector2(2f, 0f)).AtHeight(0f)).Add(new BoxShape { Size = new Vector3(4f, 4f, 9f) });
+
+        for (var visit = 0; visit < 4; visit++)
+        {
+            Assert.Equal(Count, Visit(game, MeadowEdge));
+            Assert.All(Living(game), enemy => Assert.True(enemy.Root.Position.X > Meadow.At.X - 0.6f, $"{enemy.Root.Position}"));
+            Visit(game, FarAway);
+        }
+    }
+
+    [Fact]
     public void Wilds_that_a_quest_makes_clearable_under_the_heros_feet_can_be_cleared()
     {
         using var game = Start();
@@ -123,11 +178,15 @@ public sealed class ZoneTests
     private static TestGame Start(params (string, object)[] saved) => TestGame.InArena(100, With(site =>
     {
         site.Wilds(Meadow);
+        site.Clearing(Glade);
         var town = site.Village(Town, savePoint: 1);
         site.Camp("Camp", Camp.OnMap);
         site.House(new(92f, 70f), 0, town);
         site.Armory(new(108f, 70f), 1, town);
+        town.SetEntranceFigure(site.Add("Fugitive", new(100f, 35f)));
     }), saved);
+
+    private static SceneObject Fugitive => The<FixableBuildingViewModel>().Owner.Parent!.Child("Fugitive");
 
     private static List<Entity> Living(TestGame game) => game.All<UnitZoneAttachmentComponent>();
 

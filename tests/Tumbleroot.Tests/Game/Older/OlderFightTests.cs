@@ -35,6 +35,86 @@ public sealed class OlderFightTests
     }
 
     [Fact]
+    public void Enemies_walk_on_blindly_while_the_hero_is_down_and_chase_him_again_once_he_is_back()
+    {
+        using var game = InField();
+        TheHero.UnitAttack!.IsEnabled = false;
+        var frog = SpawnEnemy(OlderEnemies.BogFrog, 0f, 8f);
+        frog.UnitAttack!.IsEnabled = false;
+        game.RunUntil(() => frog.Owner.Position.Z < 5f, 3f);
+
+        Slay(TheHero);
+        game.Run(2.5f);
+        Assert.True(TheHero.IsDead);
+        Assert.True(frog.Owner.Position.Z < -3f, $"{frog.Owner.Position}");
+
+        game.RunUntil(() => !TheHero.IsDead, 3f);
+        game.Run(3f);
+        Assert.True(frog.Owner.Position.DistanceTo(TheHero.Owner.Position) < 2f, $"{frog.Owner.Position}");
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_blow_lands_only_if_its_striker_lives_through_the_wind_up(bool strikerFalls)
+    {
+        using var game = InField();
+        var frog = SpawnEnemy(OlderEnemies.BogFrog, 0f, 1.5f, isHarmless: true);
+        var swung = false;
+        TheHero.UnitAttack!.OnAttackPerformStarted.Add(() => swung = true);
+        game.RunUntil(() => swung, 2f);
+
+        if (strikerFalls)
+            Slay(TheHero);
+        game.Run(0.6f);
+        Assert.Equal(!strikerFalls, Wounds(frog) > 0f);
+    }
+
+    [Fact]
+    public void The_hero_heals_by_himself_in_silent_steps_from_the_moment_he_is_hurt_up_to_his_maximum()
+    {
+        using var game = InField();
+        var (amount, every) = (TableLoader.GetValue("Player_RegenRate"), TableLoader.GetValue("Player_RegenDelay"));
+        var heals = Record(Health.HealthHealedWith);
+        Health.Damage(2.5f * amount, 2.5f * amount);
+
+        game.Step();
+        Assert.Equal(1.5f * amount, Wounds(TheHero), 3);
+        game.Run(every - 0.1f);
+        Assert.Equal(1.5f * amount, Wounds(TheHero), 3);
+        game.Run(0.2f);
+        Assert.Equal(0.5f * amount, Wounds(TheHero), 3);
+        game.Run(every);
+        Assert.Equal(0f, Wounds(TheHero));
+        Assert.Empty(heals);
+    }
+
+    [Fact]
+    public void The_whirl_always_strikes_a_lucky_blow_of_twice_the_heros_damage_once_each_time_it_appears()
+    {
+        using var game = InField();
+        TheHero.UnitAttack!.IsEnabled = false;
+        var frog = SpawnEnemy(OlderEnemies.BogFrog, 0f, 3f, isHarmless: true);
+        frog.UnitHitScan!.cantApplyDamage = true;
+        var blows = Record(frog.UnitHitScan.OnAttacked);
+        for (var whirl = 0; whirl < 12; whirl++)
+        {
+            var sphere = ObjectPool.Take(OlderHero.Whirl, Vector3.Zero);
+            game.Step(3);
+            ObjectPool.Return(sphere);
+        }
+
+        var (least, most) = (TableLoader.GetValue("Player_DefaultCrit") / 100f, TableLoader.GetValue("Player_HighCrit") / 100f);
+        var plain = 2f * TheHero.UnitAttack.GetDefaultDamage();
+        Assert.Equal(12, blows.Count);
+        Assert.All(blows, blow =>
+        {
+            Assert.Equal(plain, blow.defaultDamage);
+            Assert.InRange(blow.damage, plain * (1f + least), plain * (1f + most));
+        });
+    }
+
+    [Fact]
     public void A_pooled_enemy_comes_back_whole_and_its_damage_is_multiplied_only_once()
     {
         using var game = InField(saved: ("DamageMultiplier", 3));
@@ -178,9 +258,15 @@ public sealed class OlderFightTests
     {
         using var game = InField();
         var charger = game.Find<PlayerSuperAttackChargingExecute>();
-        Swing(9);
+        Swing(8);
+        game.Run(6f);
+        Swing(1);
         Assert.False(charger.superAttackButton.IsRunning);
-        game.Run(10.1f);
+
+        // Each blow gives the charge ten seconds more to live.
+        game.Run(6f);
+        Assert.Equal(9f, charger.CurrentAttackCount);
+        game.Run(4.1f);
         Assert.Equal(0f, charger.CurrentAttackCount);
 
         // These come while the button is still shrinking away.
@@ -190,7 +276,11 @@ public sealed class OlderFightTests
         var blows = Record(frog.UnitHitScan!.OnAttacked);
         game.Click(charger.superAttackButton);
         TheHero.UnitHitScan!.ApplyDamage(50f, 50f);
-        game.Hold(Key.W, 1.8f);
+        game.Hold(Key.W, 0.1f);
+        Assert.Equal(0, Heard(SoundLibrary.SuperAttack));
+        game.Hold(Key.W, 0.1f);
+        Assert.Equal(1, Heard(SoundLibrary.SuperAttack));
+        game.Hold(Key.W, 1.6f);
 
         Assert.Equal((0f, Vector3.Zero), (Wounds(TheHero), TheHero.Owner.Position));
         Assert.Equal(2f * TheHero.UnitAttack!.GetDefaultDamage(), Assert.Single(blows).defaultDamage);

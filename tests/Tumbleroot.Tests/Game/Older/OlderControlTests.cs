@@ -79,6 +79,36 @@ public sealed class OlderControlTests
         Assert.Equal(Vector3.Zero, PlayerInput.PlayerDirection);
     }
 
+    [Fact]
+    public void A_hero_back_from_death_stands_still_until_the_stick_moves_again()
+    {
+        using var game = InField((stage, _) =>
+        {
+            var area = stage.World.Scene.AddCanvas("Stick", ScreenLayer.Popups);
+            area.Add(new PlayerMoveJoystick { joystick = area.Add(new ScreenStick()) });
+        });
+        game.Find<PlayerMoveFloatingJoystick>().IsEnabled = false;
+        Drag(game, new Vector2(300f, 300f), new Vector2(0f, -200f));
+
+        // The player keeps the stick held and turns it while the hero is down.
+        Slay(TheHero);
+        game.Run(0.5f);
+        InputQueue.Add(new InputEvent(InputKind.PointerMoved, new Vector2(500f, 300f)));
+        game.RunUntil(() => !TheHero.IsDead, 5f);
+
+        // He may slide a little out of the stride he fell in.
+        game.Run(1f);
+        var stand = TheHero.Owner.Position;
+        game.Run(1f);
+        Assert.Equal(stand, TheHero.Owner.Position);
+        Assert.True(stand.Length() < 1f, $"{stand}");
+
+        InputQueue.Add(new InputEvent(InputKind.PointerMoved, new Vector2(300f, 100f)));
+        game.Run(1f);
+        Assert.True(TheHero.Owner.Position.Z < -3f, $"{TheHero.Owner.Position}");
+        Release(game);
+    }
+
     [Theory]
     [InlineData("body", 1f, 7.5f)]
     [InlineData("body", 0.02f, 0.15f)]

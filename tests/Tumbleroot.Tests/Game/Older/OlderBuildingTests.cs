@@ -30,6 +30,34 @@ public sealed class OlderBuildingTests
     }
 
     [Fact]
+    public void A_workshop_takes_each_coin_sooner_than_the_last_until_the_two_hundredth_goes_eight_times_as_fast()
+    {
+        using var game = NearVillage(Armory, Freed, ("BLD_HollowArmory_9", 320), ("Gold", 320));
+        var pace = TableLoader.GetValue("Building_Speed");
+        var paidAt = new List<int>();
+        var building = game.Find<FixableBuilding>();
+        TheHero.Owner.Position = building.interactionTrigger.Owner.Position;
+        var entered = GameTime.Frame;
+        game.RunUntil(() =>
+        {
+            if (Gold < 320 - paidAt.Count)
+                paidAt.Add(GameTime.Frame);
+
+            return building.IsFixed;
+        });
+        Assert.Equal((320, 0, 0), (paidAt.Count, Gold, PreferenceStore.GetInt("BLD_HollowArmory_9")));
+        Assert.InRange(paidAt[0] - entered, 1, 3);
+
+        // After the n-th coin of a visit the next one waits the base pace over 1 + 7 n / 200, and a frame may round it up.
+        for (var paid = 1; paid < paidAt.Count; paid++)
+        {
+            var wait = pace / (1f + 7f * MathF.Min(paid / 200f, 1f));
+            var waited = (paidAt[paid] - paidAt[paid - 1]) * GameTime.Delta;
+            Assert.InRange(waited, wait, wait + 2f * GameTime.Delta);
+        }
+    }
+
+    [Fact]
     public void The_window_sells_steps_to_the_hero_and_a_click_that_the_gold_does_not_cover_does_nothing()
     {
         using var game = NearVillage(Armory, Freed, ("BLD_HollowArmory_9", 0), ("ArmorSubLevel", 4), ("Gold", 30));

@@ -206,6 +206,44 @@ public sealed class OlderFightTests
     }
 
     [Theory]
+    [InlineData(25f, -1f, "hero", true)]
+    [InlineData(18f, -1f, "hero", false)]
+    [InlineData(18f, 3f, "hero", false)]
+    [InlineData(6f, 4f, "enemy", false)]
+    [InlineData(6f, 6f, "hero", false)]
+    public void A_pet_left_far_behind_is_put_by_the_hero_and_one_beyond_its_ground_runs_back_past_any_enemy(
+        float petAway, float enemyAway, string heads, bool isPutBack)
+    {
+        using var game = InField(saved: [("PetEquipped", 1), ("PetLevelID", 2)]);
+        TheHero.UnitAttack!.IsEnabled = false;
+        var pet = game.Find<PetMovement>();
+        (pet.searchRadius, pet.move) = (10f, false);
+        pet.unit.Owner.Position = new Vector3(petAway, 0f, 0f);
+        var enemy = enemyAway < 0f ? null : SpawnEnemy(OlderEnemies.BogFrog, petAway, enemyAway, isHarmless: true);
+
+        game.Step(10);
+        Assert.Equal(heads == "hero" ? TheHero.Owner.Position : enemy!.Owner.Position, pet.targetPosition);
+        Assert.Equal(isPutBack, pet.unit.Owner.Position.DistanceTo(TheHero.Owner.Position) < 1f);
+    }
+
+    [Fact]
+    public void A_pet_changes_its_way_only_every_tenth_frame()
+    {
+        using var game = InField(saved: [("PetEquipped", 1), ("PetLevelID", 2)]);
+        TheHero.UnitAttack!.IsEnabled = false;
+        var pet = game.Find<PetMovement>();
+        pet.unit.Owner.Position = new Vector3(9f, 0f, 0f);
+        var ways = new List<Vector3>();
+        for (var frame = 0; frame < 30; frame++)
+        {
+            game.Step();
+            ways.Add(pet.unit.Movable!.Direction);
+        }
+
+        Assert.InRange(ways.Distinct().Count(), 2, 4);
+    }
+
+    [Theory]
     [InlineData(60f, 150f, 110f)]
     [InlineData(100f, 150f, 150f)]
     [InlineData(60f, 50f, 10f)]

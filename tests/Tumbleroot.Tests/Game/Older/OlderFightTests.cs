@@ -71,6 +71,26 @@ public sealed class OlderFightTests
     }
 
     [Fact]
+    public void The_hero_looks_for_a_target_every_quarter_second_and_each_blow_lands_four_tenths_of_a_second_into_its_swing()
+    {
+        using var game = InField();
+
+        // The frog comes just after a look, so the hero sees it only at the next, fourteen frames later.
+        game.RunUntil(() => GameTime.Frame % 15 == 1);
+        var frog = SpawnEnemy(OlderEnemies.BogFrog, 0f, 1.5f, isHarmless: true);
+        frog.UnitHitScan!.cantApplyDamage = true;
+        var (swings, blows) = (new List<int>(), new List<int>());
+        TheHero.UnitAttack!.OnAttackPerformStarted.Add(() => swings.Add(GameTime.Frame));
+        frog.UnitHitScan.OnAttacked.Add(_ => blows.Add(GameTime.Frame));
+        var appeared = GameTime.Frame;
+        game.Run(3f);
+
+        Assert.Equal(appeared + 14, swings[0]);
+        Assert.True(swings.Count > 2);
+        Assert.All(swings.Zip(blows), swing => Assert.Equal(0.4f, (swing.Second - swing.First) * GameTime.Delta, 0.5f * GameTime.Delta));
+    }
+
+    [Fact]
     public void The_hero_heals_by_himself_in_silent_steps_from_the_moment_he_is_hurt_up_to_his_maximum()
     {
         using var game = InField();
@@ -292,6 +312,30 @@ public sealed class OlderFightTests
     }
 
     [Fact]
+    public void The_super_attack_button_grows_in_at_the_first_charge_and_shrinks_away_when_the_charge_is_lost_each_in_three_tenths_of_a_second()
+    {
+        using var game = InField();
+        var charger = game.Find<PlayerSuperAttackChargingExecute>();
+        var button = charger.playerSuperAttackParent;
+        var lost = 0;
+        charger.OnSuperAttackDisabled.Add(() => lost++);
+
+        TheHero.UnitAttack!.ApplyDamage();
+        Assert.True(button.IsActive);
+        game.Run(0.15f);
+        Assert.InRange(button.Scale.X, 0.2f, 0.8f);
+        game.Run(0.2f);
+        Assert.Equal(Vector3.One, button.Scale);
+
+        charger.DisableSuperAttack();
+        game.Run(0.15f);
+        Assert.Equal((true, 0), (button.IsActive, lost));
+        Assert.InRange(button.Scale.X, 0.2f, 0.8f);
+        game.Run(0.2f);
+        Assert.Equal((false, 1, Vector3.One), (button.IsActive, lost, button.Scale));
+    }
+
+    [Fact]
     public void Ten_blows_charge_a_super_attack_that_holds_and_protects_the_hero_and_strikes_once_for_double()
     {
         using var game = InField();
@@ -318,7 +362,13 @@ public sealed class OlderFightTests
         Assert.Equal(0, Heard(SoundLibrary.SuperAttack));
         game.Hold(Key.W, 0.1f);
         Assert.Equal(1, Heard(SoundLibrary.SuperAttack));
-        game.Hold(Key.W, 1.6f);
+
+        // The whirl strikes as the wind-up of half a second ends.
+        game.Hold(Key.W, 0.25f);
+        Assert.Empty(blows);
+        game.Hold(Key.W, 0.1f);
+        Assert.Single(blows);
+        game.Hold(Key.W, 1.25f);
 
         Assert.Equal((0f, Vector3.Zero), (Wounds(TheHero), TheHero.Owner.Position));
         Assert.Equal(2f * TheHero.UnitAttack!.GetDefaultDamage(), Assert.Single(blows).defaultDamage);

@@ -109,6 +109,25 @@ public sealed class OlderControlTests
         Release(game);
     }
 
+    [Fact]
+    public void The_whirl_puts_away_a_stick_that_was_left_showing_and_it_stays_away_until_touched_again()
+    {
+        using var game = InField();
+        var (stick, charger) = (game.Find<FloatingJoystick>(), game.Find<PlayerSuperAttackChargingExecute>());
+        for (var blow = 0; blow < 10; blow++)
+            TheHero.UnitAttack!.ApplyDamage();
+
+        Drag(game, new Vector2(300f, 200f), new Vector2(200f, 0f));
+        Release(game);
+        game.Run(0.5f);
+        Assert.True(stick.background.Owner.IsActive);
+
+        game.Click(charger.superAttackButton);
+        Assert.False(stick.background.Owner.IsActive);
+        game.Run(2.5f);
+        Assert.False(stick.background.Owner.IsActive);
+    }
+
     [Theory]
     [InlineData("body", 1f, 7.5f)]
     [InlineData("body", 0.02f, 0.15f)]

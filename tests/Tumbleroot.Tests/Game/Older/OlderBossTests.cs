@@ -60,8 +60,12 @@ public sealed class OlderBossTests
         marks.ForEach(mark => mark.Owner.Position = new Vector3(marksAway, 0f, 0f));
 
         game.Run(0.8f);
-        Assert.All(marks, mark => Assert.True(mark.Owner.Scale.X > 0.5f));
-        game.Run(1.4f);
+        Assert.All(marks, mark => Assert.True(mark.Owner.Scale.X > 0.5f && !mark.attackEffect.IsPlaying));
+
+        // The marks strike 0.9 s after they were laid.
+        game.Run(0.15f);
+        Assert.All(marks, mark => Assert.True(mark.attackEffect.IsPlaying));
+        game.Run(1.25f);
         Assert.Equal(blows, taken.Count);
         Assert.All(marks, mark => Assert.Equal(0f, mark.Owner.Scale.X));
     }

@@ -76,7 +76,8 @@ public sealed class OlderBossTests
         using var game = InField((_, site) => site.Lair("Lair", new Vector2(0f, 30f), OlderEnemies.HollowKingBoss, "KingKilled"));
         var lair = game.Find<BossDangerZone>();
         var exit = TeleportReference.Teleport = Scene.Current.Add("Exit").Hidden();
-        Slay(lair.Enemies.Single());
+        var king = lair.Enemies.Single();
+        Slay(king);
 
         game.Run(4.9f);
         Assert.Equal(Enumerable.Repeat((int)TableLoader.GetValue("HollowKingBoss_GoldDrop"), 30),
@@ -89,6 +90,12 @@ public sealed class OlderBossTests
         game.StandAt(Vector2.Zero);
         game.Run(5f);
         Assert.Empty(lair.Enemies);
+
+        // His body lies there for fifteen seconds after the way home opened.
+        game.Run(9.6f);
+        Assert.True(king.Owner.IsActive);
+        game.Run(0.4f);
+        Assert.False(king.Owner.IsActive);
 
         game.Restart();
         Assert.Empty(Scene.FindAll<EnemyUnit>());

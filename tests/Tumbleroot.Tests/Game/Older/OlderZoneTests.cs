@@ -15,7 +15,14 @@ public sealed class OlderZoneTests
         Assert.Equal(2, wilds.Enemies.Count);
         game.Step(5);
         Slay(wilds.Enemies[0]);
+        Slay(wilds.Enemies[0]);
         game.Run(wilds.respawnDelay - 0.1f);
+        Assert.Equal(3, wilds.Enemies.Count);
+        game.Run(0.2f);
+        Assert.Equal(4, wilds.Enemies.Count);
+
+        // The dead come back one at a time.
+        game.Run(wilds.respawnDelay - 0.2f);
         Assert.Equal(4, wilds.Enemies.Count);
         game.Run(0.2f);
         Assert.Equal(5, wilds.Enemies.Count);

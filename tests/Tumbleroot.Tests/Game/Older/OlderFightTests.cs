@@ -372,7 +372,14 @@ public sealed class OlderFightTests
 
         Assert.Equal((0f, Vector3.Zero), (Wounds(TheHero), TheHero.Owner.Position));
         Assert.Equal(2f * TheHero.UnitAttack!.GetDefaultDamage(), Assert.Single(blows).defaultDamage);
-        game.Hold(Key.W, 1f);
+
+        // At the end of the two seconds the whirl's swirl shrinks away in three tenths of a second.
+        var swirl = TheHero.Owner.Children.Single(child => child.Name == Fx.SuperAttackWhirl.Name);
+        game.Hold(Key.W, 0.35f);
+        Assert.InRange(swirl.Scale.X, 0.1f, 0.9f);
+        game.Hold(Key.W, 0.2f);
+        Assert.DoesNotContain(swirl, TheHero.Owner.Children);
+        game.Hold(Key.W, 0.45f);
         Assert.True(TheHero.Owner.Position.Z > 3f);
         Assert.Equal((0f, false), (charger.CurrentAttackCount, TheHero.UnitHitScan.cantApplyDamage));
 

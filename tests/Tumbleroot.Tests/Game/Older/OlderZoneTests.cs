@@ -97,14 +97,26 @@ public sealed class OlderZoneTests
     [Fact]
     public void A_cleared_village_is_demonstrated_once_and_stays_the_save_point()
     {
-        using var game = NearVillage(village => village.Houses(new(-9, 8), new(0, 8), new(9, 8)));
+        using var game = NearVillage(village =>
+        {
+            village.Houses(new(-9, 8), new(0, 8), new(9, 8));
+            village.Zone.EntranceStickman = village.Zone.Owner.AddChild("Villager at the gate");
+        });
         var village = game.Find<VillageZone>();
+        Assert.True(village.EntranceStickman!.IsActive);
         game.Conquer(village);
-        Assert.True(game.Shows("Zone is cleared!"));
+        var message = Scene.FindAll<Label>().Single(label => label.IsRunning && label.Text == "Zone is cleared!").Owner.Parent!.Parent!;
+        Assert.False(village.EntranceStickman.IsActive);
 
-        game.Run(2.9f);
+        // The message grows to twice its size in two seconds, shrinks again, and is gone after three.
+        game.Run(2f);
+        Assert.Equal(2f, message.Scale.X, 0.05f);
+        game.Run(0.9f);
+        Assert.InRange(message.Scale.X, 0.6f, 1.9f);
+        Assert.True(game.Shows("Zone is cleared!"));
         Assert.Same(Camera.Main, Camera.Active);
         game.Run(0.2f);
+        Assert.False(game.Shows("Zone is cleared!"));
         var place = TheHero.Owner.Position;
         game.Hold(Key.W, 1.4f);
         Assert.NotSame(Camera.Main, Camera.Active);
@@ -124,6 +136,7 @@ public sealed class OlderZoneTests
         Assert.Equal((1, 1), (PreferenceStore.GetInt("Village1"), PlayerProgressionData.PlayerZone));
         Assert.True(TheHero.Owner.Position.DistanceTo(village.Owner.Position) < 6f);
         Assert.Empty(village.Enemies);
+        Assert.False(village.EntranceStickman!.IsActive);
         Assert.All(village.enableOnDemonstration, house => Assert.True(house.IsActive));
         Assert.All(village.disableAfterDemonstration, ruin => Assert.False(ruin!.IsActive));
     }

@@ -214,6 +214,21 @@ public sealed class OlderBuildingTests
         Assert.Equal(Enumerable.Repeat(TableLoader.GetValue("Fountain_RegenRate"), 2), heals);
     }
 
+    [Fact]
+    public void The_fountain_shows_no_heal_to_a_hero_at_full_health_and_heals_him_the_moment_he_is_hurt()
+    {
+        using var game = NearVillage(village => village.Fountain(0, 0), Freed);
+        Health.regenerate = false;
+        var heals = Record(Health.HealthHealedWith);
+
+        game.StandAt(VillageCentre - 3f * Vector2.UnitY);
+        game.Run(2.5f * TableLoader.GetValue("Fountain_RegenDelay"));
+        Assert.Empty(heals);
+        Health.Damage(140f, 140f);
+        game.Step();
+        Assert.Single(heals);
+    }
+
     private static void Tavern(OlderVillage village) => village.Tavern(0, 8);
 
     private static void Armory(OlderVillage village) => village.Workshop(0, 8, Trade.Armory, "HollowArmory", UpgradePresets.Armor, 9);

@@ -229,6 +229,19 @@ public sealed class OlderBuildingTests
         Assert.Single(heals);
     }
 
+    [Fact]
+    public void A_hero_who_steps_off_the_tavern_while_it_pays_out_gets_no_window()
+    {
+        using var game = InTavernVillage(stored: 25);
+        Visit(game);
+        game.Run(0.5f);
+        game.StandAt(VillageCentre - 9f * Vector2.UnitY);
+
+        game.Run(2.5f);
+        Assert.Equal(11, Lying(GameTags.Gold).Count);
+        Assert.Null(Window);
+    }
+
     private static void Tavern(OlderVillage village) => village.Tavern(0, 8);
 
     private static void Armory(OlderVillage village) => village.Workshop(0, 8, Trade.Armory, "HollowArmory", UpgradePresets.Armor, 9);

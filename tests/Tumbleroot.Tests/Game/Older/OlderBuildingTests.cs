@@ -230,15 +230,19 @@ public sealed class OlderBuildingTests
     }
 
     [Fact]
-    public void A_hero_who_steps_off_the_tavern_while_it_pays_out_gets_no_window()
+    public void A_hero_who_steps_off_the_tavern_while_it_pays_out_gets_no_window_and_each_coin_is_a_second_in_the_air()
     {
         using var game = InTavernVillage(stored: 25);
         Visit(game);
         game.Run(0.5f);
+        var flying = Lying(GameTags.Gold).Select(coin => coin.Owner.Position.Z).ToList();
         game.StandAt(VillageCentre - 9f * Vector2.UnitY);
 
         game.Run(2.5f);
-        Assert.Equal(11, Lying(GameTags.Gold).Count);
+        var landed = Lying(GameTags.Gold).Select(coin => coin.Owner.Position.Z).ToList();
+        Assert.Equal(11, landed.Count);
+        Assert.Single(landed.Distinct());
+        Assert.All(flying, way => Assert.True(way > landed[0] + 0.1f));
         Assert.Null(Window);
     }
 

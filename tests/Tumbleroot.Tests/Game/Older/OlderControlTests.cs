@@ -53,7 +53,9 @@ public sealed class OlderControlTests
         Assert.True(TheHero.Owner.Position.X > 5f && !hint.Exists);
 
         Release(game);
-        game.Run(9.1f);
+        game.Run(8.7f);
+        Assert.Equal((false, true), (joystick.disabled, joystick.background.Owner.Get<Picture>().Color.A > 0f));
+        game.Run(0.4f);
         Assert.Equal((true, 0f), (joystick.disabled, joystick.background.Owner.Get<Picture>().Color.A));
 
         game.Hold(Key.Up, 1f);

@@ -177,8 +177,12 @@ public sealed class OlderZoneTests
         Assert.True(game.Shows("Hello!"));
         Assert.Equal(Vector3.One, citizen.SpeechBubble.Scale);
 
+        // The bubble shrinks away in a fifth of a second.
         game.StandAt(Vector2.Zero);
-        game.Run(0.3f);
+        game.Run(0.1f);
+        Assert.True(citizen.SpeechBubble.IsActive);
+        Assert.InRange(citizen.SpeechBubble.Scale.X, 0.1f, 0.9f);
+        game.Run(0.2f);
         Assert.False(citizen.SpeechBubble.IsActive);
     }
 

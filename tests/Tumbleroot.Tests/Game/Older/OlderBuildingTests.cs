@@ -70,6 +70,14 @@ public sealed class OlderBuildingTests
         Assert.Equal((18, 5), (Gold, PlayerEquipmentProgression.ArmorData.SubLevel));
         Assert.True(Health.MaxHealth > health);
 
+        // The button pops a quarter larger in a tenth of a second and settles back in another.
+        var sizes = new List<float>();
+        for (var frame = 0; frame < GameTime.FramesIn(0.3f); frame++, game.Step())
+            sizes.Add(Window.upgradeButton.Owner.Scale.X);
+        Assert.Equal(1.25f, sizes.Max(), 0.02f);
+        Assert.InRange(sizes.IndexOf(sizes.Max()) * GameTime.Delta, 0.07f, 0.12f);
+        Assert.Equal(1f, sizes[^1]);
+
         Gold = 3;
         game.Click(Window.upgradeButton);
         Assert.Equal((3, 0), (Gold, PlayerEquipmentProgression.ArmorData.LevelID));

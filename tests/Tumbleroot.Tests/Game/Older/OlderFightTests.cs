@@ -326,6 +326,9 @@ public sealed class OlderFightTests
         Assert.InRange(button.Scale.X, 0.2f, 0.8f);
         game.Run(0.2f);
         Assert.Equal(Vector3.One, button.Scale);
+        TheHero.UnitAttack.ApplyDamage();
+        game.Step();
+        Assert.Equal(Vector3.One, button.Scale);
 
         charger.DisableSuperAttack();
         game.Run(0.15f);

@@ -187,6 +187,22 @@ public sealed class OlderZoneTests
     }
 
     [Fact]
+    public void Villagers_pass_the_time_in_six_different_ways()
+    {
+        using var game = InField((_, site) =>
+        {
+            for (var i = 0; i < 20; i++)
+                site.Citizen(new Vector2(3f * i, 20f), look: i % 4, "Hello!");
+        });
+        game.Step();
+
+        var idles = Scene.FindAll<CitizenUnitPlayRandomIdleAnim>().Select(citizen => citizen.Animator.StateOf(0)?.ToString()).ToList();
+        Assert.Equal(20, idles.Count);
+        Assert.All(idles, idle => Assert.Contains(idle, new[] { "Idle_0", "Idle_1", "Idle_2", "Idle_3", "Idle_4", "Idle_5" }));
+        Assert.True(idles.Distinct().Count() >= 3, string.Join(" ", idles));
+    }
+
+    [Fact]
     public void Reaching_a_place_is_reported_once_per_world()
     {
         using var game = NearVillage(saved: ("Village1", 1));

@@ -238,6 +238,24 @@ public sealed class OlderBuildingTests
     }
 
     [Fact]
+    public void Walking_off_a_repaired_workshop_closes_its_window_and_coming_back_opens_it_again()
+    {
+        using var game = NearVillage(Armory, Freed, ("BLD_HollowArmory_9", 0));
+        Visit(game);
+        game.Run(0.5f);
+        Assert.NotNull(Window);
+
+        game.StandAt(VillageCentre - 9f * Vector2.UnitY);
+        game.Run(0.5f);
+        Assert.Null(Window);
+        Assert.Equal(CameraZooms.DefaultZoom, game.Find<TrackingCamera>().Rig.Offset);
+
+        Visit(game);
+        game.Run(0.5f);
+        Assert.NotNull(Window);
+    }
+
+    [Fact]
     public void A_hero_who_steps_off_the_tavern_while_it_pays_out_gets_no_window_and_each_coin_is_a_second_in_the_air()
     {
         using var game = InTavernVillage(stored: 25);

@@ -49,6 +49,19 @@ public sealed class OlderZoneTests
         Assert.Equal("", game.Find<ZoneEnemiesCounter>().enemiesCountText.Text);
     }
 
+    [Theory]
+    [InlineData(0, "CLEAR THE TOWN MONSTERS: 2")]
+    [InlineData(1, "")]
+    public void Only_a_village_still_held_counts_its_monsters_to_the_hero_who_walks_in(int isFreed, string count)
+    {
+        using var game = NearVillage(saved: ("Village1", isFreed));
+        game.StandAt(VillageCentre - 19f * Vector2.UnitY);
+        game.Run(1f);
+        game.StandAt(VillageCentre);
+        game.Run(1f);
+        Assert.Equal(count, game.Find<ZoneEnemiesCounter>().enemiesCountText.Text);
+    }
+
     [Fact]
     public void The_monster_count_grows_and_shrinks_on_a_pill_that_goes_with_its_text()
     {

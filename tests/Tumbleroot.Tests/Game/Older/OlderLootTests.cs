@@ -28,6 +28,25 @@ public sealed class OlderLootTests
         Assert.DoesNotContain(BoosterReferences.Boosters, booster => booster.IsRunning);
     }
 
+    [Fact]
+    public void A_booster_collected_again_while_it_runs_starts_its_time_afresh()
+    {
+        using var game = InField();
+        var booster = BoosterReferences.Boosters.OfType<PlayerSpeedBooster>().Single();
+        var starts = 0;
+        booster.OnExecuted.Add(() => starts++);
+        ObjectPool.Take(OlderPickups.SpeedBooster, Vector3.UnitY);
+        game.RunUntil(() => starts == 1);
+        game.Run(booster.Duration / 2f);
+        ObjectPool.Take(OlderPickups.SpeedBooster, Vector3.UnitY);
+        game.RunUntil(() => starts == 2);
+
+        game.Run(booster.Duration - 0.3f);
+        Assert.Equal(TableLoader.GetValue("PlayerSpeedBooster_Value"), TheHero.UnitBuffs.AdditionalSpeed);
+        game.Run(0.6f);
+        Assert.Equal(0f, TheHero.UnitBuffs.AdditionalSpeed);
+    }
+
     [Theory]
     [InlineData(0f, 3f)]
     [InlineData(7.5f, 1.5f)]

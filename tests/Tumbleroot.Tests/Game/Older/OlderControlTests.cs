@@ -112,6 +112,27 @@ public sealed class OlderControlTests
     }
 
     [Fact]
+    public void A_fall_closes_the_map_and_the_stick_comes_back_hidden_until_touched()
+    {
+        using var game = InField();
+        var (stick, map) = (game.Find<FloatingJoystick>(), game.Find<MinimapWindow>());
+        Drag(game, new Vector2(300f, 200f), new Vector2(200f, 0f));
+        Release(game);
+        map.OpenMinimap();
+
+        Slay(TheHero);
+        game.Step();
+        Assert.False(map.minimapWindow.IsActive);
+        Assert.False(stick.Owner.IsActive);
+        game.RunUntil(() => !TheHero.IsDead, 5f);
+        Assert.Equal((true, false), (stick.Owner.IsActive, stick.background.Owner.IsActive));
+
+        Drag(game, new Vector2(300f, 200f), new Vector2(200f, 0f));
+        Assert.True(stick.background.Owner.IsActive);
+        Release(game);
+    }
+
+    [Fact]
     public void The_whirl_puts_away_a_stick_that_was_left_showing_and_it_stays_away_until_touched_again()
     {
         using var game = InField();

@@ -60,8 +60,12 @@ public sealed class OlderBossTests
         marks.ForEach(mark => mark.Owner.Position = new Vector3(marksAway, 0f, 0f));
 
         game.Run(0.8f);
-        Assert.All(marks, mark => Assert.True(mark.Owner.Scale.X > 0.5f));
-        game.Run(1.4f);
+        Assert.All(marks, mark => Assert.True(mark.Owner.Scale.X > 0.5f && !mark.attackEffect.IsPlaying));
+
+        // The marks strike 0.9 s after they were laid.
+        game.Run(0.15f);
+        Assert.All(marks, mark => Assert.True(mark.attackEffect.IsPlaying));
+        game.Run(1.25f);
         Assert.Equal(blows, taken.Count);
         Assert.All(marks, mark => Assert.Equal(0f, mark.Owner.Scale.X));
     }
@@ -72,7 +76,8 @@ public sealed class OlderBossTests
         using var game = InField((_, site) => site.Lair("Lair", new Vector2(0f, 30f), OlderEnemies.HollowKingBoss, "KingKilled"));
         var lair = game.Find<BossDangerZone>();
         var exit = TeleportReference.Teleport = Scene.Current.Add("Exit").Hidden();
-        Slay(lair.Enemies.Single());
+        var king = lair.Enemies.Single();
+        Slay(king);
 
         game.Run(4.9f);
         Assert.Equal(Enumerable.Repeat((int)TableLoader.GetValue("HollowKingBoss_GoldDrop"), 30),
@@ -85,6 +90,12 @@ public sealed class OlderBossTests
         game.StandAt(Vector2.Zero);
         game.Run(5f);
         Assert.Empty(lair.Enemies);
+
+        // His body lies there for fifteen seconds after the way home opened.
+        game.Run(9.6f);
+        Assert.True(king.Owner.IsActive);
+        game.Run(0.4f);
+        Assert.False(king.Owner.IsActive);
 
         game.Restart();
         Assert.Empty(Scene.FindAll<EnemyUnit>());

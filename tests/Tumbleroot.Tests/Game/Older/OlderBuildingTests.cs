@@ -30,6 +30,34 @@ public sealed class OlderBuildingTests
     }
 
     [Fact]
+    public void A_workshop_takes_each_coin_sooner_than_the_last_until_the_two_hundredth_goes_eight_times_as_fast()
+    {
+        using var game = NearVillage(Armory, Freed, ("BLD_HollowArmory_9", 320), ("Gold", 320));
+        var pace = TableLoader.GetValue("Building_Speed");
+        var paidAt = new List<int>();
+        var building = game.Find<FixableBuilding>();
+        TheHero.Owner.Position = building.interactionTrigger.Owner.Position;
+        var entered = GameTime.Frame;
+        game.RunUntil(() =>
+        {
+            if (Gold < 320 - paidAt.Count)
+                paidAt.Add(GameTime.Frame);
+
+            return building.IsFixed;
+        });
+        Assert.Equal((320, 0, 0), (paidAt.Count, Gold, PreferenceStore.GetInt("BLD_HollowArmory_9")));
+        Assert.InRange(paidAt[0] - entered, 1, 3);
+
+        // After the n-th coin of a visit the next one waits the base pace over 1 + 7 n / 200, and a frame may round it up.
+        for (var paid = 1; paid < paidAt.Count; paid++)
+        {
+            var wait = pace / (1f + 7f * MathF.Min(paid / 200f, 1f));
+            var waited = (paidAt[paid] - paidAt[paid - 1]) * GameTime.Delta;
+            Assert.InRange(waited, wait, wait + 2f * GameTime.Delta);
+        }
+    }
+
+    [Fact]
     public void The_window_sells_steps_to_the_hero_and_a_click_that_the_gold_does_not_cover_does_nothing()
     {
         using var game = NearVillage(Armory, Freed, ("BLD_HollowArmory_9", 0), ("ArmorSubLevel", 4), ("Gold", 30));
@@ -41,6 +69,14 @@ public sealed class OlderBuildingTests
         game.Click(Window!.upgradeButton);
         Assert.Equal((18, 5), (Gold, PlayerEquipmentProgression.ArmorData.SubLevel));
         Assert.True(Health.MaxHealth > health);
+
+        // The button pops a quarter larger in a tenth of a second and settles back in another.
+        var sizes = new List<float>();
+        for (var frame = 0; frame < GameTime.FramesIn(0.3f); frame++, game.Step())
+            sizes.Add(Window.upgradeButton.Owner.Scale.X);
+        Assert.Equal(1.25f, sizes.Max(), 0.02f);
+        Assert.InRange(sizes.IndexOf(sizes.Max()) * GameTime.Delta, 0.07f, 0.12f);
+        Assert.Equal(1f, sizes[^1]);
 
         Gold = 3;
         game.Click(Window.upgradeButton);
@@ -194,6 +230,56 @@ public sealed class OlderBuildingTests
         game.StandAt(VillageCentre - 9f * Vector2.UnitY);
         game.Run(2f);
         Assert.Equal(Enumerable.Repeat(TableLoader.GetValue("Fountain_RegenRate"), 2), heals);
+    }
+
+    [Fact]
+    public void The_fountain_shows_no_heal_to_a_hero_at_full_health_and_heals_him_the_moment_he_is_hurt()
+    {
+        using var game = NearVillage(village => village.Fountain(0, 0), Freed);
+        Health.regenerate = false;
+        var heals = Record(Health.HealthHealedWith);
+
+        game.StandAt(VillageCentre - 3f * Vector2.UnitY);
+        game.Run(2.5f * TableLoader.GetValue("Fountain_RegenDelay"));
+        Assert.Empty(heals);
+        Health.Damage(140f, 140f);
+        game.Step();
+        Assert.Single(heals);
+    }
+
+    [Fact]
+    public void Walking_off_a_repaired_workshop_closes_its_window_and_coming_back_opens_it_again()
+    {
+        using var game = NearVillage(Armory, Freed, ("BLD_HollowArmory_9", 0));
+        Visit(game);
+        game.Run(0.5f);
+        Assert.NotNull(Window);
+
+        game.StandAt(VillageCentre - 9f * Vector2.UnitY);
+        game.Run(0.5f);
+        Assert.Null(Window);
+        Assert.Equal(CameraZooms.DefaultZoom, game.Find<TrackingCamera>().Rig.Offset);
+
+        Visit(game);
+        game.Run(0.5f);
+        Assert.NotNull(Window);
+    }
+
+    [Fact]
+    public void A_hero_who_steps_off_the_tavern_while_it_pays_out_gets_no_window_and_each_coin_is_a_second_in_the_air()
+    {
+        using var game = InTavernVillage(stored: 25);
+        Visit(game);
+        game.Run(0.5f);
+        var flying = Lying(GameTags.Gold).Select(coin => coin.Owner.Position.Z).ToList();
+        game.StandAt(VillageCentre - 9f * Vector2.UnitY);
+
+        game.Run(2.5f);
+        var landed = Lying(GameTags.Gold).Select(coin => coin.Owner.Position.Z).ToList();
+        Assert.Equal(11, landed.Count);
+        Assert.Single(landed.Distinct());
+        Assert.All(flying, way => Assert.True(way > landed[0] + 0.1f));
+        Assert.Null(Window);
     }
 
     private static void Tavern(OlderVillage village) => village.Tavern(0, 8);

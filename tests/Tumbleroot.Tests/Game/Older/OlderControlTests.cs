@@ -53,7 +53,9 @@ public sealed class OlderControlTests
         Assert.True(TheHero.Owner.Position.X > 5f && !hint.Exists);
 
         Release(game);
-        game.Run(9.1f);
+        game.Run(8.7f);
+        Assert.Equal((false, true), (joystick.disabled, joystick.background.Owner.Get<Picture>().Color.A > 0f));
+        game.Run(0.4f);
         Assert.Equal((true, 0f), (joystick.disabled, joystick.background.Owner.Get<Picture>().Color.A));
 
         game.Hold(Key.Up, 1f);
@@ -77,6 +79,76 @@ public sealed class OlderControlTests
         Assert.Equal(-Vector3.UnitZ, PlayerInput.PlayerDirection);
         Release(game);
         Assert.Equal(Vector3.Zero, PlayerInput.PlayerDirection);
+    }
+
+    [Fact]
+    public void A_hero_back_from_death_stands_still_until_the_stick_moves_again()
+    {
+        using var game = InField((stage, _) =>
+        {
+            var area = stage.World.Scene.AddCanvas("Stick", ScreenLayer.Popups);
+            area.Add(new PlayerMoveJoystick { joystick = area.Add(new ScreenStick()) });
+        });
+        game.Find<PlayerMoveFloatingJoystick>().IsEnabled = false;
+        Drag(game, new Vector2(300f, 300f), new Vector2(0f, -200f));
+
+        // The player keeps the stick held and turns it while the hero is down.
+        Slay(TheHero);
+        game.Run(0.5f);
+        InputQueue.Add(new InputEvent(InputKind.PointerMoved, new Vector2(500f, 300f)));
+        game.RunUntil(() => !TheHero.IsDead, 5f);
+
+        // He may slide a little out of the stride he fell in.
+        game.Run(1f);
+        var stand = TheHero.Owner.Position;
+        game.Run(1f);
+        Assert.Equal(stand, TheHero.Owner.Position);
+        Assert.True(stand.Length() < 1f, $"{stand}");
+
+        InputQueue.Add(new InputEvent(InputKind.PointerMoved, new Vector2(300f, 100f)));
+        game.Run(1f);
+        Assert.True(TheHero.Owner.Position.Z < -3f, $"{TheHero.Owner.Position}");
+        Release(game);
+    }
+
+    [Fact]
+    public void A_fall_closes_the_map_and_the_stick_comes_back_hidden_until_touched()
+    {
+        using var game = InField();
+        var (stick, map) = (game.Find<FloatingJoystick>(), game.Find<MinimapWindow>());
+        Drag(game, new Vector2(300f, 200f), new Vector2(200f, 0f));
+        Release(game);
+        map.OpenMinimap();
+
+        Slay(TheHero);
+        game.Step();
+        Assert.False(map.minimapWindow.IsActive);
+        Assert.False(stick.Owner.IsActive);
+        game.RunUntil(() => !TheHero.IsDead, 5f);
+        Assert.Equal((true, false), (stick.Owner.IsActive, stick.background.Owner.IsActive));
+
+        Drag(game, new Vector2(300f, 200f), new Vector2(200f, 0f));
+        Assert.True(stick.background.Owner.IsActive);
+        Release(game);
+    }
+
+    [Fact]
+    public void The_whirl_puts_away_a_stick_that_was_left_showing_and_it_stays_away_until_touched_again()
+    {
+        using var game = InField();
+        var (stick, charger) = (game.Find<FloatingJoystick>(), game.Find<PlayerSuperAttackChargingExecute>());
+        for (var blow = 0; blow < 10; blow++)
+            TheHero.UnitAttack!.ApplyDamage();
+
+        Drag(game, new Vector2(300f, 200f), new Vector2(200f, 0f));
+        Release(game);
+        game.Run(0.5f);
+        Assert.True(stick.background.Owner.IsActive);
+
+        game.Click(charger.superAttackButton);
+        Assert.False(stick.background.Owner.IsActive);
+        game.Run(2.5f);
+        Assert.False(stick.background.Owner.IsActive);
     }
 
     [Theory]

@@ -12,12 +12,14 @@ public sealed class OlderLootTests
         using var game = InField(saved: ("ArmorLevelID", 7));
         Health.regenerate = false;
         Health.Damage(1000f, 1000f);
+        var heals = Record(Health.HealthHealedWith);
         foreach (var pickup in BoosterReferences.BoostersTemplates.Append(OlderPickups.SpeedBooster))
             ObjectPool.Take(pickup, Vector3.UnitY);
 
         game.Run(2f);
         TheHero.UnitHitScan!.ApplyDamage(50f, 50f);
         Assert.Equal(1000f - TableLoader.GetValue("HealthBooster_Value"), Wounds(TheHero));
+        Assert.Equal([TableLoader.GetValue("HealthBooster_Value")], heals);
         Assert.Equal(TableLoader.GetValue("PlayerSpeedBooster_Value"), TheHero.UnitBuffs.AdditionalSpeed);
         Assert.Equal(TableLoader.GetValue("AttackSpeedBooster_Value") / -100f, TheHero.UnitBuffs.AdditionalAttackSpeed);
         Assert.Equal(PlayerHealthFillBarReference.BoostedEffectedColor, PlayerHealthFillBarReference.HealthFillBar!.Color);
@@ -26,6 +28,43 @@ public sealed class OlderLootTests
         Assert.Equal((0f, 0f, false),
             (TheHero.UnitBuffs.AdditionalSpeed, TheHero.UnitBuffs.AdditionalAttackSpeed, TheHero.UnitHitScan.cantApplyDamage));
         Assert.DoesNotContain(BoosterReferences.Boosters, booster => booster.IsRunning);
+    }
+
+    [Fact]
+    public void A_dropped_booster_can_be_collected_only_once_it_has_landed()
+    {
+        using var game = InField();
+        var starts = 0;
+        BoosterReferences.Boosters.ForEach(booster => booster.OnExecuted.Add(() => starts++));
+        for (var frog = 0; frog < 100 && Lying(GameTags.Booster).Count == 0; frog++)
+            Slay(SpawnEnemy(OlderEnemies.BogFrog, 0f, 0f, isHarmless: true));
+
+        var booster = Lying(GameTags.Booster).Single();
+        game.Step(10);
+        Assert.Equal(0, starts);
+        game.Run(1f);
+        game.StandAt(booster.Owner.Position.OnMap);
+        game.Step(5);
+        Assert.Equal(1, starts);
+    }
+
+    [Fact]
+    public void A_booster_collected_again_while_it_runs_starts_its_time_afresh()
+    {
+        using var game = InField();
+        var booster = BoosterReferences.Boosters.OfType<PlayerSpeedBooster>().Single();
+        var starts = 0;
+        booster.OnExecuted.Add(() => starts++);
+        ObjectPool.Take(OlderPickups.SpeedBooster, Vector3.UnitY);
+        game.RunUntil(() => starts == 1);
+        game.Run(booster.Duration / 2f);
+        ObjectPool.Take(OlderPickups.SpeedBooster, Vector3.UnitY);
+        game.RunUntil(() => starts == 2);
+
+        game.Run(booster.Duration - 0.3f);
+        Assert.Equal(TableLoader.GetValue("PlayerSpeedBooster_Value"), TheHero.UnitBuffs.AdditionalSpeed);
+        game.Run(0.6f);
+        Assert.Equal(0f, TheHero.UnitBuffs.AdditionalSpeed);
     }
 
     [Theory]

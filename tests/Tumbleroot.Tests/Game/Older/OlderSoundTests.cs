@@ -37,4 +37,18 @@ public sealed class OlderSoundTests
         game.RunUntil(() => Heard(SoundLibrary.ChestOpen) == 1);
         game.RunUntil(() => Heard(SoundLibrary.Coin) > 0);
     }
+
+    [Fact]
+    public void The_map_button_sounds_the_map_opening_and_the_maps_cross_sounds_a_close()
+    {
+        using var game = InField();
+        var buttons = game.Find<MinimapWindow>().Owner.FindAllBelow<Button>();
+
+        game.Click(buttons.Single(button => button.Owner.Name == Icons.Map.Name));
+        Assert.Equal((1, 0), (Heard(SoundLibrary.OpenMap), Heard(SoundLibrary.CloseClick)));
+        game.Run(0.5f);
+        game.Click(buttons.Single(button => button.Owner.Name == Icons.Close.Name));
+        Assert.Equal(1, Heard(SoundLibrary.CloseClick));
+        Assert.False(game.Find<MinimapWindow>().minimapWindow.IsActive);
+    }
 }

@@ -15,7 +15,14 @@ public sealed class OlderZoneTests
         Assert.Equal(2, wilds.Enemies.Count);
         game.Step(5);
         Slay(wilds.Enemies[0]);
+        Slay(wilds.Enemies[0]);
         game.Run(wilds.respawnDelay - 0.1f);
+        Assert.Equal(3, wilds.Enemies.Count);
+        game.Run(0.2f);
+        Assert.Equal(4, wilds.Enemies.Count);
+
+        // The dead come back one at a time.
+        game.Run(wilds.respawnDelay - 0.2f);
         Assert.Equal(4, wilds.Enemies.Count);
         game.Run(0.2f);
         Assert.Equal(5, wilds.Enemies.Count);
@@ -40,6 +47,19 @@ public sealed class OlderZoneTests
         game.Run(village.respawnDelay + 1f);
         Assert.Equal(2, village.Enemies.Count);
         Assert.Equal("", game.Find<ZoneEnemiesCounter>().enemiesCountText.Text);
+    }
+
+    [Theory]
+    [InlineData(0, "CLEAR THE TOWN MONSTERS: 2")]
+    [InlineData(1, "")]
+    public void Only_a_village_still_held_counts_its_monsters_to_the_hero_who_walks_in(int isFreed, string count)
+    {
+        using var game = NearVillage(saved: ("Village1", isFreed));
+        game.StandAt(VillageCentre - 19f * Vector2.UnitY);
+        game.Run(1f);
+        game.StandAt(VillageCentre);
+        game.Run(1f);
+        Assert.Equal(count, game.Find<ZoneEnemiesCounter>().enemiesCountText.Text);
     }
 
     [Fact]
@@ -90,14 +110,26 @@ public sealed class OlderZoneTests
     [Fact]
     public void A_cleared_village_is_demonstrated_once_and_stays_the_save_point()
     {
-        using var game = NearVillage(village => village.Houses(new(-9, 8), new(0, 8), new(9, 8)));
+        using var game = NearVillage(village =>
+        {
+            village.Houses(new(-9, 8), new(0, 8), new(9, 8));
+            village.Zone.EntranceStickman = village.Zone.Owner.AddChild("Villager at the gate");
+        });
         var village = game.Find<VillageZone>();
+        Assert.True(village.EntranceStickman!.IsActive);
         game.Conquer(village);
-        Assert.True(game.Shows("Zone is cleared!"));
+        var message = Scene.FindAll<Label>().Single(label => label.IsRunning && label.Text == "Zone is cleared!").Owner.Parent!.Parent!;
+        Assert.False(village.EntranceStickman.IsActive);
 
-        game.Run(2.9f);
+        // The message grows to twice its size in two seconds, shrinks again, and is gone after three.
+        game.Run(2f);
+        Assert.Equal(2f, message.Scale.X, 0.05f);
+        game.Run(0.9f);
+        Assert.InRange(message.Scale.X, 0.6f, 1.9f);
+        Assert.True(game.Shows("Zone is cleared!"));
         Assert.Same(Camera.Main, Camera.Active);
         game.Run(0.2f);
+        Assert.False(game.Shows("Zone is cleared!"));
         var place = TheHero.Owner.Position;
         game.Hold(Key.W, 1.4f);
         Assert.NotSame(Camera.Main, Camera.Active);
@@ -117,6 +149,7 @@ public sealed class OlderZoneTests
         Assert.Equal((1, 1), (PreferenceStore.GetInt("Village1"), PlayerProgressionData.PlayerZone));
         Assert.True(TheHero.Owner.Position.DistanceTo(village.Owner.Position) < 6f);
         Assert.Empty(village.Enemies);
+        Assert.False(village.EntranceStickman!.IsActive);
         Assert.All(village.enableOnDemonstration, house => Assert.True(house.IsActive));
         Assert.All(village.disableAfterDemonstration, ruin => Assert.False(ruin!.IsActive));
     }
@@ -157,9 +190,29 @@ public sealed class OlderZoneTests
         Assert.True(game.Shows("Hello!"));
         Assert.Equal(Vector3.One, citizen.SpeechBubble.Scale);
 
+        // The bubble shrinks away in a fifth of a second.
         game.StandAt(Vector2.Zero);
-        game.Run(0.3f);
+        game.Run(0.1f);
+        Assert.True(citizen.SpeechBubble.IsActive);
+        Assert.InRange(citizen.SpeechBubble.Scale.X, 0.1f, 0.9f);
+        game.Run(0.2f);
         Assert.False(citizen.SpeechBubble.IsActive);
+    }
+
+    [Fact]
+    public void Villagers_pass_the_time_in_six_different_ways()
+    {
+        using var game = InField((_, site) =>
+        {
+            for (var i = 0; i < 20; i++)
+                site.Citizen(new Vector2(3f * i, 20f), look: i % 4, "Hello!");
+        });
+        game.Step();
+
+        var idles = Scene.FindAll<CitizenUnitPlayRandomIdleAnim>().Select(citizen => citizen.Animator.StateOf(0)?.ToString()).ToList();
+        Assert.Equal(20, idles.Count);
+        Assert.All(idles, idle => Assert.Contains(idle, new[] { "Idle_0", "Idle_1", "Idle_2", "Idle_3", "Idle_4", "Idle_5" }));
+        Assert.True(idles.Distinct().Count() >= 3, string.Join(" ", idles));
     }
 
     [Fact]

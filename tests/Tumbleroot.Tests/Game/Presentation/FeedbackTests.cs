@@ -39,6 +39,33 @@ public sealed class FeedbackTests
         Assert.Empty(Shown<ValueContainer>());
     }
 
+    [Fact]
+    public void A_number_starts_about_three_units_over_the_unit_and_lands_on_that_level_within_two_units()
+    {
+        using var game = TestGame.InArena();
+        var enemy = game.PlaceDummy(6f, 0f);
+        game.Step();
+        for (var hit = 0; hit < 6; hit++)
+        {
+            enemy.Set(new UnitHitMessageRequest(-5f));
+            game.Step();
+            var number = Shown<ValueContainer>().Single().Owner;
+            var (root, start) = (enemy.Root.Position, number.Position);
+            Assert.InRange(start.Y - root.Y, 2.45f, 3.55f);
+            Assert.InRange(Vector2.Distance(start.OnMap, root.OnMap), 0f, 1f);
+
+            var landed = start;
+            while (number.IsActiveInScene)
+            {
+                landed = number.Position;
+                game.Step();
+            }
+
+            Assert.Equal(start.Y, landed.Y, 0.05f);
+            Assert.InRange(Vector2.Distance(landed.OnMap, start.OnMap), 0.01f, 2f);
+        }
+    }
+
     [Theory]
     [InlineData(1280, 720)]
     [InlineData(540, 960)]

@@ -1,3 +1,5 @@
+using Tumbleroot.Tests.Game.Older;
+
 namespace Tumbleroot.Tests.Game.Presentation;
 
 public sealed class HudTests
@@ -18,6 +20,50 @@ public sealed class HudTests
             game.Step();
             return counter.Text;
         })));
+    }
+
+    [Fact]
+    public void A_reward_coin_flies_into_the_gold_counter_slowly_at_first_and_shrinks_away_there()
+    {
+        using var game = TestGame.InArena();
+        var counter = game.Only<UIGoldView>().flowInRoot;
+        var coin = HudTemplates.RewardCoin.Create(new Vector3(Screen.Size / 2f, 0f), parent: counter.Parent);
+        var (start, goal) = (coin.Position, counter.Position);
+        float Covered() => Vector3.Dot(coin.Position - start, goal - start) / Vector3.DistanceSquared(start, goal);
+
+        Send(new GoldUiAnimationRequest(coin));
+        game.Run(0.3f);
+        Assert.InRange(Covered(), 0.02f, 0.2f);
+        game.Run(0.52f);
+
+        Assert.Equal(0f, coin.Position.DistanceTo(goal), 1f);
+        Assert.Equal(0f, coin.Scale.X, 0.01f);
+        Assert.Equal(1, Heard(SoundsClipsReferencer.CoinFlowingClip!, AudioChannels.Sounds));
+    }
+
+    [Fact]
+    public void Gold_lost_at_an_older_heros_death_pops_the_counters_icon_more_than_its_number_and_both_settle()
+    {
+        using var game = OlderGames.InField();
+        var (icon, text) = (UiPlayerGoldReferences.GoldUiIcon, UiPlayerGoldReferences.GoldUiText);
+        var (iconAtRest, textAtRest) = (icon.Scale.X, text.Scale.X);
+        Gold = 100;
+
+        OlderGames.Slay(OlderGames.TheHero);
+        game.RunUntil(() => Gold == 50);
+        var (iconLargest, textLargest, peakedAt) = (0f, 0f, 0f);
+        for (var frame = 1; frame <= GameTime.FramesIn(1.6f); frame++)
+        {
+            game.Step();
+            if (icon.Scale.X > iconLargest)
+                (iconLargest, peakedAt) = (icon.Scale.X, frame * GameTime.Delta);
+            textLargest = MathF.Max(textLargest, text.Scale.X);
+        }
+
+        Assert.Equal(1.5f, iconLargest / iconAtRest, 0.02f);
+        Assert.Equal(1.25f, textLargest / textAtRest, 0.02f);
+        Assert.InRange(peakedAt, 0.65f, 0.85f);
+        Assert.Equal((iconAtRest, textAtRest), (icon.Scale.X, text.Scale.X));
     }
 
     [Theory]
@@ -108,8 +154,10 @@ public sealed class HudTests
         Assert.False(shield.icon.IsActive);
     }
 
-    [Fact]
-    public void A_hinted_button_pulses_until_it_is_pressed_and_again_after_a_pause()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_hinted_button_pulses_until_it_is_pressed_or_its_window_closes_and_again_after_a_pause(bool closes)
     {
         using var game = TestGame.InArena();
         var hint = The<PulseButtonViewModel>();
@@ -118,7 +166,20 @@ public sealed class HudTests
         game.Run(1f);
         Assert.Equal(hint.maxSize, hint.Owner.Scale.X, tolerance: 0.01f);
 
-        game.Click(hint.button);
+        if (closes)
+        {
+            game.Click(game.Find<UIEquipmentUpgradeWindow>().exitButton);
+            game.Run(0.6f);
+            Assert.False(hint.IsRunning);
+            Send(new OpenEquipmentUpgradeWindow(UpgradePresets.Sword, 1));
+            game.RunUntil(() => hint.IsRunning);
+        }
+        else
+        {
+            game.Click(hint.button);
+        }
+
+        Assert.Equal(Vector3.One, hint.Owner.Scale);
         game.Run(hint.startPulseTime - 0.1f);
 
         Assert.Equal(Vector3.One, hint.Owner.Scale);

@@ -112,6 +112,21 @@ public sealed class FeedbackTests
     }
 
     [Fact]
+    public void A_new_equipment_level_shows_its_burst_on_the_hero_for_three_seconds()
+    {
+        using var game = TestGame.InArena();
+        bool IsShown() => game.Player.Root.FindChild(Fx.UpgradeBurst.Name) is not null;
+
+        game.Player.Add<PlayerParticleEffectOnUpgradeEvent>();
+        game.Step();
+        Assert.True(IsShown());
+        game.Run(2.85f);
+        Assert.True(IsShown());
+        game.Run(0.25f);
+        Assert.False(IsShown());
+    }
+
+    [Fact]
     public void Coins_boosters_payments_and_repairs_each_make_their_sound()
     {
         using var game = TestGame.InArena(build: With(site => site.Forge(new(0f, 20f), level: 1)), saved: ("BLD_Forge_1", 3));

@@ -138,6 +138,26 @@ public sealed class HudTests
     }
 
     [Fact]
+    public void The_rays_behind_a_popup_turn_once_every_two_seconds_and_stop_when_it_closes()
+    {
+        using var game = TestGame.InArena();
+        var rays = game.Find<UIPopupWindow>().rotateEffect!;
+        Send(new ViewPopupRequest(PopupWindows.PlayerDied!));
+        game.Run(0.2f);
+        float DegreesTurnedIn(float seconds)
+        {
+            var before = rays.LocalRotation;
+            game.Run(seconds);
+            return 2f * MathF.Acos(MathF.Min(1f, MathF.Abs(Quaternion.Dot(before, rays.LocalRotation)))) * 180f / MathF.PI;
+        }
+
+        Assert.Equal(90f, DegreesTurnedIn(0.5f), 2f);
+        Assert.Equal(135f, DegreesTurnedIn(0.75f), 2f);
+        game.Click(Assert.Single(Scene.FindAll<PopupQuestEndButton>()).button);
+        Assert.Equal(0f, DegreesTurnedIn(1f), 0.01f);
+    }
+
+    [Fact]
     public void A_boosters_icon_drains_with_its_seconds_and_goes_at_the_end()
     {
         using var game = TestGame.InArena();

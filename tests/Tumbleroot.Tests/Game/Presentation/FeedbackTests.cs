@@ -54,15 +54,21 @@ public sealed class FeedbackTests
             Assert.InRange(start.Y - root.Y, 2.45f, 3.55f);
             Assert.InRange(Vector2.Distance(start.OnMap, root.OnMap), 0f, 1f);
 
-            var landed = start;
+            // It swells to one and a half for the first two fifths of its life, then shrinks away.
+            var (landed, largest, largestAt, frames) = (start, 0f, 0, 0);
             while (number.IsActiveInScene)
             {
                 landed = number.Position;
+                if (number.Scale.X > largest)
+                    (largest, largestAt) = (number.Scale.X, frames);
                 game.Step();
+                frames++;
             }
 
             Assert.Equal(start.Y, landed.Y, 0.05f);
             Assert.InRange(Vector2.Distance(landed.OnMap, start.OnMap), 0.01f, 2f);
+            Assert.Equal(1.5f, largest, 0.02f);
+            Assert.Equal(0.4f, (float)largestAt / frames, 0.07f);
         }
     }
 

@@ -23,22 +23,41 @@ public sealed class HudTests
     }
 
     [Fact]
-    public void A_reward_coin_flies_into_the_gold_counter_slowly_at_first_and_shrinks_away_there()
+    public void Reward_coins_fly_into_the_gold_counter_slowly_at_first_and_shrink_away_there_after_most_of_a_second()
     {
         using var game = TestGame.InArena();
         var counter = game.Only<UIGoldView>().flowInRoot;
-        var coin = HudTemplates.RewardCoin.Create(new Vector3(Screen.Size / 2f, 0f), parent: counter.Parent);
-        var (start, goal) = (coin.Position, counter.Position);
-        float Covered() => Vector3.Dot(coin.Position - start, goal - start) / Vector3.DistanceSquared(start, goal);
+        var coins = Enumerable.Range(0, 6)
+            .Select(_ => HudTemplates.RewardCoin.Create(new Vector3(Screen.Size / 2f, 0f), parent: counter.Parent)).ToList();
+        var (start, goal) = (coins[0].Position, counter.Position);
+        float Covered(SceneObject coin) => Vector3.Dot(coin.Position - start, goal - start) / Vector3.DistanceSquared(start, goal);
 
-        Send(new GoldUiAnimationRequest(coin));
+        coins.ForEach(coin => Send(new GoldUiAnimationRequest(coin)));
         game.Run(0.3f);
-        Assert.InRange(Covered(), 0.02f, 0.2f);
-        game.Run(0.52f);
+        Assert.All(coins, coin => Assert.InRange(Covered(coin), 0.02f, 0.2f));
+        game.Run(0.28f);
+        Assert.All(coins, coin => Assert.InRange(Covered(coin), 0.1f, 0.8f));
+        game.Run(0.24f);
 
-        Assert.Equal(0f, coin.Position.DistanceTo(goal), 1f);
-        Assert.Equal(0f, coin.Scale.X, 0.01f);
-        Assert.Equal(1, Heard(SoundsClipsReferencer.CoinFlowingClip!, AudioChannels.Sounds));
+        Assert.All(coins, coin => Assert.Equal(0f, coin.Position.DistanceTo(goal), 1f));
+        Assert.All(coins, coin => Assert.Equal(0f, coin.Scale.X, 0.01f));
+        Assert.Equal(coins.Count, Heard(SoundsClipsReferencer.CoinFlowingClip!, AudioChannels.Sounds));
+    }
+
+    [Fact]
+    public void The_first_hit_grows_the_power_button_within_half_a_second_empty_and_not_yet_pressable()
+    {
+        using var game = TestGame.InArena();
+        var power = The<PlayerPowerAttackButton>();
+
+        power.ChargePowerAttack();
+        game.Run(0.2f);
+        Assert.InRange(power.Owner.Scale.X, 0.3f, 0.7f);
+        game.Run(0.22f);
+
+        Assert.Equal(1f, power.Owner.Scale.X, 0.001f);
+        Assert.Equal((true, false), (power.button.IsRunning, power.button.IsInteractable));
+        Assert.InRange(power.chargeFillProgress.Fill, 0.01f, 0.5f);
     }
 
     [Fact]

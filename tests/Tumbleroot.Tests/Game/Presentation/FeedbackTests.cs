@@ -50,6 +50,7 @@ public sealed class FeedbackTests
             enemy.Set(new UnitHitMessageRequest(-5f));
             game.Step();
             var number = Shown<ValueContainer>().Single().Owner;
+            Assert.InRange(number.Get<ValueContainer>().text.Owner.Scale.X, 1.249f, 1.501f);
             var (root, start) = (enemy.Root.Position, number.Position);
             Assert.InRange(start.Y - root.Y, 2.45f, 3.55f);
             Assert.InRange(Vector2.Distance(start.OnMap, root.OnMap), 0f, 1f);

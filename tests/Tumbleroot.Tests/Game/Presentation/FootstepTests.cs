@@ -36,6 +36,7 @@ public sealed class FootstepTests
         game.Step();
 
         Assert.All(feet, foot => Assert.True(foot.FindBelow<ParticleEmitter>()!.IsPlaying));
+        Assert.All(feet, foot => Assert.Equal(0.2f, foot.FindBelow<ParticleEmitter>()!.Owner.Position.DistanceTo(foot.Position), 0.01f));
         Assert.DoesNotContain(Mixer.Voices, voice => voice.Clip == Step && voice.StartFrame >= since);
     }
 }

@@ -44,6 +44,26 @@ public sealed class HealBottleTests
         Assert.Equal((1f, bottle.fullButtonBg, true), Looks());
     }
 
+    [Fact]
+    public void An_unlocked_bottle_pops_in_past_its_size_and_settles_within_half_a_second()
+    {
+        using var game = TestGame.InArena();
+        var bottle = The<UIHealBottleButton>().Owner;
+        UIHealPlayerSystem.OnActivate.Raise();
+        Assert.Equal(0f, bottle.Scale.X);
+        var (largest, largestAt) = (0f, 0f);
+        for (var frame = 1; frame <= GameTime.FramesIn(0.6f); frame++)
+        {
+            game.Step();
+            if (bottle.Scale.X > largest)
+                (largest, largestAt) = (bottle.Scale.X, frame * GameTime.Delta);
+        }
+
+        Assert.Equal(1.2f, largest, 0.01f);
+        Assert.InRange(largestAt, 0.28f, 0.34f);
+        Assert.Equal(1f, bottle.Scale.X);
+    }
+
     [Theory]
     [InlineData(2, 300f, 600, 3, 900)]
     [InlineData(1, 600f, 2000, 3, 900)]

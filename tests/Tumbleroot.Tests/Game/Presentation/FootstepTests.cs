@@ -23,6 +23,25 @@ public sealed class FootstepTests
     }
 
     [Fact]
+    public void A_walking_hero_sounds_its_steps_at_a_steady_pace()
+    {
+        using var game = TestGame.InArena();
+        var steps = new List<int>();
+        InputQueue.Add(new InputEvent(InputKind.KeyPressed, Key: Key.D));
+        game.Run(0.5f);
+        for (var frame = 0; frame < GameTime.FramesIn(2f); frame++)
+        {
+            var since = GameTime.Frame;
+            game.Step();
+            steps.AddRange(Mixer.Voices.Where(voice => voice.Clip == Step && voice.StartFrame >= since).Select(voice => voice.StartFrame));
+        }
+
+        var heard = steps.Distinct().ToList();
+        Assert.InRange(heard.Count, 5, 10);
+        Assert.All(heard.Zip(heard.Skip(1)), pair => Assert.InRange(pair.Second - pair.First, GameTime.FramesIn(0.15f), GameTime.FramesIn(0.45f)));
+    }
+
+    [Fact]
     public void A_foot_that_comes_down_while_the_hero_stands_raises_dust_but_no_sound()
     {
         using var game = TestGame.InArena();

@@ -134,6 +134,25 @@ public sealed class FeedbackTests
     }
 
     [Fact]
+    public void A_hit_unit_sparks_at_its_chest_for_half_a_second()
+    {
+        using var game = TestGame.InArena();
+        var enemy = game.PlaceDummy(6f, 0f);
+        game.Step();
+        bool Sparks() => Scene.FindAll<ParticleEmitter>().Exists(spark =>
+            spark.Owner.IsActiveInScene && spark.Owner.Position.DistanceTo(enemy.Root.Position + Vector3.UnitY) < 0.3f);
+        Assert.False(Sparks());
+
+        enemy.Add<UnitAttackedEvent>();
+        game.Step();
+        Assert.True(Sparks());
+        game.Run(0.45f);
+        Assert.True(Sparks());
+        game.Run(0.1f);
+        Assert.False(Sparks());
+    }
+
+    [Fact]
     public void Coins_boosters_payments_and_repairs_each_make_their_sound()
     {
         using var game = TestGame.InArena(build: With(site => site.Forge(new(0f, 20f), level: 1)), saved: ("BLD_Forge_1", 3));

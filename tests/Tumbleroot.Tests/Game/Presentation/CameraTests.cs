@@ -32,6 +32,38 @@ public sealed class CameraTests
         Assert.Null(noise.Profile);
     }
 
+    [Fact]
+    public void The_second_camera_creeps_off_then_closes_in_faster_and_pauses_just_short_of_a_target_three_units_away()
+    {
+        using var game = TestGame.InArena();
+        var follow = The<CameraFollow>();
+        var start = new SceneObject("Start") { LocalPosition = new Vector3(0f, 10f, 0f) };
+        var target = new SceneObject("Target") { LocalPosition = new Vector3(3f, 10f, 0f) };
+        Scene.Current.Add(start);
+        Scene.Current.Add(target);
+        follow.moveSpeed = 0.2f;
+        follow.TakeOver(start);
+        follow.AimAt(target);
+        float Left() => follow.Owner.Position.DistanceTo(target.Position);
+
+        // Each frame closes the gap by the share the camera has gathered, 0.2 of it a second: slow at first, then faster.
+        game.Run(0.2f);
+        Assert.InRange(3f - Left(), 0.55f, 0.85f);
+        game.Run(0.2f);
+        Assert.InRange(3f - Left(), 1.75f, 2.1f);
+        var (stoppedAt, before) = (0f, Left());
+        for (var frame = 1; frame <= GameTime.FramesIn(1f) && stoppedAt == 0f; frame++)
+        {
+            game.Step();
+            if (Left() == before)
+                stoppedAt = 0.4f + frame * GameTime.Delta;
+            before = Left();
+        }
+
+        Assert.InRange(stoppedAt, 0.65f, 0.8f);
+        Assert.InRange(Left(), 0.08f, 0.16f);
+    }
+
     [Theory]
     [InlineData(0f)]
     [InlineData(1.5f)]

@@ -39,6 +39,40 @@ public sealed class FeedbackTests
         Assert.Empty(Shown<ValueContainer>());
     }
 
+    [Fact]
+    public void A_number_starts_about_three_units_over_the_unit_and_lands_on_that_level_within_two_units()
+    {
+        using var game = TestGame.InArena();
+        var enemy = game.PlaceDummy(6f, 0f);
+        game.Step();
+        for (var hit = 0; hit < 6; hit++)
+        {
+            enemy.Set(new UnitHitMessageRequest(-5f));
+            game.Step();
+            var number = Shown<ValueContainer>().Single().Owner;
+            Assert.InRange(number.Get<ValueContainer>().text.Owner.Scale.X, 1.249f, 1.501f);
+            var (root, start) = (enemy.Root.Position, number.Position);
+            Assert.InRange(start.Y - root.Y, 2.45f, 3.55f);
+            Assert.InRange(Vector2.Distance(start.OnMap, root.OnMap), 0f, 1f);
+
+            // It swells to one and a half for the first two fifths of its life, then shrinks away.
+            var (landed, largest, largestAt, frames) = (start, 0f, 0, 0);
+            while (number.IsActiveInScene)
+            {
+                landed = number.Position;
+                if (number.Scale.X > largest)
+                    (largest, largestAt) = (number.Scale.X, frames);
+                game.Step();
+                frames++;
+            }
+
+            Assert.Equal(start.Y, landed.Y, 0.05f);
+            Assert.InRange(Vector2.Distance(landed.OnMap, start.OnMap), 0.01f, 2f);
+            Assert.Equal(1.5f, largest, 0.02f);
+            Assert.Equal(0.4f, (float)largestAt / frames, 0.07f);
+        }
+    }
+
     [Theory]
     [InlineData(1280, 720)]
     [InlineData(540, 960)]
@@ -86,6 +120,40 @@ public sealed class FeedbackTests
         Assert.True(IsShown());
         game.Run(0.25f);
         Assert.False(IsShown());
+    }
+
+    [Fact]
+    public void A_new_equipment_level_shows_its_burst_on_the_hero_for_three_seconds()
+    {
+        using var game = TestGame.InArena();
+        bool IsShown() => game.Player.Root.FindChild(Fx.UpgradeBurst.Name) is not null;
+
+        game.Player.Add<PlayerParticleEffectOnUpgradeEvent>();
+        game.Step();
+        Assert.True(IsShown());
+        game.Run(2.85f);
+        Assert.True(IsShown());
+        game.Run(0.25f);
+        Assert.False(IsShown());
+    }
+
+    [Fact]
+    public void A_hit_unit_sparks_at_its_chest_for_half_a_second()
+    {
+        using var game = TestGame.InArena();
+        var enemy = game.PlaceDummy(6f, 0f);
+        game.Step();
+        bool Sparks() => Scene.FindAll<ParticleEmitter>().Exists(spark =>
+            spark.Owner.IsActiveInScene && spark.Owner.Position.DistanceTo(enemy.Root.Position + Vector3.UnitY) < 0.3f);
+        Assert.False(Sparks());
+
+        enemy.Add<UnitAttackedEvent>();
+        game.Step();
+        Assert.True(Sparks());
+        game.Run(0.45f);
+        Assert.True(Sparks());
+        game.Run(0.1f);
+        Assert.False(Sparks());
     }
 
     [Fact]

@@ -22,6 +22,48 @@ public sealed class HealBottleTests
         Assert.Equal(2, game.Machine.Saved[UIHealBottleButton.AmountStoreTag]);
     }
 
+    [Fact]
+    public void The_last_bottle_leaves_a_smaller_empty_button_until_the_next_one_comes()
+    {
+        using var game = TestGame.InArena(
+            saved: [Unlocked, (UIHealBottleButton.AmountStoreTag, 1), (UIHealBottleButton.TimeStoreTag, 3f)]);
+        var bottle = game.Find<UIHealBottleButton>();
+        (float, Sprite?, bool) Looks() => (bottle.Owner.Scale.X, bottle.buttonBg.Sprite, bottle.button.IsInteractable);
+        Assert.Equal((1f, bottle.fullButtonBg, true), Looks());
+
+        game.Hurt(game.Player, 100f);
+        game.Click(bottle.button);
+        game.Run(0.1f);
+        Assert.InRange(bottle.Owner.Scale.X, 0.87f, 0.98f);
+        game.Run(0.12f);
+        Assert.Equal((0.85f, bottle.emptyButtonBg, false), Looks());
+
+        game.RunUntil(() => bottle.currentAmount == 1, atMostSeconds: 3f);
+        game.Run(0.22f);
+
+        Assert.Equal((1f, bottle.fullButtonBg, true), Looks());
+    }
+
+    [Fact]
+    public void An_unlocked_bottle_pops_in_past_its_size_and_settles_within_half_a_second()
+    {
+        using var game = TestGame.InArena();
+        var bottle = The<UIHealBottleButton>().Owner;
+        UIHealPlayerSystem.OnActivate.Raise();
+        Assert.Equal(0f, bottle.Scale.X);
+        var (largest, largestAt) = (0f, 0f);
+        for (var frame = 1; frame <= GameTime.FramesIn(0.6f); frame++)
+        {
+            game.Step();
+            if (bottle.Scale.X > largest)
+                (largest, largestAt) = (bottle.Scale.X, frame * GameTime.Delta);
+        }
+
+        Assert.Equal(1.2f, largest, 0.01f);
+        Assert.InRange(largestAt, 0.28f, 0.34f);
+        Assert.Equal(1f, bottle.Scale.X);
+    }
+
     [Theory]
     [InlineData(2, 300f, 600, 3, 900)]
     [InlineData(1, 600f, 2000, 3, 900)]

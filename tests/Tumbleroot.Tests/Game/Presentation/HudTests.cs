@@ -1,3 +1,5 @@
+using Tumbleroot.Tests.Game.Older;
+
 namespace Tumbleroot.Tests.Game.Presentation;
 
 public sealed class HudTests
@@ -18,6 +20,69 @@ public sealed class HudTests
             game.Step();
             return counter.Text;
         })));
+    }
+
+    [Fact]
+    public void Reward_coins_fly_into_the_gold_counter_slowly_at_first_and_shrink_away_there_after_most_of_a_second()
+    {
+        using var game = TestGame.InArena();
+        var counter = game.Only<UIGoldView>().flowInRoot;
+        var coins = Enumerable.Range(0, 6)
+            .Select(_ => HudTemplates.RewardCoin.Create(new Vector3(Screen.Size / 2f, 0f), parent: counter.Parent)).ToList();
+        var (start, goal) = (coins[0].Position, counter.Position);
+        float Covered(SceneObject coin) => Vector3.Dot(coin.Position - start, goal - start) / Vector3.DistanceSquared(start, goal);
+
+        coins.ForEach(coin => Send(new GoldUiAnimationRequest(coin)));
+        game.Run(0.3f);
+        Assert.All(coins, coin => Assert.InRange(Covered(coin), 0.02f, 0.2f));
+        game.Run(0.28f);
+        Assert.All(coins, coin => Assert.InRange(Covered(coin), 0.1f, 0.8f));
+        game.Run(0.24f);
+
+        Assert.All(coins, coin => Assert.Equal(0f, coin.Position.DistanceTo(goal), 1f));
+        Assert.All(coins, coin => Assert.Equal(0f, coin.Scale.X, 0.01f));
+        Assert.Equal(coins.Count, Heard(SoundsClipsReferencer.CoinFlowingClip!, AudioChannels.Sounds));
+    }
+
+    [Fact]
+    public void The_first_hit_grows_the_power_button_within_half_a_second_empty_and_not_yet_pressable()
+    {
+        using var game = TestGame.InArena();
+        var power = The<PlayerPowerAttackButton>();
+
+        power.ChargePowerAttack();
+        game.Run(0.2f);
+        Assert.InRange(power.Owner.Scale.X, 0.3f, 0.7f);
+        game.Run(0.22f);
+
+        Assert.Equal(1f, power.Owner.Scale.X, 0.001f);
+        Assert.Equal((true, false), (power.button.IsRunning, power.button.IsInteractable));
+        Assert.InRange(power.chargeFillProgress.Fill, 0.01f, 0.5f);
+    }
+
+    [Fact]
+    public void Gold_lost_at_an_older_heros_death_pops_the_counters_icon_more_than_its_number_and_both_settle()
+    {
+        using var game = OlderGames.InField();
+        var (icon, text) = (UiPlayerGoldReferences.GoldUiIcon, UiPlayerGoldReferences.GoldUiText);
+        var (iconAtRest, textAtRest) = (icon.Scale.X, text.Scale.X);
+        Gold = 100;
+
+        OlderGames.Slay(OlderGames.TheHero);
+        game.RunUntil(() => Gold == 50);
+        var (iconLargest, textLargest, peakedAt) = (0f, 0f, 0f);
+        for (var frame = 1; frame <= GameTime.FramesIn(1.6f); frame++)
+        {
+            game.Step();
+            if (icon.Scale.X > iconLargest)
+                (iconLargest, peakedAt) = (icon.Scale.X, frame * GameTime.Delta);
+            textLargest = MathF.Max(textLargest, text.Scale.X);
+        }
+
+        Assert.Equal(1.5f, iconLargest / iconAtRest, 0.02f);
+        Assert.Equal(1.25f, textLargest / textAtRest, 0.02f);
+        Assert.InRange(peakedAt, 0.65f, 0.85f);
+        Assert.Equal((iconAtRest, textAtRest), (icon.Scale.X, text.Scale.X));
     }
 
     [Theory]
@@ -92,6 +157,26 @@ public sealed class HudTests
     }
 
     [Fact]
+    public void The_rays_behind_a_popup_turn_once_every_two_seconds_and_stop_when_it_closes()
+    {
+        using var game = TestGame.InArena();
+        var rays = game.Find<UIPopupWindow>().rotateEffect!;
+        Send(new ViewPopupRequest(PopupWindows.PlayerDied!));
+        game.Run(0.2f);
+        float DegreesTurnedIn(float seconds)
+        {
+            var before = rays.LocalRotation;
+            game.Run(seconds);
+            return 2f * MathF.Acos(MathF.Min(1f, MathF.Abs(Quaternion.Dot(before, rays.LocalRotation)))) * 180f / MathF.PI;
+        }
+
+        Assert.Equal(90f, DegreesTurnedIn(0.5f), 2f);
+        Assert.Equal(135f, DegreesTurnedIn(0.75f), 2f);
+        game.Click(Assert.Single(Scene.FindAll<PopupQuestEndButton>()).button);
+        Assert.Equal(0f, DegreesTurnedIn(1f), 0.01f);
+    }
+
+    [Fact]
     public void A_boosters_icon_drains_with_its_seconds_and_goes_at_the_end()
     {
         using var game = TestGame.InArena();
@@ -108,8 +193,10 @@ public sealed class HudTests
         Assert.False(shield.icon.IsActive);
     }
 
-    [Fact]
-    public void A_hinted_button_pulses_until_it_is_pressed_and_again_after_a_pause()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_hinted_button_pulses_until_it_is_pressed_or_its_window_closes_and_again_after_a_pause(bool closes)
     {
         using var game = TestGame.InArena();
         var hint = The<PulseButtonViewModel>();
@@ -118,7 +205,20 @@ public sealed class HudTests
         game.Run(1f);
         Assert.Equal(hint.maxSize, hint.Owner.Scale.X, tolerance: 0.01f);
 
-        game.Click(hint.button);
+        if (closes)
+        {
+            game.Click(game.Find<UIEquipmentUpgradeWindow>().exitButton);
+            game.Run(0.6f);
+            Assert.False(hint.IsRunning);
+            Send(new OpenEquipmentUpgradeWindow(UpgradePresets.Sword, 1));
+            game.RunUntil(() => hint.IsRunning);
+        }
+        else
+        {
+            game.Click(hint.button);
+        }
+
+        Assert.Equal(Vector3.One, hint.Owner.Scale);
         game.Run(hint.startPulseTime - 0.1f);
 
         Assert.Equal(Vector3.One, hint.Owner.Scale);

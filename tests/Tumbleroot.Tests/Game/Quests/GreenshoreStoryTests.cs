@@ -122,6 +122,26 @@ public sealed class GreenshoreStoryTests
         Assert.Equal(120, Gold);
     }
 
+    [Fact]
+    public void The_cove_hunt_is_over_once_the_hero_travels_off_and_begins_anew_when_he_comes_back()
+    {
+        using var game = At("FindWoodcutter");
+        game.TeleportTo(Cove().Owner.Position);
+        game.Run(1f);
+        Assert.True(game.Shows("Kill 6 crabs") && HuntIsMarked());
+
+        game.TravelTo(WorldCatalog.Greenshore.Scene);
+        game.Run(1f);
+        Assert.False(game.Shows("Kill 6 crabs") || HuntIsMarked());
+        Assert.True(Cove().quest.IsUntouched);
+
+        game.TeleportTo(Cove().Owner.Position);
+        game.Run(1f);
+        Assert.True(game.Shows("Kill 6 crabs") && HuntIsMarked());
+
+        bool HuntIsMarked() => game.All<QuestMarkerComponent>().Exists(marker => marker.Get<QuestMarkerComponent>().questTag == "CoveCrabs");
+    }
+
     [Theory]
     [InlineData("SaveWoodcutter", true)]
     [InlineData("FreeFernwick", false)]
@@ -285,6 +305,8 @@ public sealed class GreenshoreStoryTests
 
         Assert.EndsWith("/275", total.Text);
     }
+
+    private static QuestZone Cove() => Scene.FindAll<QuestZone>().Single(zone => zone.quest.id == "CoveCrabs");
 
     private static Button[] Towns(TutorialQuestShowMinimap lesson) =>
         [lesson.townIconButton1, lesson.townIconButton2, lesson.townIconButton3];

@@ -35,9 +35,12 @@ public sealed class QuestChainTests
     [InlineData("leaves")]
     [InlineData("dies")]
     [InlineData("quits")]
+    [InlineData("travels")]
     public void A_zones_quest_lasts_only_while_the_hero_is_inside(string how)
     {
-        using var game = TestGame.InArena(build: world => AddTrigger(world).Add(new QuestZone { quest = first }));
+        void Build(WorldScene world) => AddTrigger(world).Add(new QuestZone { quest = first });
+
+        using var game = TestGame.InArena(build: Build);
         game.TeleportTo(Vector3.UnitX * 20f);
         Assert.True(first.IsUnderWay);
 
@@ -45,8 +48,10 @@ public sealed class QuestChainTests
             game.TeleportTo(Vector3.Zero);
         else if (how == "dies")
             game.KillPlayer();
-        else
+        else if (how == "quits")
             game.Restart();
+        else
+            game.TravelTo(Arena.Holding(Build));
         game.Run(2.5f);
 
         Assert.True(first.IsUntouched);

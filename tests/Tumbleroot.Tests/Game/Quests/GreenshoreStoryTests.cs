@@ -27,6 +27,30 @@ public sealed class GreenshoreStoryTests
     }
 
     [Fact]
+    public void The_hero_stands_on_deck_for_three_and_a_half_seconds_and_his_health_bar_comes_back_with_the_display()
+    {
+        using var game = At("Arrival");
+        var arrival = game.Find<QuestPlayerArrival>();
+        var bar = game.Player.View.healthDisplayViewModel!.Owner;
+        float? offDeck = null, shown = null;
+        for (var time = 0f; shown is null; time += GameTime.Delta)
+        {
+            Assert.True(time < 9f);
+            game.Step();
+            if (offDeck is null && game.Player.Root.Position.DistanceTo(arrival.shipPlayerTarget.Position) > 0.3f)
+                offDeck = time;
+            if (shown is null && arrival.canvas.IsActive)
+                shown = time;
+            Assert.Equal(arrival.canvas.IsActive, bar.IsActive);
+        }
+
+        // The ship sails on beneath him, so only leaving it tells when the hold is over.
+        Assert.InRange(offDeck!.Value, 3.3f, 3.6f);
+        Assert.InRange(shown!.Value - offDeck.Value, 3.6f, 3.8f);
+        Assert.True(bar.IsActive && arrival.quest.GetQuestCompleted());
+    }
+
+    [Fact]
     public void Deaths_that_start_the_first_fight_over_never_leave_it_short_of_skeletons()
     {
         using var game = At("FirstFight");
@@ -51,6 +75,40 @@ public sealed class GreenshoreStoryTests
             game.All<EnemyUnitTag>().Take(count).ToList().ForEach(game.Kill);
             game.Run(1.5f);
         }
+    }
+
+    [Fact]
+    public void The_villager_cries_for_help_until_the_hero_comes_and_then_pleads_for_his_town()
+    {
+        using var game = At("Plea");
+        game.Run(1f);
+        Assert.True(game.Shows("HELP! HELP!"));
+
+        game.TeleportTo(game.Find<TutorialQuestStartTalkVillage1>().Owner.Position);
+        game.Run(1.3f);
+        Assert.False(game.Shows("HELP! HELP!") || game.Shows("PLEASE! SAVE OUR TOWN!"));
+        game.Run(0.4f);
+
+        Assert.True(game.Shows("PLEASE! SAVE OUR TOWN!"));
+    }
+
+    [Theory]
+    [InlineData("MillbrookGate", 4f)]
+    [InlineData("FernwickGate", 5.5f)]
+    public void A_gate_keeper_runs_off_and_is_gone_three_seconds_after_the_gate_opens(string step, float gone)
+    {
+        using var game = At(step);
+        var gate = Scene.FindAll<OpenGateQuest>().Single(script => script.quest.id == step);
+        game.Run(0.5f);
+        var keeper = game.All<UnitComponent>().MinBy(unit => unit.Root.Position.DistanceTo(gate.stickManSpawnPoint.Position));
+        Assert.Equal(gate.stickMan.unitKeyId, keeper.Get<UnitComponent>().key);
+
+        game.TeleportTo(gate.playerTarget.Position);
+        game.Run(gone - 0.3f);
+        Assert.True(keeper.IsAlive);
+        game.Run(0.5f);
+
+        Assert.False(keeper.IsAlive);
     }
 
     [Fact]
@@ -277,6 +335,41 @@ public sealed class GreenshoreStoryTests
         OpenMap(game, lesson);
         Assert.All([.. Towns(lesson), lesson.minimapCloseButton], button => Assert.True(button.IsRunning));
         Assert.True(lesson.quest.GetQuestCompleted());
+    }
+
+    [Fact]
+    public void The_map_lessons_finger_moves_from_the_map_button_into_the_map()
+    {
+        using var game = At("MapLesson");
+        var lesson = game.Find<TutorialQuestShowMinimap>();
+        game.Run(0.5f);
+        Assert.Equal((true, false), Fingers());
+
+        game.Click(lesson.minimapViewButton);
+
+        Assert.Equal((false, true), Fingers());
+
+        (bool, bool) Fingers() => (lesson.firstCursorFinger.IsRunning, lesson.secondCursorFinger.IsRunning);
+    }
+
+    [Fact]
+    public void The_hint_after_a_defeat_shows_once_and_not_again_at_the_next_revive()
+    {
+        using var game = At("BackToFernwick");
+        var popups = new List<bool>();
+        for (var death = 0; death < 2; death++)
+        {
+            game.KillPlayer();
+            game.RunUntil(() => game.PlayerIsAlive);
+            game.Run(0.5f);
+            var popup = game.Find<UIPopupWindow>().createdPreviously;
+            popups.Add(popup is not null);
+            if (popup is not null)
+                game.Click(popup.FindBelow<PopupQuestEndButton>()!.button);
+            game.Run(0.5f);
+        }
+
+        Assert.Equal([true, false], popups);
     }
 
     [Fact]

@@ -44,6 +44,27 @@ public sealed class TaskCardTests
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_main_quest_shows_a_gold_card_and_a_gold_pointer_and_a_side_quest_plain_ones(bool main)
+    {
+        using var game = TestGame.InArena();
+        var errand = new Quest { id = "Errand", mainQuest = main };
+        TaskUtils.SendDisplayRequest(errand, "An errand", 20, 5, 0);
+        TaskUtils.SendMarkerRequest(errand.id, Scene.Current.Add("Target", new Vector3(0f, 0f, 8f)), errand.mainQuest);
+        game.Run(1f);
+
+        var quads = new List<Quad>();
+        Ui.Draw(quads);
+        var card = Scene.FindAll<QuestTaskDisplayViewModel>().Single().backgroundImage;
+
+        Assert.Equal(main ? Frames.GoldCard : Frames.Card, card.Sprite);
+        Assert.Equal((main, !main), (Drawn(Icons.MainMarker), Drawn(Icons.SideMarker)));
+
+        bool Drawn(Sprite sprite) => quads.Exists(quad => quad.Sprite == sprite);
+    }
+
+    [Theory]
     [InlineData(0f, 2f, false, 0f)]
     [InlineData(60f, 0f, true, 0f)]
     [InlineData(0f, 60f, true, 90f)]

@@ -352,6 +352,37 @@ public sealed class GreenshoreStoryTests
         (bool, bool) Fingers() => (lesson.firstCursorFinger.IsRunning, lesson.secondCursorFinger.IsRunning);
     }
 
+    [Theory]
+    [InlineData(false, 0f)]
+    [InlineData(true, 2f)]
+    public void The_map_lesson_darkens_the_screen_in_a_third_of_a_second_after_its_delay_and_clears_it_as_fast(bool startedBefore, float delay)
+    {
+        using var game = At("MapLesson", startedBefore ? [("MapLesson_Started", 1)] : []);
+        var lesson = game.Find<TutorialQuestShowMinimap>();
+        var shade = lesson.screenBlackout!;
+        var (begun, dark) = (float.NaN, float.NaN);
+        for (; float.IsNaN(dark); game.Step())
+        {
+            Assert.True(GameTime.Now < delay + 2f);
+            if (float.IsNaN(begun) && shade.IsRunning && shade.Color.A > 0f)
+                begun = GameTime.Now;
+            if (shade.Color.A >= 0.6f)
+                dark = GameTime.Now;
+        }
+
+        // The lesson begins in the world's first frames, and darkens to 0.6 at 2 a second.
+        Assert.True(begun >= delay);
+        Assert.InRange(dark, delay + 0.3f, delay + 0.6f);
+
+        game.Click(lesson.minimapViewButton);
+        game.Run(0.5f);
+        game.Click(lesson.teleportToTownButton);
+        game.Run(0.25f);
+        Assert.True(shade.IsRunning && shade.Color.A > 0f);
+        game.Run(0.1f);
+        Assert.False(shade.IsRunning);
+    }
+
     [Fact]
     public void The_hint_after_a_defeat_shows_once_and_not_again_at_the_next_revive()
     {

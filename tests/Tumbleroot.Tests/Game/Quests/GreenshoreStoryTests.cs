@@ -253,6 +253,47 @@ public sealed class GreenshoreStoryTests
     }
 
     [Fact]
+    public void The_woodcutter_walks_up_to_the_barrier_breaks_it_two_seconds_later_and_walks_off_before_the_camera_returns()
+    {
+        using var game = At("SaveWoodcutter");
+        game.Run(1f);
+        var camp = game.All<WoodcutterZoneComponent>().Single();
+        var barrier = camp.Get<WoodcutterZoneComponent>().woodcutterBarrier;
+        game.TeleportTo(camp.Get<ZoneComponent>().zoneViewModel.Owner.Position);
+        game.Run(0.3f);
+        var woodcutter = game.All<WoodcutterUnitTag>().Single();
+        game.All<EnemyUnitTag>().ForEach(game.Kill);
+        var freed = GameTime.Now;
+        var (shown, near, broken, gone, back) = (float.NaN, float.NaN, float.NaN, float.NaN, float.NaN);
+        var (atBarrier, last) = (Vector3.Zero, Vector3.Zero);
+        for (; float.IsNaN(back); game.Step())
+        {
+            var seconds = GameTime.Now - freed;
+            Assert.True(seconds < 14f);
+            if (float.IsNaN(shown) && Camera.Active != Camera.Main)
+                shown = seconds;
+            if (woodcutter.IsAlive)
+                last = woodcutter.Root.Position;
+            else if (float.IsNaN(gone))
+                gone = seconds;
+            if (float.IsNaN(near) && last.DistanceTo(barrier.Position) < 4.5f)
+                near = seconds;
+            if (float.IsNaN(broken) && !barrier.IsActive)
+                (broken, atBarrier) = (seconds, last);
+            if (!float.IsNaN(gone) && Camera.Active == Camera.Main)
+                back = seconds;
+        }
+
+        // The camera leaves 2 s after the freeing and the walk begins a second later; then 0.2 + 2 s at the barrier,
+        // 0.5 + 2 s of walking off southwards, and 2 s until the camera comes back.
+        Assert.Equal(
+            [2f, 2.2f, 2.5f, 2f], [shown, broken - near, gone - broken, back - gone],
+            (expected, actual) => MathF.Abs(expected - actual) < 0.05f);
+        Assert.InRange(near, 3f, 11f);
+        Assert.True(atBarrier.Z - last.Z > MathF.Max(2f, 3f * MathF.Abs(last.X - atBarrier.X)), $"{atBarrier} to {last}");
+    }
+
+    [Fact]
     public void A_woodcutter_freed_during_a_towns_flight_is_shown_too_and_then_the_camera_comes_back()
     {
         using var game = At("SaveWoodcutter");

@@ -111,6 +111,50 @@ public sealed class GreenshoreStoryTests
         Assert.False(keeper.IsAlive);
     }
 
+    [Theory]
+    [InlineData("MillbrookGate", float.NaN, 1f)]
+    [InlineData("FernwickGate", 1f, 2.5f)]
+    public void A_gate_keeper_thanks_the_hero_for_a_second_and_the_doors_swing_open_in_a_second_after_he_has_had_his_say(
+        string step, float gift, float opening)
+    {
+        using var game = At(step);
+        var gate = Scene.FindAll<OpenGateQuest>().Single(script => script.quest.id == step);
+        game.Run(0.5f);
+        var closed = gate.leftDoor.Rotation;
+        game.TeleportTo(gate.playerTarget.Position);
+        Assert.True(game.Player.Has<InputMovementLocked>() && game.Shows(gate.defaultStickManMessage));
+        var met = GameTime.Now;
+        var (thanked, gifted, bottle, open, free) = (float.NaN, float.NaN, float.NaN, float.NaN, float.NaN);
+        var ajar = new List<bool>();
+        for (; float.IsNaN(free); game.Step())
+        {
+            var seconds = GameTime.Now - met;
+            Assert.True(seconds < 6f);
+            if (float.IsNaN(thanked) && !game.Shows(gate.defaultStickManMessage))
+                thanked = seconds;
+            if (float.IsNaN(gifted) && gate is QuestOpenGateVillage2 keeper && game.Shows(keeper.giftText))
+                gifted = seconds;
+            if (float.IsNaN(bottle) && UIHealPlayerSystem.ActivatedState)
+                bottle = seconds;
+            if (float.IsNaN(open) && gate.quest.GetQuestCompleted())
+                open = seconds;
+            if (seconds >= open + 0.3f && seconds < open + 0.7f + GameTime.Delta)
+                ajar.Add(AngleTo(closed) > 5f && AngleTo(Turn.Yaw(gate.leftDoorRotation)) > 5f);
+            if (!float.IsNaN(open) && seconds >= open + 1f)
+                Assert.InRange(AngleTo(Turn.Yaw(gate.leftDoorRotation)), 0f, 0.5f);
+            if (!game.Player.Has<InputMovementLocked>())
+                free = seconds;
+        }
+
+        // The gift, and the bottle half a second into it, come only at the second town.
+        Assert.Equal(
+            [1f, gift, gift + 0.5f, opening, opening + 1f], [thanked, gifted, bottle, open, free],
+            (expected, actual) => float.IsNaN(expected) ? float.IsNaN(actual) : MathF.Abs(expected - actual) < 0.05f);
+        Assert.All(ajar, Assert.True);
+
+        float AngleTo(Quaternion yaw) => float.RadiansToDegrees(2f * MathF.Acos(MathF.Min(1f, MathF.Abs(Quaternion.Dot(gate.leftDoor.Rotation, yaw)))));
+    }
+
     [Fact]
     public void A_talk_whose_villager_is_gone_still_ends_and_frees_the_joystick()
     {

@@ -469,12 +469,14 @@ public sealed class GreenshoreStoryTests
     }
 
     [Fact]
-    public void The_hint_after_a_defeat_shows_once_and_not_again_at_the_next_revive()
+    public void The_hint_after_a_defeat_shows_once_and_not_again_at_the_next_revive_nor_after_a_relaunch()
     {
         using var game = At("BackToFernwick");
         var popups = new List<bool>();
-        for (var death = 0; death < 2; death++)
+        for (var death = 0; death < 3; death++)
         {
+            if (death == 2)
+                game.Restart();
             game.KillPlayer();
             game.RunUntil(() => game.PlayerIsAlive);
             game.Run(0.5f);
@@ -485,7 +487,7 @@ public sealed class GreenshoreStoryTests
             game.Run(0.5f);
         }
 
-        Assert.Equal([true, false], popups);
+        Assert.Equal([true, false, false], popups);
     }
 
     [Fact]

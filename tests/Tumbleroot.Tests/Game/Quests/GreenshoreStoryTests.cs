@@ -162,8 +162,12 @@ public sealed class GreenshoreStoryTests
         var talk = game.Find<TutorialQuestStartTalkVillage1>();
         game.TeleportTo(talk.Owner.Position);
         Assert.True(game.Player.Has<InputMovementLocked>());
+        var villager = game.All<UnitComponent>().MinBy(unit => unit.Root.Position.DistanceTo(talk.stickManSpawnPosition.Position));
+        Assert.Equal(talk.stickmanUnit.unitKeyId, villager.Get<UnitComponent>().key);
 
         talk.zoneViewModel.OnZoneCleared.Raise();
+        game.Step();
+        Assert.False(villager.IsAlive);
         game.Run(3.6f);
 
         Assert.False(game.Player.Has<InputMovementLocked>());

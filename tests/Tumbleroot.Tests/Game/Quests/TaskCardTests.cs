@@ -27,6 +27,26 @@ public sealed class TaskCardTests
     }
 
     [Theory]
+    [InlineData(20)]
+    [InlineData(0)]
+    public void A_card_shows_its_reward_only_if_it_pays_one_and_shows_only_the_reward_while_it_pays(int reward)
+    {
+        using var game = TestGame.InArena();
+        TaskUtils.SendDisplayRequest(quest, "Do it", reward, 2, 0);
+        game.Run(0.8f);
+        var card = game.Only<QuestTaskDisplayComponent>().viewModel;
+        Assert.Equal((true, reward != 0), (Shown(card.progressBar), Shown(card.reward)));
+
+        TaskUtils.SendUpdateTaskProgress(quest.id, 2);
+        game.Run(1.2f);
+
+        Assert.Equal((reward == 0, reward != 0), (Shown(card.progressBar), Shown(card.reward)));
+        Assert.Equal(100 + reward, Gold);
+
+        static bool Shown(SceneObject part) => part.IsActiveInScene;
+    }
+
+    [Theory]
     [InlineData(0.1f)]
     [InlineData(0.8f)]
     public void An_abandoned_card_pays_nothing_and_its_end_does_not_reach_a_later_card(float pause)

@@ -175,16 +175,18 @@ public sealed class GreenshoreStoryTests
     }
 
     [Theory]
-    [InlineData("FreeMillbrook", false, false)]
-    [InlineData("ArmorLesson", true, false)]
-    [InlineData("SwordLesson", false, true)]
-    [InlineData("MillbrookGate", true, true)]
-    public void The_lessons_open_one_building_at_a_time_also_when_they_start_with_the_world(string step, bool armory, bool forge)
+    [InlineData("FreeMillbrook", false, false, false)]
+    [InlineData("ArmorLesson", true, false, true)]
+    [InlineData("SwordLesson", false, true, true)]
+    [InlineData("MillbrookGate", true, true, false)]
+    public void The_lessons_open_one_building_at_a_time_also_when_they_start_with_the_world(
+        string step, bool armory, bool forge, bool pulsing)
     {
         using var game = At(step);
         var lesson = game.Find<TutorialUpgradeArmor>();
 
         Assert.Equal((armory, forge), (lesson.buildTrigger.IsActive, lesson.swordTrigger.IsActive));
+        Assert.Equal(pulsing, lesson.pulseButtonViewModel.IsEnabled);
     }
 
     [Fact]
@@ -492,6 +494,28 @@ public sealed class GreenshoreStoryTests
         }
 
         Assert.Equal([true, false, false], popups);
+    }
+
+    [Theory]
+    [InlineData("HintFullMine", "HintReminder")]
+    [InlineData("HintReminder", "HintFullMine")]
+    public void A_hint_shows_its_popup_at_every_load_until_it_is_confirmed(string hint, string other)
+    {
+        using var game = At("HighfieldHunt", (hint + "_Started", 1), (other + "_Completed", 1));
+        var popups = new List<bool>();
+        for (var load = 0; load < 3; load++)
+        {
+            if (load > 0)
+                game.Restart();
+            game.Run(0.5f);
+            var popup = game.Find<UIPopupWindow>().createdPreviously;
+            popups.Add(popup is not null);
+            if (popup is not null && load == 1)
+                game.Click(popup.FindBelow<PopupQuestEndButton>()!.button);
+            game.Run(0.5f);
+        }
+
+        Assert.Equal([true, true, false], popups);
     }
 
     [Fact]

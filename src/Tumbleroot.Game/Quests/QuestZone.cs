@@ -42,7 +42,11 @@ public sealed class QuestZone : SceneComponent
     {
         if (quest.IsUnderWay)
             quest.SetQuestDisposed();
+        playerInTrigger = false;
     }
+
+    // A hero who travels away, even into this same world, has left the zone.
+    protected override void OnDestroyed() => Leave();
 
     private void Leave()
     {

@@ -27,6 +27,30 @@ public sealed class GreenshoreStoryTests
     }
 
     [Fact]
+    public void The_hero_stands_on_deck_for_three_and_a_half_seconds_and_his_health_bar_comes_back_with_the_display()
+    {
+        using var game = At("Arrival");
+        var arrival = game.Find<QuestPlayerArrival>();
+        var bar = game.Player.View.healthDisplayViewModel!.Owner;
+        float? offDeck = null, shown = null;
+        for (var time = 0f; shown is null; time += GameTime.Delta)
+        {
+            Assert.True(time < 9f);
+            game.Step();
+            if (offDeck is null && game.Player.Root.Position.DistanceTo(arrival.shipPlayerTarget.Position) > 0.3f)
+                offDeck = time;
+            if (shown is null && arrival.canvas.IsActive)
+                shown = time;
+            Assert.Equal(arrival.canvas.IsActive, bar.IsActive);
+        }
+
+        // The ship sails on beneath him, so only leaving it tells when the hold is over.
+        Assert.InRange(offDeck!.Value, 3.3f, 3.6f);
+        Assert.InRange(shown!.Value - offDeck.Value, 3.6f, 3.8f);
+        Assert.True(bar.IsActive && arrival.quest.GetQuestCompleted());
+    }
+
+    [Fact]
     public void Deaths_that_start_the_first_fight_over_never_leave_it_short_of_skeletons()
     {
         using var game = At("FirstFight");
@@ -54,14 +78,96 @@ public sealed class GreenshoreStoryTests
     }
 
     [Fact]
+    public void The_villager_cries_for_help_until_the_hero_comes_and_then_pleads_for_his_town()
+    {
+        using var game = At("Plea");
+        game.Run(1f);
+        Assert.True(game.Shows("HELP! HELP!"));
+
+        game.TeleportTo(game.Find<TutorialQuestStartTalkVillage1>().Owner.Position);
+        game.Run(1.3f);
+        Assert.False(game.Shows("HELP! HELP!") || game.Shows("PLEASE! SAVE OUR TOWN!"));
+        game.Run(0.4f);
+
+        Assert.True(game.Shows("PLEASE! SAVE OUR TOWN!"));
+    }
+
+    [Theory]
+    [InlineData("MillbrookGate", 4f)]
+    [InlineData("FernwickGate", 5.5f)]
+    public void A_gate_keeper_runs_off_and_is_gone_three_seconds_after_the_gate_opens(string step, float gone)
+    {
+        using var game = At(step);
+        var gate = Scene.FindAll<OpenGateQuest>().Single(script => script.quest.id == step);
+        game.Run(0.5f);
+        var keeper = game.All<UnitComponent>().MinBy(unit => unit.Root.Position.DistanceTo(gate.stickManSpawnPoint.Position));
+        Assert.Equal(gate.stickMan.unitKeyId, keeper.Get<UnitComponent>().key);
+
+        game.TeleportTo(gate.playerTarget.Position);
+        game.Run(gone - 0.3f);
+        Assert.True(keeper.IsAlive);
+        game.Run(0.5f);
+
+        Assert.False(keeper.IsAlive);
+    }
+
+    [Theory]
+    [InlineData("MillbrookGate", float.NaN, 1f)]
+    [InlineData("FernwickGate", 1f, 2.5f)]
+    public void A_gate_keeper_thanks_the_hero_for_a_second_and_the_doors_swing_open_in_a_second_after_he_has_had_his_say(
+        string step, float gift, float opening)
+    {
+        using var game = At(step);
+        var gate = Scene.FindAll<OpenGateQuest>().Single(script => script.quest.id == step);
+        game.Run(0.5f);
+        var closed = gate.leftDoor.Rotation;
+        game.TeleportTo(gate.playerTarget.Position);
+        Assert.True(game.Player.Has<InputMovementLocked>() && game.Shows(gate.defaultStickManMessage));
+        var met = GameTime.Now;
+        var (thanked, gifted, bottle, open, free) = (float.NaN, float.NaN, float.NaN, float.NaN, float.NaN);
+        var ajar = new List<bool>();
+        for (; float.IsNaN(free); game.Step())
+        {
+            var seconds = GameTime.Now - met;
+            Assert.True(seconds < 6f);
+            if (float.IsNaN(thanked) && !game.Shows(gate.defaultStickManMessage))
+                thanked = seconds;
+            if (float.IsNaN(gifted) && gate is QuestOpenGateVillage2 keeper && game.Shows(keeper.giftText))
+                gifted = seconds;
+            if (float.IsNaN(bottle) && UIHealPlayerSystem.ActivatedState)
+                bottle = seconds;
+            if (float.IsNaN(open) && gate.quest.GetQuestCompleted())
+                open = seconds;
+            if (seconds >= open + 0.3f && seconds < open + 0.7f + GameTime.Delta)
+                ajar.Add(AngleTo(closed) > 5f && AngleTo(Turn.Yaw(gate.leftDoorRotation)) > 5f);
+            if (!float.IsNaN(open) && seconds >= open + 1f)
+                Assert.InRange(AngleTo(Turn.Yaw(gate.leftDoorRotation)), 0f, 0.5f);
+            if (!game.Player.Has<InputMovementLocked>())
+                free = seconds;
+        }
+
+        // The gift, and the bottle half a second into it, come only at the second town.
+        Assert.Equal(
+            [1f, gift, gift + 0.5f, opening, opening + 1f], [thanked, gifted, bottle, open, free],
+            (expected, actual) => float.IsNaN(expected) ? float.IsNaN(actual) : MathF.Abs(expected - actual) < 0.05f);
+        Assert.All(ajar, Assert.True);
+
+        float AngleTo(Quaternion yaw) => float.RadiansToDegrees(2f * MathF.Acos(MathF.Min(1f, MathF.Abs(Quaternion.Dot(gate.leftDoor.Rotation, yaw)))));
+    }
+
+    [Fact]
     public void A_talk_whose_villager_is_gone_still_ends_and_frees_the_joystick()
     {
         using var game = At("Plea");
         var talk = game.Find<TutorialQuestStartTalkVillage1>();
         game.TeleportTo(talk.Owner.Position);
         Assert.True(game.Player.Has<InputMovementLocked>());
+        var villager = game.All<UnitComponent>().MinBy(unit => unit.Root.Position.DistanceTo(talk.stickManSpawnPosition.Position));
+        Assert.Equal(talk.stickmanUnit.unitKeyId, villager.Get<UnitComponent>().key);
 
         talk.zoneViewModel.OnZoneCleared.Raise();
+        game.Step();
+        Assert.False(villager.IsAlive);
         game.Run(3.6f);
 
         Assert.False(game.Player.Has<InputMovementLocked>());
@@ -69,16 +175,18 @@ public sealed class GreenshoreStoryTests
     }
 
     [Theory]
-    [InlineData("FreeMillbrook", false, false)]
-    [InlineData("ArmorLesson", true, false)]
-    [InlineData("SwordLesson", false, true)]
-    [InlineData("MillbrookGate", true, true)]
-    public void The_lessons_open_one_building_at_a_time_also_when_they_start_with_the_world(string step, bool armory, bool forge)
+    [InlineData("FreeMillbrook", false, false, false)]
+    [InlineData("ArmorLesson", true, false, true)]
+    [InlineData("SwordLesson", false, true, true)]
+    [InlineData("MillbrookGate", true, true, false)]
+    public void The_lessons_open_one_building_at_a_time_also_when_they_start_with_the_world(
+        string step, bool armory, bool forge, bool pulsing)
     {
         using var game = At(step);
         var lesson = game.Find<TutorialUpgradeArmor>();
 
         Assert.Equal((armory, forge), (lesson.buildTrigger.IsActive, lesson.swordTrigger.IsActive));
+        Assert.Equal(pulsing, lesson.pulseButtonViewModel.IsEnabled);
     }
 
     [Fact]
@@ -120,6 +228,26 @@ public sealed class GreenshoreStoryTests
 
         Assert.False(game.Shows("SEARCH THE SHIPWRECK"));
         Assert.Equal(120, Gold);
+    }
+
+    [Fact]
+    public void The_cove_hunt_is_over_once_the_hero_travels_off_and_begins_anew_when_he_comes_back()
+    {
+        using var game = At("FindWoodcutter");
+        game.TeleportTo(Cove().Owner.Position);
+        game.Run(1f);
+        Assert.True(game.Shows("Kill 6 crabs") && HuntIsMarked());
+
+        game.TravelTo(WorldCatalog.Greenshore.Scene);
+        game.Run(1f);
+        Assert.False(game.Shows("Kill 6 crabs") || HuntIsMarked());
+        Assert.True(Cove().quest.IsUntouched);
+
+        game.TeleportTo(Cove().Owner.Position);
+        game.Run(1f);
+        Assert.True(game.Shows("Kill 6 crabs") && HuntIsMarked());
+
+        bool HuntIsMarked() => game.All<QuestMarkerComponent>().Exists(marker => marker.Get<QuestMarkerComponent>().questTag == "CoveCrabs");
     }
 
     [Theory]
@@ -172,6 +300,47 @@ public sealed class GreenshoreStoryTests
 
         Assert.Same(Camera.Main, Camera.Active);
         Assert.False(game.Only<WoodcutterZoneComponent>().woodcutterBarrier.IsActive);
+    }
+
+    [Fact]
+    public void The_woodcutter_walks_up_to_the_barrier_breaks_it_two_seconds_later_and_walks_off_before_the_camera_returns()
+    {
+        using var game = At("SaveWoodcutter");
+        game.Run(1f);
+        var camp = game.All<WoodcutterZoneComponent>().Single();
+        var barrier = camp.Get<WoodcutterZoneComponent>().woodcutterBarrier;
+        game.TeleportTo(camp.Get<ZoneComponent>().zoneViewModel.Owner.Position);
+        game.Run(0.3f);
+        var woodcutter = game.All<WoodcutterUnitTag>().Single();
+        game.All<EnemyUnitTag>().ForEach(game.Kill);
+        var freed = GameTime.Now;
+        var (shown, near, broken, gone, back) = (float.NaN, float.NaN, float.NaN, float.NaN, float.NaN);
+        var (atBarrier, last) = (Vector3.Zero, Vector3.Zero);
+        for (; float.IsNaN(back); game.Step())
+        {
+            var seconds = GameTime.Now - freed;
+            Assert.True(seconds < 14f);
+            if (float.IsNaN(shown) && Camera.Active != Camera.Main)
+                shown = seconds;
+            if (woodcutter.IsAlive)
+                last = woodcutter.Root.Position;
+            else if (float.IsNaN(gone))
+                gone = seconds;
+            if (float.IsNaN(near) && last.DistanceTo(barrier.Position) < 4.5f)
+                near = seconds;
+            if (float.IsNaN(broken) && !barrier.IsActive)
+                (broken, atBarrier) = (seconds, last);
+            if (!float.IsNaN(gone) && Camera.Active == Camera.Main)
+                back = seconds;
+        }
+
+        // The camera leaves 2 s after the freeing and the walk begins a second later; then 0.2 + 2 s at the barrier,
+        // 0.5 + 2 s of walking off southwards, and 2 s until the camera comes back.
+        Assert.Equal(
+            [2f, 2.2f, 2.5f, 2f], [shown, broken - near, gone - broken, back - gone],
+            (expected, actual) => MathF.Abs(expected - actual) < 0.05f);
+        Assert.InRange(near, 3f, 11f);
+        Assert.True(atBarrier.Z - last.Z > MathF.Max(2f, 3f * MathF.Abs(last.X - atBarrier.X)), $"{atBarrier} to {last}");
     }
 
     [Fact]
@@ -260,6 +429,96 @@ public sealed class GreenshoreStoryTests
     }
 
     [Fact]
+    public void The_map_lessons_finger_moves_from_the_map_button_into_the_map()
+    {
+        using var game = At("MapLesson");
+        var lesson = game.Find<TutorialQuestShowMinimap>();
+        game.Run(0.5f);
+        Assert.Equal((true, false), Fingers());
+
+        game.Click(lesson.minimapViewButton);
+
+        Assert.Equal((false, true), Fingers());
+
+        (bool, bool) Fingers() => (lesson.firstCursorFinger.IsRunning, lesson.secondCursorFinger.IsRunning);
+    }
+
+    [Theory]
+    [InlineData(false, 0f)]
+    [InlineData(true, 2f)]
+    public void The_map_lesson_darkens_the_screen_in_a_third_of_a_second_after_its_delay_and_clears_it_as_fast(bool startedBefore, float delay)
+    {
+        using var game = At("MapLesson", startedBefore ? [("MapLesson_Started", 1)] : []);
+        var lesson = game.Find<TutorialQuestShowMinimap>();
+        var shade = lesson.screenBlackout!;
+        var (begun, dark) = (float.NaN, float.NaN);
+        for (; float.IsNaN(dark); game.Step())
+        {
+            Assert.True(GameTime.Now < delay + 2f);
+            if (float.IsNaN(begun) && shade.IsRunning && shade.Color.A > 0f)
+                begun = GameTime.Now;
+            if (shade.Color.A >= 0.6f)
+                dark = GameTime.Now;
+        }
+
+        // The lesson begins in the world's first frames, and darkens to 0.6 at 2 a second.
+        Assert.True(begun >= delay);
+        Assert.InRange(dark, delay + 0.3f, delay + 0.6f);
+
+        game.Click(lesson.minimapViewButton);
+        game.Run(0.5f);
+        game.Click(lesson.teleportToTownButton);
+        game.Run(0.25f);
+        Assert.True(shade.IsRunning && shade.Color.A > 0f);
+        game.Run(0.1f);
+        Assert.False(shade.IsRunning);
+    }
+
+    [Fact]
+    public void The_hint_after_a_defeat_shows_once_and_not_again_at_the_next_revive_nor_after_a_relaunch()
+    {
+        using var game = At("BackToFernwick");
+        var popups = new List<bool>();
+        for (var death = 0; death < 3; death++)
+        {
+            if (death == 2)
+                game.Restart();
+            game.KillPlayer();
+            game.RunUntil(() => game.PlayerIsAlive);
+            game.Run(0.5f);
+            var popup = game.Find<UIPopupWindow>().createdPreviously;
+            popups.Add(popup is not null);
+            if (popup is not null)
+                game.Click(popup.FindBelow<PopupQuestEndButton>()!.button);
+            game.Run(0.5f);
+        }
+
+        Assert.Equal([true, false, false], popups);
+    }
+
+    [Theory]
+    [InlineData("HintFullMine", "HintReminder")]
+    [InlineData("HintReminder", "HintFullMine")]
+    public void A_hint_shows_its_popup_at_every_load_until_it_is_confirmed(string hint, string other)
+    {
+        using var game = At("HighfieldHunt", (hint + "_Started", 1), (other + "_Completed", 1));
+        var popups = new List<bool>();
+        for (var load = 0; load < 3; load++)
+        {
+            if (load > 0)
+                game.Restart();
+            game.Run(0.5f);
+            var popup = game.Find<UIPopupWindow>().createdPreviously;
+            popups.Add(popup is not null);
+            if (popup is not null && load == 1)
+                game.Click(popup.FindBelow<PopupQuestEndButton>()!.button);
+            game.Run(0.5f);
+        }
+
+        Assert.Equal([true, true, false], popups);
+    }
+
+    [Fact]
     public void A_map_that_guides_to_an_occupied_town_can_be_closed()
     {
         using var game = At("MapLesson");
@@ -285,6 +544,8 @@ public sealed class GreenshoreStoryTests
 
         Assert.EndsWith("/275", total.Text);
     }
+
+    private static QuestZone Cove() => Scene.FindAll<QuestZone>().Single(zone => zone.quest.id == "CoveCrabs");
 
     private static Button[] Towns(TutorialQuestShowMinimap lesson) =>
         [lesson.townIconButton1, lesson.townIconButton2, lesson.townIconButton3];

@@ -20,7 +20,9 @@ public sealed class KillQuestTests
         KillSome(game, 2);
         Assert.True(game.Shows(" 2 / 3") && quest.IsUnderWay);
         KillSome(game, 1);
-        game.Run(3.1f);
+        game.Run(2.9f);
+        Assert.True(quest.IsUnderWay);
+        game.Run(0.2f);
 
         Assert.True(quest.GetQuestCompleted());
         Assert.Empty(game.All<QuestMarkerComponent>());

@@ -32,12 +32,53 @@ public sealed class QuestChainTests
     }
 
     [Theory]
+    [InlineData("", false, "Started AlreadyStarted")]
+    [InlineData("Second_Completed", false, "AlreadyCompleted")]
+    [InlineData("Second_Completed", true, "AlreadyCompleted")]
+    public void A_launcher_starts_its_quest_with_the_world_unless_it_is_done_and_may_go_with_it(string flags, bool destroy, string heard)
+    {
+        using var game = TestGame.InArena(
+            build: world =>
+            {
+                world.Scene.Add("Script").Add(new Listener { quest = second });
+                world.Scene.Add("Launcher").Add(new QuestLauncher { quest = second, destroy = destroy });
+            },
+            saved: Flags(flags));
+
+        Assert.Equal(heard, game.Find<Listener>().Heard);
+        Assert.Equal(!destroy, Scene.FindAll<QuestLauncher>().Count == 1);
+    }
+
+    [Theory]
+    [InlineData(6.5f, false)]
+    [InlineData(3.5f, true)]
+    public void An_errand_to_a_place_is_done_once_the_hero_comes_within_five_of_it(float distance, bool done)
+    {
+        using var game = TestGame.InArena(
+            build: world => world.Scene.Add("Place", Vector3.UnitX * 20f).Add(new QuestReachPlace
+            {
+                quest = first,
+                unlockedPoint = world.Scene.Add("Spot", Vector3.UnitX * 20f),
+            }),
+            saved: Flags("First_Started"));
+        game.Run(0.2f);
+
+        game.TeleportTo(Vector3.UnitX * (20f - distance));
+        game.Run(0.2f);
+
+        Assert.Equal(done, first.GetQuestCompleted());
+    }
+
+    [Theory]
     [InlineData("leaves")]
     [InlineData("dies")]
     [InlineData("quits")]
+    [InlineData("travels")]
     public void A_zones_quest_lasts_only_while_the_hero_is_inside(string how)
     {
-        using var game = TestGame.InArena(build: world => AddTrigger(world).Add(new QuestZone { quest = first }));
+        void Build(WorldScene world) => AddTrigger(world).Add(new QuestZone { quest = first });
+
+        using var game = TestGame.InArena(build: Build);
         game.TeleportTo(Vector3.UnitX * 20f);
         Assert.True(first.IsUnderWay);
 
@@ -45,8 +86,10 @@ public sealed class QuestChainTests
             game.TeleportTo(Vector3.Zero);
         else if (how == "dies")
             game.KillPlayer();
-        else
+        else if (how == "quits")
             game.Restart();
+        else
+            game.TravelTo(Arena.Holding(Build));
         game.Run(2.5f);
 
         Assert.True(first.IsUntouched);

@@ -27,6 +27,26 @@ public sealed class TaskCardTests
     }
 
     [Theory]
+    [InlineData(20)]
+    [InlineData(0)]
+    public void A_card_shows_its_reward_only_if_it_pays_one_and_shows_only_the_reward_while_it_pays(int reward)
+    {
+        using var game = TestGame.InArena();
+        TaskUtils.SendDisplayRequest(quest, "Do it", reward, 2, 0);
+        game.Run(0.8f);
+        var card = game.Only<QuestTaskDisplayComponent>().viewModel;
+        Assert.Equal((true, reward != 0), (Shown(card.progressBar), Shown(card.reward)));
+
+        TaskUtils.SendUpdateTaskProgress(quest.id, 2);
+        game.Run(1.2f);
+
+        Assert.Equal((reward == 0, reward != 0), (Shown(card.progressBar), Shown(card.reward)));
+        Assert.Equal(100 + reward, Gold);
+
+        static bool Shown(SceneObject part) => part.IsActiveInScene;
+    }
+
+    [Theory]
     [InlineData(0.1f)]
     [InlineData(0.8f)]
     public void An_abandoned_card_pays_nothing_and_its_end_does_not_reach_a_later_card(float pause)
@@ -41,6 +61,27 @@ public sealed class TaskCardTests
 
         Assert.True(game.Shows("New") && !game.Shows("Old"));
         Assert.Equal(100, Gold);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_main_quest_shows_a_gold_card_and_a_gold_pointer_and_a_side_quest_plain_ones(bool main)
+    {
+        using var game = TestGame.InArena();
+        var errand = new Quest { id = "Errand", mainQuest = main };
+        TaskUtils.SendDisplayRequest(errand, "An errand", 20, 5, 0);
+        TaskUtils.SendMarkerRequest(errand.id, Scene.Current.Add("Target", new Vector3(0f, 0f, 8f)), errand.mainQuest);
+        game.Run(1f);
+
+        var quads = new List<Quad>();
+        Ui.Draw(quads);
+        var card = Scene.FindAll<QuestTaskDisplayViewModel>().Single().backgroundImage;
+
+        Assert.Equal(main ? Frames.GoldCard : Frames.Card, card.Sprite);
+        Assert.Equal((main, !main), (Drawn(Icons.MainMarker), Drawn(Icons.SideMarker)));
+
+        bool Drawn(Sprite sprite) => quads.Exists(quad => quad.Sprite == sprite);
     }
 
     [Theory]

@@ -55,6 +55,8 @@ public static class Ui
         {
             var first = into.Count;
             Draw(canvas.Owner, new Brush(into, canvas.ToScreen) { Tint = Color.White.WithAlpha(canvas.Alpha) });
+            if (canvas.Room != Vector2.Zero)
+                canvas.MeasureDrawn(into, first);
             Drawn.Add(new DrawnCanvas(canvas, first, into.Count - first));
         }
 

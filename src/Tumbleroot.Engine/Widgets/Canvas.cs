@@ -45,6 +45,9 @@ public sealed class Canvas : Widget
     private (Vector2 Min, Vector2 Max) shown;
     private int projectedIn = -1;
 
+    // The size, in canvas units about its place, that a canvas that keeps room covered when it was last drawn.
+    private Vector2 drawnSize;
+
     public CanvasMode Mode { get; init; }
 
     public Camera? Camera { get; set; }
@@ -100,7 +103,8 @@ public sealed class Canvas : Widget
 
     /// <summary>
     /// The room, in canvas units around its place, that a world canvas keeps clear of others that keep room, sliding
-    /// sideways on the screen out of their way and out of the way of any canvas that is kept clear; zero keeps none.
+    /// sideways on the screen out of their way and out of the way of any canvas that is kept clear; zero keeps none. It
+    /// keeps as much as it last drew where that is more.
     /// </summary>
     public Vector2 Room { get; set; }
 
@@ -189,7 +193,7 @@ public sealed class Canvas : Widget
             shownAt.Y += RiseAbove(other.shown, shownAt, from, scale);
 
         ToScreen = Matrix3x2.CreateScale(scale) * Matrix3x2.CreateTranslation(shownAt);
-        (ShownAt, RoomOnScreen) = (shownAt, Vector2.Abs((IsKeptClear ? Rect.ActualSize : Room) * scale));
+        (ShownAt, RoomOnScreen) = (shownAt, Vector2.Abs((IsKeptClear ? Rect.ActualSize : Vector2.Max(Room, drawnSize)) * scale));
         shown = (shownAt + Rect.Min * scale, shownAt + Rect.Max * scale);
         if (IsRisenAbove)
             risenAbove = this;
@@ -253,9 +257,30 @@ public sealed class Canvas : Widget
     /// <summary>Moves a projected world canvas sideways by its slide.</summary>
     internal void ApplySlide() => ToScreen *= Matrix3x2.CreateTranslation(Slide, 0f);
 
+    /// <summary>
+    /// Notes how much of the screen a canvas that keeps room covered with the quads that it just added, so that it keeps
+    /// that much room at least: a text held readable in a small window can be drawn larger than its room.
+    /// </summary>
+    internal void MeasureDrawn(List<Quad> quads, int first)
+    {
+        var middle = ShownAt + new Vector2(Slide, 0f);
+        var reach = Vector2.Zero;
+        for (var i = first; i < quads.Count; i++)
+        {
+            var quad = quads[i];
+            var (ab, cd) = (Vector2.Max(Vector2.Abs(quad.A - middle), Vector2.Abs(quad.B - middle)),
+                Vector2.Max(Vector2.Abs(quad.C - middle), Vector2.Abs(quad.D - middle)));
+            reach = Vector2.Max(reach, Vector2.Max(ab, cd));
+        }
+
+        // In canvas units, for the scale of a number that pops in or out changes fast.
+        var scale = Vector2.Abs(Owner.WorldScale.AsVector2() * shownPixelsPerUnit);
+        drawnSize = scale.X > 1e-6f && scale.Y > 1e-6f ? 2f * reach / scale : Vector2.Zero;
+    }
+
     protected override void OnEnabled()
     {
-        Slide = 0f;
+        (Slide, drawnSize) = (0f, Vector2.Zero);
         FitScreen();
         Ui.Add(this);
         if (IsRisenAbove)

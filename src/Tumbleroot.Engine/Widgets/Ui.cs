@@ -6,9 +6,10 @@ public readonly record struct DrawnCanvas(Canvas Canvas, int First, int Count);
 /// <summary>All running canvases: what they show, and what lies under a point.</summary>
 public static class Ui
 {
-    // How much of its slide a canvas that keeps room gives back in each step of the game, and how often overlaps are settled.
+    // How much of its slide a canvas that keeps room gives back in each step of the game, and how many times at most the
+    // overlaps are gone through in a drawing: a crowd pushed out from under a bar takes a few rounds to spread.
     private const float SlideEasing = 0.08f;
-    private const int RoomPasses = 3;
+    private const int RoomPasses = 10;
 
     // The step at which slides were last eased, so that drawing more or less often than the game steps eases them alike.
     private static int easedAt;
@@ -54,6 +55,8 @@ public static class Ui
         {
             var first = into.Count;
             Draw(canvas.Owner, new Brush(into, canvas.ToScreen) { Tint = Color.White.WithAlpha(canvas.Alpha) });
+            if (canvas.Room != Vector2.Zero)
+                canvas.MeasureDrawn(into, first);
             Drawn.Add(new DrawnCanvas(canvas, first, into.Count - first));
         }
 
@@ -72,8 +75,10 @@ public static class Ui
                 canvas.Slide *= easing;
         }
 
-        for (var pass = 0; pass < RoomPasses; pass++)
+        var isSettled = false;
+        for (var pass = 0; pass < RoomPasses && !isSettled; pass++)
         {
+            isSettled = true;
             for (var i = 0; i < InView.Count; i++)
             {
                 var mover = InView[i];
@@ -84,7 +89,7 @@ public static class Ui
                 {
                     var other = InView[j];
                     if (j != i && (other.IsKeptClear || other.Room != Vector2.Zero && j > i))
-                        MakeRoom(mover, other);
+                        isSettled &= !MakeRoom(mover, other);
                 }
             }
         }
@@ -96,20 +101,22 @@ public static class Ui
         }
     }
 
-    // Slides one canvas, or both when both keep room, apart along the screen's width until they no longer overlap.
-    private static void MakeRoom(Canvas mover, Canvas other)
+    // Slides one canvas, or both when both keep room, apart along the screen's width until they no longer overlap, and
+    // says whether they did.
+    private static bool MakeRoom(Canvas mover, Canvas other)
     {
         var gap = mover.ShownAt + new Vector2(mover.Slide, 0f) - other.ShownAt - new Vector2(other.Room == Vector2.Zero ? 0f : other.Slide, 0f);
         var reach = (mover.RoomOnScreen + other.RoomOnScreen) / 2f;
         var overlap = reach - Vector2.Abs(gap);
         if (overlap.X <= 0f || overlap.Y <= 0f)
-            return;
+            return false;
 
         var away = gap.X < 0f ? -1f : 1f;
         if (other.Room == Vector2.Zero)
             mover.Slide += away * overlap.X;
         else
             (mover.Slide, other.Slide) = (mover.Slide + away * overlap.X / 2f, other.Slide - away * overlap.X / 2f);
+        return true;
     }
 
     internal static void FitScreen()

@@ -106,6 +106,43 @@ public sealed class FeedbackTests
         Assert.InRange(tallest, 30f, 60f);
     }
 
+    // Two hits' numbers that come up at one place stand side by side, at their largest and as they pop in or out, even in a
+    // small window where their letters are held larger than their scale to stay readable.
+    [Theory]
+    [InlineData(1280, 720, 1.5f)]
+    [InlineData(1280, 720, 0.35f)]
+    [InlineData(640, 360, 1.5f)]
+    [InlineData(640, 360, 0.35f)]
+    [InlineData(640, 360, 0.15f)]
+    public void Two_numbers_at_one_place_are_drawn_side_by_side_not_over_each_other(int width, int height, float scale)
+    {
+        using var game = TestGame.InArena();
+        Screen.Resize(width, height);
+        game.Run(0.5f);
+        var at = Scene.FindAll<PlayerHealthFillBarReference>().Single().Owner.FindAbove<Canvas>()!.Owner.Position + new Vector3(-3f, 1f, 0f);
+        var numbers = new List<SceneObject>();
+        for (var i = 0; i < 2; i++)
+        {
+            var number = HudTemplates.HitNumber.Create(at);
+            var label = number.Get<ValueContainer>().text;
+            (number.Scale, label.Owner.Scale, label.Text) = (new Vector3(scale), new Vector3(1.5f), "-13");
+            numbers.Add(number);
+        }
+
+        game.Step();
+        var quads = new List<Quad>();
+        for (var look = 0; look < 2; look++)
+        {
+            quads.Clear();
+            Ui.Draw(quads);
+        }
+
+        var letters = numbers.ConvertAll(number => Ui.Drawn.Single(drawn => drawn.Canvas.Owner == number))
+            .ConvertAll(drawn => quads.GetRange(drawn.First, drawn.Count));
+        Assert.All(letters, shown => Assert.NotEmpty(shown));
+        Assert.DoesNotContain(letters[0], letter => letters[1].Exists(other => Overlap(letter, other)));
+    }
+
     [Fact]
     public void The_power_attacks_effect_comes_after_the_wind_up_and_goes_again()
     {

@@ -102,12 +102,16 @@ public sealed class BossTests
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_dead_boss_is_remembered_and_pays_thirty_coins_even_if_its_body_is_taken_away(bool isDespawned)
+    [InlineData(false, 20f, 3f, 60)]
+    [InlineData(true, 20f, 3f, 60)]
+    [InlineData(false, 12.7f, 3f, 36)]
+    [InlineData(false, 20f, 2.5f, 40)]
+    public void A_dead_boss_is_remembered_and_pays_thirty_coins_even_if_its_body_is_taken_away(
+        bool isDespawned, float goldDrop, float multiplier, int worth)
     {
         using var game = TestGame.InArena();
-        GameProgressionStatus.EnemyGoldMultiplier = 3f;
+        TableLoader.GetData().parameters["SkeletonBoss_GoldDrop"] = goldDrop;
+        GameProgressionStatus.EnemyGoldMultiplier = multiplier;
         var boss = game.Place(Enemies.SkeletonBoss, 0f, 17f);
         var (view, deaths) = (boss.View, 0);
         var coins = PublishedWorld.Current.Matching(Filter.With<CoinComponent>());
@@ -120,7 +124,6 @@ public sealed class BossTests
             EcsUnitUtils.DespawnUnit(boss);
         game.Run(5.2f);
 
-        var worth = 3 * (int)TableLoader.GetValue("SkeletonBoss_GoldDrop");
         Assert.Equal(Enumerable.Repeat(worth, 30), coins.ToList().Select(coin => coin.Get<CoinComponent>().CoinAmount));
         Assert.False(view.Owner.IsActiveInScene);
 

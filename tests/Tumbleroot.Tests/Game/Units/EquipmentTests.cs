@@ -58,6 +58,45 @@ public sealed class EquipmentTests
         Assert.Equal(model < 8, game.Player.Get<PlayerEquipmentsDataComponent>().IsAvailableUpgradeExist(EquipmentType.Armor));
     }
 
+    [Theory]
+    [InlineData(0, 3, 5, 3, 10f)]
+    [InlineData(1, 0, 5, 5, 40f)]
+    [InlineData(2, 3, 4, 11, 40f)]
+    public void The_price_counts_every_step_bought_in_earlier_swords_at_the_current_swords_count(
+        int level, int subLevel, float subLevels, int steps, float baseCost)
+    {
+        using var game = TestGame.InArena();
+        TableLoader.GetData().parameters["Sword_MaxUpgradeAmount"] = subLevels;
+        game.Equip((SwordLevel, level), (SwordSubLevel, subLevel));
+
+        Assert.Equal(
+            EquipmentUpgrades.PriceAfter(steps, baseCost),
+            EquipmentUpgrades.GetUpgradeCostWithMultiplierPercent(WindowFor(EquipmentType.Sword)));
+    }
+
+    [Fact]
+    public void An_item_missing_from_the_table_is_free_one_step_a_level_and_leaves_the_hero_able_to_run()
+    {
+        using var game = TestGame.InArena(gold: 0);
+        var (hero, window) = (game.Player, WindowFor(EquipmentType.Speed));
+        TableLoader.GetData().parameters.Remove("Speed_MaxUpgradeAmount");
+        TableLoader.GetData().parameters.Remove("Speed_UpgradeCost");
+        game.Equip((SpeedLevel, 1));
+        var before = hero.Parameters.moveSpeed;
+
+        Assert.True(EquipmentUpgrades.PlayerHaveEnoughGoldForUpgrade(window));
+        EquipmentUpgrades.UpgradeEquipment(hero.Get<PlayerEquipmentsDataComponent>(), hero, window);
+        game.Step(3);
+        var speed = hero.Parameters.moveSpeed;
+        Assert.Equal((1, 1), (SpeedData.LevelID, SpeedData.SubLevel));
+        Assert.InRange(speed, before, 3f * before);
+
+        game.Hold(Key.Right, 1f);
+        Assert.InRange(hero.Root.Position.X, 0.5f * speed, 1.1f * speed);
+        game.ExpectError("Can't find parameter keyword 'Speed_MaxUpgradeAmount'");
+        game.ExpectError("Can't find parameter keyword 'Speed_UpgradeCost'");
+    }
+
     [Fact]
     public void A_new_body_runs_with_dust_and_step_sounds_even_when_a_trail_appeared_as_it_was_put_on()
     {

@@ -27,6 +27,19 @@ public sealed class ReminderTests
     }
 
     [Fact]
+    public void A_newcomers_reminders_are_due_a_day_and_half_an_hour_after_the_pause()
+    {
+        using var game = TestGame.AtLaunch();
+        game.Step(2);
+
+        GameLoop.EnterBackground();
+
+        Assert.Equal(
+            [("💰💵💰 ALL MINES ARE FULL", TimeSpan.FromDays(1)), ("💰💵💰 ALL MINES ARE FULL!", TimeSpan.FromMinutes(30))],
+            Notifications.Pending.Select(reminder => (reminder.Title, reminder.FireTime - GameTime.WallClock)));
+    }
+
+    [Fact]
     public void Coming_back_hides_the_delivered_reminder_and_cancels_the_pending_one()
     {
         using var game = TestGame.AtLaunch();

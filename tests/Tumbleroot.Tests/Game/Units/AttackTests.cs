@@ -126,10 +126,15 @@ public sealed class AttackTests
         dummy.Remove<UnitKnockBackBlock>();
 
         dummy.Set(new UnitKnockBackRequest(2f, ignoreKnockBackChance: true));
-        game.Run(0.5f);
+        var highest = 0f;
+        for (var frame = 0; frame < GameTime.FramesIn(0.5f); frame++)
+        {
+            game.Step();
+            highest = MathF.Max(highest, dummy.Root.Position.Y);
+        }
 
         Assert.InRange(dummy.Root.Position.Z - game.Player.Root.Position.Z, nearest - 0.01f, furthest + 0.01f);
-        Assert.Equal(0f, dummy.Root.Position.Y);
+        Assert.Equal((0f, 1f), (dummy.Root.Position.Y, MathF.Round(highest, 1)));
         Assert.False(dummy.Has<BlockUnitMovement>());
     }
 
@@ -198,6 +203,32 @@ public sealed class AttackTests
     }
 
     [Fact]
+    public void A_swing_shows_its_trail_after_four_tenths_of_a_second_and_sounds_and_charges_a_tenth_later()
+    {
+        using var game = TestGame.InArena();
+        var (model, button) = (game.Player.View.modelTransform, The<PlayerPowerAttackButton>());
+        game.PlaceDummy(0f, 2f);
+        game.RunUntilSwing();
+
+        var (trail, sound, charge) = (float.NaN, float.NaN, float.NaN);
+        for (var frame = 1; frame <= GameTime.FramesIn(0.7f); frame++)
+        {
+            game.Step();
+            var seconds = frame / (float)GameTime.StepsPerSecond;
+            if (float.IsNaN(trail) && model.FindChild(Fx.SwordTrail.Name) is { IsActiveInScene: true })
+                trail = seconds;
+            if (float.IsNaN(sound) && SoundsClipsReferencer.PlayerAttackHitClips.Any(clip => Heard(clip) > 0))
+                sound = seconds;
+            if (float.IsNaN(charge) && button.currentAttackCount > 0)
+                charge = seconds;
+        }
+
+        Assert.InRange(trail, 0.38f, 0.43f);
+        Assert.InRange(sound, 0.48f, 0.53f);
+        Assert.InRange(charge, 0.48f, 0.55f);
+    }
+
+    [Fact]
     public void Swings_start_only_on_every_tenth_frame()
     {
         using var game = TestGame.InArena();
@@ -235,7 +266,7 @@ public sealed class AttackTests
     }
 
     [Fact]
-    public void A_power_attack_whirls_with_the_damage_it_started_with_and_the_sword_rests_meanwhile()
+    public void A_power_attack_whirls_and_shakes_the_view_with_the_damage_it_started_with_while_the_sword_rests()
     {
         using var game = TestGame.InArena();
         var hero = game.Player.Steady();
@@ -246,19 +277,23 @@ public sealed class AttackTests
 
         game.Click(button.button);
         hero.Parameters.damage = 3f * damage;
-        var (whirl, nextSwing) = (new List<float>(), float.NaN);
+        var (whirl, shake, nextSwing) = (new List<float>(), new List<float>(), float.NaN);
         for (var frame = 1; frame <= GameTime.FramesIn(2f); frame++)
         {
             game.Step();
             var seconds = frame / (float)GameTime.StepsPerSecond;
             if (Scene.FindAll<DamageSphere>().Count > 0)
                 whirl.Add(seconds);
+            if (hero.Has<PlayerCameraShakingRequest>())
+                shake.Add(seconds);
             if (float.IsNaN(nextSwing) && hero.Has<UnitPerformAttackRequest>())
                 nextSwing = seconds;
         }
 
         Assert.InRange(whirl[0], 0.45f, 0.55f);
         Assert.InRange(whirl[^1], 0.85f, 0.95f);
+        Assert.InRange(shake[0], 0.45f, 0.55f);
+        Assert.InRange(shake[^1], 0.65f, 0.75f);
         Assert.InRange(nextSwing, 0.8f, 1f);
         Assert.Equal(2f * damage, behind.Wounds);
     }

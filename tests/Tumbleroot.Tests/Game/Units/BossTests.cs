@@ -25,14 +25,37 @@ public sealed class BossTests
     }
 
     [Fact]
-    public void A_rush_into_a_wall_ends_after_three_seconds()
+    public void A_boss_rushes_again_only_after_four_to_eight_seconds_of_ordinary_blows()
+    {
+        using var game = TestGame.InArena();
+        var boss = StartPowerAttack(game, Enemies.SkeletonBoss);
+        game.Player.Set(new UnitHealthComponent(1e7f, 1e7f));
+        var (rushes, wasRushing) = (new List<float> { 0f }, boss.Has<RushAttackInProcess>());
+        for (var frame = 1; frame <= GameTime.FramesIn(90f); frame++)
+        {
+            game.Step();
+            var rushing = boss.Has<RushAttackInProcess>();
+            if (rushing && !wasRushing)
+                rushes.Add(frame / (float)GameTime.StepsPerSecond);
+            wasRushing = rushing;
+        }
+
+        Assert.InRange(rushes.Count, 9, 23);
+        Assert.All(rushes.Zip(rushes.Skip(1), (first, next) => next - first), gap => Assert.InRange(gap, 4f, 11f));
+    }
+
+    [Fact]
+    public void A_rush_into_a_wall_ends_after_three_seconds_and_hurts_only_in_its_first_second()
     {
         using var game = TestGame.InArena();
         game.BuildWall(-1f);
         var boss = StartPowerAttack(game, Enemies.SkeletonBoss);
 
-        game.Run(3.9f);
+        game.Run(1.8f);
+        Assert.Single(Scene.FindAll<DamageSphere>());
+        game.Run(2.1f);
         Assert.True(boss.Has<RushAttackInProcess>());
+        Assert.Empty(Scene.FindAll<DamageSphere>());
         game.Run(0.6f);
 
         Assert.False(boss.Has<RushAttackInProcess>());
@@ -122,7 +145,11 @@ public sealed class BossTests
         Assert.Equal((0, 1, 0), (PreferenceStore.GetInt("SkeletonBoss_isAlive", 1), deaths, coins.Count));
         if (isDespawned)
             EcsUnitUtils.DespawnUnit(boss);
-        game.Run(5.2f);
+        game.Run(1.5f);
+        Assert.InRange(coins.Count, 14, 16);
+        game.Run(3.4f);
+        Assert.Equal((30, !isDespawned), (coins.Count, view.Owner.IsActiveInScene));
+        game.Run(0.3f);
 
         Assert.Equal(Enumerable.Repeat(worth, 30), coins.ToList().Select(coin => coin.Get<CoinComponent>().CoinAmount));
         Assert.False(view.Owner.IsActiveInScene);

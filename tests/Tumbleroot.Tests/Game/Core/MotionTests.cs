@@ -53,6 +53,18 @@ public sealed class MotionTests
     }
 
     [Fact]
+    public void A_scattered_throw_lands_at_its_scatter_half_a_unit_up()
+    {
+        using var game = new TestScene();
+        var nugget = ObjectPool.Take(new Template("Nugget", _ => { }), new Vector3(1f, 0f, 2f));
+
+        ThrowNearbyAnimation.ThrowAtPointWithScatter(nugget, new Vector3(2f, 0f, -1f), height: 1f, duration: 0.3f);
+        game.Run(0.4f);
+
+        Assert.Equal(new Vector3(3f, 0.5f, 1f), nugget.Position);
+    }
+
+    [Fact]
     public void A_random_throw_lands_at_its_end_height_anywhere_within_twice_its_radius()
     {
         using var game = new TestScene();

@@ -4,6 +4,7 @@ public sealed class ReminderTests
 {
     [Theory]
     [InlineData(0.2, null, null, 2)]
+    [InlineData(11.5, null, null, 2)]
     [InlineData(12.5, null, null, 1)]
     [InlineData(25, null, null, 1)]
     [InlineData(0.2, "OpenedByNotification", 1, 1)]

@@ -53,6 +53,32 @@ public sealed class MotionTests
     }
 
     [Fact]
+    public void A_scattered_throw_lands_at_its_scatter_half_a_unit_up()
+    {
+        using var game = new TestScene();
+        var nugget = ObjectPool.Take(new Template("Nugget", _ => { }), new Vector3(1f, 0f, 2f));
+
+        ThrowNearbyAnimation.ThrowAtPointWithScatter(nugget, new Vector3(2f, 0f, -1f), height: 1f, duration: 0.3f);
+        game.Run(0.4f);
+
+        Assert.Equal(new Vector3(3f, 0.5f, 1f), nugget.Position);
+    }
+
+    [Fact]
+    public void A_random_throw_lands_at_its_end_height_anywhere_within_twice_its_radius()
+    {
+        using var game = new TestScene();
+        var template = new Template("Coin", _ => { });
+        var coins = Enumerable.Range(0, 100).Select(_ => ObjectPool.Take(template, new Vector3(3f, 1f, 0f))).ToList();
+        foreach (var coin in coins)
+            ThrowNearbyAnimation.ThrowRandom(coin, radius: 1f, height: 2f, duration: 0.4f, endHeight: 0.5f);
+        game.Run(0.5f);
+
+        Assert.All(coins, coin => Assert.Equal(1.5f, coin.Position.Y));
+        Assert.InRange(coins.Max(coin => coin.Position.WithY(0f).DistanceTo(new Vector3(3f, 0f, 0f))), 1.7f, 2f);
+    }
+
+    [Fact]
     public void A_point_of_a_box_with_the_height_ignored_lies_on_its_turned_bottom_face()
     {
         using var game = new TestScene();

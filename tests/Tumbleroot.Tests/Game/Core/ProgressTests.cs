@@ -31,6 +31,26 @@ public sealed class ProgressTests
         Assert.Equal((2, 2f), (PlayerProgressionData.PlayerZone, PlayerProgressionData.GetPlayerSpawnPosition.X));
     }
 
+    [Theory]
+    [InlineData("Dock", 6f, null)]
+    [InlineData("Elsewhere", 0f, "Elsewhere")]
+    public void A_hero_from_an_exit_arrives_at_its_point_and_the_exit_is_remembered_until_a_world_has_it(
+        string exit, float arrivalX, string? remembered)
+    {
+        using var game = TestGame.InArena();
+        TeleportationState.CurrentTeleportationState = exit;
+
+        game.TravelTo(new SceneDefinition("Docks", scene =>
+        {
+            var (world, start) = (new WorldScene(scene), scene.Add("Start"));
+            world.AddSpawnPoints(0, start, [], [scene.Add("Dock", new Vector3(6f, 0f, 0f))]);
+            world.AddHero(start);
+        }));
+
+        Assert.Equal(arrivalX, game.Player.Root.Position.X, 0.01f);
+        Assert.Equal(remembered, TeleportationState.CurrentTeleportationState);
+    }
+
     [Fact]
     public void The_time_away_survives_a_change_of_language()
     {

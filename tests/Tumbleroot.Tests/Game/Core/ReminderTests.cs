@@ -4,6 +4,7 @@ public sealed class ReminderTests
 {
     [Theory]
     [InlineData(0.2, null, null, 2)]
+    [InlineData(11.5, null, null, 2)]
     [InlineData(12.5, null, null, 1)]
     [InlineData(25, null, null, 1)]
     [InlineData(0.2, "OpenedByNotification", 1, 1)]
@@ -24,6 +25,19 @@ public sealed class ReminderTests
         GameLoop.EnterBackground();
 
         Assert.Equal(expected, Notifications.Pending.Count);
+    }
+
+    [Fact]
+    public void A_newcomers_reminders_are_due_a_day_and_half_an_hour_after_the_pause()
+    {
+        using var game = TestGame.AtLaunch();
+        game.Step(2);
+
+        GameLoop.EnterBackground();
+
+        Assert.Equal(
+            [("💰💵💰 ALL MINES ARE FULL", TimeSpan.FromDays(1)), ("💰💵💰 ALL MINES ARE FULL!", TimeSpan.FromMinutes(30))],
+            Notifications.Pending.Select(reminder => (reminder.Title, reminder.FireTime - GameTime.WallClock)));
     }
 
     [Fact]

@@ -126,10 +126,15 @@ public sealed class AttackTests
         dummy.Remove<UnitKnockBackBlock>();
 
         dummy.Set(new UnitKnockBackRequest(2f, ignoreKnockBackChance: true));
-        game.Run(0.5f);
+        var highest = 0f;
+        for (var frame = 0; frame < GameTime.FramesIn(0.5f); frame++)
+        {
+            game.Step();
+            highest = MathF.Max(highest, dummy.Root.Position.Y);
+        }
 
         Assert.InRange(dummy.Root.Position.Z - game.Player.Root.Position.Z, nearest - 0.01f, furthest + 0.01f);
-        Assert.Equal(0f, dummy.Root.Position.Y);
+        Assert.Equal((0f, 1f), (dummy.Root.Position.Y, MathF.Round(highest, 1)));
         Assert.False(dummy.Has<BlockUnitMovement>());
     }
 
@@ -182,6 +187,128 @@ public sealed class AttackTests
         Assert.Same(view, second.View);
         Assert.Null(view.Owner.FindBelow<DamageSphere>());
         Assert.False(second.Has<PlayerCameraShakingRequest>());
+    }
+
+    [Fact]
+    public void A_hit_unit_flashes_red_for_about_a_sixth_of_a_second()
+    {
+        using var game = TestGame.InArena();
+        var view = game.PlaceDummy(0f, 2f).View;
+        game.RunUntil(() => view.meshRenderer!.Material == view.damagedMaterial);
+
+        var frames = 0;
+        game.RunUntil(() => ++frames > 0 && view.meshRenderer!.Material == view.regularMaterial);
+
+        Assert.InRange(frames / (float)GameTime.StepsPerSecond, 0.15f, 0.2f);
+    }
+
+    [Fact]
+    public void A_swing_shows_its_trail_after_four_tenths_of_a_second_and_sounds_and_charges_a_tenth_later()
+    {
+        using var game = TestGame.InArena();
+        var (model, button) = (game.Player.View.modelTransform, The<PlayerPowerAttackButton>());
+        game.PlaceDummy(0f, 2f);
+        game.RunUntilSwing();
+
+        var (trail, sound, charge) = (float.NaN, float.NaN, float.NaN);
+        for (var frame = 1; frame <= GameTime.FramesIn(0.7f); frame++)
+        {
+            game.Step();
+            var seconds = frame / (float)GameTime.StepsPerSecond;
+            if (float.IsNaN(trail) && model.FindChild(Fx.SwordTrail.Name) is { IsActiveInScene: true })
+                trail = seconds;
+            if (float.IsNaN(sound) && SoundsClipsReferencer.PlayerAttackHitClips.Any(clip => Heard(clip) > 0))
+                sound = seconds;
+            if (float.IsNaN(charge) && button.currentAttackCount > 0)
+                charge = seconds;
+        }
+
+        Assert.InRange(trail, 0.38f, 0.43f);
+        Assert.InRange(sound, 0.48f, 0.53f);
+        Assert.InRange(charge, 0.48f, 0.55f);
+    }
+
+    [Fact]
+    public void Swings_start_only_on_every_tenth_frame()
+    {
+        using var game = TestGame.InArena();
+        game.PlaceDummy(0f, 2f);
+        var starts = new List<int>();
+        for (var frame = 0; frame < GameTime.FramesIn(5f); frame++)
+        {
+            var wasSwinging = game.Player.Has<UnitPerformAttackRequest>();
+            game.Step();
+            if (!wasSwinging && game.Player.Has<UnitPerformAttackRequest>())
+                starts.Add(frame);
+        }
+
+        Assert.InRange(starts.Count, 4, 7);
+        Assert.All(starts.Zip(starts.Skip(1), (first, next) => next - first), gap => Assert.Equal(0, gap % 10));
+    }
+
+    [Fact]
+    public void Skeletons_that_are_hit_are_knocked_back_about_three_times_in_five()
+    {
+        using var game = TestGame.InArena();
+        game.Player.Disarm();
+        var skeletons = Enumerable.Range(0, 30).Select(i => game.PlaceDummy(2f * i - 29f, 3f)).ToList();
+        var places = skeletons.ConvertAll(skeleton => skeleton.Root.Position);
+        foreach (var skeleton in skeletons)
+        {
+            skeleton.Remove<UnitKnockBackBlock>();
+            skeleton.Set(new UnitKnockBackRequest(0f, ignoreKnockBackChance: false));
+        }
+
+        game.Run(0.5f);
+
+        var thrown = skeletons.Where((skeleton, i) => skeleton.Root.Position.DistanceTo(places[i]) > 0.5f).Count();
+        Assert.InRange(thrown, 12, 24);
+    }
+
+    [Fact]
+    public void A_power_attack_whirls_and_shakes_the_view_with_the_damage_it_started_with_while_the_sword_rests()
+    {
+        using var game = TestGame.InArena();
+        var hero = game.Player.Steady();
+        var button = The<PlayerPowerAttackButton>();
+        var (_, behind) = (game.PlaceDummy(0f, 2f), game.PlaceDummy(0f, -4.5f));
+        game.RunUntil(() => button.powerAttackCharged && !hero.Has<UnitPerformAttackRequest>());
+        var damage = hero.Parameters.damage;
+
+        game.Click(button.button);
+        hero.Parameters.damage = 3f * damage;
+        var (whirl, shake, nextSwing) = (new List<float>(), new List<float>(), float.NaN);
+        for (var frame = 1; frame <= GameTime.FramesIn(2f); frame++)
+        {
+            game.Step();
+            var seconds = frame / (float)GameTime.StepsPerSecond;
+            if (Scene.FindAll<DamageSphere>().Count > 0)
+                whirl.Add(seconds);
+            if (hero.Has<PlayerCameraShakingRequest>())
+                shake.Add(seconds);
+            if (float.IsNaN(nextSwing) && hero.Has<UnitPerformAttackRequest>())
+                nextSwing = seconds;
+        }
+
+        Assert.InRange(whirl[0], 0.45f, 0.55f);
+        Assert.InRange(whirl[^1], 0.85f, 0.95f);
+        Assert.InRange(shake[0], 0.45f, 0.55f);
+        Assert.InRange(shake[^1], 0.65f, 0.75f);
+        Assert.InRange(nextSwing, 0.8f, 1f);
+        Assert.Equal(2f * damage, behind.Wounds);
+    }
+
+    [Fact]
+    public void Dying_empties_a_charged_power_attack()
+    {
+        using var game = TestGame.InArena();
+        var button = The<PlayerPowerAttackButton>();
+        game.PlaceDummy(0f, 2f);
+        game.RunUntil(() => button.powerAttackCharged);
+
+        game.KillPlayer();
+
+        Assert.Equal((0, false), (button.currentAttackCount, button.button.IsInteractable));
     }
 
     [Fact]

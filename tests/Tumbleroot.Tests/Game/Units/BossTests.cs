@@ -25,14 +25,37 @@ public sealed class BossTests
     }
 
     [Fact]
-    public void A_rush_into_a_wall_ends_after_three_seconds()
+    public void A_boss_rushes_again_only_after_four_to_eight_seconds_of_ordinary_blows()
+    {
+        using var game = TestGame.InArena();
+        var boss = StartPowerAttack(game, Enemies.SkeletonBoss);
+        game.Player.Set(new UnitHealthComponent(1e7f, 1e7f));
+        var (rushes, wasRushing) = (new List<float> { 0f }, boss.Has<RushAttackInProcess>());
+        for (var frame = 1; frame <= GameTime.FramesIn(90f); frame++)
+        {
+            game.Step();
+            var rushing = boss.Has<RushAttackInProcess>();
+            if (rushing && !wasRushing)
+                rushes.Add(frame / (float)GameTime.StepsPerSecond);
+            wasRushing = rushing;
+        }
+
+        Assert.InRange(rushes.Count, 9, 23);
+        Assert.All(rushes.Zip(rushes.Skip(1), (first, next) => next - first), gap => Assert.InRange(gap, 4f, 11f));
+    }
+
+    [Fact]
+    public void A_rush_into_a_wall_ends_after_three_seconds_and_hurts_only_in_its_first_second()
     {
         using var game = TestGame.InArena();
         game.BuildWall(-1f);
         var boss = StartPowerAttack(game, Enemies.SkeletonBoss);
 
-        game.Run(3.9f);
+        game.Run(1.8f);
+        Assert.Single(Scene.FindAll<DamageSphere>());
+        game.Run(2.1f);
         Assert.True(boss.Has<RushAttackInProcess>());
+        Assert.Empty(Scene.FindAll<DamageSphere>());
         game.Run(0.6f);
 
         Assert.False(boss.Has<RushAttackInProcess>());
@@ -102,12 +125,16 @@ public sealed class BossTests
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_dead_boss_is_remembered_and_pays_thirty_coins_even_if_its_body_is_taken_away(bool isDespawned)
+    [InlineData(false, 20f, 3f, 60)]
+    [InlineData(true, 20f, 3f, 60)]
+    [InlineData(false, 12.7f, 3f, 36)]
+    [InlineData(false, 20f, 2.5f, 40)]
+    public void A_dead_boss_is_remembered_and_pays_thirty_coins_even_if_its_body_is_taken_away(
+        bool isDespawned, float goldDrop, float multiplier, int worth)
     {
         using var game = TestGame.InArena();
-        GameProgressionStatus.EnemyGoldMultiplier = 3f;
+        TableLoader.GetData().parameters["SkeletonBoss_GoldDrop"] = goldDrop;
+        GameProgressionStatus.EnemyGoldMultiplier = multiplier;
         var boss = game.Place(Enemies.SkeletonBoss, 0f, 17f);
         var (view, deaths) = (boss.View, 0);
         var coins = PublishedWorld.Current.Matching(Filter.With<CoinComponent>());
@@ -118,9 +145,12 @@ public sealed class BossTests
         Assert.Equal((0, 1, 0), (PreferenceStore.GetInt("SkeletonBoss_isAlive", 1), deaths, coins.Count));
         if (isDespawned)
             EcsUnitUtils.DespawnUnit(boss);
-        game.Run(5.2f);
+        game.Run(1.5f);
+        Assert.InRange(coins.Count, 14, 16);
+        game.Run(3.4f);
+        Assert.Equal((30, !isDespawned), (coins.Count, view.Owner.IsActiveInScene));
+        game.Run(0.3f);
 
-        var worth = 3 * (int)TableLoader.GetValue("SkeletonBoss_GoldDrop");
         Assert.Equal(Enumerable.Repeat(worth, 30), coins.ToList().Select(coin => coin.Get<CoinComponent>().CoinAmount));
         Assert.False(view.Owner.IsActiveInScene);
 

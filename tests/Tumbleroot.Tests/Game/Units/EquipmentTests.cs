@@ -9,15 +9,17 @@ public sealed class EquipmentTests
     [InlineData(10f, 1, 10.4354f)]
     [InlineData(10f, 10, 15.3023f)]
     [InlineData(100f, 10, 147.184f)]
+    [InlineData(600f, 1, 612.8088f)]
     [InlineData(1000f, 3, 1030.301f)]
     [InlineData(0f, int.MaxValue, 0f)]
     public void A_price_grows_with_every_step_and_more_slowly_as_it_rises(float baseCost, int steps, float price) =>
         Assert.Equal(price, EquipmentUpgrades.PriceAfter(steps, baseCost), 0.001f);
 
     [Fact]
-    public void Five_steps_raise_the_swords_damage_and_the_sixth_brings_the_next_sword()
+    public void Five_steps_raise_the_swords_damage_and_the_sixth_brings_the_next_sword_whatever_the_table_says()
     {
         using var game = TestGame.InArena(gold: 10);
+        TableLoader.GetData().parameters["Sword_MaxUpgradeAmount"] = 3f;
         var (hero, window) = (game.Player, WindowFor(EquipmentType.Sword));
         var gear = hero.Get<PlayerEquipmentsDataComponent>();
         Assert.True(EquipmentUpgrades.PlayerHaveEnoughGoldForUpgrade(window));
@@ -56,6 +58,61 @@ public sealed class EquipmentTests
         Assert.InRange(game.Player.Get<UnitHealthComponent>().current, (model + 1) * TableLoader.GetValue("Armor_Health"), 1e7f);
         Assert.InRange(EquipmentUpgrades.GetUpgradeCostWithMultiplierPercent(WindowFor(EquipmentType.Sword)), 10f, 1e10f);
         Assert.Equal(model < 8, game.Player.Get<PlayerEquipmentsDataComponent>().IsAvailableUpgradeExist(EquipmentType.Armor));
+    }
+
+    [Fact]
+    public void Every_speed_level_up_to_the_last_makes_the_hero_faster()
+    {
+        using var game = TestGame.InArena();
+        var speeds = new List<float> { game.Player.Parameters.moveSpeed };
+        for (var level = 1; game.Player.Get<PlayerEquipmentsDataComponent>().IsAvailableUpgradeExist(EquipmentType.Speed); level++)
+        {
+            game.Equip((SpeedLevel, level));
+            Assert.Equal(level, SpeedData.LevelID);
+            speeds.Add(game.Player.Parameters.moveSpeed);
+        }
+
+        Assert.Equal(9, speeds.Count);
+        Assert.All(speeds.Zip(speeds.Skip(1)), pair => Assert.True(pair.Second > pair.First));
+    }
+
+    [Theory]
+    [InlineData(0, 3, 5, 3, 10f)]
+    [InlineData(1, 0, 5, 5, 40f)]
+    [InlineData(2, 3, 4, 11, 40f)]
+    public void The_price_counts_every_step_bought_in_earlier_swords_at_the_current_swords_count(
+        int level, int subLevel, float subLevels, int steps, float baseCost)
+    {
+        using var game = TestGame.InArena();
+        TableLoader.GetData().parameters["Sword_MaxUpgradeAmount"] = subLevels;
+        game.Equip((SwordLevel, level), (SwordSubLevel, subLevel));
+
+        Assert.Equal(
+            EquipmentUpgrades.PriceAfter(steps, baseCost),
+            EquipmentUpgrades.GetUpgradeCostWithMultiplierPercent(WindowFor(EquipmentType.Sword)));
+    }
+
+    [Fact]
+    public void An_item_missing_from_the_table_is_free_one_step_a_level_and_leaves_the_hero_able_to_run()
+    {
+        using var game = TestGame.InArena(gold: 0);
+        var (hero, window) = (game.Player, WindowFor(EquipmentType.Speed));
+        TableLoader.GetData().parameters.Remove("Speed_MaxUpgradeAmount");
+        TableLoader.GetData().parameters.Remove("Speed_UpgradeCost");
+        game.Equip((SpeedLevel, 1));
+        var before = hero.Parameters.moveSpeed;
+
+        Assert.True(EquipmentUpgrades.PlayerHaveEnoughGoldForUpgrade(window));
+        EquipmentUpgrades.UpgradeEquipment(hero.Get<PlayerEquipmentsDataComponent>(), hero, window);
+        game.Step(3);
+        var speed = hero.Parameters.moveSpeed;
+        Assert.Equal((1, 1), (SpeedData.LevelID, SpeedData.SubLevel));
+        Assert.InRange(speed, before, 3f * before);
+
+        game.Hold(Key.Right, 1f);
+        Assert.InRange(hero.Root.Position.X, 0.5f * speed, 1.1f * speed);
+        game.ExpectError("Can't find parameter keyword 'Speed_MaxUpgradeAmount'");
+        game.ExpectError("Can't find parameter keyword 'Speed_UpgradeCost'");
     }
 
     [Fact]

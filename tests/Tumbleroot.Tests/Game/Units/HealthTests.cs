@@ -50,6 +50,26 @@ public sealed class HealthTests
     }
 
     [Theory]
+    [InlineData(0f, false)]
+    [InlineData(1f, true)]
+    public void Regeneration_tops_the_hero_up_to_full_health_and_pulses_the_number_only_when_it_heals(float wounds, bool pulses)
+    {
+        using var game = TestGame.InArena();
+        var hero = game.Player;
+        var number = hero.View.healthDisplayViewModel!.valueContainer.textUi.Owner;
+        hero.ChangeHealth(-wounds);
+
+        var largest = 0f;
+        for (var frame = 0; frame < GameTime.FramesIn(2f * hero.Parameters.regenerationTimer + 0.5f); frame++)
+        {
+            game.Step();
+            largest = MathF.Max(largest, number.Scale.X);
+        }
+
+        Assert.Equal((0f, pulses), (hero.Wounds, largest > 1.01f));
+    }
+
+    [Theory]
     [InlineData(87.5f, "88", "88")]
     [InlineData(86.5f, "86", "87")]
     [InlineData(86.504f, "86", "87")]
@@ -70,9 +90,11 @@ public sealed class HealthTests
 
         hero.ChangeHealth(-1000f);
         game.KillPlayer();
-        game.Run(1.4f);
+        game.Run(0.9f);
+        Assert.True(hero.View.animator!.IsRunning);
+        game.Run(0.5f);
         UnitPlayerRespawnDeathSystem.PlayerRespawned.Add(() => lateRevives++);
-        Assert.Equal(UnitAnimatorComponent.Death, hero.View.animator!.StateOf(1));
+        Assert.Equal((UnitAnimatorComponent.Death, false), (hero.View.animator!.StateOf(1), hero.View.animator!.IsRunning));
         Assert.Equal(Layers.Default, hero.Root.Layer);
         game.Run(5f);
         Assert.False(hero.Root.IsActive);

@@ -21,6 +21,38 @@ public sealed class MovementTests
         Assert.Equal(0f, hero.View.modelTransform.Forward.DistanceTo(way), 0.01f);
     }
 
+    [Fact]
+    public void The_hero_gathers_speed_a_sixth_of_the_way_to_full_in_each_frame()
+    {
+        using var game = TestGame.InArena();
+        var hero = game.Player;
+        var fullStride = hero.Parameters.moveSpeed * GameTime.Delta;
+
+        InputQueue.Add(new InputEvent(InputKind.KeyPressed, Key: Key.Right));
+        game.RunUntil(() => hero.Root.Position.X > 0f);
+        var first = hero.Root.Position.X;
+        game.Step();
+
+        Assert.Equal(1f / 6f, first / fullStride, 0.005f);
+        Assert.Equal(1f / 6f + 5f / 6f * (1f / 6f), (hero.Root.Position.X - first) / fullStride, 0.005f);
+    }
+
+    [Theory]
+    [InlineData(13.9f, true)]
+    [InlineData(15f, false)]
+    public void A_stray_enemy_within_fifteen_of_the_hero_walks_home_and_one_further_off_stands(float ahead, bool walksHome)
+    {
+        using var game = TestGame.InArena();
+        game.Player.Disarm();
+        var skeleton = game.Place(Enemies.Skeleton, 0f, 13f);
+        var home = skeleton.Get<EnemySpawnPointComponent>().position;
+
+        skeleton.MoveBy(4f, ahead - 13f);
+        game.Run(2f);
+
+        Assert.Equal(walksHome, skeleton.Root.Position.DistanceTo(home) < 3f);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

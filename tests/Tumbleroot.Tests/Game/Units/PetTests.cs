@@ -27,6 +27,23 @@ public sealed class PetTests
     }
 
     [Fact]
+    public void A_pet_left_twelve_behind_runs_straight_back_to_the_hero_past_an_enemy_beside_it()
+    {
+        using var game = TestGame.InArena();
+        game.Player.Disarm();
+        game.Equip((PetInstaller.OwnedKey, 1));
+        var pet = PetInstaller.PetEntity();
+        game.Run(2f);
+
+        EcsUnitUtils.TeleportUnit(pet, game.Player.Root.Position + new Vector3(12f, 0f, 0f));
+        game.PlaceDummy(8f, 4f);
+        game.Run(0.2f);
+
+        Assert.InRange(pet.DistanceTo(game.Player), 10f, 11.8f);
+        Assert.Equal(0f, pet.Root.Position.Z, 0.02f);
+    }
+
+    [Fact]
     public void The_pet_does_not_run_to_where_a_pooled_enemy_stood()
     {
         using var game = TestGame.InArena();

@@ -285,11 +285,7 @@ public sealed class GreenshoreStoryTests
     public void The_woodcutter_breaks_the_barrier_once_and_gives_the_camera_back()
     {
         using var game = At("SaveWoodcutter");
-        game.Run(1f);
-        var camp = game.All<WoodcutterZoneComponent>().Single();
-        var barrier = camp.Get<WoodcutterZoneComponent>().woodcutterBarrier;
-        game.TeleportTo(camp.Get<ZoneComponent>().zoneViewModel.Owner.Position);
-        game.Run(0.3f);
+        var barrier = EnterWoodcuttersCamp(game);
 
         game.All<EnemyUnitTag>().ForEach(game.Kill);
         game.RunUntil(() => !barrier.IsActive, atMostSeconds: 8f);
@@ -306,11 +302,7 @@ public sealed class GreenshoreStoryTests
     public void The_woodcutter_walks_up_to_the_barrier_breaks_it_two_seconds_later_and_walks_off_before_the_camera_returns()
     {
         using var game = At("SaveWoodcutter");
-        game.Run(1f);
-        var camp = game.All<WoodcutterZoneComponent>().Single();
-        var barrier = camp.Get<WoodcutterZoneComponent>().woodcutterBarrier;
-        game.TeleportTo(camp.Get<ZoneComponent>().zoneViewModel.Owner.Position);
-        game.Run(0.3f);
+        var barrier = EnterWoodcuttersCamp(game);
         var woodcutter = game.All<WoodcutterUnitTag>().Single();
         game.All<EnemyUnitTag>().ForEach(game.Kill);
         var freed = GameTime.Now;
@@ -543,6 +535,16 @@ public sealed class GreenshoreStoryTests
         game.Run(0.4f);
 
         Assert.EndsWith("/275", total.Text);
+    }
+
+    // Brings the hero into the woodcutter's camp, where its enemies stand; gives the barrier the woodcutter breaks.
+    private static SceneObject EnterWoodcuttersCamp(TestGame game)
+    {
+        game.Run(1f);
+        var camp = game.All<WoodcutterZoneComponent>().Single();
+        game.TeleportTo(camp.Get<ZoneComponent>().zoneViewModel.Owner.Position);
+        game.Run(0.3f);
+        return camp.Get<WoodcutterZoneComponent>().woodcutterBarrier;
     }
 
     private static QuestZone Cove() => Scene.FindAll<QuestZone>().Single(zone => zone.quest.id == "CoveCrabs");

@@ -75,15 +75,16 @@ public sealed class TravelTests
         Assert.Equal(Arrival, game.Player.Root.Position);
         Assert.Empty(game.All<UnitZoneAttachmentComponent>());
 
-        // The swirl plays at the hero for two and a half seconds after he lands.
+        // The swirl plays at the hero's feet, just above the ground, for two and a half seconds after he lands.
         game.Run(2.3f);
-        Assert.Equal(1, Swirls(game));
+        var swirl = Assert.Single(Swirls(game));
+        Assert.InRange(swirl.Owner.Position.Y - game.Player.Root.Position.Y, 0.2f, 0.4f);
         game.Run(0.2f);
-        Assert.Equal(0, Swirls(game));
+        Assert.Empty(Swirls(game));
     }
 
-    private static int Swirls(TestGame game) =>
-        game.Player.Root.FindAllBelow<ParticleEmitter>().Count(emitter => emitter.IsRunning && emitter.Owner.Name == Fx.TeleportSwirl.Name);
+    private static List<ParticleEmitter> Swirls(TestGame game) =>
+        [.. game.Player.Root.FindAllBelow<ParticleEmitter>().Where(emitter => emitter.IsRunning && emitter.Owner.Name == Fx.TeleportSwirl.Name)];
 
     private static TestGame Start(params (string, object)[] saved) => TestGame.InArena(100, world =>
     {

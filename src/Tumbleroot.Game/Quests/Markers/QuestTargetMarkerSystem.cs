@@ -45,7 +45,9 @@ public sealed class QuestTargetMarkerSystem : RunSystem
         if (hero.Has<UnitBlockAttackRequest>())
             quietUntil = GameTime.Now + SecondsOfQuietAfterSwing;
         var step = GameTime.Delta / FadingSeconds;
-        shown = Math.Clamp(shown + (GameTime.Now < quietUntil ? -step : step), 0f, 1f);
+        // It is placed in the main camera's view, so it also fades while another camera shows a scene.
+        var isHidden = GameTime.Now < quietUntil || Camera.Active != camera;
+        shown = Math.Clamp(shown + (isHidden ? -step : step), 0f, 1f);
         var isTargetUnderCards = false;
         foreach (var entity in markers)
         {

@@ -228,6 +228,15 @@ public sealed class TaskCardTests
         dummy.Root.Position = FarAway;
         game.Run(3f);
         Assert.Equal((1f, 1f), (view.onscreenImage.Color.A, view.offscreenImage.Color.A));
+
+        // A scene shown by the second camera hides it too, and it comes back with the main camera.
+        var follow = The<CameraFollow>();
+        follow.TakeOver(game.Player.Root);
+        game.Run(1f);
+        Assert.Equal((0f, 0f), (view.onscreenImage.Color.A, view.offscreenImage.Color.A));
+        follow.GiveBack();
+        game.Run(1f);
+        Assert.Equal((1f, 1f), (view.onscreenImage.Color.A, view.offscreenImage.Color.A));
     }
 
     [Fact]

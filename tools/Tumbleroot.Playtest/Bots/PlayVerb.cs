@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Tumbleroot.Playtest.Pictures;
 
 namespace Tumbleroot.Playtest.Bots;
 
@@ -26,9 +27,10 @@ public static class PlayVerb
     private static Outcome Play(Goal goal, int seed, string? shots, bool isTraced)
     {
         var watch = Stopwatch.StartNew();
-        using var album = shots is null ? null : new Album(shots);
+        using var photographer = new Photographer();
+        var album = shots is null ? null : new Album(shots, photographer);
         using var session = new Session(TumblerootGame.LaunchScene, TumblerootGame.Resources, new Machine(seed));
-        var play = new Playthrough(session, goal) { Sight = new() };
+        var play = new Playthrough(session, goal) { Sight = new(new HeroPicture(photographer)) };
         var (told, nextTrace) = (0, 0f);
         while (!play.IsOver)
         {

@@ -266,7 +266,7 @@ public sealed class FeedbackTests
     [InlineData(540, 960, 0f, 23f, 1f)]
     [InlineData(540, 960, 7f, 11f, 0f)]
     [InlineData(540, 960, 0f, 45f, 0f)]
-    [InlineData(540, 960, -2.5f, 33f, 0f)]
+    [InlineData(540, 960, -2.5f, 38f, 0f)]
     [InlineData(540, 960, 4f, 32f, 1f)]
     public void A_building_sign_fades_away_where_the_display_would_cover_it(int width, int height, float east, float north, float shown)
     {
@@ -289,7 +289,7 @@ public sealed class FeedbackTests
     [InlineData(1280, 720, -12f, -4f, 0f)]
     [InlineData(1280, 720, 22f, 16f, 0f)]
     [InlineData(1280, 720, -14f, 0f, 1f)]
-    [InlineData(540, 960, 10.5f, 20.5f, 0f)]
+    [InlineData(540, 960, 11.5f, 25.5f, 0f)]
     [InlineData(540, 960, -8.5f, 0f, 0f)]
     [InlineData(540, 960, 8f, 10.5f, 1f)]
     [InlineData(540, 960, -8.5f, 5.5f, 1f)]
@@ -336,7 +336,7 @@ public sealed class FeedbackTests
 
     [Theory]
     [InlineData(1280, 720, 1f, 13f, true)]
-    [InlineData(720, 1280, 1f, 36f, true)]
+    [InlineData(720, 1280, 1f, 41f, true)]
     [InlineData(640, 360, 1f, 13f, true)]
     [InlineData(1280, 720, 1f, 1f, false)]
     public void A_bubble_too_near_the_top_hangs_under_the_speakers_feet_with_its_tail_up_at_them(

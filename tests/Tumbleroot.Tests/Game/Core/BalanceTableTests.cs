@@ -54,4 +54,19 @@ public sealed class BalanceTableTests
         Assert.Equal(TableLoader.GetValue("Skeleton_HighCritChance") / 100f, parameters.highCriticalDamageChance);
         Assert.Throws<ArgumentOutOfRangeException>("type", () => parameters.GetValueReference(UnitParameterType.knockBackChance));
     }
+
+    [Fact]
+    public void A_spawned_units_chances_and_bonuses_are_percentages_in_the_sheet_but_its_knock_back_chance_is_not()
+    {
+        using var game = TestGame.InArena();
+        string[] columns = ["HighCritChance", "DefaultCrit", "HighCrit", "KnockBackChance"];
+        foreach (var (column, percent) in columns.Zip([25f, 10f, 50f, 0.3f]))
+            TableLoader.GetData().parameters[$"Skeleton_{column}"] = percent;
+
+        var parameters = game.Place(Enemies.Skeleton, 0f, 6f).Parameters;
+
+        Assert.Equal(
+            (0.25f, 0.1f, 0.5f, 0.3f),
+            (parameters.criticalChance, parameters.defaultDamageModificator, parameters.criticalDamageModificator, parameters.knockBackChance));
+    }
 }

@@ -43,6 +43,19 @@ public sealed class BalanceTableTests
         Assert.Contains(game.Machine.Lines, line => line.Contains("Page Lost not found") && line.EndsWith("Set 2 elements"));
     }
 
+    [Theory]
+    [InlineData(1, 3, "1.5 -2.7", "1 -2")]
+    [InlineData(2, 2, "", "")]
+    [InlineData(3, 1, "", "")]
+    public void A_numbered_run_of_keys_reads_from_its_first_number_up_to_but_not_including_its_last(
+        int from, int to, string values, string wholes)
+    {
+        var table = new GlobalTableData { parameters = { ["Step1"] = 1.5f, ["Step2"] = -2.7f, ["Step3"] = 9f } };
+
+        Assert.Equal(values, string.Join(' ', table.GetValueList("Step", from, to).Select(value => value.ToString(CultureInfo.InvariantCulture))));
+        Assert.Equal(wholes, string.Join(' ', table.GetValueListInt("Step", from, to)));
+    }
+
     [Fact]
     public void Parameters_from_the_table_turn_percentages_into_fractions()
     {

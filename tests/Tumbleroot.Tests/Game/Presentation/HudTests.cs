@@ -227,7 +227,7 @@ public sealed class HudTests
     }
 
     [Fact]
-    public void A_countdown_shows_its_whole_seconds_rounded_from_the_first_frame_and_a_second_one_again_after_it()
+    public void A_countdown_shows_its_whole_seconds_rounded_from_the_first_frame_and_each_later_one_in_full()
     {
         using var game = TestGame.InArena();
         var line = game.Find<UiMessagesWindow>().textTimer;
@@ -249,6 +249,10 @@ public sealed class HudTests
             Assert.All(shown.Skip(1).Take(2), run => Assert.InRange(run.Frames, GameTime.FramesIn(1f) - 1, GameTime.FramesIn(1f) + 1));
             Assert.All(new[] { shown[0], shown[3] }, run => Assert.InRange(run.Frames, GameTime.FramesIn(0.5f) - 1, GameTime.FramesIn(0.5f) + 1));
         }
+
+        // One that is shorter than half a second shows its 0, even right after another ended on 0.
+        PublishedWorld.Current.SendMessage(new ShowTimerMessageComponent("Teleport in", 0.4f));
+        Assert.Equal(["Teleport in 0", ""], game.TextsOf(line, 1f));
     }
 
     [Fact]

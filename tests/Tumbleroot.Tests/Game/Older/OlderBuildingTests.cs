@@ -66,8 +66,11 @@ public sealed class OlderBuildingTests
         game.Run(0.5f);
         Assert.All(["LV.9", "Lv.1", "Lv.2", "4/5", "12"], text => Assert.True(game.Shows(text), text));
 
-        game.Click(Window!.upgradeButton);
+        // The click's own light tap would come last.
+        Window!.upgradeButton.Owner.Get<UIButtonClickImpact>().haptic = false;
+        game.Click(Window.upgradeButton);
         Assert.Equal((18, 5), (Gold, PlayerEquipmentProgression.ArmorData.SubLevel));
+        Assert.Equal(HapticPattern.MediumImpact, Haptics.LastPlayed);
         Assert.True(Health.MaxHealth > health);
 
         // The button pops a quarter larger in a tenth of a second and settles back in another.

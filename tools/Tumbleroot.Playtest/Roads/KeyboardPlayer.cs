@@ -33,6 +33,7 @@ public sealed class KeyboardPlayer(Session session, RandomSource random, WalkTal
         [[Key.Right], [Key.Right, Key.Up], [Key.Up], [Key.Up, Key.Left], [Key.Left], [Key.Left, Key.Down], [Key.Down], [Key.Down, Key.Right]];
 
     private readonly List<Key> pressed = [];
+    private WorldView view = null!;
     private SceneObject body = null!;
     private float speed;
     private List<Walker> others = [];
@@ -43,9 +44,9 @@ public sealed class KeyboardPlayer(Session session, RandomSource random, WalkTal
     public float Seconds { get; private set; }
 
     /// <summary>Looks at the loaded world: the hero, who else walks there, and the triggers to watch.</summary>
-    public void Enter(HeroView hero, List<Spot> worldSpots)
+    public void Enter(WorldView world, List<Spot> worldSpots)
     {
-        (body, speed, spots) = (hero.Body, hero.Speed, worldSpots);
+        (view, body, speed, spots) = (world, world.Hero.Body, world.Hero.Speed, worldSpots);
         others = [.. Scene.FindAll<Walker>().Where(walker => walker.Owner != body && !walker.IsGhost)];
     }
 
@@ -108,7 +109,13 @@ public sealed class KeyboardPlayer(Session session, RandomSource random, WalkTal
             if (heldFor % FramesHeld != 0)
                 continue;
 
-            if (Gain(windowFrom, held) < LeastGain * speed * SecondsHeld && !IsAgainstBody())
+            if (IsHeldByTheGame())
+            {
+                // A scene of the story has taken the hero for a while: the player waits, then walks on.
+                WaitUntilFree();
+                held = -1;
+            }
+            else if (Gain(windowFrom, held) < LeastGain * speed * SecondsHeld && !IsAgainstBody())
             {
                 tally.Stopped(Here, what);
                 if (!TryGetOut(held, aim))
@@ -144,6 +151,15 @@ public sealed class KeyboardPlayer(Session session, RandomSource random, WalkTal
         }
 
         return (best, along);
+    }
+
+    private bool IsHeldByTheGame() => view.Hero is { IsLocked: true } or { IsDead: true } || Camera.Active != Camera.Main;
+
+    private void WaitUntilFree()
+    {
+        Release();
+        for (var frame = 0; frame < 60 * GameTime.StepsPerSecond && IsHeldByTheGame(); frame++)
+            Step();
     }
 
     private float Gain(Vector2 from, int heading) => Vector2.Dot(Here - from, Headings[heading]);

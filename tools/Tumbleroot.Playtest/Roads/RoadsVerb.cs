@@ -89,7 +89,7 @@ public static class RoadsVerb
         tally.Enter(name);
         var terrain = Terrain.Shown!;
         var spots = Spot.AllOfWorld();
-        player.Enter(WorldView.OfLoadedWorld()!.Hero, spots);
+        player.Enter(WorldView.OfLoadedWorld()!, spots);
         foreach (var spot in spots.Where(spot => terrain.FromRoad(spot.Middle, 2f * Beside + spot.Reach) > Beside + spot.Reach))
             tally.OffWay(spot);
 

@@ -13,7 +13,7 @@ try
     var log = new LogFile(folder.Location, Console.Error);
     using var save = new DiskSaveFile(folder.Location, log);
 
-    window.SetIcon(Icons.Sword.Paint());
+    window.SetIcon(GameIcon.Paint(256));
     window.ReportSize();
     var platform = new Platform { Log = log, Save = save, Seed = Random.Shared.Next() };
     GameLoop.Start(platform, TumblerootGame.Resources, TumblerootGame.LaunchScene);

@@ -4,6 +4,7 @@ using Tumbleroot.Playtest;
 using Tumbleroot.Playtest.Benchmarks;
 using Tumbleroot.Playtest.Bots;
 using Tumbleroot.Playtest.Galleries;
+using Tumbleroot.Playtest.Pictures;
 
 const string Usage = """
     Usage: Tumbleroot.Playtest VERB
@@ -14,6 +15,7 @@ const string Usage = """
                            the bot is pestered with random input, pauses and relaunches, and must still get on
       gallery DIR [WORD]   pictures of all content, and its sounds; WORD keeps the sheets whose name has it
       bench [PART...]      measures speed and memory; the parts are worlds, steps, entities, picture, walk, bot and program
+      icons DIR            paints the game's icon into the files that Windows, macOS and Linux desktops show
     """;
 
 try
@@ -25,6 +27,7 @@ try
         ["gallery", var folder] => Gallery.Make(folder, ""),
         ["gallery", var folder, var word] => Gallery.Make(folder, word),
         ["bench", .. var parts] => BenchVerb.Run(parts),
+        ["icons", var folder] => IconFiles.Make(folder),
         _ => null,
     };
 

@@ -4,13 +4,13 @@ namespace Tumbleroot.Tests.Playthroughs;
 
 public sealed class TextBoxesTests
 {
-    // A card in the middle of a 1280 by 720 window; a label on it is shrunk to fit, down to the least readable size.
+    // A card in the middle of a 1280 by 720 window; a label on it is shrunk to fit, down to the smallest size there is.
     private static readonly Vector2 CardSize = new(300, 120);
 
     [Theory]
     [InlineData("GOLD", 200, 60, 0f, 0, null)]
     [InlineData("WIN BACK THE DIG", 280, 60, 0f, 0, null)]
-    [InlineData("WIN BACK THE MAMMOTH DIG", 200, 10, 0f, 1, "its rectangle")]
+    [InlineData("WIN BACK THE MAMMOTH DIG", 20, 2, 0f, 1, "its rectangle")]
     [InlineData("GOLD", 200, 60, 120f, 1, "Card")]
     [InlineData("GOLD", 200, 60, 1200f, 1, "the screen")]
     public void A_label_counts_when_its_drawn_letters_reach_outside_its_rectangle_its_card_or_the_screen(
@@ -54,15 +54,19 @@ public sealed class TextBoxesTests
         Assert.Equal(0, boxes.Outside);
     }
 
+    // Greenshore shows the task cards, the upgrade windows, the map and the popups.
     [Theory]
     [InlineData(1280, 720)]
     [InlineData(720, 1280)]
-    public void No_text_of_the_first_village_reaches_outside_its_box(int width, int height)
+    [InlineData(640, 360)]
+    [InlineData(360, 640)]
+    [InlineData(2560, 720)]
+    public void No_text_of_Greenshore_reaches_outside_its_box(int width, int height)
     {
         using var game = new TestScene(TumblerootGame.LaunchScene, TumblerootGame.Resources, new Machine(1));
         Screen.Resize(width, height);
         var boxes = new TextBoxes();
-        var play = new Playthrough(game, Goal.FirstVillage) { TextBoxes = boxes };
+        var play = new Playthrough(game, Goal.World1) { TextBoxes = boxes };
 
         Assert.True(play.Run(), play.Failure);
         Assert.True(boxes.Outside == 0, string.Join('\n', boxes.Seen));

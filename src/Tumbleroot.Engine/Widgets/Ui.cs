@@ -3,6 +3,9 @@ namespace Tumbleroot.Engine.Widgets;
 /// <summary>The run of quads that one canvas added to a drawing.</summary>
 public readonly record struct DrawnCanvas(Canvas Canvas, int First, int Count);
 
+/// <summary>The run of quads that one widget added to a drawing, and the way from its own space to the screen.</summary>
+public readonly record struct DrawnWidget(Widget Widget, Matrix3x2 ToScreen, int First, int Count);
+
 /// <summary>All running canvases: what they show, and what lies under a point.</summary>
 public static class Ui
 {
@@ -20,6 +23,9 @@ public static class Ui
 
     /// <summary>The canvases that the last <see cref="Draw"/> drew, from the back to the front.</summary>
     public static List<DrawnCanvas> Drawn { get; } = [];
+
+    /// <summary>The widgets that the last <see cref="Draw"/> drew, in the order it drew them.</summary>
+    public static List<DrawnWidget> DrawnWidgets { get; } = [];
 
     /// <summary>The object that a press at a screen point would reach.</summary>
     public static SceneObject? WidgetAt(Vector2 point)
@@ -51,6 +57,7 @@ public static class Ui
         InView.Sort(static (a, b) => a.Order != b.Order ? a.Order.CompareTo(b.Order) : b.Depth.CompareTo(a.Depth));
         InView.AddRange(OnScreen);
         Drawn.Clear();
+        DrawnWidgets.Clear();
         foreach (var canvas in InView)
         {
             var first = into.Count;
@@ -160,7 +167,11 @@ public static class Ui
         for (var i = 0; i < components.Count; i++)
         {
             if (components[i] is Widget { IsRunning: true } widget)
+            {
+                var first = brush.Drawn;
                 widget.Draw(brush);
+                DrawnWidgets.Add(new DrawnWidget(widget, brush.ToScreen, first, brush.Drawn - first));
+            }
         }
 
         for (var i = 0; i < shown.Children.Count; i++)

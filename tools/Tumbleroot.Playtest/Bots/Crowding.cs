@@ -14,10 +14,11 @@ public sealed class Crowding
     // Faded away so far that it neither shows nor hides anything.
     private const float FaintestShown = 0.1f;
 
-    private readonly List<Quad> quads = [];
+    private readonly List<Quad> drawing = [];
     private readonly List<Box> labels = [];
     private readonly List<Box> furniture = [];
     private readonly HashSet<SceneObject> bosses = [];
+    private List<Quad> quads = [];
 
     /// <summary>The frames looked at, with the main camera on a world.</summary>
     public int Frames { get; private set; }
@@ -25,6 +26,9 @@ public sealed class Crowding
     public int FightFrames { get; private set; }
 
     public int BossFightFrames { get; private set; }
+
+    /// <summary>The frames in which a price, a bubble's words or a bar's number showed at all.</summary>
+    public int LabelledFrames { get; private set; }
 
     /// <summary>The fight frames in which the numbers of two bars overlapped.</summary>
     public int BarsOverlapFrames { get; private set; }
@@ -57,9 +61,9 @@ public sealed class Crowding
         if (world is null || world.Scene != Scene.Current || Camera.Active is not { IsMain: true })
             return;
 
-        quads.Clear();
-        Ui.Draw(quads);
-        Look(world.Foes.Where(foe => foe.IsBoss).Select(foe => foe.Body));
+        drawing.Clear();
+        Ui.Draw(drawing);
+        Look(drawing, world.Foes.Where(foe => foe.IsBoss).Select(foe => foe.Body));
         var hero = world.Hero;
         var isFight = !hero.IsDead && world.Foes.Exists(foe => hero.DistanceTo(foe.At) < (foe.IsBoss ? BossFightDistance : FightDistance));
         var isBossFight = !hero.IsDead && world.Foes.Exists(foe => foe.IsBoss && hero.DistanceTo(foe.At) < BossFightDistance);
@@ -69,12 +73,17 @@ public sealed class Crowding
         var isBossBarShown = labels.Exists(label => label.Kind == Kind.BossBar);
         BossFightFrames += isBossFight && isBossBarShown ? 1 : 0;
         BossBarCoveredFrames += isBossFight && isBossBarShown && IsBossBarCovered() ? 1 : 0;
+        LabelledFrames += labels.Count > 0 ? 1 : 0;
         LabelsCoveredFrames += IsAnyLabelCovered() ? 1 : 0;
     }
 
+    /// <summary>The texts of the world that the last look found on the screen.</summary>
+    public IReadOnlyList<Box> Seen => labels;
+
     /// <summary>Gathers the boxes of the texts of the world and of the display's pieces from the drawing just made.</summary>
-    public void Look(IEnumerable<SceneObject> bossBodies)
+    public void Look(List<Quad> picture, IEnumerable<SceneObject> bossBodies)
     {
+        quads = picture;
         bosses.Clear();
         bosses.UnionWith(bossBodies);
         labels.Clear();

@@ -4,11 +4,11 @@ namespace Tumbleroot.Content.Screens;
 public enum ScreenLayer { Hud, Upgrade, Map, Rebirth, Popups, Loading }
 
 /// <summary>
-/// The canvases in the world, from the back to the front. The hero's own bar is in front of all but the boss's, which rises
-/// above it rather than cover it, so that no number, bubble or other bar in a crowd ever hides how much health either has
-/// left.
+/// The canvases in the world, from the back to the front. Hit numbers, which come and go, pass under the bars; the hero's
+/// own bar is in front of all but the boss's, which rises above it rather than cover it, so that no number, bubble or other
+/// bar in a crowd ever hides how much health anyone has left.
 /// </summary>
-public enum SignLayer { Building, EnemyBar, HitNumber, Speech, HeroBar, BossBar }
+public enum SignLayer { Building, HitNumber, EnemyBar, Speech, HeroBar, BossBar }
 
 /// <summary>
 /// How the texts of the world make way for one another, from the lowest to the highest: an enemy's bar gives way to all,

@@ -40,9 +40,10 @@ public static class WorldSigns
             BarStyle.Boss => (SignLayer.BossBar, SignRank.BossBar),
             _ => (SignLayer.EnemyBar, SignRank.EnemyBar),
         };
-        // The hero's canvas also spans the heart that sticks out at the bar's left, for the hit numbers keep clear of it all,
-        // and reaches as far above the bar's middle as its emblem does, for what rises above the hero's bar.
-        var span = style == BarStyle.Hero ? width + 2f * HeartReach * thickness : width;
+        // A canvas with an emblem also spans the heart or skull that sticks out at the bar's left, for the hit numbers keep
+        // clear of it all and the boss's bar rises clear of the hero's, and reaches as far above the bar's middle as its
+        // emblem does, for what rises above the hero's bar.
+        var span = emblem is null ? width : width + 2f * HeartReach * thickness;
         var reach = emblem is null ? 2f * thickness : 2.7f * thickness;
         var canvas = parent.AddChild("Health bar", new Vector3(0f, height, 0f)).AsWorldCanvas(span, reach, layer)
             .MakingWay(rank, givesWay: style == BarStyle.Enemy);
@@ -56,8 +57,12 @@ public static class WorldSigns
         if (style == BarStyle.Enemy)
             (canvas.FadingUnderDisplay().Get<Canvas>().FadingBeside, canvas.Get<Canvas>().BandAbove) = (DisplayButtonsBeside, 0f);
         // The boss's bar goes up above the hero's where it would lie on it, for it is drawn over everything else of the world.
+        // It is kept below the display's cog and gold along the top.
         if (style == BarStyle.Boss)
-            (canvas.Get<Canvas>().Headroom, canvas.Get<Canvas>().RisesFrom) = (2f * thickness, -thickness);
+        {
+            var boss = canvas.Get<Canvas>();
+            (boss.Headroom, boss.RisesFrom, boss.BandAbove) = (2f * thickness, -thickness, DisplayBandAbove);
+        }
 
         // Hit numbers slide out from under the hero's bar, which is drawn over them, and from the boss's figures.
         canvas.Get<Canvas>().IsKeptClear = style != BarStyle.Enemy;

@@ -17,6 +17,9 @@ public sealed class Playthrough(Session session, Goal goal)
     /// <summary>What watches the bosses' warnings for whether they can be seen whole, if anything does.</summary>
     public WarningSight? Warnings { get; init; }
 
+    /// <summary>What looks for texts outside their boxes, if anything does.</summary>
+    public TextBoxes? TextBoxes { get; init; }
+
     public StallWatch Stalls { get; } = new();
 
     /// <summary>The game time played.</summary>
@@ -36,6 +39,7 @@ public sealed class Playthrough(Session session, Goal goal)
         session.Step();
         Sight?.Watch(Bot.Player?.World);
         Warnings?.Watch();
+        TextBoxes?.Watch();
         frames++;
     }
 

@@ -6,8 +6,8 @@ public sealed class WarningSightTests
 {
     private const float Seconds = 30f;
 
-    // A boss that marks the ground all around it fights the hero, in every shape of window a player may choose: the marks
-    // lie on the screen and clear of its cards and buttons.
+    // A boss that marks the ground all around it fights a hero who has learned to move, in every shape of window a player
+    // may choose: the marks lie on the screen and clear of its cards and buttons.
     [Theory]
     [InlineData(1280, 720)]
     [InlineData(720, 1280)]
@@ -16,7 +16,7 @@ public sealed class WarningSightTests
     [InlineData(360, 640)]
     public void A_bosss_marks_on_the_ground_are_seen_whole_in_every_shape_of_window(int width, int height)
     {
-        using var game = TestGame.InArena();
+        using var game = TestGame.InArena(saved: (MoveHint.LearnedKey, 1));
         Screen.Resize(width, height);
         game.Player.Set(new UnitHealthComponent(1e7f, 1e7f));
         game.Player.Steady().Disarm();

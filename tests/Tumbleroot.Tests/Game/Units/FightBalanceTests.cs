@@ -21,7 +21,7 @@ public sealed class FightBalanceTests
                 game.Player.MoveBy(30f, 0f);
                 var enemy = game.Place(Named(meeting.Enemy), 0f, 5f);
                 var health = enemy.Parameters.maxHealth;
-                game.RunUntil(() => !enemy.IsAlive, atMostSeconds: 6f);
+                RunUntil(game, meeting, () => !enemy.IsAlive);
 
                 Assert.True(MathF.Ceiling(health / game.Player.Parameters.damage) is >= 2f and <= 5f, $"{meeting}");
             }
@@ -38,7 +38,7 @@ public sealed class FightBalanceTests
             {
                 var enemy = SpawnEnemy((Template)typeof(OlderEnemies).GetProperty(meeting.Enemy)!.GetValue(null)!, 0f, 4f);
                 var health = enemy.UnitHealth!.MaxHealth;
-                game.RunUntil(() => enemy.IsDead, atMostSeconds: 6f);
+                RunUntil(game, meeting, () => enemy.IsDead);
 
                 Assert.True(MathF.Ceiling(health / TheHero.UnitParameters.damageModifier) is >= 2f and <= 5f, $"{meeting}");
             }
@@ -62,6 +62,13 @@ public sealed class FightBalanceTests
             var (sword, armor) = (Math.Max(onArrival.Sword - 1, 0), Math.Max(onArrival.Armor - 1, 0));
             Assert.Empty(SecondsOfVictories(boss.Enemy, sword, armor));
         }
+    }
+
+    private static void RunUntil(TestGame game, Meeting meeting, Func<bool> isDown)
+    {
+        for (var frames = GameTime.FramesIn(6f); !isDown() && frames > 0; frames--)
+            game.Step();
+        Assert.True(isDown(), $"{meeting} still stands after 6 s");
     }
 
     /// <summary>Whom a player meets in a world, and the gear he came in with, the worlds before it giving their best.</summary>

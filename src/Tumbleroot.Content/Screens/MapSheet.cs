@@ -6,7 +6,8 @@ internal sealed class MapSheet
     private const float SearchStep = 10f;
     private const int SearchDirections = 12;
 
-    private static readonly Vector2 Room = new(612, 792);
+    /// <summary>The room that a world's picture is fitted into.</summary>
+    internal static readonly Vector2 Room = new(612, 792);
 
     private readonly MapDescription map;
     private readonly Vector2 size;

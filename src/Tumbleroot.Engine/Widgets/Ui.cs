@@ -250,8 +250,8 @@ public static class Ui
     private static void NoteDrawn(Canvas canvas, List<Quad> quads, int first, int firstText)
     {
         var at = canvas.DrawnAt;
-        var text = BoxOf(quads, Texts.Count > firstText ? Texts[firstText].First : quads.Count, quads.Count, at);
-        for (var i = firstText + 1; i < Texts.Count; i++)
+        var text = default((Vector2 Min, Vector2 Max)?);
+        for (var i = firstText; i < Texts.Count; i++)
             text = Union(text, BoxOf(quads, Texts[i].First, Texts[i].First + Texts[i].Count, at));
         // A canvas shown faded keeps the boxes it was last drawn with in full.
         if (BoxOf(quads, first, quads.Count, at) is { } whole)

@@ -126,11 +126,12 @@ public static class WidgetBuilding
                 track, fill, track.AddText("", Spot.At(0, 1, spot.Size.X - 16f, fontSize + 2f), Lettering.Bold(fontSize)));
         }
 
-        /// <summary>A framed window that keeps the pointer from what lies behind it.</summary>
+        /// <summary>A framed window that keeps the pointer from what lies behind it, shrunk to fit a small screen.</summary>
         public SceneObject AddWindow(Spot spot)
         {
             var frame = parent.AddPicture(Frames.Window, spot);
             frame.BlocksInput = true;
+            frame.Owner.Add(new KeptOnScreen());
             return frame.Owner;
         }
 

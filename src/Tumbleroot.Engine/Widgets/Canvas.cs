@@ -140,6 +140,33 @@ public sealed class Canvas : Widget
     /// <summary>How much of a world canvas shows, from 0 to 1.</summary>
     internal float Alpha { get; private set; } = 1f;
 
+    // A small window shows the interface at no less than this many pixels per unit, so that its texts stay readable, as
+    // long as its shorter side still holds the fewest units below.
+    private const float LeastScreenScale = 0.42f;
+    private const float FewestShortSideUnits = 720f;
+
+    /// <summary>Pixels per screen canvas unit, in which the bands that a world canvas keeps clear of are measured too.</summary>
+    public float ScaleFactor => ScreenScale;
+
+    /// <summary>
+    /// Pixels per canvas unit in a window of <see cref="ShortSide"/> units on its shorter side: what a world canvas takes its
+    /// size from, and what a world canvas's units measure on the screen next to the hero.
+    /// </summary>
+    public static float WindowScale => Math.Min(Screen.Width, Screen.Height) / ShortSide;
+
+    /// <summary>
+    /// Pixels per screen canvas unit: the shorter side holds <see cref="ShortSide"/> units, or fewer in a small window, so
+    /// that its interface is not shrunk beyond reading; its layouts take the room that is left.
+    /// </summary>
+    public static float ScreenScale
+    {
+        get
+        {
+            var shorter = Math.Min(Screen.Width, Screen.Height);
+            return MathF.Max(WindowScale, MathF.Min(LeastScreenScale, shorter / FewestShortSideUnits));
+        }
+    }
+
     /// <summary>
     /// How a world canvas takes part in keeping the texts of the world readable; zero takes no part. One that yields is
     /// hidden while its text would lie under the screen's display, under a canvas of a higher rank, or under a nearer
@@ -164,12 +191,10 @@ public sealed class Canvas : Widget
     /// <summary>The screen point that a canvas is drawn about, after any slide.</summary>
     internal Vector2 DrawnAt => ToScreen.Translation;
 
-    /// <summary>Pixels per canvas unit on the screen.</summary>
-    public float ScaleFactor => Math.Min(Screen.Width, Screen.Height) / ShortSide;
 
     /// <summary>The smallest em, in pixels, that the text of this canvas is drawn at.</summary>
     public float ReadablePixels =>
-        Mode == CanvasMode.World ? Label.ReadablePixels * MathF.Min(1f, MathF.Sqrt(ScaleFactor / FullReadableScale)) : Label.ReadablePixels;
+        Mode == CanvasMode.World ? Label.ReadablePixels * MathF.Min(1f, MathF.Sqrt(WindowScale / FullReadableScale)) : Label.ReadablePixels;
 
     /// <summary>The width on the screen, in pixels, of what a canvas that keeps room last drew, or of its room before it drew.</summary>
     internal float DrawnWidth => (drawnSize.X > 0f ? drawnSize.X : Room.X) * MathF.Abs(Owner.WorldScale.X * shownPixelsPerUnit);
@@ -206,9 +231,10 @@ public sealed class Canvas : Widget
             return false;
 
         smallestText ??= Owner.FindAllBelow<Label>().Select(label => label.FontSize).DefaultIfEmpty(float.MaxValue).Min();
-        var smallest = MathF.Max(ScaleFactor * SmallestMagnification, ReadablePixels / smallestText.Value);
+        var sized = WindowScale;
+        var smallest = MathF.Max(sized * SmallestMagnification, ReadablePixels / smallestText.Value);
         shownPixelsPerUnit = Math.Clamp(WorldUnit * camera.Projection.M22 * Screen.Height / 2f / Depth,
-            smallest, MathF.Max(smallest, ScaleFactor * LargestMagnification));
+            smallest, MathF.Max(smallest, sized * LargestMagnification));
         var scale = Owner.WorldScale.AsVector2() * shownPixelsPerUnit;
         var at = point.AsVector2();
         var (shownAt, below) = (at, BandAbove);

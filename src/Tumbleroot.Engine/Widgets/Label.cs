@@ -99,8 +99,9 @@ public sealed class Label : Widget
         // A text is fitted anew when the scale it is drawn at would take it below the readable size, or when it was held at
         // the readable size of another scale. A text that pops in or out is not made larger for that.
         var above = Owner.FindAbove<Canvas>();
-        var canvas = above?.PixelsPerUnit ?? brush.PixelsPerUnit;
-        var readable = (above?.ReadablePixels ?? ReadablePixels) / MathF.Max(MathF.Max(brush.PixelsPerUnit, canvas * LeastHeldShrink), 1e-6f);
+        var readable = above is { Mode: not CanvasMode.World } ? 0f
+            : (above?.ReadablePixels ?? ReadablePixels) /
+              MathF.Max(MathF.Max(brush.PixelsPerUnit, (above?.PixelsPerUnit ?? brush.PixelsPerUnit) * LeastHeldShrink), 1e-6f);
         var isHeld = readableSize > 0f && layout.FontSize <= readableSize;
         if (readable > layout.FontSize * 1.001f || (isHeld && MathF.Abs(readable - readableSize) > readableSize * 0.01f))
             (readableSize, measuredFor) = (readable, null);

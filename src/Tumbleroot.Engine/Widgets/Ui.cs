@@ -3,6 +3,9 @@ namespace Tumbleroot.Engine.Widgets;
 /// <summary>The run of quads that one canvas added to a drawing.</summary>
 public readonly record struct DrawnCanvas(Canvas Canvas, int First, int Count);
 
+/// <summary>The run of quads that one widget added to a drawing, and the way from its own space to the screen.</summary>
+public readonly record struct DrawnWidget(Widget Widget, Matrix3x2 ToScreen, int First, int Count);
+
 /// <summary>The run of quads that one label added to a drawing, its letters with their outline and shadow.</summary>
 public readonly record struct DrawnText(Label Label, int First, int Count);
 
@@ -47,6 +50,9 @@ public static class Ui
     /// <summary>The canvases that the last <see cref="Draw"/> drew, from the back to the front.</summary>
     public static List<DrawnCanvas> Drawn { get; } = [];
 
+    /// <summary>The widgets that the last <see cref="Draw"/> drew, in the order it drew them.</summary>
+    public static List<DrawnWidget> DrawnWidgets { get; } = [];
+
     /// <summary>The labels that the last <see cref="Draw"/> drew, from the back to the front.</summary>
     public static List<DrawnText> Texts { get; } = [];
 
@@ -81,6 +87,7 @@ public static class Ui
         InView.Sort(static (a, b) => a.Order != b.Order ? a.Order.CompareTo(b.Order) : b.Depth.CompareTo(a.Depth));
         InView.AddRange(OnScreen);
         Drawn.Clear();
+        DrawnWidgets.Clear();
         Texts.Clear();
         foreach (var canvas in InView)
         {
@@ -356,6 +363,7 @@ public static class Ui
 
             var first = into.Count;
             widget.Draw(brush);
+            DrawnWidgets.Add(new DrawnWidget(widget, brush.ToScreen, first, into.Count - first));
             if (widget is Label label && into.Count > first)
                 Texts.Add(new DrawnText(label, first, into.Count - first));
         }

@@ -64,8 +64,8 @@ public sealed class ScreenTests
         using var game = Start([(UIHealPlayerSystem.ActivatedBottleSaveTag, 1)], world =>
         {
             var site = SiteIn(world);
-            site.Forge(new(4, 6), level: 1);
-            site.Mine(new(-5, 6), number: 1, level: 1);
+            site.Forge(new(3, 6), level: 1);
+            site.Mine(new(-3, 6), number: 1, level: 1);
             SpeechBubbles.Authored(world.Scene.Add("Speaker", new Vector3(2f, 0f, 3f)), "HELP! HELP!");
         });
         Screen.Resize(width, height);

@@ -110,7 +110,7 @@ public sealed partial class GreenshoreWorld
         story.Kill("GladeHunt", glade, 10, "mushrooms");
         var gate = Site.Gate(Road(fernwick.Area, highfield.Area, new(-110, 154), new(-110, 170)).At(0.25f));
         story.OpenGate<QuestOpenGateVillage2>("FernwickGate", gate, Villagers.Elder);
-        return fernwick.Mine(-16, -6.5f, number: 1, level: 1);
+        return fernwick.Mine(-15, -6.5f, number: 1, level: 1);
     }
 
     private static void TeachMap(Story story, MapWindow map, MineFixableBuilding mine)

@@ -8,6 +8,9 @@ namespace Tumbleroot.Content.Worlds.Land;
 /// </summary>
 public sealed class Terrain
 {
+    /// <summary>How far a drawn road reaches to each side of its middle.</summary>
+    public const float RoadHalfWidth = Roads.HalfWidth;
+
     /// <summary>The height of the water's surface.</summary>
     public const float WaterLevel = LandSurvey.WaterLevel;
 
@@ -62,7 +65,12 @@ public sealed class Terrain
     public bool IsOnPath(Vector2 point) => land.Paths.Exists(path => path.Curve.Distance(point, path.Width) < path.Width / 2f);
 
     /// <summary>How far a point lies beside the nearest road drawn on the ground, less than zero on it, up to a limit.</summary>
-    public float FromRoad(Vector2 point, float limit) => -(roads ??= new Roads(land)).Depth(point, limit);
+    public float FromRoad(Vector2 point, float limit) => -DrawnRoads.Depth(point, limit);
+
+    /// <summary>The roads drawn on the ground, each as points along its middle.</summary>
+    public IEnumerable<Vector2[]> RoadMiddles => DrawnRoads.All.Select(road => road.Points.ToArray());
+
+    private Roads DrawnRoads => roads ??= new Roads(land);
 
     /// <summary>Gives a scene this land's light and walkable ground, and the object that shows it.</summary>
     public SceneObject AddTo(Scene scene)

@@ -4,6 +4,7 @@ using Tumbleroot.Playtest;
 using Tumbleroot.Playtest.Benchmarks;
 using Tumbleroot.Playtest.Bots;
 using Tumbleroot.Playtest.Galleries;
+using Tumbleroot.Playtest.Pictures;
 using Tumbleroot.Playtest.Roads;
 
 const string Usage = """
@@ -17,6 +18,7 @@ const string Usage = """
                            where he stops dead, where he is caught and which pads he crosses on his way elsewhere
       gallery DIR [WORD]   pictures of all content, and its sounds; WORD keeps the sheets whose name has it
       bench [PART...]      measures speed and memory; the parts are worlds, steps, entities, picture, walk, bot and program
+      icons DIR            paints the game's icon into the files that Windows, macOS and Linux desktops show
     """;
 
 try
@@ -29,6 +31,7 @@ try
         ["gallery", var folder] => Gallery.Make(folder, ""),
         ["gallery", var folder, var word] => Gallery.Make(folder, word),
         ["bench", .. var parts] => BenchVerb.Run(parts),
+        ["icons", var folder] => IconFiles.Make(folder),
         _ => null,
     };
 

@@ -48,7 +48,7 @@ internal static class HudParts
     }
 
     public static SceneObject AddBoosterList(SceneObject root) =>
-        root.AddBox("Boosters", Spot.At(90, 0, 128, 0).From(new Vector2(0f, 0.45f))).Add(new VerticalList { Spacing = 12 }).Owner;
+        root.AddBox("Boosters", Spot.At(90, 0, 128, 0).From(new Vector2(0f, 0.5f))).Add(new VerticalList { Spacing = 12 }).Owner;
 
     /// <summary>The ring of a booster's time left, on a hidden disc with its icon.</summary>
     public static Picture AddBoosterRing(SceneObject list, Sprite icon, uint ink)

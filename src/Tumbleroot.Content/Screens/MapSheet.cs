@@ -46,9 +46,9 @@ internal sealed class MapSheet
     {
         // The town itself is left free for the hero's marker.
         Pin(town.Place, 60, 36);
-        var root = Picture.AddBox(town.Name, Pin(town.Place, 264, 80, below: 62));
-        var plate = root.AddButton("Teleport", Frames.GreenButton, Spot.At(28, 0, 208, 60), isSilent: true);
-        plate.Owner.AddText(town.Name, Spot.At(8, 5, 166, 34), Lettering.Bold(28));
+        var root = Picture.AddBox(town.Name, Pin(town.Place, 314, 80, below: 62));
+        var plate = root.AddButton("Teleport", Frames.GreenButton, Spot.At(33, 0, 248, 60), isSilent: true);
+        plate.Owner.AddText(town.Name, Spot.At(17, 5, 196, 36), Lettering.Bold(32));
         var icon = root.AddButton("Icon", Frames.CreamDisc, Spot.At(-92, 0, 82));
         icon.Owner.AddIcon(Icons.Town).DisabledSprite = Icons.Lock;
         plate.Clicked.Add(icon.Clicked.Raise);

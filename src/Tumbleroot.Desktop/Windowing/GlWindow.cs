@@ -39,7 +39,12 @@ public sealed unsafe class GlWindow : IDisposable
         handle = SDL_CreateWindow(Title, FirstWidth, FirstHeight, flags);
         context = handle is null ? null : SDL_GL_CreateContext(handle);
         if (context is null)
-            throw new CannotStartException($"Tumbleroot needs OpenGL 3.3: {SDL_GetError()?.ReplaceLineEndings(" ")}");
+        {
+            var reason = SDL_GetError()?.ReplaceLineEndings(" ");
+            SDL_DestroyWindow(handle);
+            SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+            throw new CannotStartException($"Tumbleroot needs OpenGL 3.3: {reason}");
+        }
 
         SDL_SetWindowMinimumSize(handle, SmallestSide, SmallestSide);
         SDL_GL_SetSwapInterval(1);

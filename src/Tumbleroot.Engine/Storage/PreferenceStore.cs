@@ -19,6 +19,7 @@ public static class PreferenceStore
     private static Dictionary<string, object> values = [];
     private static ISaveFile? file;
     private static DateTimeOffset? unsavedSince;
+    private static bool isDueThisStep;
     private static Life sealedFor;
 
     public static IReadOnlyDictionary<string, object> Values => values;
@@ -52,21 +53,24 @@ public static class PreferenceStore
     /// <summary>Ignores every change until the loaded scene has gone, its parting writes included.</summary>
     public static void SealUntilNextScene() => sealedFor = Scene.Current.Life;
 
+    /// <summary>Writes the store when this step ends, with everything that the rest of the step changes.</summary>
+    public static void SaveWhenStepEnds() => isDueThisStep = true;
+
     public static void Save()
     {
-        unsavedSince = null;
+        (unsavedSince, isDueThisStep) = (null, false);
         file?.Write(new Dictionary<string, object>(values));
     }
 
     internal static void Open(ISaveFile save)
     {
-        (file, unsavedSince, sealedFor) = (save, null, default);
+        (file, unsavedSince, isDueThisStep, sealedFor) = (save, null, false, default);
         values = new Dictionary<string, object>(save.Read());
     }
 
     internal static void SaveWhenDue()
     {
-        if (unsavedSince is { } since && (GameTime.WallClock - since).Duration() >= LongestWait)
+        if (isDueThisStep || (unsavedSince is { } since && (GameTime.WallClock - since).Duration() >= LongestWait))
             Save();
     }
 

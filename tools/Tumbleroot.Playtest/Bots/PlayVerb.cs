@@ -28,7 +28,7 @@ public static class PlayVerb
         var watch = Stopwatch.StartNew();
         using var album = shots is null ? null : new Album(shots);
         using var session = new Session(TumblerootGame.LaunchScene, TumblerootGame.Resources, new Machine(seed));
-        var play = new Playthrough(session, goal) { Sight = new() };
+        var play = new Playthrough(session, goal) { Sight = new(), TextBoxes = new() };
         var (told, nextTrace) = (0, 0f);
         while (!play.IsOver)
         {
@@ -49,6 +49,8 @@ public static class PlayVerb
             Console.WriteLine(world);
         foreach (var world in play.Stalls.Worlds.Values)
             Console.WriteLine(world);
+        foreach (var text in play.TextBoxes!.Seen)
+            Console.WriteLine(text);
         if (play.Failure is not null)
             Console.WriteLine($"Gave up: {play.Failure}");
 
@@ -61,6 +63,7 @@ public static class PlayVerb
             errors = session.Machine.Errors.Count,
             timesRealTime = Math.Round(play.Seconds / watch.Elapsed.TotalSeconds),
             sight = play.Sight!.Figures,
+            layout = play.TextBoxes.Figures,
             stalls = play.Stalls.Worlds.ToDictionary(world => world.Key, world => world.Value.Stalls.Count),
             stallsOnRoads = play.Stalls.OnRoads,
             snagsOnRoads = play.Stalls.Snags,

@@ -14,6 +14,9 @@ public sealed class Playthrough(Session session, Goal goal)
     /// <summary>What watches the fights for whether the hero can be seen, if anything does.</summary>
     public Sight? Sight { get; init; }
 
+    /// <summary>What looks for texts outside their boxes, if anything does.</summary>
+    public TextBoxes? TextBoxes { get; init; }
+
     public StallWatch Stalls { get; } = new();
 
     /// <summary>The game time played.</summary>
@@ -32,6 +35,7 @@ public sealed class Playthrough(Session session, Goal goal)
             Review();
         session.Step();
         Sight?.Watch(Bot.Player?.World);
+        TextBoxes?.Watch();
         frames++;
     }
 

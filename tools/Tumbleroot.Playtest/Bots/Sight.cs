@@ -22,6 +22,7 @@ public sealed class Sight
     // Faded away so far that it hides nothing.
     private const float FaintestCover = 0.1f;
 
+    public Crowding Crowding { get; } = new();
     private readonly List<Quad> quads = [];
     private readonly List<Vector3> points = [];
     private readonly List<(Vector2 Min, Vector2 Max)> areas = [];
@@ -62,11 +63,15 @@ public sealed class Sight
         heroBarCovered = CoveredFrames,
         heroUnderButtons = UnderButtonFrames,
         numbersStackedAtMost = TallestStack,
+        barsOverlapShare = Crowding.BarsOverlapShare,
+        bossBarCoveredShare = Crowding.BossBarCoveredShare,
+        labelsCoveredShare = Crowding.LabelsCoveredShare,
     };
 
     /// <summary>Looks at the frame just stepped, as the foes stood at the world's last look.</summary>
     public void Watch(WorldView? world)
     {
+        Crowding.Watch(world);
         if (world is null || world.Scene != Scene.Current || Camera.Active is not { IsMain: true } camera)
             return;
 

@@ -37,6 +37,23 @@ public sealed class SaveFileTests : IDisposable, ILogSink
         Assert.Equal(values, Launch());
     }
 
+    [Theory]
+    [InlineData(2f, "2.0")]
+    [InlineData(-7f, "-7.0")]
+    [InlineData(0f, "0.0")]
+    [InlineData(1e20f, "1E+20")]
+    [InlineData(0.5f, "0.5")]
+    [InlineData(2, "2")]
+    public void A_number_is_spelled_by_its_type_and_read_back_as_that_type(object value, string spelled)
+    {
+        using (var save = new DiskSaveFile(folder.Location, this))
+            save.Write(new Dictionary<string, object> { ["Value"] = value });
+        Assert.Contains($"\"Value\": {spelled}", File.ReadAllText(folder[Save]));
+
+        File.WriteAllText(folder[Save], $"{{\"Value\": {spelled}}}");
+        Assert.Equal(value, Launch()["Value"]);
+    }
+
     [Fact]
     public void Values_the_store_cannot_hold_do_not_cost_the_others()
     {

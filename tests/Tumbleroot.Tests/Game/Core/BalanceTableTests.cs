@@ -43,6 +43,19 @@ public sealed class BalanceTableTests
         Assert.Contains(game.Machine.Lines, line => line.Contains("Page Lost not found") && line.EndsWith("Set 2 elements"));
     }
 
+    [Theory]
+    [InlineData(1, 3, "1.5 -2.7", "1 -2")]
+    [InlineData(2, 2, "", "")]
+    [InlineData(3, 1, "", "")]
+    public void A_numbered_run_of_keys_reads_from_its_first_number_up_to_but_not_including_its_last(
+        int from, int to, string values, string wholes)
+    {
+        var table = new GlobalTableData { parameters = { ["Step1"] = 1.5f, ["Step2"] = -2.7f, ["Step3"] = 9f } };
+
+        Assert.Equal(values, string.Join(' ', table.GetValueList("Step", from, to).Select(value => value.ToString(CultureInfo.InvariantCulture))));
+        Assert.Equal(wholes, string.Join(' ', table.GetValueListInt("Step", from, to)));
+    }
+
     [Fact]
     public void Parameters_from_the_table_turn_percentages_into_fractions()
     {
@@ -53,5 +66,20 @@ public sealed class BalanceTableTests
         Assert.Equal(TableLoader.GetValue("Skeleton_Health"), parameters.GetValueReference(UnitParameterType.maxHealth));
         Assert.Equal(TableLoader.GetValue("Skeleton_HighCritChance") / 100f, parameters.highCriticalDamageChance);
         Assert.Throws<ArgumentOutOfRangeException>("type", () => parameters.GetValueReference(UnitParameterType.knockBackChance));
+    }
+
+    [Fact]
+    public void A_spawned_units_chances_and_bonuses_are_percentages_in_the_sheet_but_its_knock_back_chance_is_not()
+    {
+        using var game = TestGame.InArena();
+        string[] columns = ["HighCritChance", "DefaultCrit", "HighCrit", "KnockBackChance"];
+        foreach (var (column, percent) in columns.Zip([25f, 10f, 50f, 0.3f]))
+            TableLoader.GetData().parameters[$"Skeleton_{column}"] = percent;
+
+        var parameters = game.Place(Enemies.Skeleton, 0f, 6f).Parameters;
+
+        Assert.Equal(
+            (0.25f, 0.1f, 0.5f, 0.3f),
+            (parameters.criticalChance, parameters.defaultDamageModificator, parameters.criticalDamageModificator, parameters.knockBackChance));
     }
 }

@@ -3,6 +3,19 @@ namespace Tumbleroot.Tests.Game.Core;
 public sealed class ProgressTests
 {
     [Theory]
+    [InlineData(true, 2, 2)]
+    [InlineData(false, 1, 3)]
+    public void A_testers_step_raises_the_level_or_the_sub_level_and_keeps_the_other(bool wholeLevel, int level, int subLevel)
+    {
+        using var game = TestGame.InArena();
+        var sword = new PlayerEquipmentData(UnitDefaultParameters.SwordKey, 1, 2);
+
+        var raised = wholeLevel ? PlayerProgressionCheats.AddDataLevel(sword) : PlayerProgressionCheats.AddDataSubLevel(sword);
+
+        Assert.Equal((UnitDefaultParameters.SwordKey, level, subLevel), (raised.EquipmentKey, raised.LevelID, raised.SubLevel));
+    }
+
+    [Theory]
     [InlineData(0, 0, 0)]
     [InlineData(0, 2, 2)]
     [InlineData(0, 3, 0)]

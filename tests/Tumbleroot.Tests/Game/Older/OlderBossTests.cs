@@ -132,6 +132,15 @@ public sealed class OlderBossTests
         Assert.Equal(5, Gold);
     }
 
+    [Fact]
+    public void A_bosss_power_attack_thumps_harder_than_any_blow()
+    {
+        using var game = InField();
+        Provoke(game, OlderEnemies.HollowKingBoss);
+
+        game.RunUntil(() => Haptics.LastPlayed == HapticPattern.HeavyImpact, 3f);
+    }
+
     /// <summary>Has a boss come at the hero from the north and begin its power attack.</summary>
     private static Unit Provoke(TestGame game, Template kind)
     {

@@ -66,8 +66,11 @@ public sealed class OlderBuildingTests
         game.Run(0.5f);
         Assert.All(["LV.9", "Lv.1", "Lv.2", "4/5", "12"], text => Assert.True(game.Shows(text), text));
 
-        game.Click(Window!.upgradeButton);
+        // The click's own light tap would come last.
+        Window!.upgradeButton.Owner.Get<UIButtonClickImpact>().haptic = false;
+        game.Click(Window.upgradeButton);
         Assert.Equal((18, 5), (Gold, PlayerEquipmentProgression.ArmorData.SubLevel));
+        Assert.Equal(HapticPattern.MediumImpact, Haptics.LastPlayed);
         Assert.True(Health.MaxHealth > health);
 
         // The button pops a quarter larger in a tenth of a second and settles back in another.
@@ -92,6 +95,37 @@ public sealed class OlderBuildingTests
         game.Run(0.5f);
         Assert.Null(Window);
         Assert.Equal(CameraZooms.DefaultZoom, game.Find<TrackingCamera>().Rig.Offset);
+    }
+
+    [Theory]
+    [InlineData("Armor")]
+    [InlineData("Sword")]
+    public void A_level_bought_shows_its_model_and_flashes_on_the_hero_at_once_and_his_body_still_raises_dust_at_both_feet(
+        string item)
+    {
+        var (trade, preset) = item == "Armor" ? (Trade.Armory, UpgradePresets.Armor) : (Trade.Forge, UpgradePresets.Sword);
+        using var game = NearVillage(
+            village => village.Workshop(0, 8, trade, $"Hollow{trade}", preset, 9),
+            Freed, ($"BLD_Hollow{trade}_9", 0), ($"{item}SubLevel", 5), ("Gold", 30));
+        Visit(game);
+        game.Run(0.5f);
+        var flash = game.Find<EquipmentUpgradeFX>().effect;
+        Assert.False(flash.IsPlaying);
+
+        game.Click(Window!.upgradeButton);
+
+        Assert.True(flash.IsPlaying);
+        var body = game.Find<EquipmentSetupHumanoid>().createdRoot!;
+        var sword = body.Child(RigAnchors.RightHand).Children.Single();
+        Assert.Equal(
+            item == "Armor" ? (HeroModels.Armors[1].Name, HeroModels.Swords[0].Name) : (HeroModels.Armors[0].Name, HeroModels.Swords[1].Name),
+            (body.Name, sword.Name));
+        var dust = new[] { "L", "R" }.Select(side => body.Child(RigAnchors.Toe(side)).FindBelow<ParticleEmitter>()).ToList();
+        game.Click(Window.exitButton);
+        game.Run(1f);
+        InputQueue.Add(new InputEvent(InputKind.KeyPressed, Key: Key.Right));
+        game.RunUntil(() => dust[0]?.IsPlaying == true, atMostSeconds: 1f);
+        game.RunUntil(() => dust[1]?.IsPlaying == true, atMostSeconds: 1f);
     }
 
     [Theory]

@@ -22,6 +22,23 @@ public sealed class OlderFightTests
         Assert.Empty(Lying(GameTags.Gold));
     }
 
+    [Fact]
+    public void The_heros_blow_sparks_at_the_chest_of_whom_it_hits_and_knocks_and_his_fall_shudders()
+    {
+        using var game = InField();
+        var frog = SpawnEnemy(OlderEnemies.BogFrog, 0f, 2f, isHarmless: true);
+        frog.UnitHitScan!.cantApplyDamage = true;
+        var blows = Record(frog.UnitHitScan.OnAttacked);
+
+        game.RunUntil(() => blows.Count > 0, 3f);
+
+        Assert.Equal(HapticPattern.MediumImpact, Haptics.LastPlayed);
+        var sparks = Scene.FindAll<ParticleEmitter>().Where(effect => effect.Owner.Name == Fx.HitSparks.Name && effect.Owner.IsActiveInScene);
+        Assert.Equal(0f, Assert.Single(sparks).Owner.Position.DistanceTo(frog.CachedTransform.Position + UnitEffects.ChestHeight), 0.01f);
+        Health.Damage(Health.MaxHealth, Health.MaxHealth);
+        Assert.Equal(HapticPattern.Failure, Haptics.LastPlayed);
+    }
+
     [Theory]
     [InlineData(9f, true)]
     [InlineData(11f, false)]

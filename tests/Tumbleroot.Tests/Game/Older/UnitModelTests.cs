@@ -1,3 +1,5 @@
+using static Tumbleroot.Tests.Game.Older.OlderGames;
+
 namespace Tumbleroot.Tests.Game.Older;
 
 public sealed class UnitModelTests
@@ -25,4 +27,18 @@ public sealed class UnitModelTests
     }
 
     private static Unit Spawn() => new EnemySpawnFactory().SpawnEnemyInPool(Drone, 2f * Vector3.UnitX, Quaternion.Identity);
+
+    [Fact]
+    public void A_saved_older_hero_wears_his_head_on_his_neck_and_runs_faster_at_a_higher_speed_level()
+    {
+        Assert.True(SpeedAt(level: 3) > SpeedAt(level: 0));
+
+        static float SpeedAt(int level)
+        {
+            using var game = InField(saved: (PlayerEquipmentProgression.SpeedLevel, level));
+            var body = game.Find<EquipmentSetupHumanoid>().createdRoot!;
+            Assert.Equal(HeroModels.Head.Name, body.Child(RigAnchors.Head).Children.Single().Name);
+            return TheHero.GetParameter(UnitParameterType.moveSpeed);
+        }
+    }
 }

@@ -215,6 +215,24 @@ public sealed class FeedbackTests
     }
 
     [Fact]
+    public void Three_coins_picked_up_in_one_frame_sound_three_times_in_that_frame()
+    {
+        using var game = TestGame.InArena();
+        for (var coin = 0; coin < 3; coin++)
+            Send(new CoinSpawnRequest(FarAway, 1));
+        game.Run(3f);
+        var lying = Scene.FindAll<CoinEntityReference>();
+        Assert.Equal(3, lying.Count);
+        lying.ForEach(coin => coin.Owner.Position = FarAway);
+        game.Step();
+
+        game.TeleportTo(FarAway);
+
+        Assert.Equal(3, Heard(SoundLibrary.Coin, AudioChannels.Sounds));
+        Assert.Single(Mixer.Voices.Where(voice => voice.Clip == SoundLibrary.Coin).Select(voice => voice.StartFrame).Distinct());
+    }
+
+    [Fact]
     public void A_bubble_types_its_line_shows_its_face_and_starts_over_at_full_size_after_being_hidden()
     {
         using var game = TestGame.InArena(build: world =>

@@ -227,6 +227,35 @@ public sealed class HudTests
     }
 
     [Fact]
+    public void A_countdown_shows_its_whole_seconds_rounded_from_the_first_frame_and_each_later_one_in_full()
+    {
+        using var game = TestGame.InArena();
+        var line = game.Find<UiMessagesWindow>().textTimer;
+
+        foreach (var _ in "12")
+        {
+            PublishedWorld.Current.SendMessage(new ShowTimerMessageComponent("Teleport in", 3f));
+            var shown = new List<(string Text, int Frames)>();
+            for (var frame = 0; frame < GameTime.FramesIn(4f); frame++)
+            {
+                game.Step();
+                if (shown.Count > 0 && shown[^1].Text == line.Text)
+                    shown[^1] = (line.Text, shown[^1].Frames + 1);
+                else
+                    shown.Add((line.Text, 1));
+            }
+
+            Assert.Equal(["Teleport in 3", "Teleport in 2", "Teleport in 1", "Teleport in 0", ""], shown.Select(run => run.Text));
+            Assert.All(shown.Skip(1).Take(2), run => Assert.InRange(run.Frames, GameTime.FramesIn(1f) - 1, GameTime.FramesIn(1f) + 1));
+            Assert.All(new[] { shown[0], shown[3] }, run => Assert.InRange(run.Frames, GameTime.FramesIn(0.5f) - 1, GameTime.FramesIn(0.5f) + 1));
+        }
+
+        // One that is shorter than half a second shows its 0, even right after another ended on 0.
+        PublishedWorld.Current.SendMessage(new ShowTimerMessageComponent("Teleport in", 0.4f));
+        Assert.Equal(["Teleport in 0", ""], game.TextsOf(line, 1f));
+    }
+
+    [Fact]
     public void The_countdown_line_counts_a_fallen_hero_down_on_a_pill_and_then_empties()
     {
         using var game = TestGame.InArena();

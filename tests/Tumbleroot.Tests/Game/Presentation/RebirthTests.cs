@@ -77,6 +77,26 @@ public sealed class RebirthTests
     }
 
     [Theory]
+    [InlineData("Easy", "Hard", 2f, 3f)]
+    [InlineData("Hard", "Nightmare", 3f, 5f)]
+    public void The_window_marks_the_difficulty_played_and_offers_only_the_next(
+        string played, string offered, float timesAsStrong, float timesAsRich)
+    {
+        using var game = Launch(GolemIsDead, (DifficultyKey, played));
+        Open(game);
+
+        Assert.Equal((played == "Easy", played == "Hard"), (Window.easyToggle.IsActive, Window.hardToggle.IsActive));
+        var (next, other) = offered == "Hard" ? (Window.hardButton, Window.nightmareButton) : (Window.nightmareButton, Window.hardButton);
+        Assert.Equal((true, false), (next.IsInteractable, other.IsInteractable));
+        game.Click(next);
+
+        Assert.Equal(
+            (1, offered, timesAsStrong, timesAsStrong, timesAsRich),
+            (game.Machine.Saved[RebirthKey], game.Machine.Saved[DifficultyKey], game.Machine.Saved[EnemyDamageKey],
+                game.Machine.Saved[EnemyHealthKey], game.Machine.Saved[EnemyGoldKey]));
+    }
+
+    [Theory]
     [InlineData("nothing", 0)]
     [InlineData("pause", 20)]
     [InlineData("quit", 0)]

@@ -54,18 +54,23 @@ public sealed class SettingsTests
         Assert.Contains(Mixer.Voices, voice => voice.Clip == Tunes.Greenshore && voice.Source == AudioChannels.Music);
     }
 
+    // Quick taps, a gap, then quick taps again: the tap after a gap of more than 3 s starts the count at one.
     [Theory]
-    [InlineData(3f, 1_000_100)]
-    [InlineData(3.1f, 100)]
-    public void Twenty_quick_taps_on_the_purse_grant_a_million(float lastGap, int gold)
+    [InlineData(19, 3f, 1, 1_000_100)]
+    [InlineData(19, 3.1f, 1, 100)]
+    [InlineData(19, 3.1f, 20, 1_000_100)]
+    [InlineData(20, 0f, 19, 1_000_100)]
+    [InlineData(20, 0f, 20, 2_000_100)]
+    public void Twenty_quick_taps_on_the_purse_grant_a_million(int before, float gap, int after, int gold)
     {
         using var game = TestGame.InArena();
         var area = game.Find<GoldCheat>().button.Get<Button>();
-        for (var tap = 0; tap < 19; tap++)
+        for (var tap = 0; tap < before; tap++)
             game.Click(area);
 
-        game.Step(GameTime.FramesIn(lastGap) - 1);
-        game.Click(area);
+        game.Step(GameTime.FramesIn(gap) - 1);
+        for (var tap = 0; tap < after; tap++)
+            game.Click(area);
 
         Assert.Equal(gold, Gold);
     }

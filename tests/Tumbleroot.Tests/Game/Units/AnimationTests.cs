@@ -19,4 +19,19 @@ public sealed class AnimationTests
 
         Assert.Equal(canCrossFade, animator.StateOf(UnitAnimatorComponent.AdditionalLayer) == UnitAnimatorComponent.PowerAttack);
     }
+
+    [Fact]
+    public void A_fallen_hero_asked_to_swing_stays_fallen()
+    {
+        using var game = TestGame.InArena();
+        var animator = game.Player.View.animator!;
+        game.KillPlayer();
+        game.Step();
+        Assert.Equal(UnitAnimatorComponent.Death, animator.StateOf(UnitAnimatorComponent.AdditionalLayer));
+
+        game.Player.Add<UnitStartAttackEvent>();
+        game.Step();
+
+        Assert.Equal(UnitAnimatorComponent.Death, animator.StateOf(UnitAnimatorComponent.AdditionalLayer));
+    }
 }

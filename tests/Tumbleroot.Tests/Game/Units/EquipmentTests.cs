@@ -136,6 +136,46 @@ public sealed class EquipmentTests
         Assert.Equal(1f, AudioChannels.FootSteps.Volume, 0.01f);
     }
 
+    [Theory]
+    [InlineData(AffectionType.SetValue, 6f)]
+    [InlineData(AffectionType.Add, 18f)]
+    [InlineData(AffectionType.Minus, 6f)]
+    [InlineData(AffectionType.Multiply, 72f)]
+    [InlineData(AffectionType.Divide, 2f)]
+    public void An_item_sets_adds_takes_multiplies_or_divides_its_units_own_value(AffectionType kind, float value)
+    {
+        using var game = TestGame.InArena();
+        TableLoader.GetData().parameters["Skeleton_Health"] = 12f;
+        var item = new EquipmentPreset
+        {
+            affection = new ParameterAffection { parameterType = UnitParameterType.maxHealth, affectionType = kind, affectionValue = 3f },
+        };
+
+        Assert.Equal(value, item.GetAffectedValue("Skeleton", modificator: 2f));
+    }
+
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    public void A_model_replaces_what_its_slot_held_at_the_anchor_or_loose_at_its_place(bool loose, bool ownTurn)
+    {
+        using var game = TestGame.InArena();
+        var turn = Quaternion.CreateFromAxisAngle(Vector3.UnitY, 1f);
+        var model = new Template("Hat", root => (root.LocalPosition, root.LocalRotation) = (Vector3.One, turn));
+        var anchor = Scene.Current.Add("Anchor", new Vector3(5f, 1f, 2f));
+        SceneObject? slot = model.Create();
+        var old = slot;
+
+        var placed = ModelSlots.InstallBodyPart(model, anchor, ref slot, loose, ownTurn);
+
+        Assert.False(old.Exists);
+        Assert.Same(placed, slot);
+        Assert.Equal(loose ? null : anchor, placed.Parent);
+        Assert.Equal(anchor.Position, placed.Position);
+        Assert.Equal(ownTurn ? turn : Quaternion.Identity, placed.LocalRotation);
+    }
+
     private static string HeldBy(Entity hero, string anchor) =>
         hero.Get<EquipmentComponent>().createdBody!.Child(anchor).Children.Single().Name;
 

@@ -27,6 +27,18 @@ public sealed class PetTests
     }
 
     [Fact]
+    public void A_saved_pet_comes_beside_the_hero_with_the_damage_of_its_level_from_the_first_frame()
+    {
+        using var game = TestGame.InArena(saved: [(PetInstaller.OwnedKey, 1), (PlayerEquipmentProgression.PetLevel, 3)]);
+
+        var pet = PetInstaller.PetEntity();
+        Assert.Equal(4 * TableLoader.GetValue("PlayerPet_Damage"), pet.Parameters.damage);
+        var offset = pet.Root.Position - game.Player.Root.Position;
+        Assert.InRange(offset.X, 1f, 2f);
+        Assert.Equal(0f, offset.Y, 0.05f);
+    }
+
+    [Fact]
     public void A_pet_left_twelve_behind_runs_straight_back_to_the_hero_past_an_enemy_beside_it()
     {
         using var game = TestGame.InArena();

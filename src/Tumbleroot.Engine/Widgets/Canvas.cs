@@ -30,8 +30,9 @@ public sealed class Canvas : Widget
     // Close-up cameras would otherwise fill the screen with a health bar.
     private const float LargestMagnification = 1.25f;
 
-    // Signs and bubbles show through everything, so those of far-off places would litter a view towards the horizon.
-    private const float FurthestShown = 42f;
+    // Signs and bubbles show through everything, so those of far-off places would litter a view towards the horizon. An
+    // upright window's camera stands farther back, and the top of its screen lies deeper than a wide one's.
+    private const float FurthestShown = 50f;
 
     // The gap that a world canvas kept within the screen's sides leaves to the edge, in canvas units.
     private const float SideMargin = 8f;

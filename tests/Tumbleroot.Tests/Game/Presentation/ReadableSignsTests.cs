@@ -1,5 +1,6 @@
 using Tumbleroot.Playtest.Benchmarks;
 using Tumbleroot.Playtest.Bots;
+using Tumbleroot.Playtest.Pictures;
 
 namespace Tumbleroot.Tests.Game.Presentation;
 
@@ -16,7 +17,8 @@ public sealed class ReadableSignsTests
     {
         using var game = new TestScene(TumblerootGame.LaunchScene, TumblerootGame.Resources, new Machine(5));
         Screen.Resize(width, height);
-        var sight = new Sight();
+        using var photographer = new Photographer();
+        var sight = new Sight(new HeroPicture(photographer));
         var play = new Playthrough(game, Goal.World1) { Sight = sight };
 
         Assert.True(play.Run(until: () => false), play.Failure);

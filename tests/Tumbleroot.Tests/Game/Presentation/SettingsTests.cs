@@ -91,6 +91,7 @@ public sealed class SettingsTests
     [InlineData(-2.5f, true, "-2")]
     [InlineData(0.25f, false, "0.25")]
     [InlineData(12345678f, false, "1.234568E+07")]
+    [InlineData(-12345678f, true, "-1.234568E+07")]
     public void A_value_reads_the_same_in_every_language(float value, bool round, string shown)
     {
         using var language = new Language("de-DE");

@@ -75,7 +75,7 @@ public sealed class OlderHud
             var (group, icon, plate) = panel.Sheet.AddTown(town);
             icon.Picture = icon.Owner.Child(Icons.Town.Name).Get<Picture>();
             var status = group.Add(new MinimapTownStatus { villageZone = village, townButton = icon });
-            group.Add(new MinimapTownStatus { villageZone = village, townButton = plate });
+            group.Add(new MinimapTownPlate { villageZone = village, plate = plate });
             icon.Clicked.Add(() => window.TravelToTown(status));
         }
 

@@ -61,6 +61,11 @@ public sealed class WorldMapTests
         game.Run(0.6f);
         for (var step = 0; step < 2; step++)
             game.Click(The<UIEquipmentUpgradeWindow>().upgradeButton);
+        game.Step();
+
+        // The window gives the room in whole coins, as the mine holds it.
+        var mine = Scene.FindAll<MineFixableBuilding>().Single(building => building.GoldStoredKey == "Mine_4_4_GoldStored");
+        Assert.Equal($"{mine.MaxGoldAmount}", The<UIEquipmentUpgradeWindow>().currentValueText.textUi.Text);
         game.Click(The<UIEquipmentUpgradeWindow>().exitButton);
         OpenMap(game);
 

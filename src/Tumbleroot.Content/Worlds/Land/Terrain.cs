@@ -118,13 +118,14 @@ public sealed class Terrain
         mesher.Add(chunk);
         foreach (var area in land.Areas)
             Paving.Add(mesher.Ground, area, land.Theme.Palette, chunk);
+        var undergrowth = new MeshBuilder();
         foreach (var planting in planter.Value.In(chunk))
-            planting.AddTo(planting.Kind.Girth > 0f ? mesher.Standing : mesher.Ground, survey.Value.HeightAt(planting.At));
+            planting.AddTo(planting.Kind.Girth > 0f ? mesher.Standing : undergrowth, survey.Value.HeightAt(planting.At));
 
         (MeshBuilder Mesh, Material Material)[] layers =
         [
-            (mesher.Standing, Material.Lit), (mesher.Ground, Material.Flat), (mesher.Depths, Material.Glowing),
-            (mesher.Water, Material.Water),
+            (mesher.Standing, Material.Lit), (mesher.Ground, Material.Flat), (undergrowth, Material.Undergrowth),
+            (mesher.Depths, Material.Glowing), (mesher.Water, Material.Water),
         ];
         var filled = layers.Where(layer => layer.Mesh.TriangleCount > 0);
         return [.. filled.Select(layer => new PatchLayer(layer.Mesh.Build(), layer.Material))];

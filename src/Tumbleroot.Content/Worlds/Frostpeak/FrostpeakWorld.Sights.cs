@@ -118,7 +118,7 @@ public sealed partial class FrostpeakWorld
         Plant(Amethysts, spires, new(-4.5f, 4.5f), new(5, 8), new(-6, -7), new(6.5f, -6), new(8, -7));
         Land.Scatter(spires.Area.Center, 12f, 36, IceShards);
 
-        skyhold.Houses(new Vector2(-18, 5.5f));
+        skyhold.Houses(new Vector2(-19.5f, 4.5f));
         skyhold.Folk(new(-5.8f, 5), new(10.5f, -5), new(-11, -4));
         Site.Fountain(skyhold.At(-7.5f, -6));
         Site.Stand(FlagLine, skyhold.At(7, -8), yaw: -15f);

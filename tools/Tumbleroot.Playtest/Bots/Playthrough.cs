@@ -14,6 +14,9 @@ public sealed class Playthrough(Session session, Goal goal)
     /// <summary>What watches the fights for whether the hero can be seen, if anything does.</summary>
     public Sight? Sight { get; init; }
 
+    /// <summary>What watches the bosses' warnings for whether they can be seen whole, if anything does.</summary>
+    public WarningSight? Warnings { get; init; }
+
     /// <summary>What looks for texts outside their boxes, if anything does.</summary>
     public TextBoxes? TextBoxes { get; init; }
 
@@ -35,6 +38,7 @@ public sealed class Playthrough(Session session, Goal goal)
             Review();
         session.Step();
         Sight?.Watch(Bot.Player?.World);
+        Warnings?.Watch();
         TextBoxes?.Watch();
         frames++;
     }

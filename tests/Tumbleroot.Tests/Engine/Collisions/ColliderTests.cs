@@ -160,6 +160,33 @@ public sealed class ColliderTests : EngineTests
     }
 
     [Fact]
+    public void An_object_never_touches_its_own_trigger()
+    {
+        var hero = WalkerAt(0f, 0f).Owner;
+        hero.Add(new SphereShape { IsTrigger = true, Radius = 2f });
+        hero.Add(new Toucher(Diary));
+
+        Game.Step(2);
+
+        AssertDiary("");
+    }
+
+    [Fact]
+    public void A_pooled_object_taken_again_inside_a_trigger_enters_it_anew()
+    {
+        Zone();
+        var kind = new Template("Pooled", root => root.Add(new Walker()));
+        var first = ObjectPool.Take(kind, new Vector3(1f, 0f, 0f));
+        Game.Step(2);
+
+        ObjectPool.Return(first);
+        Assert.Same(first, ObjectPool.Take(kind, new Vector3(1f, 0f, 0f)));
+        Game.Step();
+
+        AssertDiary("Zone.Entered Zone.Stayed Zone.Entered");
+    }
+
+    [Fact]
     public void Overlap_queries_heed_shape_turn_layer_and_the_buffers_length()
     {
         var prey = Layers.Named("Prey");

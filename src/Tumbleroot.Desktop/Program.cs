@@ -5,15 +5,18 @@ using Tumbleroot.Desktop.Files;
 using Tumbleroot.Desktop.Running;
 
 using var signals = new QuitSignals();
+
+// The log comes first, so that a machine that cannot run the game still leaves a word of why.
+var location = SaveFolder.UsualLocation;
+var log = new LogFile(location, Console.Error);
 try
 {
-    using var folder = new SaveFolder(SaveFolder.UsualLocation);
+    using var folder = new SaveFolder(location);
     using var window = new GlWindow();
     var renderer = new Renderer(window.Gl);
-    var log = new LogFile(folder.Location, Console.Error);
     using var save = new DiskSaveFile(folder.Location, log);
 
-    window.SetIcon(Icons.Sword.Paint());
+    window.SetIcon(GameIcon.Paint(256));
     window.ReportSize();
     var platform = new Platform { Log = log, Save = save, Seed = Random.Shared.Next() };
     GameLoop.Start(platform, TumblerootGame.Resources, TumblerootGame.LaunchScene);
@@ -25,5 +28,11 @@ try
 catch (CannotStartException problem)
 {
     Console.Error.WriteLine(problem.Message);
+    log.Write(false, $"Cannot start: {problem.Message}");
+
+    // While the box is up, a request to end ends the process as it would any program.
+    signals.Dispose();
+    if (ProblemBox.Show(problem.Message) is { } whyNot)
+        log.Write(false, $"No box to say so in: {whyNot}");
     return 1;
 }

@@ -4,6 +4,8 @@ using Tumbleroot.Playtest;
 using Tumbleroot.Playtest.Benchmarks;
 using Tumbleroot.Playtest.Bots;
 using Tumbleroot.Playtest.Galleries;
+using Tumbleroot.Playtest.Pictures;
+using Tumbleroot.Playtest.Roads;
 
 const string Usage = """
     Usage: Tumbleroot.Playtest VERB
@@ -12,8 +14,11 @@ const string Usage = """
                            or on through the final boss of a harder game: hard or nightmare
       monkey [--seed N] [--minutes M]
                            the bot is pestered with random input, pauses and relaunches, and must still get on
+      roads [--seed N]     a keyboard player walks every road of every world and across every town, and counts
+                           where he stops dead, where he is caught and which pads he crosses on his way elsewhere
       gallery DIR [WORD]   pictures of all content, and its sounds; WORD keeps the sheets whose name has it
       bench [PART...]      measures speed and memory; the parts are worlds, steps, entities, picture, walk, bot and program
+      icons DIR            paints the game's icon into the files that Windows, macOS and Linux desktops show
     """;
 
 try
@@ -22,9 +27,11 @@ try
     {
         ["play", .. var options] => PlayVerb.Run(new Options(options)),
         ["monkey", .. var options] => MonkeyVerb.Run(new Options(options)),
+        ["roads", .. var options] => RoadsVerb.Run(new Options(options)),
         ["gallery", var folder] => Gallery.Make(folder, ""),
         ["gallery", var folder, var word] => Gallery.Make(folder, word),
         ["bench", .. var parts] => BenchVerb.Run(parts),
+        ["icons", var folder] => IconFiles.Make(folder),
         _ => null,
     };
 

@@ -37,7 +37,7 @@ internal sealed class BubbleBelowSpeaker : SceneComponent
         // it would cover the speaker, and it hangs below instead.
         var head = camera.WorldToScreen(Owner.Position);
         var pushed = head.Y + (AboveHead + Bubble.ActualSize.Y) * Canvas.PixelsPerUnit
-            - (Screen.Height - BandAbove * Math.Min(Screen.Width, Screen.Height) / Canvas.ShortSide);
+            - (Screen.Height - BandAbove * Canvas.ScreenScale);
         var reach = (AboveHead + above.TailOffset.Y - Tail.ActualSize.Y / 2f) * Canvas.PixelsPerUnit;
         var isBelow = IsBelow ? pushed > reach - Hysteresis : pushed > reach;
         if (isBelow)

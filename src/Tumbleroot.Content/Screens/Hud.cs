@@ -15,6 +15,7 @@ public static class Hud
         AddPowerAttack(root);
         AddGoldCounter(root);
         AddMessages(root);
+        HudParts.AddSaveNotice(root);
         new SettingsMenu(root)
             .With(new MusicMuteSwitchButton(), Icons.MusicOn, Icons.MusicOff)
             .With(new SoundsMuteSwitchButton(), Icons.SoundOn, Icons.SoundOff)
@@ -76,7 +77,7 @@ public static class Hud
     {
         var left = HudParts.AddBoosterRing(list, icon, ink);
         var disc = left.Owner.Parent!;
-        var seconds = disc.AddText("", Spot.At(44, -42, 70, 44), Lettering.Bold(40));
+        var seconds = disc.AddText("", Spot.At(34, -44, 60, 40), Lettering.Bold(40));
         return new BoosterIcon(left.AsFill(), seconds.AsValue(), disc);
     }
 

@@ -15,6 +15,13 @@ internal static class HudParts
     public static Label AddNoticeLine(SceneObject root) =>
         AddTextOnPill(root, Spot.At(0, -176, 700, 56).From(Spot.Top), Lettering.Bold(44), new Vector2(26, 6));
 
+    /// <summary>A line at the bottom that says, for as long as the disk refuses the save, that progress is not being saved and why.</summary>
+    public static void AddSaveNotice(SceneObject root)
+    {
+        var line = AddTextOnPill(root, Spot.At(0, 34, 1000, 46).From(Spot.Bottom), Lettering.Bold(32, Inks.Gold), new Vector2(24, 6));
+        root.Add(new SaveNotice { Line = line });
+    }
+
     /// <summary>A label on a see-through dark pill that fits its text as it is drawn, and hides with it while it is empty.</summary>
     public static Label AddTextOnPill(SceneObject parent, Spot spot, Lettering lettering, Vector2 padding)
     {
@@ -48,7 +55,7 @@ internal static class HudParts
     }
 
     public static SceneObject AddBoosterList(SceneObject root) =>
-        root.AddBox("Boosters", Spot.At(90, 0, 128, 0).From(new Vector2(0f, 0.45f))).Add(new VerticalList { Spacing = 12 }).Owner;
+        root.AddBox("Boosters", Spot.At(90, 0, 128, 0).From(new Vector2(0f, 0.5f))).Add(new VerticalList { Spacing = 12 }).Owner;
 
     /// <summary>The ring of a booster's time left, on a hidden disc with its icon.</summary>
     public static Picture AddBoosterRing(SceneObject list, Sprite icon, uint ink)

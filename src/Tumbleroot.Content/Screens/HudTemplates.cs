@@ -15,8 +15,9 @@ public static class HudTemplates
     private const float AbovePad = 70f;
 
     /// <summary>
-    /// A number over the bars, and never so far off that it is too small to read. The numbers of a crowd's hits spread
-    /// sideways into a row rather than pile up, and keep off the hero's own bar.
+    /// A number that pops up above the bars, drawn under them where it passes them, and never so far off that it is too
+    /// small to read. The numbers of a crowd's hits spread sideways into a short row rather than pile up, and keep off the
+    /// hero's own bar.
     /// </summary>
     public static readonly Template HitNumber = new("Hit number", root =>
     {

@@ -17,7 +17,7 @@ internal sealed class MapPanel
         frame.AddTitle(map.Title);
         Close = frame.AddCloseButton(isSilent: true);
         for (var i = 0; i < map.Worlds.Count; i++)
-            AddWorld(frame, Spot.At(324, ((map.Worlds.Count - 1) / 2f - i) * WorldRowHeight - 18, 272, 200), map.Worlds[i], loading);
+            AddWorld(frame, Spot.At(334, ((map.Worlds.Count - 1) / 2f - i) * WorldRowHeight - 18, 292, 200), map.Worlds[i], loading);
     }
 
     public SceneObject Window { get; }
@@ -51,7 +51,7 @@ internal sealed class MapPanel
         var settings = world.Settings;
         var button = frame.AddButton(settings.worldName, Frames.BlueButton, spot);
         var card = button.Owner;
-        card.AddText(settings.worldName, Spot.At(0, 64, 236, 38), Lettering.Bold(31));
+        card.AddText(settings.worldName, Spot.At(0, 64, 272, 38), Lettering.Bold(32));
         card.AddPicture(WorldBadges.Of(settings.worldId), Spot.At(0, -4, 100)).DisabledSprite = Icons.Lock;
         var gold = card.AddGoldGauge(Spot.At(8, -62, 216, 36), fontSize: 26);
         card.Add(new UiWorldTeleportationButton

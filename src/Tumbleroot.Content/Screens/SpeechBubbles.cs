@@ -68,7 +68,8 @@ public static class SpeechBubbles
 
     private static Label Build(SceneObject root)
     {
-        var bubble = root.AsWorldCanvas(480, 300, SignLayer.Speech, smallest: SmallestShown).AddPicture(Frames.Bubble, Spot.At(0, 52, 96));
+        var bubble = root.AsWorldCanvas(480, 300, SignLayer.Speech, smallest: SmallestShown).MakingWay(SignRank.Speech)
+            .AddPicture(Frames.Bubble, Spot.At(0, 52, 96));
         KeepClearOfDisplay(root.Get<Canvas>(), bubble.Rect, TallestBubble);
         root.Get<Canvas>().RisesFrom = TailTip;
         bubble.Rect.Pivot = Spot.Bottom;

@@ -4,10 +4,17 @@ namespace Tumbleroot.Content.Screens;
 public enum ScreenLayer { Hud, Upgrade, Map, Rebirth, Popups, Loading }
 
 /// <summary>
-/// The canvases in the world, from the back to the front. The hero's own bar is the front of all, so that no number, bubble
-/// or other bar in a crowd ever hides how much health he has left.
+/// The canvases in the world, from the back to the front. Hit numbers, which come and go, pass under the bars; the hero's
+/// own bar is in front of all but the boss's, which rises above it rather than cover it, so that no number, bubble or other
+/// bar in a crowd ever hides how much health anyone has left.
 /// </summary>
-public enum SignLayer { Building, EnemyBar, HitNumber, Speech, HeroBar }
+public enum SignLayer { Building, HitNumber, EnemyBar, Speech, HeroBar, BossBar }
+
+/// <summary>
+/// How the texts of the world make way for one another, from the lowest to the highest: an enemy's bar gives way to all,
+/// a building's price to bubbles and the two bars that never give way, the hero's and the boss's.
+/// </summary>
+public enum SignRank { None, EnemyBar, Price, Speech, HeroBar, BossBar }
 
 /// <summary>A bar with a text on it.</summary>
 public sealed record Gauge(SceneObject Root, Picture Fill, Label Text);
@@ -35,6 +42,17 @@ public static class WidgetBuilding
         {
             parent.Add(new UiRect { Size = new Vector2(width, height) });
             parent.Add(new Canvas { Mode = CanvasMode.World, Order = (int)layer, SmallestMagnification = smallest });
+            return parent;
+        }
+
+        /// <summary>
+        /// Has a world canvas keep its texts readable among the others: one that gives way is hidden while its text would
+        /// lie under the display, under a canvas of a higher rank or under a nearer one of its own.
+        /// </summary>
+        public SceneObject MakingWay(SignRank rank, bool givesWay = true)
+        {
+            var canvas = parent.Get<Canvas>();
+            (canvas.Rank, canvas.Yields) = ((int)rank, givesWay);
             return parent;
         }
 
@@ -108,11 +126,12 @@ public static class WidgetBuilding
                 track, fill, track.AddText("", Spot.At(0, 1, spot.Size.X - 16f, fontSize + 2f), Lettering.Bold(fontSize)));
         }
 
-        /// <summary>A framed window that keeps the pointer from what lies behind it.</summary>
+        /// <summary>A framed window that keeps the pointer from what lies behind it, shrunk to fit a small screen.</summary>
         public SceneObject AddWindow(Spot spot)
         {
             var frame = parent.AddPicture(Frames.Window, spot);
             frame.BlocksInput = true;
+            frame.Owner.Add(new KeptOnScreen());
             return frame.Owner;
         }
 

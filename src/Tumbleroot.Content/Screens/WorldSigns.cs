@@ -34,12 +34,19 @@ public static class WorldSigns
             BarStyle.Boss => (280f, 38f, Inks.Purple, 30f, Icons.Skull),
             _ => (68f, 22f, Inks.Red, 18f, null),
         };
-        var layer = style == BarStyle.Hero ? SignLayer.HeroBar : SignLayer.EnemyBar;
-        // The hero's canvas also spans the heart that sticks out at the bar's left, for the hit numbers keep clear of it all,
-        // and reaches as far above the bar's middle as its emblem does, for what rises above the hero's bar.
-        var span = style == BarStyle.Hero ? width + 2f * HeartReach * thickness : width;
+        var (layer, rank) = style switch
+        {
+            BarStyle.Hero => (SignLayer.HeroBar, SignRank.HeroBar),
+            BarStyle.Boss => (SignLayer.BossBar, SignRank.BossBar),
+            _ => (SignLayer.EnemyBar, SignRank.EnemyBar),
+        };
+        // A canvas with an emblem also spans the heart or skull that sticks out at the bar's left, for the hit numbers keep
+        // clear of it all and the boss's bar rises clear of the hero's, and reaches as far above the bar's middle as its
+        // emblem does, for what rises above the hero's bar.
+        var span = emblem is null ? width : width + 2f * HeartReach * thickness;
         var reach = emblem is null ? 2f * thickness : 2.7f * thickness;
-        var canvas = parent.AddChild("Health bar", new Vector3(0f, height, 0f)).AsWorldCanvas(span, reach, layer);
+        var canvas = parent.AddChild("Health bar", new Vector3(0f, height, 0f)).AsWorldCanvas(span, reach, layer)
+            .MakingWay(rank, givesWay: style == BarStyle.Enemy);
         var gauge = canvas.AddGauge(Spot.At(0, thickness / 2f, width, thickness), ink, fontSize);
         if (emblem is not null)
             gauge.Root.AddPicture(emblem, Spot.At(-6, 1, 1.65f * thickness).From(Spot.Left));
@@ -49,8 +56,14 @@ public static class WorldSigns
         // below the top.
         if (style == BarStyle.Enemy)
             (canvas.FadingUnderDisplay().Get<Canvas>().FadingBeside, canvas.Get<Canvas>().BandAbove) = (DisplayButtonsBeside, 0f);
+        // The boss's bar goes up above the hero's where it would lie on it, for it is drawn over everything else of the world.
+        // It is kept below the display's cog and gold along the top, and goes down from under a card or a button.
         if (style == BarStyle.Boss)
-            canvas.Get<Canvas>().Headroom = 2f * thickness;
+        {
+            var boss = canvas.Get<Canvas>();
+            (boss.Headroom, boss.RisesFrom, boss.BandAbove) = (2f * thickness, -thickness, DisplayBandAbove);
+            boss.GoesBelowDisplay = true;
+        }
 
         // Hit numbers slide out from under the hero's bar, which is drawn over them, and from the boss's figures.
         canvas.Get<Canvas>().IsKeptClear = style != BarStyle.Enemy;
@@ -66,7 +79,7 @@ public static class WorldSigns
     /// <summary>A building's badge, with its price beside it until it is paid and a tick from then on.</summary>
     public static BuildingIcon BuildingSign(SceneObject parent, Vector3 at, Sprite? trade = null)
     {
-        var canvas = parent.AddChild("Sign", at).AsWorldCanvas(240, 120).FadingUnderDisplay();
+        var canvas = parent.AddChild("Sign", at).AsWorldCanvas(240, 120).FadingUnderDisplay().MakingWay(SignRank.Price);
         canvas.Get<Canvas>().RisesFrom = LevelTagBottom;
         var price = canvas.AddPanel(Frames.Pill, Spot.At(112, 0, 196, 56));
         price.AddPicture(Icons.Coin, Spot.At(-34, 1, 46));
@@ -90,7 +103,7 @@ public static class WorldSigns
     /// <summary>The gold that lies in a mine or a tavern, to hang at its sign's place; it shows where the price was.</summary>
     public static Gauge MineGauge(SceneObject parent, Vector3 at)
     {
-        var canvas = parent.AddChild("Gold gauge", at).AsWorldCanvas(280, 60).FadingUnderDisplay();
+        var canvas = parent.AddChild("Gold gauge", at).AsWorldCanvas(280, 60).FadingUnderDisplay().MakingWay(SignRank.Price);
         canvas.Get<Canvas>().RisesFrom = -30f;
         return canvas.AddGoldGauge(Spot.At(176, 0, 190, 42), fontSize: 28);
     }

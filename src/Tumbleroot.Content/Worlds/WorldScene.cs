@@ -8,6 +8,10 @@ public sealed class WorldScene
 
     private static readonly ShakeProfile Shake = new(Amplitude: 0.22f, Frequency: 13f);
 
+    // Upright, the gameplay camera shows about as much beside the hero as a wide window does, so that a boss's marks on
+    // the ground around him stay on the screen, and more of what lies ahead of him than behind.
+    private static readonly UprightFraming UprightFraming = new(Reach: 1.2f, Steeper: 18f, Ahead: 8f);
+
     private readonly SceneObject services;
 
     /// <summary>Must come first in a scene, so that the entity world is published before any script starts.</summary>
@@ -27,7 +31,7 @@ public sealed class WorldScene
         GameplayCamera = scene.Add("Gameplay camera").Add(new TrackingCamera
         {
             Drives = MainCamera,
-            Rig = new FollowRig { Offset = CameraZooms.DefaultZoom, Lag = CameraLag },
+            Rig = new FollowRig { Offset = CameraZooms.DefaultZoom, Lag = CameraLag, Upright = UprightFraming },
         });
         SecondCamera = scene.Add("Second camera").Hidden().Add(new CameraFollow { moveSpeed = SecondCameraSpeed });
         SecondCamera.Owner.Add(new Camera { Priority = 1 });

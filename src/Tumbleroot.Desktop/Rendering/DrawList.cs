@@ -50,6 +50,9 @@ internal sealed class DrawList
 
     public List<DrawItem> Solids { get; } = [];
 
+    /// <summary>Low growth on the ground, drawn after the bodies that show through so that they do not show through it.</summary>
+    public List<DrawItem> Undergrowth { get; } = [];
+
     /// <summary>The solid pieces of bodies that show through what stands in front of them, such as the hero.</summary>
     public List<DrawItem> ShownThrough { get; } = [];
 
@@ -61,7 +64,8 @@ internal sealed class DrawList
     /// <summary>Transparent things, the farthest first.</summary>
     public List<DrawItem> Blended { get; } = [];
 
-    public void Collect(in Viewpoint viewpoint, in Matrix4x4 toSunClip, float fogEnd)
+    /// <summary>Sorts the scene; <paramref name="isShownThroughLeftOut"/> leaves the bodies that show through out of the view, their shadows kept.</summary>
+    public void Collect(in Viewpoint viewpoint, in Matrix4x4 toSunClip, float fogEnd, bool isShownThroughLeftOut = false)
     {
         view = new Frustum(viewpoint.ToClip, fogEnd);
         sun = new Frustum(toSunClip);
@@ -69,6 +73,7 @@ internal sealed class DrawList
         ShadowCasters.Clear();
         Figures.Clear();
         Solids.Clear();
+        Undergrowth.Clear();
         ShownThrough.Clear();
         Waters.Clear();
         Blended.Clear();
@@ -76,7 +81,7 @@ internal sealed class DrawList
         foreach (var piece in MeshPiece.Visible)
         {
             if (piece.ShownThrough is { IsRunning: true } body)
-                AddShownThrough(piece, body);
+                AddShownThrough(piece, body, isShownThroughLeftOut);
             else
                 Add(piece.Mesh, piece.Owner.ToWorld, piece.Tint, piece.Material);
         }
@@ -145,19 +150,20 @@ internal sealed class DrawList
 
         foreach (var layer in patch.Layers)
         {
-            AddRuns(layer.Material.Shading is Shading.Water ? Waters : Solids, layer, view);
+            AddRuns(layer.Material.Shading is Shading.Water ? Waters : layer.Material.IsUndergrowth ? Undergrowth : Solids, layer, view);
             if (layer.Material.CastsShadow)
                 AddRuns(ShadowCasters, layer, sun);
         }
     }
 
     // Such a piece is drawn apart from the other solids, after them, so that what it shows of itself can be told from what is hidden.
-    private void AddShownThrough(MeshPiece piece, ShownThrough body)
+    private void AddShownThrough(MeshPiece piece, ShownThrough body, bool isLeftOut)
     {
         SilhouetteColor = body.Color;
         if (Add(piece.Mesh, piece.Owner.ToWorld, piece.Tint, piece.Material) is { } pass && pass != Blended && pass != Waters)
         {
-            ShownThrough.Add(pass[^1]);
+            if (!isLeftOut)
+                ShownThrough.Add(pass[^1]);
             pass.RemoveAt(pass.Count - 1);
         }
     }
@@ -178,6 +184,7 @@ internal sealed class DrawList
 
         var pass = material.Shading switch
         {
+            Shading.Lit or Shading.Glowing when material.IsUndergrowth => Undergrowth,
             Shading.Lit or Shading.Glowing => box.Size.LengthSquared() < LargestFigure * LargestFigure ? Figures : Solids,
             Shading.Water => Waters,
             _ => tint.A > 0f ? Blended : null,

@@ -34,8 +34,11 @@ public sealed class Renderer
         widgets.Draw();
     }
 
-    /// <summary>Draws the scene alone; without a viewpoint, only its sky.</summary>
-    public void DrawScene(Viewpoint? viewpoint)
+    /// <summary>
+    /// Draws the scene alone; without a viewpoint, only its sky. <paramref name="isShownThroughLeftOut"/> leaves out the
+    /// bodies that show through what stands before them, such as the hero, but not their shadows: what lies behind them.
+    /// </summary>
+    public void DrawScene(Viewpoint? viewpoint, bool isShownThroughLeftOut = false)
     {
         Counts.Reset();
         if (drawnScene != Scene.Current)
@@ -45,7 +48,7 @@ public sealed class Renderer
         gl.ClearColor(lighting.Sky.R, lighting.Sky.G, lighting.Sky.B, 1f);
         if (viewpoint is { } view)
         {
-            scene.Draw(view, lighting, sampled);
+            scene.Draw(view, lighting, sampled, isShownThroughLeftOut);
             picture.Begin();
             sampled.CopyOut();
         }

@@ -26,10 +26,10 @@ internal sealed class SceneRenderer(GL gl, DrawCounts counts, int shadowTexels)
     private readonly DrawList list = new();
     private int sweptAt;
 
-    public void Draw(in Viewpoint viewpoint, Lighting lighting, Surface target)
+    public void Draw(in Viewpoint viewpoint, Lighting lighting, Surface target, bool isShownThroughLeftOut = false)
     {
         var sun = SunView.Fit(viewpoint, lighting.SunDirection, shadows.Texels);
-        list.Collect(viewpoint, sun.ToClip, lighting.FogEnd);
+        list.Collect(viewpoint, sun.ToClip, lighting.FogEnd, isShownThroughLeftOut);
         gl.Enable(EnableCap.DepthTest);
         gl.Enable(EnableCap.CullFace);
         gl.Disable(EnableCap.Blend);
@@ -71,17 +71,17 @@ internal sealed class SceneRenderer(GL gl, DrawCounts counts, int shadowTexels)
     /// <summary>Lets go of every mesh; those still needed come back when they are next drawn.</summary>
     public void ForgetMeshes() => meshes.Sweep(keepRecent: false);
 
-    // Last of the solids, so that the stencil marks only the pixels where such a body is really seen.
+    // Last of the solids but the undergrowth, so that the stencil marks only the pixels where such a body is really seen,
+    // and those where grass stands in front of it: a body shows through bodies and scenery, not through grass.
     private void DrawShownThrough(in Viewpoint viewpoint, Lighting lighting, in SunView sun)
     {
-        if (list.ShownThrough.Count == 0)
-            return;
-
         gl.Enable(EnableCap.StencilTest);
         gl.StencilFunc(StencilFunction.Always, SeenMark, 0xFF);
         gl.StencilOp(StencilOp.Keep, StencilOp.Keep, StencilOp.Replace);
         Use(figureShader, viewpoint, lighting, sun);
         counts.Triangles += meshes.Draw(list.ShownThrough, figureShader);
+        Use(solidShader, viewpoint, lighting, sun);
+        counts.Triangles += meshes.Draw(list.Undergrowth, solidShader);
         gl.Disable(EnableCap.StencilTest);
     }
 

@@ -7,6 +7,36 @@ public sealed class FollowRig
 
     /// <summary>About the seconds it takes to catch up; 0 is rigid.</summary>
     public float Lag { get; init; }
+
+    /// <summary>How it stands in a window as upright as a wide one is wide; a squarer one takes part of it, a wide one none.</summary>
+    public UprightFraming Upright { get; init; } = new();
+}
+
+/// <summary>
+/// In an upright window the view is narrow: the rig stands farther back and looks down more steeply, so that as much
+/// lies beside the target as in a wide window, and aims ahead of it, so that the screen shows what lies ahead of the
+/// target rather than the ground behind it.
+/// </summary>
+/// <param name="Reach">How much farther it stands, as a share of its offset.</param>
+/// <param name="Steeper">How many degrees more steeply it looks down.</param>
+/// <param name="Ahead">How far beyond the target it aims, away from the camera along the ground.</param>
+public readonly record struct UprightFraming(float Reach = 1f, float Steeper = 0f, float Ahead = 0f)
+{
+    private const float WideAspect = 16f / 9f;
+
+    /// <summary>The offset to stand at and the shift of the aim, for the screen's shape now.</summary>
+    public (Vector3 Offset, Vector3 Aim) Frame(Vector3 offset)
+    {
+        var share = Math.Clamp(((float)Screen.Height / Screen.Width - 1f) / (WideAspect - 1f), 0f, 1f);
+        var level = offset with { Y = 0f };
+        if (share == 0f || level.LengthSquared() < 1e-6f)
+            return (offset, Vector3.Zero);
+
+        var back = Vector3.Normalize(level);
+        var pitch = MathF.Atan2(offset.Y, level.Length()) + float.DegreesToRadians(Steeper * share);
+        var length = offset.Length() * (1f + (Reach - 1f) * share);
+        return ((back * MathF.Cos(pitch) + Vector3.UnitY * MathF.Sin(pitch)) * length, -back * Ahead * share);
+    }
 }
 
 /// <summary>How a camera shakes: by how many units, and how often a second.</summary>
@@ -60,19 +90,19 @@ public sealed class TrackingCamera : SceneComponent
 
     private void Step()
     {
-        var trail = Vector3.Zero;
+        var (trail, (offset, aim)) = (Vector3.Zero, Rig.Upright.Frame(Rig.Offset));
         if (FollowTarget is { Exists: true } target)
         {
             var catchUp = target == followed && Rig.Lag > 0f ? GameTime.Delta / Rig.Lag : 1f;
             followed = target;
             anchor = Maths.Lerp(anchor, target.Position, catchUp);
             trail = anchor - target.Position;
-            Owner.Position = anchor + Rig.Offset;
+            Owner.Position = anchor + offset;
         }
 
         // The aim trails as the position does, so the view slides after its target and never swivels.
         if (LookTarget is { Exists: true } watched)
-            Owner.Forward = watched.Position + trail - Owner.Position;
+            Owner.Forward = watched.Position + trail + aim - Owner.Position;
 
         Drives.Owner.Position = Owner.Position + Shake.Displacement;
         Drives.Owner.Rotation = Owner.Rotation;

@@ -7,6 +7,9 @@ public interface ISaveFile
 
     /// <summary>Takes over a snapshot. It must return at once and report its own failures.</summary>
     void Write(IReadOnlyDictionary<string, object> values);
+
+    /// <summary>Why the newest snapshot is not on the disk, in a few words for the player; null while saving works.</summary>
+    string? Failure => null;
 }
 
 /// <summary>All saved progress and settings. A key read as another type than it holds gives the default.</summary>
@@ -19,9 +22,13 @@ public static class PreferenceStore
     private static Dictionary<string, object> values = [];
     private static ISaveFile? file;
     private static DateTimeOffset? unsavedSince;
+    private static bool isDueThisStep;
     private static Life sealedFor;
 
     public static IReadOnlyDictionary<string, object> Values => values;
+
+    /// <summary>Why progress is not being saved, for as long as the disk refuses it; null while saving works.</summary>
+    public static string? SaveFailure => file?.Failure;
 
     public static bool HasKey(string key) => values.ContainsKey(key);
 
@@ -52,21 +59,24 @@ public static class PreferenceStore
     /// <summary>Ignores every change until the loaded scene has gone, its parting writes included.</summary>
     public static void SealUntilNextScene() => sealedFor = Scene.Current.Life;
 
+    /// <summary>Writes the store when this step ends, with everything that the rest of the step changes.</summary>
+    public static void SaveWhenStepEnds() => isDueThisStep = true;
+
     public static void Save()
     {
-        unsavedSince = null;
+        (unsavedSince, isDueThisStep) = (null, false);
         file?.Write(new Dictionary<string, object>(values));
     }
 
     internal static void Open(ISaveFile save)
     {
-        (file, unsavedSince, sealedFor) = (save, null, default);
+        (file, unsavedSince, isDueThisStep, sealedFor) = (save, null, false, default);
         values = new Dictionary<string, object>(save.Read());
     }
 
     internal static void SaveWhenDue()
     {
-        if (unsavedSince is { } since && (GameTime.WallClock - since).Duration() >= LongestWait)
+        if (isDueThisStep || (unsavedSince is { } since && (GameTime.WallClock - since).Duration() >= LongestWait))
             Save();
     }
 

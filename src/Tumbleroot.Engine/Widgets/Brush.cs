@@ -16,6 +16,9 @@ internal struct Brush(List<Quad> quads, Matrix3x2 toScreen)
     /// <summary>Whether the widget lies on a button that cannot be used.</summary>
     public bool IsUnusable;
 
+    /// <summary>How many quads the drawing holds so far.</summary>
+    public readonly int Drawn => quads.Count;
+
     public readonly float PixelsPerUnit => new Vector2(ToScreen.M21, ToScreen.M22).Length();
 
     public readonly bool IsInvisible => Tint.A <= 0f || MathF.Abs(ToScreen.GetDeterminant()) < 1e-6f;

@@ -22,11 +22,17 @@ public sealed class Canvas : Widget
     /// <summary>A world canvas's unit in the world: next to the hero it looks as large as a screen canvas's.</summary>
     public const float WorldUnit = 0.0175f;
 
+    // The canvas scale of a window whose shorter side is 720 pixels, at and above which a world canvas's text is held at the
+    // full readable size; in smaller windows the scene is smaller, and the least size of that text shrinks with it, though
+    // more slowly, so that a bar stays readable and yet in keeping with the bodies around it.
+    private const float FullReadableScale = 720f / ShortSide;
+
     // Close-up cameras would otherwise fill the screen with a health bar.
     private const float LargestMagnification = 1.25f;
 
-    // Signs and bubbles show through everything, so those of far-off places would litter a view towards the horizon.
-    private const float FurthestShown = 42f;
+    // Signs and bubbles show through everything, so those of far-off places would litter a view towards the horizon. An
+    // upright window's camera stands farther back, and the top of its screen lies deeper than a wide one's.
+    private const float FurthestShown = 50f;
 
     // The gap that a world canvas kept within the screen's sides leaves to the edge, in canvas units.
     private const float SideMargin = 8f;
@@ -114,6 +120,9 @@ public sealed class Canvas : Widget
     /// <summary>How far a canvas that keeps room is slid sideways on the screen, in pixels; it eases back when it may.</summary>
     internal float Slide { get; set; }
 
+    /// <summary>The cell of the screen that a canvas that keeps room came up in, for those it makes room for.</summary>
+    internal (int X, int Y) Place { get; set; }
+
     /// <summary>Where a world canvas showed on the screen at its last projection, before any slide.</summary>
     internal Vector2 ShownAt { get; private set; }
 
@@ -132,8 +141,69 @@ public sealed class Canvas : Widget
     /// <summary>How much of a world canvas shows, from 0 to 1.</summary>
     internal float Alpha { get; private set; } = 1f;
 
-    /// <summary>Pixels per canvas unit on the screen.</summary>
-    public float ScaleFactor => Math.Min(Screen.Width, Screen.Height) / ShortSide;
+    // A small window shows the interface at no less than this many pixels per unit, so that its texts stay readable, as
+    // long as its shorter side still holds the fewest units below.
+    private const float LeastScreenScale = 0.42f;
+    private const float FewestShortSideUnits = 720f;
+
+    /// <summary>Pixels per screen canvas unit, in which the bands that a world canvas keeps clear of are measured too.</summary>
+    public float ScaleFactor => ScreenScale;
+
+    /// <summary>
+    /// Pixels per canvas unit in a window of <see cref="ShortSide"/> units on its shorter side: what a world canvas takes its
+    /// size from, and what a world canvas's units measure on the screen next to the hero.
+    /// </summary>
+    public static float WindowScale => Math.Min(Screen.Width, Screen.Height) / ShortSide;
+
+    /// <summary>
+    /// Pixels per screen canvas unit: the shorter side holds <see cref="ShortSide"/> units, or fewer in a small window, so
+    /// that its interface is not shrunk beyond reading; its layouts take the room that is left.
+    /// </summary>
+    public static float ScreenScale
+    {
+        get
+        {
+            var shorter = Math.Min(Screen.Width, Screen.Height);
+            return MathF.Max(WindowScale, MathF.Min(LeastScreenScale, shorter / FewestShortSideUnits));
+        }
+    }
+
+    /// <summary>
+    /// How a world canvas takes part in keeping the texts of the world readable; zero takes no part. One that yields is
+    /// hidden while its text would lie under the screen's display, under a canvas of a higher rank, or under a nearer
+    /// one of its own rank; one that does not yield only keeps those below it away.
+    /// </summary>
+    public int Rank { get; set; }
+
+    /// <summary>Whether a canvas with a rank is hidden where it would lie under what ranks above it.</summary>
+    public bool Yields { get; set; }
+
+    /// <summary>
+    /// Whether a canvas with a rank that does not yield goes down the screen, or else sideways, from under the display.
+    /// </summary>
+    public bool GoesBelowDisplay { get; set; }
+
+    /// <summary>How much of a canvas that yields shows, from 0 to 1: it goes at once, and comes back over a few steps.</summary>
+    internal float Showing { get; set; } = 1f;
+
+    /// <summary>Whether a canvas that keeps room found none near its place in this drawing, and hides.</summary>
+    internal bool IsCrowdedOut { get; set; }
+
+    /// <summary>What a canvas with a rank last drew, its texts and all of it, in pixels about the point it is drawn at.</summary>
+    internal (Vector2 Min, Vector2 Max)? DrawnText { get; set; }
+
+    internal (Vector2 Min, Vector2 Max)? DrawnWhole { get; set; }
+
+    /// <summary>The screen point that a canvas is drawn about, after any slide.</summary>
+    internal Vector2 DrawnAt => ToScreen.Translation;
+
+
+    /// <summary>The smallest em, in pixels, that the text of this canvas is drawn at.</summary>
+    public float ReadablePixels =>
+        Mode == CanvasMode.World ? Label.ReadablePixels * MathF.Min(1f, MathF.Sqrt(WindowScale / FullReadableScale)) : Label.ReadablePixels;
+
+    /// <summary>The width on the screen, in pixels, of what a canvas that keeps room last drew, or of its room before it drew.</summary>
+    internal float DrawnWidth => (drawnSize.X > 0f ? drawnSize.X : Room.X) * MathF.Abs(Owner.WorldScale.X * shownPixelsPerUnit);
 
     /// <summary>
     /// Pixels per canvas unit that the canvas is shown at, before the scales of its own objects, which grow and shrink as
@@ -167,9 +237,10 @@ public sealed class Canvas : Widget
             return false;
 
         smallestText ??= Owner.FindAllBelow<Label>().Select(label => label.FontSize).DefaultIfEmpty(float.MaxValue).Min();
-        var smallest = MathF.Max(ScaleFactor * SmallestMagnification, Label.ReadablePixels / smallestText.Value);
+        var sized = WindowScale;
+        var smallest = MathF.Max(sized * SmallestMagnification, ReadablePixels / smallestText.Value);
         shownPixelsPerUnit = Math.Clamp(WorldUnit * camera.Projection.M22 * Screen.Height / 2f / Depth,
-            smallest, MathF.Max(smallest, ScaleFactor * LargestMagnification));
+            smallest, MathF.Max(smallest, sized * LargestMagnification));
         var scale = Owner.WorldScale.AsVector2() * shownPixelsPerUnit;
         var at = point.AsVector2();
         var (shownAt, below) = (at, BandAbove);
@@ -254,6 +325,9 @@ public sealed class Canvas : Widget
 
     private protected override void OnAttached() => FitScreen();
 
+    /// <summary>Moves a projected world canvas on the screen by so many pixels.</summary>
+    internal void Move(Vector2 by) => ToScreen *= Matrix3x2.CreateTranslation(by);
+
     /// <summary>Moves a projected world canvas sideways by its slide.</summary>
     internal void ApplySlide() => ToScreen *= Matrix3x2.CreateTranslation(Slide, 0f);
 
@@ -263,6 +337,10 @@ public sealed class Canvas : Widget
     /// </summary>
     internal void MeasureDrawn(List<Quad> quads, int first)
     {
+        // One hidden keeps the room it last drew.
+        if (quads.Count == first)
+            return;
+
         var middle = ShownAt + new Vector2(Slide, 0f);
         var reach = Vector2.Zero;
         for (var i = first; i < quads.Count; i++)
@@ -280,7 +358,7 @@ public sealed class Canvas : Widget
 
     protected override void OnEnabled()
     {
-        (Slide, drawnSize) = (0f, Vector2.Zero);
+        (Slide, drawnSize, Showing, DrawnText, DrawnWhole) = (0f, Vector2.Zero, 1f, null, null);
         FitScreen();
         Ui.Add(this);
         if (IsRisenAbove)

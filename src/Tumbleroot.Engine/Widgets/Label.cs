@@ -8,7 +8,10 @@ public enum Alignment { Left, Center, Right }
 /// <summary>Text in the middle of its rectangle's height, shrunk until it fits. It is only measured when it is drawn.</summary>
 public sealed class Label : Widget
 {
-    /// <summary>The smallest em that any text is drawn at, in pixels, however small the window or far the sign.</summary>
+    /// <summary>
+    /// The smallest em that any text is drawn at, in pixels, however far the sign; a small window holds the text of the
+    /// world a little smaller (<see cref="Canvas.ReadablePixels"/>).
+    /// </summary>
     public const float ReadablePixels = 11f;
 
     // Text shrunk below its canvas's scale, as a slight hit's number is, is still held readable down to this share of it;
@@ -95,8 +98,10 @@ public sealed class Label : Widget
 
         // A text is fitted anew when the scale it is drawn at would take it below the readable size, or when it was held at
         // the readable size of another scale. A text that pops in or out is not made larger for that.
-        var canvas = Owner.FindAbove<Canvas>()?.PixelsPerUnit ?? brush.PixelsPerUnit;
-        var readable = ReadablePixels / MathF.Max(MathF.Max(brush.PixelsPerUnit, canvas * LeastHeldShrink), 1e-6f);
+        var above = Owner.FindAbove<Canvas>();
+        var readable = above is { Mode: not CanvasMode.World } ? 0f
+            : (above?.ReadablePixels ?? ReadablePixels) /
+              MathF.Max(MathF.Max(brush.PixelsPerUnit, (above?.PixelsPerUnit ?? brush.PixelsPerUnit) * LeastHeldShrink), 1e-6f);
         var isHeld = readableSize > 0f && layout.FontSize <= readableSize;
         if (readable > layout.FontSize * 1.001f || (isHeld && MathF.Abs(readable - readableSize) > readableSize * 0.01f))
             (readableSize, measuredFor) = (readable, null);

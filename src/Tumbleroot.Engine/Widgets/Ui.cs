@@ -3,6 +3,12 @@ namespace Tumbleroot.Engine.Widgets;
 /// <summary>The run of quads that one canvas added to a drawing.</summary>
 public readonly record struct DrawnCanvas(Canvas Canvas, int First, int Count);
 
+/// <summary>The run of quads that one widget added to a drawing, and the way from its own space to the screen.</summary>
+public readonly record struct DrawnWidget(Widget Widget, Matrix3x2 ToScreen, int First, int Count);
+
+/// <summary>The run of quads that one label added to a drawing, its letters with their outline and shadow.</summary>
+public readonly record struct DrawnText(Label Label, int First, int Count);
+
 /// <summary>All running canvases: what they show, and what lies under a point.</summary>
 public static class Ui
 {
@@ -11,15 +17,47 @@ public static class Ui
     private const float SlideEasing = 0.08f;
     private const int RoomPasses = 10;
 
+    // How far a canvas that keeps room slides from its place at most, in its own widths, and how many that come up at one
+    // place spread out from it; a row of that many is as wide as the farthest slide allows.
+    private const float MostSlideWidths = 2.5f;
+    private const int MostSpreadingAtOnePlace = 5;
+
+    // How many cells to either side a canvas that keeps room may reach another that it must make room for.
+    private const int ColumnsReached = 6;
+
+    // How much of itself a canvas that made way shows again in each step once it is clear, and the faintest a quad may be
+    // drawn and still be seen, or hide what lies under it.
+    private const float ShowingPerStep = 0.12f;
+    private const float FaintestShown = 0.1f;
+
+    private static int madeWayAt;
+
+    // How many times at most a canvas going out from under the display is moved, each out from what it last lay under.
+    private const int LoweringRounds = 4;
+    private static int spreadAt;
+
     // The step at which slides were last eased, so that drawing more or less often than the game steps eases them alike.
     private static int easedAt;
 
     private static readonly List<Canvas> OnScreen = [];
     private static readonly Roster<Canvas> InWorld = new();
     private static readonly List<Canvas> InView = [];
+    private static readonly List<Canvas> KeptClear = [];
+    private static readonly List<Canvas> Spreading = [];
+    private static readonly Dictionary<long, int> Crowds = [];
+    private static readonly List<Canvas> Ranked = [];
+    private static readonly List<(Vector2 Min, Vector2 Max)> Kept = [];
+    private static List<(Vector2 Min, Vector2 Max)> Display = [];
+    private static List<(Vector2 Min, Vector2 Max)> DisplayDrawn = [];
 
     /// <summary>The canvases that the last <see cref="Draw"/> drew, from the back to the front.</summary>
     public static List<DrawnCanvas> Drawn { get; } = [];
+
+    /// <summary>The widgets that the last <see cref="Draw"/> drew, in the order it drew them.</summary>
+    public static List<DrawnWidget> DrawnWidgets { get; } = [];
+
+    /// <summary>The labels that the last <see cref="Draw"/> drew, from the back to the front.</summary>
+    public static List<DrawnText> Texts { get; } = [];
 
     /// <summary>The object that a press at a screen point would reach.</summary>
     public static SceneObject? WidgetAt(Vector2 point)
@@ -48,66 +86,277 @@ public static class Ui
         }
 
         KeepRoom();
+        MakeWay();
         InView.Sort(static (a, b) => a.Order != b.Order ? a.Order.CompareTo(b.Order) : b.Depth.CompareTo(a.Depth));
         InView.AddRange(OnScreen);
         Drawn.Clear();
+        DrawnWidgets.Clear();
+        Texts.Clear();
         foreach (var canvas in InView)
         {
             var first = into.Count;
-            Draw(canvas.Owner, new Brush(into, canvas.ToScreen) { Tint = Color.White.WithAlpha(canvas.Alpha) });
+            var texts = Texts.Count;
+            var alpha = canvas.Alpha * canvas.Showing;
+            Draw(canvas.Owner, new Brush(into, canvas.ToScreen) { Tint = Color.White.WithAlpha(alpha) }, into);
             if (canvas.Room != Vector2.Zero)
                 canvas.MeasureDrawn(into, first);
+            if (canvas.Rank > 0 && into.Count > first)
+                NoteDrawn(canvas, into, first, texts);
+            if (canvas.Mode != CanvasMode.World)
+                NoteDisplay(into, first);
             Drawn.Add(new DrawnCanvas(canvas, first, into.Count - first));
         }
+
+        (Display, DisplayDrawn) = (DisplayDrawn, Display);
+        DisplayDrawn.Clear();
 
         InView.Clear();
     }
 
     // Canvases that keep room, such as the numbers of a crowd's hits, slide sideways out of one another's way, so that
-    // they spread into a row rather than pile up; each eases back towards its own place once it has room again.
+    // they spread into a row rather than pile up; each eases back towards its own place once it has room again. None
+    // slides further than a few of its own widths from its place, and only the first few that come up at one place
+    // spread there: the rest overlap them, and the cost grows with the count alone, however many come up at one spot.
     private static void KeepRoom()
     {
         var easing = MathF.Pow(1f - SlideEasing, Math.Clamp(GameTime.Frame - easedAt, 0, GameTime.StepsPerSecond));
         easedAt = GameTime.Frame;
+        var cell = Vector2.Zero;
         foreach (var canvas in InView)
         {
-            if (canvas.Room != Vector2.Zero)
-                canvas.Slide *= easing;
+            if (canvas.IsKeptClear)
+                KeptClear.Add(canvas);
+            if (canvas.Room == Vector2.Zero)
+                continue;
+
+            canvas.Slide *= easing;
+            cell = Vector2.Max(cell, canvas.RoomOnScreen);
         }
+
+        foreach (var canvas in InView)
+        {
+            if (canvas.Room != Vector2.Zero && cell.X > 0f && cell.Y > 0f)
+                Join(canvas, cell);
+        }
+
+        // In order of rows, then columns, so that each looks only at the few that follow it in its row and the next.
+        Spreading.Sort(static (a, b) => a.Place.Y != b.Place.Y ? a.Place.Y.CompareTo(b.Place.Y) : a.Place.X.CompareTo(b.Place.X));
 
         var isSettled = false;
         for (var pass = 0; pass < RoomPasses && !isSettled; pass++)
         {
             isSettled = true;
-            for (var i = 0; i < InView.Count; i++)
+            for (var i = 0; i < Spreading.Count; i++)
             {
-                var mover = InView[i];
-                if (mover.Room == Vector2.Zero)
-                    continue;
-
-                for (var j = 0; j < InView.Count; j++)
+                var mover = Spreading[i];
+                foreach (var other in KeptClear)
                 {
-                    var other = InView[j];
-                    if (j != i && (other.IsKeptClear || other.Room != Vector2.Zero && j > i))
+                    if (other != mover)
                         isSettled &= !MakeRoom(mover, other);
                 }
+
+                for (var j = i + 1; j < Spreading.Count && Spreading[j].Place.Y <= mover.Place.Y + 1; j++)
+                {
+                    var other = Spreading[j];
+                    if (Math.Abs(other.Place.X - mover.Place.X) <= ColumnsReached)
+                        isSettled &= !MakeRoom(mover, other);
+                }
+
+                Hold(mover);
             }
         }
 
+        // What still lies on one that spread before it, at the most it may slide, or came up where too many did, hides; a
+        // pixel is left for the rounding of two that were just pushed apart.
+        for (var i = 0; i < Spreading.Count; i++)
+        {
+            var mover = Spreading[i];
+            for (var j = i + 1; j < Spreading.Count && Spreading[j].Place.Y <= mover.Place.Y + 1 && !mover.IsCrowdedOut; j++)
+            {
+                var other = Spreading[j];
+                if (Math.Abs(other.Place.X - mover.Place.X) <= ColumnsReached && OverlapOf(mover, other).Overlap is { X: > 1f, Y: > 1f })
+                    other.IsCrowdedOut = true;
+            }
+        }
+
+        var shown = MathF.Min(1f, ShowingPerStep * Math.Max(GameTime.Frame - spreadAt, 0));
+        spreadAt = GameTime.Frame;
         foreach (var canvas in InView)
         {
-            if (canvas.Room != Vector2.Zero)
-                canvas.ApplySlide();
+            if (canvas.Room == Vector2.Zero)
+                continue;
+
+            Hold(canvas);
+            canvas.ApplySlide();
+            canvas.Showing = canvas.IsCrowdedOut ? 0f : MathF.Min(1f, canvas.Showing + shown);
+        }
+
+        Crowds.Clear();
+        Spreading.Clear();
+        KeptClear.Clear();
+    }
+
+    // Counts a canvas that keeps room in with those at its place, a cell of the screen as large as the largest room, and
+    // has it spread if it is one of the first few there.
+    private static void Join(Canvas canvas, Vector2 cell)
+    {
+        var place = canvas.ShownAt / cell;
+        canvas.Place = ((int)MathF.Floor(place.X), (int)MathF.Floor(place.Y));
+        var key = ((long)canvas.Place.Y << 32) | (uint)canvas.Place.X;
+        var count = Crowds.GetValueOrDefault(key);
+        Crowds[key] = count + 1;
+        canvas.IsCrowdedOut = count >= MostSpreadingAtOnePlace;
+        if (count < MostSpreadingAtOnePlace)
+            Spreading.Add(canvas);
+    }
+
+    // Keeps a canvas's slide within a few of its own widths.
+    private static void Hold(Canvas canvas)
+    {
+        var most = MostSlideWidths * canvas.DrawnWidth;
+        canvas.Slide = Math.Clamp(canvas.Slide, -most, most);
+    }
+
+    // World canvases with a rank keep their texts readable: from the highest rank and the nearest down, each that yields
+    // is hidden where its text would lie under the display as it was last drawn or under one kept before it, and comes
+    // back once it is clear.
+    private static void MakeWay()
+    {
+        var shown = MathF.Min(1f, ShowingPerStep * Math.Max(GameTime.Frame - madeWayAt, 0));
+        madeWayAt = GameTime.Frame;
+        foreach (var canvas in InView)
+        {
+            if (canvas.Rank > 0)
+                Ranked.Add(canvas);
+        }
+
+        Ranked.Sort(static (a, b) => a.Rank != b.Rank ? b.Rank.CompareTo(a.Rank) : a.Depth.CompareTo(b.Depth));
+        Kept.Clear();
+        Kept.AddRange(Display);
+        foreach (var canvas in Ranked)
+        {
+            if (canvas.GoesBelowDisplay && canvas.DrawnWhole is { } drawn)
+                GoBelowDisplay(canvas, drawn);
+
+            var at = canvas.DrawnAt;
+            var isCovered = canvas.Yields && canvas.DrawnText is { } text && IsCovered((at + text.Min, at + text.Max));
+            canvas.Showing = isCovered ? 0f : MathF.Min(1f, canvas.Showing + shown);
+            if (!isCovered && canvas.Alpha >= FaintestShown && canvas.DrawnWhole is { } whole)
+                Kept.Add((at + whole.Min, at + whole.Max));
+        }
+
+        Ranked.Clear();
+    }
+
+    // Lowers a canvas until all of it lies below each piece of the display that it would have lain under; where that
+    // would take it onto another canvas that yields to none, it goes sideways out from under the display instead, and
+    // stays where it was if neither way is clear.
+    private static void GoBelowDisplay(Canvas canvas, (Vector2 Min, Vector2 Max) drawn)
+    {
+        const float Gap = 2f;
+        var from = canvas.DrawnAt;
+        for (var round = 0; round < LoweringRounds && UnderDisplay(canvas, drawn) is { } under; round++)
+            canvas.Move(new Vector2(0f, under.Min.Y - Gap - (canvas.DrawnAt.Y + drawn.Max.Y)));
+        if (!IsOnUnyielding(canvas, drawn))
+            return;
+
+        canvas.Move(from - canvas.DrawnAt);
+        for (var round = 0; round < LoweringRounds && UnderDisplay(canvas, drawn) is { } under; round++)
+        {
+            var middle = canvas.DrawnAt.X + (drawn.Min.X + drawn.Max.X) / 2f;
+            var isRight = middle > (under.Min.X + under.Max.X) / 2f;
+            var aside = isRight ? under.Max.X + Gap - (canvas.DrawnAt.X + drawn.Min.X) : under.Min.X - Gap - (canvas.DrawnAt.X + drawn.Max.X);
+            canvas.Move(new Vector2(aside, 0f));
+        }
+
+        if (IsOnUnyielding(canvas, drawn) || UnderDisplay(canvas, drawn) is not null)
+            canvas.Move(from - canvas.DrawnAt);
+    }
+
+    // The piece of the display that a canvas would lie under, if any.
+    private static (Vector2 Min, Vector2 Max)? UnderDisplay(Canvas canvas, (Vector2 Min, Vector2 Max) drawn)
+    {
+        var shown = (canvas.DrawnAt + drawn.Min, canvas.DrawnAt + drawn.Max);
+        foreach (var box in Display)
+        {
+            if (Overlap(shown, box))
+                return box;
+        }
+
+        return null;
+    }
+
+    private static bool IsOnUnyielding(Canvas canvas, (Vector2 Min, Vector2 Max) drawn)
+    {
+        var shown = (canvas.DrawnAt + drawn.Min, canvas.DrawnAt + drawn.Max);
+        foreach (var other in Ranked)
+        {
+            if (other != canvas && !other.Yields && other.DrawnWhole is { } whole && Overlap(shown, (other.DrawnAt + whole.Min, other.DrawnAt + whole.Max)))
+                return true;
+        }
+
+        return false;
+    }
+
+    private static bool Overlap((Vector2 Min, Vector2 Max) a, (Vector2 Min, Vector2 Max) b) =>
+        a.Min.X < b.Max.X && b.Min.X < a.Max.X && a.Min.Y < b.Max.Y && b.Min.Y < a.Max.Y;
+
+    private static bool IsCovered((Vector2 Min, Vector2 Max) text)
+    {
+        foreach (var box in Kept)
+        {
+            if (Overlap(text, box))
+                return true;
+        }
+
+        return false;
+    }
+
+    // Notes where a canvas with a rank drew its texts and all of it, about the point it was drawn at.
+    private static void NoteDrawn(Canvas canvas, List<Quad> quads, int first, int firstText)
+    {
+        var at = canvas.DrawnAt;
+        var text = default((Vector2 Min, Vector2 Max)?);
+        for (var i = firstText; i < Texts.Count; i++)
+            text = Union(text, BoxOf(quads, Texts[i].First, Texts[i].First + Texts[i].Count, at));
+        // A canvas shown faded keeps the boxes it was last drawn with in full.
+        if (BoxOf(quads, first, quads.Count, at) is { } whole)
+            (canvas.DrawnText, canvas.DrawnWhole) = (text ?? canvas.DrawnText, whole);
+    }
+
+    // Notes the pieces of a screen canvas, each quad that shows, for the world canvases to keep clear of at the next drawing.
+    private static void NoteDisplay(List<Quad> quads, int first)
+    {
+        for (var i = first; i < quads.Count; i++)
+        {
+            if (BoxOf(quads, i, i + 1, Vector2.Zero) is { } box)
+                DisplayDrawn.Add(box);
         }
     }
+
+    private static (Vector2 Min, Vector2 Max)? BoxOf(List<Quad> quads, int first, int end, Vector2 about)
+    {
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        for (var i = first; i < end; i++)
+        {
+            var quad = quads[i];
+            if (quad.Color.A < FaintestShown)
+                continue;
+            min = Vector2.Min(min, Vector2.Min(Vector2.Min(quad.A, quad.B), Vector2.Min(quad.C, quad.D)));
+            max = Vector2.Max(max, Vector2.Max(Vector2.Max(quad.A, quad.B), Vector2.Max(quad.C, quad.D)));
+        }
+
+        return min.X < max.X && min.Y < max.Y ? (min - about, max - about) : null;
+    }
+
+    private static (Vector2 Min, Vector2 Max)? Union((Vector2 Min, Vector2 Max)? a, (Vector2 Min, Vector2 Max)? b) =>
+        a is not { } one ? b : b is not { } other ? a : (Vector2.Min(one.Min, other.Min), Vector2.Max(one.Max, other.Max));
 
     // Slides one canvas, or both when both keep room, apart along the screen's width until they no longer overlap, and
     // says whether they did.
     private static bool MakeRoom(Canvas mover, Canvas other)
     {
-        var gap = mover.ShownAt + new Vector2(mover.Slide, 0f) - other.ShownAt - new Vector2(other.Room == Vector2.Zero ? 0f : other.Slide, 0f);
-        var reach = (mover.RoomOnScreen + other.RoomOnScreen) / 2f;
-        var overlap = reach - Vector2.Abs(gap);
+        var (overlap, gap) = OverlapOf(mover, other);
         if (overlap.X <= 0f || overlap.Y <= 0f)
             return false;
 
@@ -117,6 +366,15 @@ public static class Ui
         else
             (mover.Slide, other.Slide) = (mover.Slide + away * overlap.X / 2f, other.Slide - away * overlap.X / 2f);
         return true;
+    }
+
+    // How far two canvases that keep room, or one and a canvas kept clear, overlap along each axis, and how far apart
+    // their middles are.
+    private static (Vector2 Overlap, Vector2 Gap) OverlapOf(Canvas mover, Canvas other)
+    {
+        var gap = mover.ShownAt + new Vector2(mover.Slide, 0f) - other.ShownAt - new Vector2(other.Room == Vector2.Zero ? 0f : other.Slide, 0f);
+        var reach = (mover.RoomOnScreen + other.RoomOnScreen) / 2f;
+        return (reach - Vector2.Abs(gap), gap);
     }
 
     internal static void FitScreen()
@@ -145,7 +403,7 @@ public static class Ui
     // A canvas further down has its own turn.
     private static bool IsShownWithParent(SceneObject child) => child.IsActiveInScene && child.Find<Canvas>() is null;
 
-    private static void Draw(SceneObject shown, Brush brush)
+    private static void Draw(SceneObject shown, Brush brush, List<Quad> into)
     {
         var components = shown.Components;
         for (var i = 0; i < components.Count; i++)
@@ -159,8 +417,14 @@ public static class Ui
 
         for (var i = 0; i < components.Count; i++)
         {
-            if (components[i] is Widget { IsRunning: true } widget)
-                widget.Draw(brush);
+            if (components[i] is not Widget { IsRunning: true } widget)
+                continue;
+
+            var first = into.Count;
+            widget.Draw(brush);
+            DrawnWidgets.Add(new DrawnWidget(widget, brush.ToScreen, first, into.Count - first));
+            if (widget is Label label && into.Count > first)
+                Texts.Add(new DrawnText(label, first, into.Count - first));
         }
 
         for (var i = 0; i < shown.Children.Count; i++)
@@ -171,7 +435,7 @@ public static class Ui
 
             var inner = brush;
             inner.Enter(child);
-            Draw(child, inner);
+            Draw(child, inner, into);
         }
     }
 

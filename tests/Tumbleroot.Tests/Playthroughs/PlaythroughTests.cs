@@ -1,4 +1,5 @@
 using Tumbleroot.Playtest.Bots;
+using Tumbleroot.Playtest.Pictures;
 
 namespace Tumbleroot.Tests.Playthroughs;
 
@@ -58,7 +59,8 @@ public sealed class PlaythroughTests
     public void At_every_moment_of_the_first_three_worlds_a_card_or_marker_says_what_to_do_next_and_the_hero_stays_in_sight()
     {
         using var game = NewGame(seed: 3);
-        var sight = new Sight();
+        using var photographer = new Photographer();
+        var sight = new Sight(new HeroPicture(photographer));
         var play = new Playthrough(game, Goal.World3) { Sight = sight };
         var (guidedAt, longest, where) = (0f, 0f, "");
 

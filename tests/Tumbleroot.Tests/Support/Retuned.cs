@@ -5,14 +5,15 @@ public sealed class Retuned : IDisposable
 {
     private readonly Dictionary<string, float> kept = [];
 
+    /// <summary>Changes nothing unless every key is in the table, so a mistyped key leaves no value changed.</summary>
     public Retuned(params (string Key, float Value)[] values)
     {
         var table = TableLoader.GetData().parameters;
+        foreach (var (key, _) in values)
+            kept[key] = table.TryGetValue(key, out var old) ? old : throw new KeyNotFoundException($"No {key} in the table.");
+
         foreach (var (key, value) in values)
-        {
-            kept[key] = table[key];
             table[key] = value;
-        }
     }
 
     public void Dispose()

@@ -15,6 +15,7 @@ public static class BenchVerb
         ("walk", PictureCosts.MeasureWalk),
         ("bot", BotSpeed.Measure),
         ("program", ProgramLaunch.Measure),
+        ("numbers", HitNumberSpread.Measure),
     ];
 
     /// <summary>Measures the named parts, or all of them; gives nothing when a name is unknown.</summary>

@@ -43,7 +43,7 @@ public static class ProgramLaunch
 
     private static Process Start(string dataFolder)
     {
-        var start = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "Tumbleroot.Desktop"));
+        var start = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "Tumbleroot"));
         start.Environment["XDG_DATA_HOME"] = dataFolder;
         start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
         if (!start.Environment.ContainsKey("DISPLAY") && !start.Environment.ContainsKey("WAYLAND_DISPLAY"))

@@ -7,7 +7,7 @@ namespace Tumbleroot.Playtest.Bots;
 /// Takes a named picture shortly after each moment of a playthrough, in its fights and scenes, and now and then on the
 /// way.
 /// </summary>
-public sealed partial class Album(string folder) : IDisposable
+public sealed partial class Album(string folder, Photographer photographer)
 {
     private const float SecondsToUnfold = 0.6f;
     private const float SecondsToFadeIn = 2.5f;
@@ -16,7 +16,6 @@ public sealed partial class Album(string folder) : IDisposable
     private const float SecondsBetweenWarnings = 12f;
     private const float FightDistance = 3f;
 
-    private readonly Photographer photographer = new();
     private readonly List<Moment> planned = [];
     private readonly HashSet<string> fights = [];
     private int momentsSeen;
@@ -48,8 +47,6 @@ public sealed partial class Album(string folder) : IDisposable
         photographer.Save(Path.Combine(folder, $"{++pictures:000}-{Gaps().Replace(name, "-").Trim('-').ToLowerInvariant()}.png"));
         lastTaken = play.Seconds;
     }
-
-    public void Dispose() => photographer.Dispose();
 
     private void PlanMoments(List<Moment> moments)
     {

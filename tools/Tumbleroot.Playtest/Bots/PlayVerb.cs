@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Tumbleroot.Playtest.Pictures;
 
 namespace Tumbleroot.Playtest.Bots;
 
@@ -26,9 +27,10 @@ public static class PlayVerb
     private static Outcome Play(Goal goal, int seed, string? shots, bool isTraced)
     {
         var watch = Stopwatch.StartNew();
-        using var album = shots is null ? null : new Album(shots);
+        using var photographer = new Photographer();
+        var album = shots is null ? null : new Album(shots, photographer);
         using var session = new Session(TumblerootGame.LaunchScene, TumblerootGame.Resources, new Machine(seed));
-        var play = new Playthrough(session, goal) { Sight = new() };
+        var play = new Playthrough(session, goal) { Sight = new(new HeroPicture(photographer)), Warnings = new(), TextBoxes = new() };
         var (told, nextTrace) = (0, 0f);
         while (!play.IsOver)
         {
@@ -49,6 +51,8 @@ public static class PlayVerb
             Console.WriteLine(world);
         foreach (var world in play.Stalls.Worlds.Values)
             Console.WriteLine(world);
+        foreach (var text in play.TextBoxes!.Seen)
+            Console.WriteLine(text);
         if (play.Failure is not null)
             Console.WriteLine($"Gave up: {play.Failure}");
 
@@ -61,6 +65,9 @@ public static class PlayVerb
             errors = session.Machine.Errors.Count,
             timesRealTime = Math.Round(play.Seconds / watch.Elapsed.TotalSeconds),
             sight = play.Sight!.Figures,
+            layout = play.TextBoxes.Figures,
+            warningsHiddenShare = Math.Round(play.Warnings!.HiddenShare, 4),
+            warningArea = play.Warnings.Seen,
             stalls = play.Stalls.Worlds.ToDictionary(world => world.Key, world => world.Value.Stalls.Count),
             stallsOnRoads = play.Stalls.OnRoads,
             snagsOnRoads = play.Stalls.Snags,

@@ -14,6 +14,12 @@ public sealed class Playthrough(Session session, Goal goal)
     /// <summary>What watches the fights for whether the hero can be seen, if anything does.</summary>
     public Sight? Sight { get; init; }
 
+    /// <summary>What watches the bosses' warnings for whether they can be seen whole, if anything does.</summary>
+    public WarningSight? Warnings { get; init; }
+
+    /// <summary>What looks for texts outside their boxes, if anything does.</summary>
+    public TextBoxes? TextBoxes { get; init; }
+
     public StallWatch Stalls { get; } = new();
 
     /// <summary>The game time played.</summary>
@@ -32,6 +38,8 @@ public sealed class Playthrough(Session session, Goal goal)
             Review();
         session.Step();
         Sight?.Watch(Bot.Player?.World);
+        Warnings?.Watch();
+        TextBoxes?.Watch();
         frames++;
     }
 

@@ -1,12 +1,17 @@
 namespace Tumbleroot.Playtest.Bots;
 
 /// <summary>
-/// Watches every frame of the fights for whether the player can still see the hero and read his health: whether his
-/// figure stands behind a body or scenery with nothing that shows him through it, and whether another bar, number or
-/// bubble is drawn over his own bar.
+/// Watches every frame of the fights for whether the player can still see the hero and read his health: whether too few
+/// of his pixels show or stand out from what surrounds him, in a picture drawn every so many frames, and whether another
+/// bar, number or bubble is drawn over his own bar.
 /// </summary>
-public sealed class Sight
+/// <param name="picture">Draws the frames that are looked at.</param>
+/// <param name="framesBetweenLooks">How often a fight frame is drawn; a look stands for the frames until the next.</param>
+public sealed class Sight(HeroPicture picture, int framesBetweenLooks = Sight.FramesBetweenLooks)
 {
+    /// <summary>Often enough to see a hero lost for a second, seldom enough to keep the drawing cheap.</summary>
+    public const int FramesBetweenLooks = 60;
+
     // Close enough for bodies, bars and numbers to crowd together; a boss's reach is wider.
     private const float FightDistance = 6f;
     private const float BossFightDistance = 12f;
@@ -22,7 +27,9 @@ public sealed class Sight
     // Faded away so far that it hides nothing.
     private const float FaintestCover = 0.1f;
 
+    public Crowding Crowding { get; } = new();
     private readonly List<Quad> quads = [];
+    private int hiddenUntil;
     private readonly List<Vector3> points = [];
     private readonly List<(Vector2 Min, Vector2 Max)> areas = [];
     private readonly List<Button> buttons = [];
@@ -35,7 +42,10 @@ public sealed class Sight
     /// <summary>Those in which most of his figure lay behind a body or scenery, whether or not he showed through it.</summary>
     public int BehindFrames { get; private set; }
 
-    /// <summary>Those in which most of his figure lay behind something that nothing showed him through.</summary>
+    /// <summary>The fight frames that were drawn and looked at.</summary>
+    public int Looks { get; private set; }
+
+    /// <summary>Those in which too few of his pixels showed or stood out; each counts until the next look.</summary>
     public int HiddenFrames { get; private set; }
 
     /// <summary>Those in which another bar, number or bubble was drawn over his bar.</summary>
@@ -58,15 +68,20 @@ public sealed class Sight
         fightFrames = FightFrames,
         heroLostShare = Math.Round(LostShare, 4),
         heroBehind = BehindFrames,
+        heroLooks = Looks,
         heroHidden = HiddenFrames,
         heroBarCovered = CoveredFrames,
         heroUnderButtons = UnderButtonFrames,
         numbersStackedAtMost = TallestStack,
+        barsOverlapShare = Crowding.BarsOverlapShare,
+        bossBarCoveredShare = Crowding.BossBarCoveredShare,
+        labelsCoveredShare = Crowding.LabelsCoveredShare,
     };
 
     /// <summary>Looks at the frame just stepped, as the foes stood at the world's last look.</summary>
     public void Watch(WorldView? world)
     {
+        Crowding.Watch(world);
         if (world is null || world.Scene != Scene.Current || Camera.Active is not { IsMain: true } camera)
             return;
 
@@ -74,9 +89,14 @@ public sealed class Sight
         if (hero.IsDead || !world.Foes.Exists(foe => hero.DistanceTo(foe.At) < (foe.IsBoss ? BossFightDistance : FightDistance)))
             return;
 
-        FightFrames++;
-        var (isBehind, isShownThrough) = IsBehind(hero.Body, camera);
-        var isHidden = isBehind && !isShownThrough;
+        if (FightFrames++ % framesBetweenLooks == 0)
+        {
+            Looks++;
+            hiddenUntil = picture.Look(hero.Body, camera).IsLost ? FightFrames + framesBetweenLooks - 1 : 0;
+        }
+
+        var isBehind = IsBehind(hero.Body, camera);
+        var isHidden = FightFrames <= hiddenUntil;
         var (isCovered, isUnderButton) = IsBarCovered(hero.Body, camera);
         BehindFrames += isBehind ? 1 : 0;
         HiddenFrames += isHidden ? 1 : 0;
@@ -110,7 +130,7 @@ public sealed class Sight
 
     // Rays from the camera to points of the figure, against the triangles of every solid piece that is not the hero's own.
     // The land's own ground and plants are left out: a game without a window never makes their meshes.
-    private (bool IsBehind, bool IsShownThrough) IsBehind(SceneObject body, Camera camera)
+    private bool IsBehind(SceneObject body, Camera camera)
     {
         var walker = body.Get<Walker>();
         var side = Vector3.Transform(Vector3.UnitX, camera.Owner.Rotation);
@@ -118,7 +138,7 @@ public sealed class Sight
         foreach (var point in FigurePoints)
             points.Add(body.Position + side * point.X * walker.Radius + Vector3.UnitY * point.Y * walker.Height);
 
-        var (eye, hidden, isShownThrough) = (camera.Owner.Position, 0, true);
+        var (eye, hidden) = (camera.Owner.Position, 0);
         var reach = new Bounds(eye, eye);
         foreach (var point in points)
             reach = reach.Including(point);
@@ -126,13 +146,7 @@ public sealed class Sight
         var isPointHidden = new bool[points.Count];
         foreach (var piece in MeshPiece.Visible)
         {
-            if (IsPartOf(piece.Owner, body))
-            {
-                isShownThrough &= piece.Material.Shading is not (Shading.Lit or Shading.Glowing) || piece.ShownThrough is { IsRunning: true };
-                continue;
-            }
-
-            if (piece.Material.Shading is not (Shading.Lit or Shading.Glowing) || piece.Tint.A < 1f)
+            if (IsPartOf(piece.Owner, body) || piece.Material.Shading is not (Shading.Lit or Shading.Glowing) || piece.Tint.A < 1f)
                 continue;
 
             var box = piece.Mesh.Bounds.Transformed(piece.Owner.ToWorld);
@@ -145,7 +159,7 @@ public sealed class Sight
 
         foreach (var isPoint in isPointHidden)
             hidden += isPoint ? 1 : 0;
-        return (2 * hidden > points.Count, isShownThrough);
+        return 2 * hidden > points.Count;
     }
 
     // The hero's bar against the quads of every world canvas drawn over it, and against the display's buttons.

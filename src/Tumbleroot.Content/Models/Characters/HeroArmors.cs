@@ -73,18 +73,19 @@ internal static class HeroArmors
         hero.Shield(42, 6, Purple, Gold);
     }
 
+    // Winter's red and white stands out against snow and ice, and against the blue of the frost's own knights.
     private static void Frostguard(Rig rig)
     {
-        var hero = new HeroBody(rig, coat: Glacier, sleeves: Navy, trim: Ice, boots: Navy, gloves: Navy);
-        hero.Helmet(Glacier, Navy);
-        hero.Helm.BothSides(() => hero.Helm.Feathers(Ice, Navy, new(54, 208, 4), 98, 3, new(10, 8, 8)));
-        rig.Glow(HeroBones.Skull).Spike(Ice, new(0, 240, 6), new(0, 310, 14), 20);
-        rig.Glow(HeroBones.Skull).Gem(Ice, new(0, 213, 60), 12);
-        hero.Chest.Barrel(Navy, default, 0.9f, new(40, 122), new(48, 140));
-        hero.Pauldrons(Navy, Ice, 33, spike: 44);
-        hero.Emblem(White);
-        hero.Cloak(Navy, Ice, 110, 132, rags: 12);
-        hero.Shield(44, 6, Navy, Ice);
+        var hero = new HeroBody(rig, coat: Crimson, sleeves: White, trim: Gold, boots: Night, gloves: White);
+        hero.Helmet(Crimson, Gold);
+        hero.Helm.BothSides(() => hero.Helm.Feathers(White, Cream, new(54, 208, 4), 98, 3, new(10, 8, 8)));
+        rig.Glow(HeroBones.Skull).Spike(Gold, new(0, 240, 6), new(0, 310, 14), 20);
+        rig.Glow(HeroBones.Skull).Gem(Red, new(0, 213, 60), 12);
+        hero.Chest.Barrel(White, default, 0.9f, new(40, 122), new(48, 140));
+        hero.Pauldrons(White, Gold, 33, spike: 44);
+        hero.Emblem(Gold);
+        hero.Cloak(White, Crimson, 110, 132, rags: 12);
+        hero.Shield(44, 6, Crimson, Gold);
     }
 
     private static void Dragonscale(Rig rig)

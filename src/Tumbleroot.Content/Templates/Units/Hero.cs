@@ -44,7 +44,7 @@ public static class Hero
     /// </summary>
     internal static void AddRing(SceneObject model)
     {
-        model.Add(new ShownThrough { Color = Color.Hex(0x2A8CFF).WithAlpha(0.85f) });
+        model.Add(new ShownThrough { Color = Color.Hex(0xFF2FD0).WithAlpha(0.85f) });
         model.AddChild("Ring", 0.08f * Vector3.UnitY).Add(new MeshPiece(RingMesh, Material.Transparent));
     }
 

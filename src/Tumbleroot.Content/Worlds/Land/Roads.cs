@@ -3,7 +3,7 @@ namespace Tumbleroot.Content.Worlds.Land;
 /// <summary>The roads drawn on the ground: one down each path, joined in easy bends across the areas.</summary>
 internal sealed class Roads
 {
-    private const float HalfWidth = 1.85f;
+    public const float HalfWidth = 1.85f;
     private const float StepLength = 2.8f;
     private const float Pull = 0.8f;
 

@@ -8,6 +8,9 @@ namespace Tumbleroot.Content.Worlds.Land;
 /// </summary>
 public sealed class Terrain
 {
+    /// <summary>How far a drawn road reaches to each side of its middle.</summary>
+    public const float RoadHalfWidth = Roads.HalfWidth;
+
     /// <summary>The height of the water's surface.</summary>
     public const float WaterLevel = LandSurvey.WaterLevel;
 
@@ -29,11 +32,19 @@ public sealed class Terrain
         outline = new LandOutline(land);
         Ground = outline.MakeGround();
         ForgetSurvey();
-        MapMin = outline.Min - new Vector2(MapPainter.Margin);
-        MapMax = outline.Max + new Vector2(MapPainter.Margin);
+        (MapMin, MapMax) = FillingTheSheet(outline.Min - new Vector2(MapPainter.Margin), outline.Max + new Vector2(MapPainter.Margin));
         Map = new Sprite("Map", MapPainter.SizeOf(MapMax - MapMin), PaintMap);
         var margin = new Vector2(LandSurvey.Margin);
         chunks = [.. LandChunk.Covering(outline.Min - margin, outline.Max + margin)];
+    }
+
+    // The stretch of the world that the map shows: the land, widened evenly the shorter way to the shape of the map's sheet,
+    // so that the picture fills the sheet whatever the land's shape.
+    private static (Vector2 Min, Vector2 Max) FillingTheSheet(Vector2 min, Vector2 max)
+    {
+        var (size, sheet) = (max - min, MapSheet.Room);
+        var grown = Vector2.Max(new Vector2(size.Y * sheet.X / sheet.Y, size.X * sheet.Y / sheet.X), size);
+        return (min - (grown - size) / 2f, max + (grown - size) / 2f);
     }
 
     /// <summary>The land that was shown last, which is the loaded world's.</summary>
@@ -62,7 +73,12 @@ public sealed class Terrain
     public bool IsOnPath(Vector2 point) => land.Paths.Exists(path => path.Curve.Distance(point, path.Width) < path.Width / 2f);
 
     /// <summary>How far a point lies beside the nearest road drawn on the ground, less than zero on it, up to a limit.</summary>
-    public float FromRoad(Vector2 point, float limit) => -(roads ??= new Roads(land)).Depth(point, limit);
+    public float FromRoad(Vector2 point, float limit) => -DrawnRoads.Depth(point, limit);
+
+    /// <summary>The roads drawn on the ground, each as points along its middle.</summary>
+    public IEnumerable<Vector2[]> RoadMiddles => DrawnRoads.All.Select(road => road.Points.ToArray());
+
+    private Roads DrawnRoads => roads ??= new Roads(land);
 
     /// <summary>Gives a scene this land's light and walkable ground, and the object that shows it.</summary>
     public SceneObject AddTo(Scene scene)
@@ -102,13 +118,14 @@ public sealed class Terrain
         mesher.Add(chunk);
         foreach (var area in land.Areas)
             Paving.Add(mesher.Ground, area, land.Theme.Palette, chunk);
+        var undergrowth = new MeshBuilder();
         foreach (var planting in planter.Value.In(chunk))
-            planting.AddTo(planting.Kind.Girth > 0f ? mesher.Standing : mesher.Ground, survey.Value.HeightAt(planting.At));
+            planting.AddTo(planting.Kind.Girth > 0f ? mesher.Standing : undergrowth, survey.Value.HeightAt(planting.At));
 
         (MeshBuilder Mesh, Material Material)[] layers =
         [
-            (mesher.Standing, Material.Lit), (mesher.Ground, Material.Flat), (mesher.Depths, Material.Glowing),
-            (mesher.Water, Material.Water),
+            (mesher.Standing, Material.Lit), (mesher.Ground, Material.Flat), (undergrowth, Material.Undergrowth),
+            (mesher.Depths, Material.Glowing), (mesher.Water, Material.Water),
         ];
         var filled = layers.Where(layer => layer.Mesh.TriangleCount > 0);
         return [.. filled.Select(layer => new PatchLayer(layer.Mesh.Build(), layer.Material))];

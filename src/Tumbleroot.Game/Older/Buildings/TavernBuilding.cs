@@ -11,9 +11,6 @@ public sealed class TavernBuilding : UpgradeEquipmentBuilding
     public float timeBetweenGoldMining = 1f;
     public int miningGoldAmountPerOneIteration = 1;
 
-    // The pause whose time away each tavern has had; a world loaded again since it adds nothing.
-    private static readonly Dictionary<string, string> PaidAbsences = [];
-
     private readonly MineCapacity capacity = new(mineId: "", GoldPerLevel);
     private float timer;
 
@@ -32,6 +29,10 @@ public sealed class TavernBuilding : UpgradeEquipmentBuilding
 
     private string GoldKey => $"CurrentTavernGoldAmount_{buildingLevel}";
 
+    // The pause whose time away the tavern has had, kept on disk so that neither a world loaded again nor a game
+    // killed and launched again adds it twice.
+    private string PaidPauseKey => GoldKey + "_PaidPause";
+
     protected override void OnCreated()
     {
         base.OnCreated();
@@ -46,7 +47,8 @@ public sealed class TavernBuilding : UpgradeEquipmentBuilding
         var isBack = TakeTimeAway();
         if (IsFixed && GoldStored > 0)
         {
-            var away = isBack ? sinceKilled ?? PlayerAbsenceTime.GetDifferenceBetweenSessions() : 0f;
+            // A killed game's gold counts from when it was stored, which is after any pause already had.
+            var away = sinceKilled ?? (isBack ? PlayerAbsenceTime.GetDifferenceBetweenSessions() : 0f);
             GoldStored = OfflineGold.AddedTo(GoldStored, miningGoldAmountPerOneIteration, timeBetweenGoldMining, away);
         }
 
@@ -65,6 +67,8 @@ public sealed class TavernBuilding : UpgradeEquipmentBuilding
     // A game that waits in the background may be ended without another word.
     protected override void OnPaused() => Store();
 
+    protected override void OnFocusLost() => Store();
+
     protected override void OnQuit() => Store();
 
     protected override void OnUpdate()
@@ -81,10 +85,10 @@ public sealed class TavernBuilding : UpgradeEquipmentBuilding
     private bool TakeTimeAway()
     {
         var pause = PlayerAbsenceTime.GetLastSessionTime();
-        if (PaidAbsences.GetValueOrDefault(GoldKey) == pause)
+        if (PreferenceStore.GetString(PaidPauseKey) == pause)
             return false;
 
-        PaidAbsences[GoldKey] = pause;
+        PreferenceStore.SetString(PaidPauseKey, pause);
         return true;
     }
 
@@ -98,7 +102,13 @@ public sealed class TavernBuilding : UpgradeEquipmentBuilding
             return;
 
         timer = 0f;
+        var wasEmpty = currentGoldAmount == 0;
         currentGoldAmount = Math.Min(currentGoldAmount + miningGoldAmountPerOneIteration, capacity.Gold);
+
+        // An emptied tavern earns nothing while the game is closed, so the disk must learn when it holds gold again:
+        // a game killed after that comes back as a quit would have left it.
+        if (wasEmpty && currentGoldAmount > 0 && IsRunning)
+            Store();
     }
 
     private void ShowGold() => GoldGauge.Show(goldFillingImage, goldFillingText, currentGoldAmount, capacity.Gold);

@@ -20,8 +20,12 @@ public sealed class BossDangerZone : DangerZone
             if (BossName is not null)
                 PrefsExt.SetBool(BossName, value);
 
-            if (value)
-                OnBossDeath.Raise();
+            if (!value)
+                return;
+
+            // A game killed while he lies there must not bring him back.
+            PreferenceStore.SaveWhenStepEnds();
+            OnBossDeath.Raise();
         }
     }
 

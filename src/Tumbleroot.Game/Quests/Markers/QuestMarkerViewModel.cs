@@ -36,7 +36,9 @@ public sealed class QuestMarkerViewModel : SceneComponent
     /// <summary>Floats the look on the target above the bubble that the target speaks in, if it speaks, so as not to hide its words.</summary>
     public void ClearBubble(SceneObject target, Camera camera)
     {
-        var (height, at) = (restingHeight, camera.WorldToScreen(target.Position).Y);
+        // Heights above the target are in the units of what stands in the world, which keep their size when a small window
+        // gives the display larger units.
+        var (height, at) = (restingHeight * WorldUnit / Unit, camera.WorldToScreen(target.Position).Y);
         for (var i = 0; i < target.Children.Count; i++)
         {
             var child = target.Children[i];
@@ -45,7 +47,7 @@ public sealed class QuestMarkerViewModel : SceneComponent
                 continue;
 
             var head = camera.WorldToScreen(child.Position);
-            height = MathF.Max(height, (head.Y - at) / Unit + bubble.Headroom + ArrowRoom);
+            height = MathF.Max(height, (head.Y - at) / Unit + (bubble.Headroom + ArrowRoom) * WorldUnit / Unit);
         }
 
         onscreenView.LocalPosition = new Vector3(0f, height, 0f);
@@ -78,7 +80,9 @@ public sealed class QuestMarkerViewModel : SceneComponent
         cards is not null && point.X >= 0f && point.X / Unit < CardCornerWidth && point.Y <= Screen.Height &&
         point.Y / Unit > Screen.Height / Unit - CardCorner(point.X / Unit, cards) + ArrowRoom;
 
-    private static float Unit => Math.Min(Screen.Width, Screen.Height) / Canvas.ShortSide;
+    private static float Unit => Canvas.ScreenScale;
+
+    private static float WorldUnit => Canvas.WindowScale;
 
     // How far down from the top the cards and the room for an arrow below them reach at a distance x from the left.
     private static float CardCorner(float x, VerticalList? cards)

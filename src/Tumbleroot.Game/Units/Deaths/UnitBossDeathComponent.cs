@@ -27,7 +27,10 @@ public struct UnitBossDeathComponent
     private static void SetBossDeathStatus(string unitKey)
     {
         PrefsExt.SetBool(unitKey + IsAliveSuffix, false);
-        PreferenceStore.Save();
+
+        // Not at once: his arena is marked cleared later in this step, and that is what his quest goes by when the game
+        // comes back. A save with his death and without it would ask for him again.
+        PreferenceStore.SaveWhenStepEnds();
     }
 
     private static void DisableBossComponentsImmediately(Entity boss)

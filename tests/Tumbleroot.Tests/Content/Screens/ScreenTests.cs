@@ -64,8 +64,8 @@ public sealed class ScreenTests
         using var game = Start([(UIHealPlayerSystem.ActivatedBottleSaveTag, 1)], world =>
         {
             var site = SiteIn(world);
-            site.Forge(new(4, 6), level: 1);
-            site.Mine(new(-5, 6), number: 1, level: 1);
+            site.Forge(new(3, 6), level: 1);
+            site.Mine(new(-3, 6), number: 1, level: 1);
             SpeechBubbles.Authored(world.Scene.Add("Speaker", new Vector3(2f, 0f, 3f)), "HELP! HELP!");
         });
         Screen.Resize(width, height);
@@ -75,11 +75,16 @@ public sealed class ScreenTests
         Windows[canvas](game);
         game.Run(3f);
 
+        // The text of the world is held a little smaller in a window smaller than 720 pixels across its shorter side, as
+        // the scene around it is: at the square root of the window's share of that size.
+        var ofWorld = Readable * MathF.Min(1f, MathF.Sqrt(Math.Min(width, height) / 720f));
         var quads = new List<Quad>();
         Ui.Draw(quads);
-        var letters = quads.Select(quad => (Text: quad.Sprite.Name, Pixels: EmInPixels(quad))).Where(letter => letter.Pixels > 0f).ToList();
+        var letters = Ui.Drawn.SelectMany(drawn => quads.GetRange(drawn.First, drawn.Count).Select(quad =>
+                (Text: quad.Sprite.Name, Pixels: EmInPixels(quad), Least: drawn.Canvas.Mode == CanvasMode.World ? ofWorld : Readable)))
+            .Where(letter => letter.Pixels > 0f).ToList();
         Assert.True(letters.Count > 100, $"Only {letters.Count} letters were drawn");
-        Assert.All(letters, letter => Assert.True(letter.Pixels >= Readable - 0.01f, $"{letter.Text} is {letter.Pixels:0.0} pixels"));
+        Assert.All(letters, letter => Assert.True(letter.Pixels >= letter.Least - 0.01f, $"{letter.Text} is {letter.Pixels:0.0} pixels"));
     }
 
     [Theory]

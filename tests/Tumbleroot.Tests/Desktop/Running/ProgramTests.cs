@@ -14,7 +14,7 @@ public sealed class ProgramTests
         using var first = new SaveFolder(saves);
 
         // Without a display, a copy that got past the claim would stop at the window with another message.
-        var start = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, OperatingSystem.IsWindows() ? "Tumbleroot.Desktop.exe" : "Tumbleroot.Desktop"))
+        var start = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, OperatingSystem.IsWindows() ? "Tumbleroot.exe" : "Tumbleroot"))
         {
             RedirectStandardError = true,
             RedirectStandardOutput = true,
@@ -28,6 +28,8 @@ public sealed class ProgramTests
 
         Assert.Equal(1, second.ExitCode);
         Assert.Equal($"Tumbleroot is already running on the save in {saves}.", said.TrimEnd());
-        Assert.Equal([Path.Combine(saves, "Tumbleroot.lock")], Directory.GetFiles(saves));
+        // It says why in the log too, and writes no save of its own.
+        Assert.Equal(["Tumbleroot.lock", "Tumbleroot.log"], Directory.GetFiles(saves).Select(Path.GetFileName).Order());
+        Assert.Contains("already running", File.ReadAllText(Path.Combine(saves, "Tumbleroot.log")));
     }
 }

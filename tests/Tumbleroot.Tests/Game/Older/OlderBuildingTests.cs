@@ -231,6 +231,7 @@ public sealed class OlderBuildingTests
         game.Step();
         Assert.Equal((1, 0), (PreferenceStore.GetInt("TavernSubLevel_"), PlayerEquipmentProgression.SwordData.SubLevel));
         Assert.EndsWith("/256", tavern.goldFillingText.Text);
+        Assert.Equal("256", Window.currentValueText.textUi.Text);
     }
 
     [Theory]

@@ -1,4 +1,5 @@
 using Tumbleroot.Playtest.Bots;
+using Tumbleroot.Playtest.Pictures;
 
 namespace Tumbleroot.Tests.Game.Presentation;
 
@@ -26,7 +27,8 @@ public sealed class CrowdSightTests
             game.Place(i % 2 == 0 ? Enemies.Mushroom : Enemies.SkeletonGuard, CrowdRadius * MathF.Sin(angle), CrowdRadius * MathF.Cos(angle));
         }
 
-        var (world, sight) = (WorldView.OfLoadedWorld()!, new Sight());
+        using var photographer = new Photographer();
+        var (world, sight) = (WorldView.OfLoadedWorld()!, new Sight(new HeroPicture(photographer), framesBetweenLooks: 10));
         for (var frame = 0; frame < GameTime.FramesIn(Seconds); frame++)
         {
             game.Step();

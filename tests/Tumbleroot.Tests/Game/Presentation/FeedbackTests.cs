@@ -301,11 +301,11 @@ public sealed class FeedbackTests
     [InlineData(1280, 720, 0f, 4f, 1f)]
     [InlineData(1280, 720, 14f, 4f, 0f)]
     [InlineData(1280, 720, -14f, 4f, 0f)]
-    [InlineData(540, 960, 0f, 14f, 1f)]
-    [InlineData(540, 960, 5f, 4f, 0f)]
-    [InlineData(540, 960, 0f, 34f, 0f)]
-    [InlineData(540, 960, -2f, 22f, 0f)]
-    [InlineData(540, 960, 3f, 22f, 1f)]
+    [InlineData(540, 960, 0f, 23f, 1f)]
+    [InlineData(540, 960, 7f, 11f, 0f)]
+    [InlineData(540, 960, 0f, 45f, 0f)]
+    [InlineData(540, 960, -2.5f, 38f, 0f)]
+    [InlineData(540, 960, 4f, 32f, 1f)]
     public void A_building_sign_fades_away_where_the_display_would_cover_it(int width, int height, float east, float north, float shown)
     {
         using var game = TestGame.InArena(build: With(site => site.Forge(new(east, north), level: 1)));
@@ -327,10 +327,10 @@ public sealed class FeedbackTests
     [InlineData(1280, 720, -12f, -4f, 0f)]
     [InlineData(1280, 720, 22f, 16f, 0f)]
     [InlineData(1280, 720, -14f, 0f, 1f)]
-    [InlineData(540, 960, 8f, 12f, 0f)]
-    [InlineData(540, 960, -6f, -4f, 0f)]
-    [InlineData(540, 960, 6f, 4f, 1f)]
-    [InlineData(540, 960, -6f, 0f, 1f)]
+    [InlineData(540, 960, 11.5f, 25.5f, 0f)]
+    [InlineData(540, 960, -8.5f, 0f, 0f)]
+    [InlineData(540, 960, 8f, 10.5f, 1f)]
+    [InlineData(540, 960, -8.5f, 5.5f, 1f)]
     public void An_enemys_bar_fades_away_beside_the_buttons_but_stays_whole_down_the_sides_between_them(
         int width, int height, float right, float ahead, float shown)
     {
@@ -374,7 +374,7 @@ public sealed class FeedbackTests
 
     [Theory]
     [InlineData(1280, 720, 1f, 13f, true)]
-    [InlineData(720, 1280, 1f, 24f, true)]
+    [InlineData(720, 1280, 1f, 41f, true)]
     [InlineData(640, 360, 1f, 13f, true)]
     [InlineData(1280, 720, 1f, 1f, false)]
     public void A_bubble_too_near_the_top_hangs_under_the_speakers_feet_with_its_tail_up_at_them(

@@ -154,13 +154,14 @@ public sealed class TaskCardTests
         Assert.InRange(lowestArrow - barTop, 2f, height / 8f);
     }
 
+    // A small window's display takes more of its height, and fades the signs at the top of the view that would lie under it.
     [Theory]
-    [InlineData(1280, 720)]
-    [InlineData(720, 1280)]
-    [InlineData(640, 360)]
-    public void A_marker_on_a_pad_points_down_at_it_from_below_its_buildings_sign(int width, int height)
+    [InlineData(1280, 720, 9f)]
+    [InlineData(720, 1280, 9f)]
+    [InlineData(640, 360, 8f)]
+    public void A_marker_on_a_pad_points_down_at_it_from_below_its_buildings_sign(int width, int height, float north)
     {
-        using var game = TestGame.InArena(build: With(site => site.Forge(new(3f, 9f), level: 1)));
+        using var game = TestGame.InArena(build: With(site => site.Forge(new(3f, north), level: 1)));
         Screen.Resize(width, height);
         TaskUtils.SendMarkerRequest(quest.id, The<FixableBuildingTrigger>().Owner, mainQuest: true);
         game.Run(1f);

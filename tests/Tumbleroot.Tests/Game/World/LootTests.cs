@@ -19,6 +19,47 @@ public sealed class LootTests
         Assert.Empty(Shown<TreasureBag>());
     }
 
+    [Theory]
+    [InlineData("die", true)]
+    [InlineData("map", true)]
+    [InlineData("travel", false)]
+    [InlineData("quit", false)]
+    [InlineData("kill", false)]
+    public void Gold_left_lying_stays_through_deaths_and_map_journeys_and_goes_with_the_world(string then, bool stays)
+    {
+        using var game = TestGame.InArena(gold: 100);
+        game.TeleportTo(Spot);
+        game.DieAndReturn();
+        Send(new CoinSpawnRequest(Spot + 10f * Vector3.UnitX, 3));
+        game.Run(1f);
+        Assert.Equal((1, 1), (Shown<TreasureBag>().Count, Shown<CoinEntityReference>().Count));
+
+        switch (then)
+        {
+            case "die":
+                game.DieAndReturn();
+                break;
+            case "map":
+                Send(new PlayerTeleportByMapRequest(FarAway));
+                game.Run(3.5f);
+                break;
+            case "travel":
+                game.TravelTo(Arena.Empty);
+                game.TravelTo(Arena.Holding(null));
+                break;
+            case "quit":
+                game.Restart();
+                break;
+            case "kill":
+                game.Run(3f);
+                game.CrashAndRestart();
+                break;
+        }
+
+        Assert.Equal(stays, Shown<TreasureBag>().Exists(bag => bag.Amount == 50));
+        Assert.Equal(stays ? 1 : 0, Shown<CoinEntityReference>().Count);
+    }
+
     [Fact]
     public void Coins_land_within_reach_on_a_narrow_causeway_and_pay_once_per_life()
     {

@@ -1,0 +1,148 @@
+using Tumbleroot.Playtest.Benchmarks;
+using Tumbleroot.Playtest.Bots;
+using Tumbleroot.Playtest.Pictures;
+
+namespace Tumbleroot.Tests.Game.Presentation;
+
+public sealed class ReadableSignsTests
+{
+    private const double MostCoveredShare = 0.02;
+
+    // Through Greenshore and its boss, in a small and an upright window, the numbers of bars seldom lie on one another or
+    // on the boss's, and prices, bubbles and numbers seldom under the display or under one another; all of them show.
+    [Theory]
+    [InlineData(640, 360)]
+    [InlineData(720, 1280)]
+    public void Through_the_first_world_bars_bubbles_and_prices_stay_readable(int width, int height)
+    {
+        using var game = new TestScene(TumblerootGame.LaunchScene, TumblerootGame.Resources, new Machine(5));
+        Screen.Resize(width, height);
+        using var photographer = new Photographer();
+        var sight = new Sight(new HeroPicture(photographer));
+        var play = new Playthrough(game, Goal.World1) { Sight = sight };
+
+        Assert.True(play.Run(until: () => false), play.Failure);
+        var crowding = sight.Crowding;
+        Assert.True(crowding.FightFrames > GameTime.FramesIn(60f) && crowding.BossFightFrames > GameTime.FramesIn(5f), $"{sight.Figures}");
+        Assert.True(crowding.LabelledFrames > crowding.Frames / 2, $"Texts of the world showed in {crowding.LabelledFrames} of {crowding.Frames} frames");
+        Assert.True(crowding.BarsOverlapShare <= MostCoveredShare, $"{sight.Figures}");
+        Assert.True(crowding.BossBarCoveredShare <= MostCoveredShare, $"{sight.Figures}");
+        Assert.True(crowding.LabelsCoveredShare <= MostCoveredShare, $"{sight.Figures}");
+    }
+
+    // A pack come up at one place shows some of its bars, and none of their numbers on another's or on the hero's.
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(640, 360)]
+    [InlineData(360, 640)]
+    public void A_pack_at_one_place_shows_its_bars_without_one_number_on_another(int width, int height)
+    {
+        using var game = TestGame.InArena();
+        Screen.Resize(width, height);
+        for (var i = 0; i < 6; i++)
+            game.Place(Enemies.Mushroom, 0.3f * (i % 3), 1.5f + 0.3f * (i / 3)).Disarm();
+        game.Run(0.5f);
+
+        var crowding = new Crowding();
+        var quads = new List<Quad>();
+        for (var look = 0; look < 2; look++)
+        {
+            quads.Clear();
+            Ui.Draw(quads);
+        }
+
+        crowding.Look(quads, []);
+        Assert.True(crowding.Seen.Count(label => label.Kind == Crowding.Kind.Bar) >= 2, $"{crowding.Seen.Count} bars showed");
+        Assert.False(crowding.AreBarsOverlapping());
+        Assert.False(crowding.IsAnyLabelCovered());
+    }
+
+    // Wherever a boss stands in view, with a task card up, nothing of the display lies on his bar's number, and his bar
+    // keeps off the hero's.
+    [Theory]
+    [InlineData(640, 360)]
+    [InlineData(360, 640)]
+    public void Wherever_the_boss_stands_in_view_nothing_lies_on_his_bars_number(int width, int height)
+    {
+        using var game = TestGame.InArena();
+        Screen.Resize(width, height);
+        game.Player.Set(new UnitHealthComponent(1e6f, 1e6f));
+        TaskUtils.SendDisplayRequest(Story.MainQuest("Task"), "Defeat the boss of the crypt", 1, 0, 0);
+        var boss = game.Place(Enemies.SkeletonBoss, -6f, 4f);
+        boss.Disarm();
+        game.Run(1f);
+
+        var (crowding, quads, shown) = (new Crowding(), new List<Quad>(), 0);
+        foreach (var (right, ahead) in from right in new[] { -6f, -3f, 0f, 3f, 6f } from ahead in new[] { 2f, 5f, 8f, 11f } select (right, ahead))
+        {
+            boss.MoveBy(game.Player.Root.Position.X + right - boss.Root.Position.X, game.Player.Root.Position.Z + ahead - boss.Root.Position.Z);
+            game.Run(0.2f);
+
+            // The display is kept clear of as it was last drawn, one frame before in the window.
+            for (var look = 0; look < 2; look++)
+            {
+                quads.Clear();
+                Ui.Draw(quads);
+            }
+
+            crowding.Look(quads, [boss.Root]);
+            shown += crowding.Seen.Any(label => label.Kind == Crowding.Kind.BossBar) ? 1 : 0;
+            Assert.False(crowding.IsBossBarCovered(), $"The boss's number is covered with him at {right}, {ahead}");
+            Assert.False(crowding.AreBarsOverlapping(), $"The boss's number lies on another with him at {right}, {ahead}");
+        }
+
+        Assert.True(shown >= 10, $"The boss's bar showed at only {shown} places");
+    }
+
+    // However many numbers come up over one spot, the farthest is drawn within three of its own widths of it.
+    [Theory]
+    [InlineData(1280, 720, 10)]
+    [InlineData(1280, 720, 40)]
+    [InlineData(1280, 720, 400)]
+    [InlineData(640, 360, 40)]
+    [InlineData(720, 1280, 40)]
+    public void Hit_numbers_over_one_spot_stay_within_three_widths_of_it(int width, int height, int count)
+    {
+        using var game = TestGame.InArena();
+        Screen.Resize(width, height);
+        game.Run(0.5f);
+
+        Assert.InRange(HitNumberSpread.FarthestInWidths(() => game.Step(), count), 0.5, 3.0);
+    }
+
+    // Spreading eight times as many numbers over one spot costs about eight times as much, not sixty-four.
+    [Fact]
+    public void Spreading_hit_numbers_costs_in_step_with_their_count()
+    {
+        using var game = TestGame.InArena();
+        Screen.Resize(1280, 720);
+        game.Run(0.5f);
+        HitNumberSpread.MillisecondsToDraw(() => game.Step(), 100);
+
+        var (few, many) = (HitNumberSpread.MillisecondsToDraw(() => game.Step(), 100), HitNumberSpread.MillisecondsToDraw(() => game.Step(), 800));
+        Assert.True(many < 16 * few, $"{few:0.000} ms for 100 numbers, {many:0.000} ms for 800");
+    }
+
+    // A small window shows the scene smaller, and an enemy's bar with it: held readable, yet not grown out of keeping.
+    [Fact]
+    public void An_enemys_bar_shrinks_with_a_small_window_though_less_than_the_scene()
+    {
+        float BarShareOfHeight(int width, int height)
+        {
+            using var game = TestGame.InArena();
+            Screen.Resize(width, height);
+            var mushroom = game.Place(Enemies.Mushroom, 2f, 2f);
+            mushroom.Disarm();
+            game.Run(0.5f);
+            var quads = new List<Quad>();
+            Ui.Draw(quads);
+            var bar = Ui.Drawn.Single(drawn => drawn.Canvas.Order == (int)SignLayer.EnemyBar && drawn.Canvas.Owner.FindAbove<UnitViewModel>()?.Owner == mushroom.Root);
+            var shown = quads.GetRange(bar.First, bar.Count);
+            return (shown.Max(quad => quad.C.Y) - shown.Min(quad => quad.A.Y)) / height;
+        }
+
+        // The scene halves from 720 to 360 pixels, the least text by the square root of that.
+        var ratio = BarShareOfHeight(640, 360) / BarShareOfHeight(1280, 720);
+        Assert.InRange(ratio, 1.05f, 1.5f);
+    }
+}

@@ -1,0 +1,221 @@
+using System.Diagnostics;
+using Tumbleroot.Desktop;
+using Tumbleroot.Game.Older.Buildings;
+
+namespace Tumbleroot.Playtest.Roads;
+
+/// <summary>
+/// The verb <c>roads</c>: a keyboard player walks every road drawn in every world, both ways and at offsets out to its edges,
+/// and crosses every town from each of its places to each other, in worlds at peace; the last line counts where he stopped
+/// dead, where he was caught, which pads he crossed on his way elsewhere and which pads and targets no road leads to.
+/// </summary>
+public static class RoadsVerb
+{
+    // A pad or target this far beyond a road's edge, past its own reach, lies off every way.
+    public const float Beside = 6f;
+
+    // How finely a way is cut into points to steer by.
+    private const float Spacing = 1f;
+
+    // A square is crossed in a straight line where a body a little wider than the hero's fits all along it.
+    private const float Clearance = 0.1f;
+
+    public static Outcome? Run(Options options)
+    {
+        if (options.Number("--seed", 1) is not { } seed || !options.AreAllRead)
+            return null;
+
+        var clock = Stopwatch.StartNew();
+        var tally = new WalkTally();
+        using var session = new Session(QuickLaunch.Into(WorldCatalog.All[0].Scene), TumblerootGame.Resources, AtPeace());
+        var player = new KeyboardPlayer(session, new RandomSource(seed), tally);
+        foreach (var world in WorldCatalog.All)
+        {
+            Open(session, world);
+            WalkWorld(player, tally, world.Scene.Name, new RandomSource(seed * 31 + world.Settings.worldId));
+            Console.WriteLine($"{world.Scene.Name}: {tally.Summary(world.Scene.Name)} after {clock.Elapsed.TotalSeconds:0} s");
+        }
+
+        return new Outcome(IsDone: true, session.Machine.Errors, tally.Figures((float)clock.Elapsed.TotalSeconds, player.Seconds));
+    }
+
+    /// <summary>A game whose hero has landed and freed every town.</summary>
+    public static Machine AtPeace()
+    {
+        var machine = new Machine();
+        machine.Saved["Arrival" + QuestProgression.StartedTag] = 1;
+        machine.Saved["Arrival" + QuestProgression.CompletedTag] = 1;
+        machine.Saved[MoveHint.LearnedKey] = 1;
+        return machine;
+    }
+
+    /// <summary>Loads a world, waits for its hero and makes peace in it.</summary>
+    public static HeroView Open(Session session, WorldEntry world)
+    {
+        // The first world is loaded by the launch, once the tables are read.
+        if (Scene.Current.Name != world.Scene.Name && WorldCatalog.All.Any(other => other.Scene.Name == Scene.Current.Name))
+            Scene.Load(world.Scene);
+        WaitForHero(session, world);
+
+        // Freed towns show their pads and folk; they are freed in the save and the world is entered anew.
+        var villages = PublishedWorld.Exists ? PublishedWorld.Current.Matching(Filter.With<ZoneComponent, ZoneVillageTag>()).ToList() : [];
+        var tags = villages.Select(village => village.Get<ZoneComponent>().zoneTag).ToList();
+        if (!tags.TrueForAll(VillageZoneConquestProgression.GetVillageClearedStatus))
+        {
+            tags.ForEach(tag => VillageZoneConquestProgression.SetVillageClearedStatus(tag, true));
+            Scene.Load(world.Scene);
+            session.Step();
+            WaitForHero(session, world);
+        }
+
+        Peace.Make();
+
+        // A world may open with a scene of its own that holds the hero for a while: he is ready once he stays free.
+        var (frame, free) = (0, 0);
+        for (; frame < 120 * GameTime.StepsPerSecond && free < 3 * GameTime.StepsPerSecond; frame++)
+        {
+            session.Step();
+            free = IsReady(session) ? free + 1 : 0;
+        }
+        if (free < 3 * GameTime.StepsPerSecond)
+            throw new CannotStartException($"{world.Scene.Name} never let its hero walk");
+
+        return WorldView.OfLoadedWorld()!.Hero;
+    }
+
+    /// <summary>All the walks of the loaded world: its roads, then the crossings of its towns.</summary>
+    public static void WalkWorld(KeyboardPlayer player, WalkTally tally, string name, RandomSource random, int roadsAtMost = int.MaxValue)
+    {
+        tally.Enter(name);
+        var terrain = Terrain.Shown!;
+        var spots = Spot.AllOfWorld();
+        player.Enter(WorldView.OfLoadedWorld()!, spots);
+        foreach (var spot in spots.Where(spot => terrain.FromRoad(spot.Middle, 2f * Beside + spot.Reach) > Beside + spot.Reach))
+            tally.OffWay(spot);
+
+        foreach (var (road, number) in terrain.RoadMiddles.Take(roadsAtMost).Select((road, number) => (road, number)))
+        {
+            foreach (var share in (ReadOnlySpan<float>)[-1f, 0f, 1f])
+            {
+                var offset = Math.Clamp(share + random.Range(-0.3f, 0.3f), -1f, 1f) * Terrain.RoadHalfWidth;
+                var way = Trimmed(Offset(Dense(road), offset));
+                if (way.Count < 2)
+                    continue;
+                if (random.Value() < 0.5f)
+                    way.Reverse();
+                tally.Walked();
+                player.Walk(way, $"road {number} from {road[0]:0} {(offset < 0f ? "left" : "right")} {MathF.Abs(offset):0.0}");
+            }
+        }
+
+        if (roadsAtMost < int.MaxValue)
+            return;
+
+        foreach (var town in TownsOf(terrain))
+        {
+            var places = PlacesIn(town, terrain, spots);
+            foreach (var from in places)
+            {
+                foreach (var to in places.Where(to => to != from && Vector2.Distance(to.At, from.At) > 2f))
+                {
+                    if (Route(from.At, to.At, town.Center) is not { } way)
+                        continue;
+                    tally.Walked();
+                    player.Walk(way, $"{from.Name} to {to.Name}", from.Spot, to.Spot);
+                }
+            }
+        }
+    }
+
+    private static IEnumerable<LandArea> TownsOf(Terrain terrain) =>
+        terrain.Paths.SelectMany(path => new[] { path.From, path.To }).Distinct().Where(area => area.Surface == LandSurface.Plaza);
+
+    private static List<Place> PlacesIn(LandArea town, Terrain terrain, List<Spot> spots)
+    {
+        bool IsIn(Vector2 point) => ((point - town.Center) / (town.Radii + new Vector2(LandArea.Wobble))).Length() < 1f;
+        var gates = terrain.Paths.Where(path => path.From == town).Select(path => path.At(0f).Point)
+            .Concat(terrain.Paths.Where(path => path.To == town).Select(path => path.At(1f).Point))
+            .Select(point => new Place($"gate at {point.X:0} {point.Y:0}", point, null));
+        var fountains = Scene.FindAll<FountainBuildingTrigger>().Select(fountain => fountain.Owner)
+            .Concat(Scene.FindAll<FountainBuilding>().Select(fountain => fountain.Owner))
+            .Select(fountain => new Place("fountain", fountain.Position.OnMap, null));
+        var pads = spots.Select(spot => new Place(spot.Name, spot.Middle, spot));
+        return [.. gates.Concat(fountains).Concat(pads).Where(place => IsIn(place.At)), new Place("middle", town.Center, null)];
+    }
+
+    /// <summary>
+    /// A straight line across the square, or one that bends once near its middle, round a fountain or a well, where the
+    /// hero fits all the way.
+    /// </summary>
+    private static List<Vector2>? Route(Vector2 from, Vector2 to, Vector2 middle)
+    {
+        if (IsClear(from, to))
+            return Dense([from, to]);
+
+        var bends = Enumerable.Range(0, 6).SelectMany(ring => Enumerable.Range(0, 12)
+            .Select(i => middle + new Vector2(MathF.Cos(i * MathF.Tau / 12f), MathF.Sin(i * MathF.Tau / 12f)) * ring * 2f));
+        var bend = bends.Where(bend => IsClear(from, bend) && IsClear(bend, to))
+            .OrderBy(bend => Vector2.Distance(from, bend) + Vector2.Distance(bend, to)).Take(1).ToList();
+        return bend.Count == 1 ? Dense([from, bend[0], to]) : null;
+    }
+
+    // A road may run into a fountain or a well where it ends; it is walked up to the last point where the hero fits.
+    private static List<Vector2> Trimmed(List<Vector2> way)
+    {
+        var first = way.FindIndex(point => Navigation.CanStand(point, Hero.Radius));
+        var last = way.FindLastIndex(point => Navigation.CanStand(point, Hero.Radius));
+        return first < 0 ? [] : way[first..(last + 1)];
+    }
+
+    private static bool IsClear(Vector2 from, Vector2 to)
+    {
+        var steps = (int)(Vector2.Distance(from, to) / 0.5f) + 1;
+        // The ends may lie on a pad beside a wall; the hero only has to get off it.
+        return Enumerable.Range(2, Math.Max(steps - 3, 0))
+            .All(step => Navigation.CanStand(Vector2.Lerp(from, to, (float)step / steps), Hero.Radius + Clearance));
+    }
+
+    private static List<Vector2> Dense(IReadOnlyList<Vector2> points)
+    {
+        List<Vector2> dense = [points[0]];
+        for (var i = 1; i < points.Count; i++)
+        {
+            var steps = (int)(Vector2.Distance(points[i - 1], points[i]) / Spacing) + 1;
+            for (var step = 1; step <= steps; step++)
+                dense.Add(Vector2.Lerp(points[i - 1], points[i], (float)step / steps));
+        }
+
+        return dense;
+    }
+
+    private static List<Vector2> Offset(List<Vector2> way, float right)
+    {
+        var moved = new List<Vector2>(way.Count);
+        for (var i = 0; i < way.Count; i++)
+        {
+            var along = (way[Math.Min(i + 1, way.Count - 1)] - way[Math.Max(i - 1, 0)]).Normalized;
+            moved.Add(way[i] + new Vector2(along.Y, -along.X) * right);
+        }
+
+        return moved;
+    }
+
+    private static void WaitForHero(Session session, WorldEntry world)
+    {
+        for (var wait = 0; wait < 60 * GameTime.StepsPerSecond && !(Scene.Current.Name == world.Scene.Name && HasHero(session)); wait++)
+            session.Step();
+    }
+
+    private static bool HasHero(Session session) => session.Player.IsAlive && session.Player.Has<EquipmentComponent>() || PlayerReference.Present is not null;
+
+    private static bool IsReady(Session session)
+    {
+        var hero = session.Player;
+        var body = hero.IsAlive && hero.Has<EquipmentComponent>() ? hero.Root : PlayerReference.Present?.Owner;
+        return body?.Get<Walker>() is { IsRunning: true } && Camera.Active == Camera.Main
+            && !(hero.IsAlive && (hero.Has<BlockUnitMovement>() || hero.Has<InputMovementLocked>()))
+            && !Scene.FindAll<LoadScene>().Exists(screen => screen.IsLoading);
+    }
+
+    private sealed record Place(string Name, Vector2 At, Spot? Spot);
+}

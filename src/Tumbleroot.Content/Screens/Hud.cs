@@ -15,6 +15,7 @@ public static class Hud
         AddPowerAttack(root);
         AddGoldCounter(root);
         AddMessages(root);
+        HudParts.AddSaveNotice(root);
         new SettingsMenu(root)
             .With(new MusicMuteSwitchButton(), Icons.MusicOn, Icons.MusicOff)
             .With(new SoundsMuteSwitchButton(), Icons.SoundOn, Icons.SoundOff)

@@ -15,6 +15,13 @@ internal static class HudParts
     public static Label AddNoticeLine(SceneObject root) =>
         AddTextOnPill(root, Spot.At(0, -176, 700, 56).From(Spot.Top), Lettering.Bold(44), new Vector2(26, 6));
 
+    /// <summary>A line at the bottom that says, for as long as the disk refuses the save, that progress is not being saved and why.</summary>
+    public static void AddSaveNotice(SceneObject root)
+    {
+        var line = AddTextOnPill(root, Spot.At(0, 28, 1000, 44).From(Spot.Bottom), Lettering.Bold(32, Inks.Gold), new Vector2(24, 6));
+        root.Add(new SaveNotice { Line = line });
+    }
+
     /// <summary>A label on a see-through dark pill that fits its text as it is drawn, and hides with it while it is empty.</summary>
     public static Label AddTextOnPill(SceneObject parent, Spot spot, Lettering lettering, Vector2 padding)
     {

@@ -6,7 +6,8 @@ internal sealed class MapSheet
     private const float SearchStep = 10f;
     private const int SearchDirections = 12;
 
-    private static readonly Vector2 Room = new(612, 792);
+    /// <summary>The room that a world's picture is fitted into.</summary>
+    internal static readonly Vector2 Room = new(612, 792);
 
     private readonly MapDescription map;
     private readonly Vector2 size;
@@ -24,8 +25,11 @@ internal sealed class MapSheet
 
     public SceneObject Picture { get; }
 
-    /// <summary>The towns' name plates pinned so far.</summary>
+    /// <summary>The towns' name plates and the mines' counters pinned so far, which the hero's marker steps off.</summary>
     public IReadOnlyList<UiRect> Plates => plates;
+
+    /// <summary>Has the hero's marker step off a badge, as it does off the name plates, while the badge shows.</summary>
+    public void KeepClear(UiRect badge) => plates.Add(badge);
 
     /// <summary>The free spot nearest to a place of the world, all of it on the picture.</summary>
     public Spot Pin(Vector2 place, float width, float height, float below = 0f)

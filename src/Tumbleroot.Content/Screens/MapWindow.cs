@@ -66,8 +66,10 @@ public sealed class MapWindow
     private static Gauge AddMine(MapSheet sheet, Vector2 place)
     {
         // Pinned a little wider than its gauge, so that the gauge's outline stays inside the picture's edge too.
-        var marker = sheet.Picture.AddBox("Mine", sheet.Pin(place, 148, 84)).Hidden();
-        marker.AddPicture(Icons.Mine, Spot.At(0, 14, 58));
-        return marker.AddGauge(Spot.At(0, -26, 132, 32), Inks.Gold, fontSize: 23) with { Root = marker };
+        var marker = sheet.Picture.AddBox("Mine", sheet.Pin(place, 172, 92)).Hidden();
+        marker.AddPicture(Icons.Mine, Spot.At(0, 16, 58));
+        var gauge = marker.AddGauge(Spot.At(0, -26, 156, 38), Inks.Gold, fontSize: 30);
+        sheet.KeepClear(gauge.Root.Get<UiRect>());
+        return gauge with { Root = marker };
     }
 }

@@ -57,11 +57,12 @@ public static class WorldSigns
         if (style == BarStyle.Enemy)
             (canvas.FadingUnderDisplay().Get<Canvas>().FadingBeside, canvas.Get<Canvas>().BandAbove) = (DisplayButtonsBeside, 0f);
         // The boss's bar goes up above the hero's where it would lie on it, for it is drawn over everything else of the world.
-        // It is kept below the display's cog and gold along the top.
+        // It is kept below the display's cog and gold along the top, and goes down from under a card or a button.
         if (style == BarStyle.Boss)
         {
             var boss = canvas.Get<Canvas>();
             (boss.Headroom, boss.RisesFrom, boss.BandAbove) = (2f * thickness, -thickness, DisplayBandAbove);
+            boss.GoesBelowDisplay = true;
         }
 
         // Hit numbers slide out from under the hero's bar, which is drawn over them, and from the boss's figures.

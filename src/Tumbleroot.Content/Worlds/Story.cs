@@ -111,11 +111,14 @@ public sealed class Story(WorldBuilder world)
         world.Site.Tripwire(passing).Owner.Add(new QuestStartTrigger { quest = quest });
     }
 
+    // A hunt's card speaks in capitals, as the other cards of the story do.
     private static QuestKillMobsFromZone Hunt(Region where, int amount, string enemyName) => new()
     {
         zoneToBeCleared = where.Zone.View,
         amountToKill = amount,
         enemyName = enemyName,
+        customMessage = true,
+        customMessageText = $"KILL {amount} {enemyName.ToUpperInvariant()}",
         afterClearedDelay = CardTime,
         dontSetTargetOnEnemy = false,
         questMarketTarget = where.Zone.Root,

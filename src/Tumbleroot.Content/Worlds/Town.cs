@@ -23,19 +23,21 @@ public sealed record Town : Region
 
     public List<MineFixableBuilding> Mines { get; } = [];
 
-    public PlacedBuilding<EquipmentUpgradeFixableBuilding> Armory(float east, float north, int level) =>
-        site.Armory(At(east, north), level, Zone);
+    public PlacedBuilding<EquipmentUpgradeFixableBuilding> Armory(float east, float north, int level, PadSide? pad = null) =>
+        site.Armory(At(east, north), level, Zone, pad ?? TownBuildings.AwayFromMiddle(east));
 
-    public PlacedBuilding<EquipmentUpgradeFixableBuilding> Forge(float east, float north, int level) =>
-        site.Forge(At(east, north), level, Zone);
+    public PlacedBuilding<EquipmentUpgradeFixableBuilding> Forge(float east, float north, int level, PadSide? pad = null) =>
+        site.Forge(At(east, north), level, Zone, pad ?? TownBuildings.AwayFromMiddle(east));
 
-    public void PetHouse(float east, float north, int level) => site.PetHouse(At(east, north), level, Zone);
+    public void PetHouse(float east, float north, int level, PadSide? pad = null) =>
+        site.PetHouse(At(east, north), level, Zone, pad ?? TownBuildings.AwayFromMiddle(east));
 
-    public void Cobbler(float east, float north, int level) => site.Cobbler(At(east, north), level, Zone);
+    public void Cobbler(float east, float north, int level, PadSide? pad = null) =>
+        site.Cobbler(At(east, north), level, Zone, pad ?? TownBuildings.AwayFromMiddle(east));
 
-    public MineFixableBuilding Mine(float east, float north, int number, int level)
+    public MineFixableBuilding Mine(float east, float north, int number, int level, PadSide? pad = null)
     {
-        Mines.Add(site.Mine(At(east, north), number, level, Zone).View);
+        Mines.Add(site.Mine(At(east, north), number, level, Zone, pad ?? TownBuildings.AwayFromMiddle(east)).View);
         return Mines[^1];
     }
 

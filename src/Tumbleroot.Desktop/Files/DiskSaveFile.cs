@@ -5,21 +5,31 @@ public sealed class DiskSaveFile : ISaveFile, IDisposable
 {
     private static readonly TimeSpan RetryDelay = TimeSpan.FromSeconds(1);
 
+    // How Linux, macOS and Windows each say that the disk is full, or that the user's share of it is used up.
+    private static readonly int[] DiskFull = [28, 122, 69, unchecked((int)0x80070070), unchecked((int)0x80070027)];
+
+    // How Linux and macOS say that the disk may only be read.
+    private const int ReadOnlyDisk = 30;
+
     private readonly AutoResetEvent wakeUp = new(false);
+    private readonly string folder;
     private readonly PreferenceFiles files;
     private readonly ILogSink log;
     private readonly Thread writer;
     private IReadOnlyDictionary<string, object>? newest;
     private volatile bool isClosing;
     private string? lastFailure;
+    private volatile string? failure;
 
     /// <summary>The log is written from the writer's thread too.</summary>
     public DiskSaveFile(string folder, ILogSink log)
     {
-        (files, this.log) = (new PreferenceFiles(folder, log), log);
+        (this.folder, files, this.log) = (folder, new PreferenceFiles(folder, log), log);
         writer = new Thread(WriteUntilClosed) { Name = "Save writer", IsBackground = true };
         writer.Start();
     }
+
+    public string? Failure => failure;
 
     public IReadOnlyDictionary<string, object> Read() => files.Read();
 
@@ -61,12 +71,22 @@ public sealed class DiskSaveFile : ISaveFile, IDisposable
             if (error.Message != lastFailure)
                 log.Write(true, $"Could not write the save, and will try again: {error.Message}");
             lastFailure = error.Message;
+            failure = Reason(error);
             return false;
         }
 
         if (lastFailure is not null)
             log.Write(false, "The save is written again");
-        lastFailure = null;
+        (lastFailure, failure) = (null, null);
         return true;
     }
+
+    private string Reason(Exception error) => error switch
+    {
+        _ when File.Exists(folder) => "a file has its folder's name",
+        UnauthorizedAccessException => "its folder is read-only",
+        IOException when error.HResult == ReadOnlyDisk => "its folder is read-only",
+        IOException when DiskFull.Contains(error.HResult) => "the disk is full",
+        _ => "the disk refuses it",
+    };
 }

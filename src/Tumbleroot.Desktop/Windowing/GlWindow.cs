@@ -7,8 +7,6 @@ namespace Tumbleroot.Desktop.Windowing;
 public sealed unsafe class GlWindow : IDisposable
 {
     private const string Title = "Tumbleroot";
-    private const int FirstWidth = 1280;
-    private const int FirstHeight = 720;
     private const int SmallestSide = 160;
 
     private readonly SDL_Window* handle;
@@ -34,9 +32,13 @@ public sealed unsafe class GlWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_FLAGS, (int)SDL_GLContextFlag.SDL_GL_CONTEXT_FORWARD_COMPATIBLE_FLAG);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
 
-        var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
-            | (isHidden ? SDL_WindowFlags.SDL_WINDOW_HIDDEN : SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
-        handle = SDL_CreateWindow(Title, FirstWidth, FirstHeight, flags);
+        // A window for the player is shown once it lies where it fits; one for pictures keeps the game's usual size.
+        var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIDDEN
+            | (isHidden ? 0 : SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+        var place = isHidden || UsableArea() is not { } usable
+            ? new WindowPlace((int)SDL_WINDOWPOS_CENTERED, (int)SDL_WINDOWPOS_CENTERED, WindowPlace.GameWidth, WindowPlace.GameHeight)
+            : WindowPlace.FirstWithin(usable);
+        handle = SDL_CreateWindow(Title, place.Width, place.Height, flags);
         context = handle is null ? null : SDL_GL_CreateContext(handle);
         if (context is null)
         {
@@ -47,6 +49,12 @@ public sealed unsafe class GlWindow : IDisposable
         }
 
         SDL_SetWindowMinimumSize(handle, SmallestSide, SmallestSide);
+        if (!isHidden)
+        {
+            SDL_SetWindowPosition(handle, place.X, place.Y);
+            SDL_ShowWindow(handle);
+        }
+
         SDL_GL_SetSwapInterval(1);
         Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
     }
@@ -73,6 +81,15 @@ public sealed unsafe class GlWindow : IDisposable
             SDL_SetWindowSize(handle, Fit(width, room.w), Fit(height, room.h));
 
         int Fit(int pixels, int most) => Math.Max((int)MathF.Min(pixels / SDL_GetWindowPixelDensity(handle), most), SmallestSide);
+    }
+
+    /// <summary>The part of the main screen that the desktop's panels leave free.</summary>
+    private static WindowPlace? UsableArea()
+    {
+        SDL_Rect area;
+        return SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &area) && area.w > 0 && area.h > 0
+            ? new WindowPlace(area.x, area.y, area.w, area.h)
+            : null;
     }
 
     /// <summary>A point of the window as the game counts it: in pixels from the bottom left.</summary>

@@ -7,6 +7,9 @@ public interface ISaveFile
 
     /// <summary>Takes over a snapshot. It must return at once and report its own failures.</summary>
     void Write(IReadOnlyDictionary<string, object> values);
+
+    /// <summary>Why the newest snapshot is not on the disk, in a few words for the player; null while saving works.</summary>
+    string? Failure => null;
 }
 
 /// <summary>All saved progress and settings. A key read as another type than it holds gives the default.</summary>
@@ -23,6 +26,9 @@ public static class PreferenceStore
     private static Life sealedFor;
 
     public static IReadOnlyDictionary<string, object> Values => values;
+
+    /// <summary>Why progress is not being saved, for as long as the disk refuses it; null while saving works.</summary>
+    public static string? SaveFailure => file?.Failure;
 
     public static bool HasKey(string key) => values.ContainsKey(key);
 

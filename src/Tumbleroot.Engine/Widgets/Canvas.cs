@@ -178,6 +178,11 @@ public sealed class Canvas : Widget
     /// <summary>Whether a canvas with a rank is hidden where it would lie under what ranks above it.</summary>
     public bool Yields { get; set; }
 
+    /// <summary>
+    /// Whether a canvas with a rank that does not yield goes down the screen, or else sideways, from under the display.
+    /// </summary>
+    public bool GoesBelowDisplay { get; set; }
+
     /// <summary>How much of a canvas that yields shows, from 0 to 1: it goes at once, and comes back over a few steps.</summary>
     internal float Showing { get; set; } = 1f;
 
@@ -319,6 +324,9 @@ public sealed class Canvas : Widget
     }
 
     private protected override void OnAttached() => FitScreen();
+
+    /// <summary>Moves a projected world canvas on the screen by so many pixels.</summary>
+    internal void Move(Vector2 by) => ToScreen *= Matrix3x2.CreateTranslation(by);
 
     /// <summary>Moves a projected world canvas sideways by its slide.</summary>
     internal void ApplySlide() => ToScreen *= Matrix3x2.CreateTranslation(Slide, 0f);

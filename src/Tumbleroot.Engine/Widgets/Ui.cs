@@ -31,6 +31,9 @@ public static class Ui
     private const float FaintestShown = 0.1f;
 
     private static int madeWayAt;
+
+    // How many times at most a canvas going out from under the display is moved, each out from what it last lay under.
+    private const int LoweringRounds = 4;
     private static int spreadAt;
 
     // The step at which slides were last eased, so that drawing more or less often than the game steps eases them alike.
@@ -232,6 +235,9 @@ public static class Ui
         Kept.AddRange(Display);
         foreach (var canvas in Ranked)
         {
+            if (canvas.GoesBelowDisplay && canvas.DrawnWhole is { } drawn)
+                GoBelowDisplay(canvas, drawn);
+
             var at = canvas.DrawnAt;
             var isCovered = canvas.Yields && canvas.DrawnText is { } text && IsCovered((at + text.Min, at + text.Max));
             canvas.Showing = isCovered ? 0f : MathF.Min(1f, canvas.Showing + shown);
@@ -242,11 +248,64 @@ public static class Ui
         Ranked.Clear();
     }
 
+    // Lowers a canvas until all of it lies below each piece of the display that it would have lain under; where that
+    // would take it onto another canvas that yields to none, it goes sideways out from under the display instead, and
+    // stays where it was if neither way is clear.
+    private static void GoBelowDisplay(Canvas canvas, (Vector2 Min, Vector2 Max) drawn)
+    {
+        const float Gap = 2f;
+        var from = canvas.DrawnAt;
+        for (var round = 0; round < LoweringRounds && UnderDisplay(canvas, drawn) is { } under; round++)
+            canvas.Move(new Vector2(0f, under.Min.Y - Gap - (canvas.DrawnAt.Y + drawn.Max.Y)));
+        if (!IsOnUnyielding(canvas, drawn))
+            return;
+
+        canvas.Move(from - canvas.DrawnAt);
+        for (var round = 0; round < LoweringRounds && UnderDisplay(canvas, drawn) is { } under; round++)
+        {
+            var middle = canvas.DrawnAt.X + (drawn.Min.X + drawn.Max.X) / 2f;
+            var isRight = middle > (under.Min.X + under.Max.X) / 2f;
+            var aside = isRight ? under.Max.X + Gap - (canvas.DrawnAt.X + drawn.Min.X) : under.Min.X - Gap - (canvas.DrawnAt.X + drawn.Max.X);
+            canvas.Move(new Vector2(aside, 0f));
+        }
+
+        if (IsOnUnyielding(canvas, drawn) || UnderDisplay(canvas, drawn) is not null)
+            canvas.Move(from - canvas.DrawnAt);
+    }
+
+    // The piece of the display that a canvas would lie under, if any.
+    private static (Vector2 Min, Vector2 Max)? UnderDisplay(Canvas canvas, (Vector2 Min, Vector2 Max) drawn)
+    {
+        var shown = (canvas.DrawnAt + drawn.Min, canvas.DrawnAt + drawn.Max);
+        foreach (var box in Display)
+        {
+            if (Overlap(shown, box))
+                return box;
+        }
+
+        return null;
+    }
+
+    private static bool IsOnUnyielding(Canvas canvas, (Vector2 Min, Vector2 Max) drawn)
+    {
+        var shown = (canvas.DrawnAt + drawn.Min, canvas.DrawnAt + drawn.Max);
+        foreach (var other in Ranked)
+        {
+            if (other != canvas && !other.Yields && other.DrawnWhole is { } whole && Overlap(shown, (other.DrawnAt + whole.Min, other.DrawnAt + whole.Max)))
+                return true;
+        }
+
+        return false;
+    }
+
+    private static bool Overlap((Vector2 Min, Vector2 Max) a, (Vector2 Min, Vector2 Max) b) =>
+        a.Min.X < b.Max.X && b.Min.X < a.Max.X && a.Min.Y < b.Max.Y && b.Min.Y < a.Max.Y;
+
     private static bool IsCovered((Vector2 Min, Vector2 Max) text)
     {
         foreach (var box in Kept)
         {
-            if (text.Min.X < box.Max.X && box.Min.X < text.Max.X && text.Min.Y < box.Max.Y && box.Min.Y < text.Max.Y)
+            if (Overlap(text, box))
                 return true;
         }
 
@@ -257,8 +316,8 @@ public static class Ui
     private static void NoteDrawn(Canvas canvas, List<Quad> quads, int first, int firstText)
     {
         var at = canvas.DrawnAt;
-        var text = BoxOf(quads, Texts.Count > firstText ? Texts[firstText].First : quads.Count, quads.Count, at);
-        for (var i = firstText + 1; i < Texts.Count; i++)
+        var text = default((Vector2 Min, Vector2 Max)?);
+        for (var i = firstText; i < Texts.Count; i++)
             text = Union(text, BoxOf(quads, Texts[i].First, Texts[i].First + Texts[i].Count, at));
         // A canvas shown faded keeps the boxes it was last drawn with in full.
         if (BoxOf(quads, first, quads.Count, at) is { } whole)

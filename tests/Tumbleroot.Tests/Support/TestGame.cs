@@ -23,6 +23,14 @@ public sealed class TestGame : TestScene
     public static TestGame InArena(int gold = 100, Action<WorldScene>? build = null, params (string Key, object Value)[] saved) =>
         In(Arena.Holding(build), [(PlayerProgressionData.GoldKey, gold), .. saved]);
 
+    /// <summary>Starts on endless level ground on a machine of the test's own.</summary>
+    public static TestGame InArena(Machine machine)
+    {
+        var game = new TestGame(QuickLaunch.Into(Arena.Holding(null)), machine);
+        game.WaitForHero();
+        return game;
+    }
+
     /// <summary>Waits until a world runs, its hero is set up and no loading screen covers it.</summary>
     public void WaitForHero()
     {

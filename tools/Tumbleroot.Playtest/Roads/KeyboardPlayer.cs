@@ -117,7 +117,7 @@ public sealed class KeyboardPlayer(Session session, RandomSource random, WalkTal
             }
             else if (Gain(windowFrom, held) < LeastGain * speed * SecondsHeld && !IsAgainstBody())
             {
-                tally.Stopped(Here, what);
+                tally.Stopped(Here, $"{what}, holding {string.Join('+', keys[held])}");
                 if (!TryGetOut(held, aim))
                 {
                     tally.Caught(Here, what);

@@ -2,7 +2,10 @@ using Tumbleroot.Game.Older.Zones;
 
 namespace Tumbleroot.Playtest.Roads;
 
-/// <summary>Keeps a world as it is once every town is freed: no enemy walks it, and every gate, barrier and bridge is open.</summary>
+/// <summary>
+/// Keeps a world as it is once every town is freed: no enemy walks it, every gate, barrier and bridge is open, and the way
+/// out to the next world leads nowhere, so that a walk past it stays in the world.
+/// </summary>
 public sealed class Peace : SceneComponent
 {
     private readonly Filter enemies = Filter.With<EnemyUnitTag>();
@@ -12,6 +15,8 @@ public sealed class Peace : SceneComponent
         Scene.Current.Add(nameof(Peace)).Add(new Peace());
         foreach (var wall in Scene.FindAll<Collider>().Where(collider => collider is { IsTrigger: false } and not Walker))
             wall.IsEnabled &= !IsBarrier(wall.Owner);
+        foreach (var exit in Scene.FindAll<TeleportationEntry>())
+            exit.IsEnabled = false;
     }
 
     protected override void OnFrame()

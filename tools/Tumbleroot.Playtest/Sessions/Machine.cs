@@ -18,6 +18,9 @@ public sealed class Machine(int seed = 1) : TimeProvider, ISaveFile, ILogSink
 
     public int Writes { get; private set; }
 
+    /// <summary>A real save file that each write goes on to as well, to try the game against a disk.</summary>
+    public ISaveFile? Disk { get; init; }
+
     public List<string> Lines { get; } = [];
 
     public List<string> Errors { get; } = [];
@@ -37,7 +40,10 @@ public sealed class Machine(int seed = 1) : TimeProvider, ISaveFile, ILogSink
     {
         Saved = new Dictionary<string, object>(values);
         Writes++;
+        Disk?.Write(values);
     }
+
+    string? ISaveFile.Failure => Disk?.Failure;
 
     void ILogSink.Write(bool isError, string line) => (isError ? Errors : Lines).Add(line);
 }

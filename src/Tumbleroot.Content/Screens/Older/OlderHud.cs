@@ -25,6 +25,7 @@ public sealed class OlderHud
         GoldPop = root.Add(new UiGoldScaleAnimation());
         ReviveTimer = root.Add(new PlayerReviveTimer { message = HudParts.AddCountdownLine(root, row: 0) });
         root.Add(new ZoneEnemiesCounter { enemiesCountText = HudParts.AddNoticeLine(root) });
+        HudParts.AddSaveNotice(root);
         MessageRoot = root.AddBox("Messages", Spot.At(0, 0, 0).From(new Vector2(0.5f, 0.72f)));
         AddSettings(music);
         UpgradeWindows = OlderUpgradeWindow.Build(scene);
@@ -74,7 +75,7 @@ public sealed class OlderHud
             var (group, icon, plate) = panel.Sheet.AddTown(town);
             icon.Picture = icon.Owner.Child(Icons.Town.Name).Get<Picture>();
             var status = group.Add(new MinimapTownStatus { villageZone = village, townButton = icon });
-            group.Add(new MinimapTownStatus { villageZone = village, townButton = plate });
+            group.Add(new MinimapTownPlate { villageZone = village, plate = plate });
             icon.Clicked.Add(() => window.TravelToTown(status));
         }
 

@@ -6,6 +6,9 @@ namespace Tumbleroot.Content.Templates.Older;
 /// </summary>
 public sealed class OlderVillage(Site site, VillageZone zone, PlayerEquipmentChangeWindows windows)
 {
+    /// <summary>The level that a tavern is built at, under which it keeps its gold.</summary>
+    public const int TavernLevel = 1;
+
     private const int TavernGoldPerSecond = 2;
     private const float SecondsPerTavernCoin = 0.1f;
 
@@ -13,9 +16,10 @@ public sealed class OlderVillage(Site site, VillageZone zone, PlayerEquipmentCha
 
     public Vector2 At(float east, float north) => zone.Owner.Position.OnMap + new Vector2(east, north);
 
-    public UpgradeEquipmentBuilding Workshop(float east, float north, Trade trade, string key, EquipmentGUIPreset preset, int level)
+    public UpgradeEquipmentBuilding Workshop(
+        float east, float north, Trade trade, string key, EquipmentGUIPreset preset, int level, PadSide? pad = null)
     {
-        var shell = Raise(east, north, trade, key);
+        var shell = Raise(east, north, trade, key, pad);
         var building = Open(shell, new UpgradeEquipmentBuilding(), new BuildingInteractionTrigger(), preset, level);
         if (trade == Trade.PetHouse)
             building.Owner.Add(new PetBuildingFirstEquip { petBuilding = building });
@@ -23,10 +27,10 @@ public sealed class OlderVillage(Site site, VillageZone zone, PlayerEquipmentCha
         return building;
     }
 
-    /// <summary>Its coins land up to 7 before it and 3 to each side.</summary>
-    public TavernBuilding Tavern(float east, float north)
+    /// <summary>Its coins land up to 7 before its pad and 3 to each side.</summary>
+    public TavernBuilding Tavern(float east, float north, PadSide? pad = null)
     {
-        var shell = Raise(east, north, Trade.Tavern, "Tavern");
+        var shell = Raise(east, north, Trade.Tavern, "Tavern", pad);
         var gauge = shell.AddGoldGauge();
         var tavern = new TavernBuilding
         {
@@ -39,11 +43,11 @@ public sealed class OlderVillage(Site site, VillageZone zone, PlayerEquipmentCha
             GoldTemplate = OlderPickups.Coin,
 
             // Coins appear and land well above this point.
-            GoldSpawnPosition = shell.Root.AddChild("Gold drop", new Vector3(0f, -1f, -shell.Footprint.Y / 2f)),
+            GoldSpawnPosition = shell.AddGoldDrop(-1f),
             DelayBetweenSpawn = SecondsPerTavernCoin,
         });
         return Open(shell, tavern, new TavernInteractionTrigger { dropMinedGold = drop, tavernBuilding = tavern },
-            UpgradePresets.Tavern, level: 1);
+            UpgradePresets.Tavern, TavernLevel);
     }
 
     public void Fountain(float east, float north)
@@ -70,8 +74,9 @@ public sealed class OlderVillage(Site site, VillageZone zone, PlayerEquipmentCha
     public void Citizen(float east, float north, int look, string? line = null) =>
         zone.Restores(site.Citizen(At(east, north), look, line));
 
-    private TownBuildings.Shell Raise(float east, float north, Trade trade, string key) =>
-        TownBuildings.Shell.Raise(site, key, At(east, north), ruined => site.Style.Workshop(trade, ruined), town: null);
+    private TownBuildings.Shell Raise(float east, float north, Trade trade, string key, PadSide? pad) =>
+        TownBuildings.Shell.Raise(site, key, At(east, north), ruined => site.Style.Workshop(trade, ruined), town: null,
+            pad ?? TownBuildings.AwayFromMiddle(east));
 
     // The rules sit beside the pad and the sign, and open for business with them.
     private T Open<T>(TownBuildings.Shell shell, T building, BuildingInteractionTrigger pad, EquipmentGUIPreset preset, int level)

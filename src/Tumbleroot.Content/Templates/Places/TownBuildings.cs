@@ -6,13 +6,26 @@ namespace Tumbleroot.Content.Templates.Places;
 public sealed record PlacedBuilding<TView>(TView View, SceneObject Trigger)
     where TView : FixableBuildingViewModel;
 
+/// <summary>Where a building's pad lies: before its door, or beside it on the left or the right of one who faces the door.</summary>
+public enum PadSide
+{
+    Left = -1,
+    Front = 0,
+    Right = 1,
+}
+
 /// <summary>
-/// Builds houses, workshops and mines, each with its front to -z and its pad before it. One that belongs to a town
-/// opens only when the town is freed. Costs are the rows "BLD_key_id" of Buildings.csv; the id is the level, or a mine's number.
+/// Builds houses, workshops and mines, each with its front to -z and its pad before it, or, in a town, beside its door
+/// and back from the way along the fronts. One that belongs to a town opens only when the town is freed.
+/// Costs are the rows "BLD_key_id" of Buildings.csv; the id is the level, or a mine's number.
 /// </summary>
 public static class TownBuildings
 {
     private const float PadDistance = 1.7f;
+
+    // A pad beside a door lies so far back that a hero who walks past the door, or up to it, does not touch it.
+    private const float PadRecess = PropModels.PadRadius + Hero.RingRadius - Hero.Radius + 1.2f;
+    private const float PadGap = 0.2f;
     private const float SignHeight = 4.4f;
 
     extension(Site site)
@@ -28,30 +41,35 @@ public static class TownBuildings
             return root;
         }
 
-        public PlacedBuilding<EquipmentUpgradeFixableBuilding> Armory(Vector2 at, int level, PlacedZone? town = null) =>
-            Workshop(site, at, Trade.Armory, "Armory", UpgradePresets.Armor, level, town);
+        public PlacedBuilding<EquipmentUpgradeFixableBuilding> Armory(
+            Vector2 at, int level, PlacedZone? town = null, PadSide pad = PadSide.Front) =>
+            Workshop(site, at, Trade.Armory, "Armory", UpgradePresets.Armor, level, town, pad);
 
-        public PlacedBuilding<EquipmentUpgradeFixableBuilding> Forge(Vector2 at, int level, PlacedZone? town = null) =>
-            Workshop(site, at, Trade.Forge, "Forge", UpgradePresets.Sword, level, town);
+        public PlacedBuilding<EquipmentUpgradeFixableBuilding> Forge(
+            Vector2 at, int level, PlacedZone? town = null, PadSide pad = PadSide.Front) =>
+            Workshop(site, at, Trade.Forge, "Forge", UpgradePresets.Sword, level, town, pad);
 
-        public PlacedBuilding<EquipmentUpgradeFixableBuilding> Cobbler(Vector2 at, int level, PlacedZone? town = null) =>
-            Workshop(site, at, Trade.Cobbler, "Speed", UpgradePresets.Speed, level, town);
+        public PlacedBuilding<EquipmentUpgradeFixableBuilding> Cobbler(
+            Vector2 at, int level, PlacedZone? town = null, PadSide pad = PadSide.Front) =>
+            Workshop(site, at, Trade.Cobbler, "Speed", UpgradePresets.Speed, level, town, pad);
 
-        public PlacedBuilding<PetUpgradeFixableBuilding> PetHouse(Vector2 at, int level, PlacedZone? town = null)
+        public PlacedBuilding<PetUpgradeFixableBuilding> PetHouse(
+            Vector2 at, int level, PlacedZone? town = null, PadSide pad = PadSide.Front)
         {
-            var shell = Shell.Raise(site, "Pet", at, ruined => site.Style.Workshop(Trade.PetHouse, ruined), town);
+            var shell = Shell.Raise(site, "Pet", at, ruined => site.Style.Workshop(Trade.PetHouse, ruined), town, pad);
             var view = new PetUpgradeFixableBuilding { petBluepring = Pet.Blueprint };
             return shell.Open(view, new FixableBuildingTrigger { viewModel = view }, UpgradePresets.Pet, level, id: level);
         }
 
-        /// <summary>The mine of a number that no other has; its coins land up to 8 before it and 3 to each side.</summary>
-        public PlacedBuilding<MineFixableBuilding> Mine(Vector2 at, int number, int level, PlacedZone? town = null)
+        /// <summary>The mine of a number that no other has; its coins land up to 8 before its pad and 3 to each side.</summary>
+        public PlacedBuilding<MineFixableBuilding> Mine(
+            Vector2 at, int number, int level, PlacedZone? town = null, PadSide pad = PadSide.Front)
         {
-            var shell = Shell.Raise(site, "Mine", at, site.Style.Mine, town);
+            var shell = Shell.Raise(site, "Mine", at, site.Style.Mine, town, pad);
             var gauge = shell.AddGoldGauge();
             var view = new MineFixableBuilding
             {
-                goldDropPoint = shell.Root.AddChild("Gold drop", new Vector3(0f, 0.5f, -shell.Footprint.Y / 2f)),
+                goldDropPoint = shell.AddGoldDrop(0.5f),
                 goldFillingImage = gauge.Fill,
                 goldFillingText = gauge.Text,
             };
@@ -61,12 +79,18 @@ public static class TownBuildings
     }
 
     private static PlacedBuilding<EquipmentUpgradeFixableBuilding> Workshop(
-        Site site, Vector2 at, Trade trade, string key, EquipmentGUIPreset preset, int level, PlacedZone? town)
+        Site site, Vector2 at, Trade trade, string key, EquipmentGUIPreset preset, int level, PlacedZone? town, PadSide pad)
     {
-        var shell = Shell.Raise(site, key, at, ruined => site.Style.Workshop(trade, ruined), town);
+        var shell = Shell.Raise(site, key, at, ruined => site.Style.Workshop(trade, ruined), town, pad);
         var view = new EquipmentUpgradeFixableBuilding();
         return shell.Open(view, new FixableBuildingTrigger { viewModel = view }, preset, level, id: level);
     }
+
+    /// <summary>
+    /// The side of the door for the pad of an unturned town building so far east of the middle, unless the town says
+    /// otherwise: away from the middle, where the ways across the town do not run.
+    /// </summary>
+    public static PadSide AwayFromMiddle(float east) => east < 0f ? PadSide.Left : PadSide.Right;
 
     // The sound listens from the parent, which is there before the look appears.
     private static void AppearsWithPuff(SceneObject look, ParticleEmitter puff)
@@ -82,7 +106,8 @@ public static class TownBuildings
     internal sealed record Shell(
         SceneObject Root, SceneObject Ruin, SceneObject Repaired, BuildingIcon Sign, SceneObject Pad, Vector2 Footprint)
     {
-        public static Shell Raise(Site site, string key, Vector2 at, Func<bool, Structure> model, PlacedZone? town)
+        public static Shell Raise(
+            Site site, string key, Vector2 at, Func<bool, Structure> model, PlacedZone? town, PadSide pad = PadSide.Front)
         {
             var (root, footprint) = (site.Add(key, at), model(false).Footprint);
             site.MakeSolid(root, footprint);
@@ -96,9 +121,25 @@ public static class TownBuildings
                 Site.Show(model(true), root, "Ruin"),
                 Site.Show(model(false), root, "Repaired").Hidden(),
                 WorldSigns.BuildingSign(business, new Vector3(0f, SignHeight, front)),
-                site.AddPad(business, new Vector2(0f, front - PadDistance), Inks.Blue),
+                site.AddPad(business, PadPlace(footprint, pad), Inks.Blue),
                 footprint);
         }
+
+        private static Vector2 PadPlace(Vector2 footprint, PadSide pad)
+        {
+            var front = -footprint.Y / 2f;
+            return pad == PadSide.Front
+                ? new Vector2(0f, front - PadDistance)
+                : new Vector2((int)pad * (footprint.X / 2f + PropModels.PadRadius + PadGap), front + PadRecess);
+        }
+
+        /// <summary>
+        /// Where the gold that the building holds spills out: at its door, or at a pad beside it, so that the coins land
+        /// before the hero who stands there.
+        /// </summary>
+        public SceneObject AddGoldDrop(float height) => Root.AddChild("Gold drop", Pad.LocalPosition.X == 0f
+            ? new Vector3(0f, height, -Footprint.Y / 2f)
+            : Pad.LocalPosition with { Y = height });
 
         /// <summary>The gauge under the sign of a building that fills with gold.</summary>
         public Gauge AddGoldGauge() => WorldSigns.MineGauge(Repaired, Sign.Owner.LocalPosition);

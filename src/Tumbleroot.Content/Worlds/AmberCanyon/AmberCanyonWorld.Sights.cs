@@ -65,7 +65,7 @@ public sealed partial class AmberCanyonWorld
 
     private void DressTowns()
     {
-        dustwell.Houses(new(18, -2), new(-15, 11.5f));
+        dustwell.Houses(new(18, -2), new(-15, 10.5f));
         dustwell.Folk(new(6.5f, 2.5f), new(-6, -6), new(8.5f, -5));
         Site.Fountain(dustwell.Area.Center);
         Site.Stand(CanyonLandmarks.WaterTower, dustwell.At(18, 7.5f));
@@ -83,10 +83,10 @@ public sealed partial class AmberCanyonWorld
         Site.Lamps(redledge.At(-3.8f, -7.5f), redledge.At(3.8f, -7.5f));
         Land.Scatter(redledge.At(9, -4), 6f, 12, AmberChips, Bedrock, Paintbrush);
 
-        sunspire.Houses(new(-17, 9.5f), new(17, 9.5f));
+        sunspire.Houses(new(-16, 7.5f), new(17, 8.5f));
         sunspire.Folk(new(3.8f, 6), new(-8, -4), new(8, -4));
         Site.Fountain(sunspire.Area.Center);
-        Site.Stand(CanyonLandmarks.Obelisk, sunspire.At(0, 10), size: 0.9f);
+        Site.Stand(CanyonLandmarks.Obelisk, sunspire.At(0, 11), size: 0.9f);
         Site.Stand(PropModels.MarketStall, sunspire.At(12.5f, -4.5f), yaw: -20f);
         Site.Stand(DesertProps.Wares, sunspire.At(-12, -4.5f), yaw: 20f);
         Land.Pond(sunspire.At(-5.5f, -11.5f), 4f);

@@ -111,8 +111,8 @@ public sealed partial class AmberCanyonWorld
         dustwell.Fugitive(toDustwell.At(0.7f).Beside(2.6f), "Bandits took our well!");
         story.Free(dustwell);
         dustwell.Armory(5, 9.5f, level: 4);
-        dustwell.Forge(12.5f, 9, level: 4);
-        dustwell.Mine(-14, 2.5f, number: 2, level: 1);
+        dustwell.Forge(10.5f, 3, level: 4);
+        dustwell.Mine(-13, 2.5f, number: 2, level: 1);
         var toFlats = Road(dustwell.Area, flats.Area, new(6, 58), new(5, 72));
         story.OpenGate("DustwellGate", Site.Gate(toFlats.At(0.3f)), Villagers.Baker);
         story.Kill("FlatsHunt", flats, 12, "monsters");
@@ -146,9 +146,9 @@ public sealed partial class AmberCanyonWorld
         RopeBridge(toRedledge.At(0.6f), length: 12f);
         redledge.Fugitive(toRedledge.At(0.05f).Beside(2.2f), "The mummies woke up!");
         story.Free(redledge);
-        redledge.PetHouse(-15, 7.5f, level: 2);
-        redledge.Forge(3, 10.5f, level: 5);
-        redledge.Mine(-6, 7.5f, number: 3, level: 1);
+        redledge.PetHouse(-18.5f, 5.5f, level: 2, PadSide.Right);
+        redledge.Forge(4, 6.5f, level: 5);
+        redledge.Mine(-7.5f, 6.5f, number: 3, level: 1, PadSide.Right);
         var toDiggings = Road(redledge.Area, diggings.Area, new(258, 98), new(263, 110), new(260, 126));
         story.OpenGate("RedledgeGate", Site.Gate(toDiggings.At(0.35f)), Villagers.Gardener, home: redledge.At(-6, -8));
         story.Kill("DiggingsHunt", diggings, 13, "monsters");
@@ -164,8 +164,8 @@ public sealed partial class AmberCanyonWorld
 
         sunspire.Fugitive(Road(tombs.Area, sunspire.Area).At(0.7f).Beside(2.6f), "The Giant's servants!");
         story.Free(sunspire);
-        sunspire.Armory(-8.5f, 9.5f, level: 5);
-        sunspire.Cobbler(8.5f, 9.5f, level: 2);
+        sunspire.Armory(-9, 6.5f, level: 5, PadSide.Right);
+        sunspire.Cobbler(9, 6.5f, level: 2, PadSide.Left);
         var toSandSea = Road(sunspire.Area, sandSea.Area, new(166, 196), HighCrossing, new(126, 196));
         story.OpenGate("SunspireGate", Site.Gate(toSandSea.At(0.15f)), Villagers.Elder);
         RopeBridge(new PathSpot(HighCrossing, -Vector2.UnitX), length: HiddenBridge.Gap + 2f);

@@ -26,13 +26,13 @@ public sealed partial class FrostpeakWorld
         Plant(Sapling, wolfwood, new(-8, -6.5f), new(10, -6.5f), new(11.5f, 4.5f));
         Land.Scatter(wolfwood.Area.Center, 13f, 40, Tracks, Tracks, Straw, Heather);
 
-        hearthwick.Houses(new(-18, 6.5f), new(17, 5.5f));
+        hearthwick.Houses(new(-16, 4.5f), new(16, 4.5f));
         hearthwick.Folk(new(-5.8f, 4.2f), new(12, -3), new(-10, -4.5f));
-        Site.Fountain(hearthwick.At(7, -5.5f));
+        Site.Fountain(hearthwick.At(8.5f, -7.5f));
         Site.Stand(FestiveFir, hearthwick.At(5, 7));
-        Site.Stand(FishRack, hearthwick.At(-12.5f, -6.5f), yaw: 10f);
-        Site.Stand(Barrel, hearthwick.At(-9.5f, -7.5f));
-        Site.Stand(ShipModels.RowingBoat, hearthwick.At(-5, -9.5f), yaw: 15f);
+        Site.Stand(FishRack, hearthwick.At(-15, -5.5f), yaw: 10f);
+        Site.Stand(Barrel, hearthwick.At(-12.5f, -7.5f));
+        Site.Stand(ShipModels.RowingBoat, hearthwick.At(12, -8.5f), yaw: 15f);
         Site.Stand(FishRack, hearthwick.At(15, -3), yaw: -20f);
         Site.Stand(Crates, hearthwick.At(14.5f, -6.5f));
         Site.Lamps(hearthwick.At(-5.5f, -4.5f), hearthwick.At(11.5f, 1.5f));
@@ -74,7 +74,7 @@ public sealed partial class FrostpeakWorld
         Site.Stand(BridgeModels.Bone, dig.At(6, -5.5f), yaw: -30f);
         Site.Lamps(dig.At(4.5f, 3.5f));
 
-        rimeholt.Houses(new(-21, 9.5f), new(20, 12), new(11, 17));
+        rimeholt.Houses(new(-7, -8), new(6, 12), new(16.5f, -6.5f));
         rimeholt.Folk(new(9, 4.5f), new(6, -7), new(-5, -8));
         Site.Fountain(rimeholt.Area.Center);
         Site.Stand(MarketStall, rimeholt.At(-11, -6), yaw: 15f);
@@ -118,7 +118,7 @@ public sealed partial class FrostpeakWorld
         Plant(Amethysts, spires, new(-4.5f, 4.5f), new(5, 8), new(-6, -7), new(6.5f, -6), new(8, -7));
         Land.Scatter(spires.Area.Center, 12f, 36, IceShards);
 
-        skyhold.Houses(new Vector2(-18, 6.5f));
+        skyhold.Houses(new Vector2(-19.5f, 4.5f));
         skyhold.Folk(new(-5.8f, 5), new(10.5f, -5), new(-11, -4));
         Site.Fountain(skyhold.At(-7.5f, -6));
         Site.Stand(FlagLine, skyhold.At(7, -8), yaw: -15f);

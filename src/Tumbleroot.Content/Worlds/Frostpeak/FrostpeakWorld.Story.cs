@@ -32,8 +32,8 @@ public sealed partial class FrostpeakWorld
         hearthwick.Fugitive(toHearthwick.At(0.6f).Beside(-2.5f), "The snowmen are alive!");
         story.Free(hearthwick);
 
-        hearthwick.Armory(-10.5f, 9.5f, level: 6);
-        hearthwick.Forge(-2f, 9.5f, level: 6);
+        hearthwick.Armory(-7, -7.5f, level: 6, PadSide.Right);
+        hearthwick.Forge(-2.5f, 7, level: 6, PadSide.Left);
         var toLake = Trail(hearthwick.Area, lake.Area, new(107, 10), new(110, 22), new(111, 34), new(122, 48));
         story.OpenGate("HearthwickGate", Site.Gate(toLake.At(0.18f)), Villagers.Baker);
     }
@@ -58,9 +58,9 @@ public sealed partial class FrostpeakWorld
         rimeholt.Fugitive(toRimeholt.At(0.9f).Beside(2.5f), "Knights of ice!");
         story.Free(rimeholt);
 
-        rimeholt.Forge(3.5f, 10.5f, level: 7);
-        rimeholt.Cobbler(12.5f, 10f, level: 3);
-        rimeholt.Mine(-13.5f, 11.5f, number: 4, level: 1);
+        rimeholt.Forge(6, -8, level: 7, PadSide.Left);
+        rimeholt.Cobbler(-8, 8.5f, level: 3);
+        rimeholt.Mine(10.5f, 5.5f, number: 4, level: 1);
         Trail(rimeholt.Area, springs.Area, new(38, 101), new(20, 95));
         story.Clear("HotSprings", springs, "CHASE THE YETIS FROM THE SPRINGS");
 
@@ -84,9 +84,9 @@ public sealed partial class FrostpeakWorld
         skyhold.Fugitive(toSkyhold.At(0.95f).Beside(-2.5f), "The Golem has woken!");
         story.Free(skyhold);
 
-        skyhold.Armory(-11f, 9.5f, level: 7);
-        skyhold.PetHouse(-3f, 11f, level: 3);
-        skyhold.Mine(16.5f, 3.5f, number: 5, level: 1);
+        skyhold.Armory(-9.5f, 6.5f, level: 7);
+        skyhold.PetHouse(0f, 11f, level: 3, PadSide.Left);
+        skyhold.Mine(13.5f, 4.5f, number: 5, level: 1);
         var toGlacier = Trail(skyhold.Area, glacier.Area, new(167, 178), new(169, 190), new(173, 204)).Edged(Rim.Cliffs);
         story.OpenGate("SkyholdGate", Site.Gate(toGlacier.At(0.2f)), Villagers.Maid);
         story.Kill("GlacierHunt", glacier, 13, "guardians");

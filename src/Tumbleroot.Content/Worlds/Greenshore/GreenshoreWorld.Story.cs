@@ -14,9 +14,9 @@ public sealed partial class GreenshoreWorld
         Land.Crossing(toKingsrest.At(0.4f), PaidBridges.Length, BridgeModels.Width);
         var bridge = Site.PaidBridge(toKingsrest.At(0.4f).Point, toKingsrest.At(0.4f).Yaw, bridgeQuest);
         kingsrest.Fugitive(toKingsrest.At(0.9f).Beside(-2.5f), "The Captain's crew!");
-        kingsrest.Armory(-9, 13, level: 3);
-        kingsrest.Forge(9, 13, level: 3);
-        kingsrest.Cobbler(0, 12.5f, level: 1);
+        kingsrest.Armory(1.5f, -10.5f, level: 3, PadSide.Left);
+        kingsrest.Forge(9, -5, level: 3);
+        kingsrest.Cobbler(0, 12, level: 1, PadSide.Left);
         Road(highfield.Area, watch.Area);
         Road(kingsrest.Area, barrows.Area);
         Road(barrows.Area, crypt.Area).Edged(Rim.Cliffs, Compass.North | Compass.West);
@@ -62,8 +62,8 @@ public sealed partial class GreenshoreWorld
         }).quest;
         story.Free(millbrook);
 
-        var armory = millbrook.Armory(-8.5f, 7.5f, level: 1).Trigger;
-        var forge = millbrook.Forge(8.5f, 7.5f, level: 1).Trigger;
+        var armory = millbrook.Armory(-11f, 6.5f, level: 1, PadSide.Right).Trigger;
+        var forge = millbrook.Forge(7.5f, 5.5f, level: 1).Trigger;
         var pulse = world.Stage.UpgradePulse;
         story.Then("ArmorLesson", new TutorialUpgradeArmor
         {
@@ -103,14 +103,14 @@ public sealed partial class GreenshoreWorld
         fernwick.Fugitive(toFernwick.At(0.75f).Beside(2.5f), "They took our town!");
         story.Free(fernwick);
 
-        fernwick.Armory(-8.5f, 8.5f, level: 2);
-        fernwick.Forge(9f, 11f, level: 2);
-        fernwick.PetHouse(-16.5f, 6f, level: 1);
+        fernwick.Armory(-8.5f, 9.5f, level: 2);
+        fernwick.Forge(8f, 11f, level: 2);
+        fernwick.PetHouse(-12.5f, 3.5f, level: 1);
         Road(fernwick.Area, glade.Area);
         story.Kill("GladeHunt", glade, 10, "mushrooms");
         var gate = Site.Gate(Road(fernwick.Area, highfield.Area, new(-110, 154), new(-110, 170)).At(0.25f));
         story.OpenGate<QuestOpenGateVillage2>("FernwickGate", gate, Villagers.Elder);
-        return fernwick.Mine(-16, -6.5f, number: 1, level: 1);
+        return fernwick.Mine(-12, -2.5f, number: 1, level: 1);
     }
 
     private static void TeachMap(Story story, MapWindow map, MineFixableBuilding mine)

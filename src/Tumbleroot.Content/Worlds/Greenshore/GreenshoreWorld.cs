@@ -106,7 +106,7 @@ public sealed partial class GreenshoreWorld
 
     private void DressTowns()
     {
-        millbrook.Houses(new(-15, 0), new(15, 0), new(-15.5f, 11.5f));
+        millbrook.Houses(new(-15, 0), new(15, 0), new(-13, 12.5f));
         millbrook.Folk(new(-3.6f, 4.4f), new(10.5f, -4), new(-9.5f, -3.5f));
         AddWindmill(millbrook.At(17, 12));
         Site.Stand(Well, millbrook.At(-9.5f, -6.5f));
@@ -115,7 +115,7 @@ public sealed partial class GreenshoreWorld
         Site.Stand(PropModels.Haystack, millbrook.At(14.5f, -6));
         Site.Lamps(millbrook.At(-4.4f, -7.5f), millbrook.At(4.4f, -7.5f));
 
-        fernwick.Houses(new(17, 9), new(-15.5f, 14));
+        fernwick.Houses(new(16, 7), new(13, -12));
         fernwick.Folk(new(4.5f, 3.8f), new(9, -7), new(-5.5f, -11));
         Site.Fountain(fernwick.Area.Center);
         Site.Stand(MarketStall, fernwick.At(12, -7), yaw: -15f);
@@ -124,12 +124,12 @@ public sealed partial class GreenshoreWorld
         Site.Lamps(fernwick.At(7.5f, -4), fernwick.At(-3.9f, 10.5f), fernwick.At(3.9f, 10.5f));
         Land.Scatter(fernwick.At(4, -12), 6f, 16, Lupins, Daisies);
 
-        kingsrest.Houses(new(-17.5f, 9), new(17.5f, 9));
+        kingsrest.Houses(new(-15, 6), new(15, 9));
         kingsrest.Folk(new(-4.6f, 5), new(8.5f, -6), new(-9, -6.5f));
         Site.Fountain(kingsrest.Area.Center);
         Site.Stand(MarketStall, kingsrest.At(-12.5f, -7.5f), yaw: 15f);
-        Site.Stand(Banner, kingsrest.At(-7.5f, -4.5f));
-        Site.Stand(Banner, kingsrest.At(7.5f, -4.5f));
+        Site.Stand(Banner, kingsrest.At(-4.5f, -5f));
+        Site.Stand(Banner, kingsrest.At(4.5f, -5f));
         Site.Stand(Cart, kingsrest.At(12, -8), yaw: -20f);
         Site.Stand(GreenshoreLandmarks.RuinedTower, kingsrest.At(10, 18));
         Land.Scatter(kingsrest.At(0, -11), 6f, 18, Poppies, Buttercups);

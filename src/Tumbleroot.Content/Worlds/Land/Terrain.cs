@@ -32,11 +32,19 @@ public sealed class Terrain
         outline = new LandOutline(land);
         Ground = outline.MakeGround();
         ForgetSurvey();
-        MapMin = outline.Min - new Vector2(MapPainter.Margin);
-        MapMax = outline.Max + new Vector2(MapPainter.Margin);
+        (MapMin, MapMax) = FillingTheSheet(outline.Min - new Vector2(MapPainter.Margin), outline.Max + new Vector2(MapPainter.Margin));
         Map = new Sprite("Map", MapPainter.SizeOf(MapMax - MapMin), PaintMap);
         var margin = new Vector2(LandSurvey.Margin);
         chunks = [.. LandChunk.Covering(outline.Min - margin, outline.Max + margin)];
+    }
+
+    // The stretch of the world that the map shows: the land, widened evenly the shorter way to the shape of the map's sheet,
+    // so that the picture fills the sheet whatever the land's shape.
+    private static (Vector2 Min, Vector2 Max) FillingTheSheet(Vector2 min, Vector2 max)
+    {
+        var (size, sheet) = (max - min, MapSheet.Room);
+        var grown = Vector2.Max(new Vector2(size.Y * sheet.X / sheet.Y, size.X * sheet.Y / sheet.X), size);
+        return (min - (grown - size) / 2f, max + (grown - size) / 2f);
     }
 
     /// <summary>The land that was shown last, which is the loaded world's.</summary>

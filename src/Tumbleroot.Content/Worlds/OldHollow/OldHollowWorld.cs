@@ -87,9 +87,9 @@ public sealed partial class OldHollowWorld
         zone.EntranceStickman =
             site.Fugitive(Road(mere, reedhaven, "REEDHAVEN").At(0.45f).Beside(2.5f), look: 1, "Frogs took our village!");
         var village = new OlderVillage(site, zone, stage.Windows);
-        village.Workshop(-8.5f, 8.5f, Trade.Armory, "HollowArmory", UpgradePresets.Armor, GearLevel);
-        village.Workshop(8.5f, 8.5f, Trade.Forge, "HollowForge", UpgradePresets.Sword, GearLevel);
-        village.Houses(new(0, 13.5f), new(-16.5f, 10), new(16, 3));
+        village.Workshop(-4.5f, 7.5f, Trade.Armory, "HollowArmory", UpgradePresets.Armor, GearLevel);
+        village.Workshop(6.5f, 7.5f, Trade.Forge, "HollowForge", UpgradePresets.Sword, GearLevel);
+        village.Houses(new(0, 13.5f), new(-14.5f, 7), new(16, 3));
         village.Fountain(0, 0);
         village.Citizen(-15.5f, -4.5f, look: 0, "Our woodcutter is trapped beyond the fields!");
         village.Citizen(9.5f, -4, look: 3);
@@ -112,10 +112,10 @@ public sealed partial class OldHollowWorld
         var zone = site.Hamlet("Lanternwick", lanternwick, id: 2, savePoint: 2, count: 10, Scarecrow, Scarecrow, Pumpkin);
         zone.EntranceStickman = site.Fugitive(toVillage.At(0.7f).Beside(-2.5f), look: 3, "Scarecrows in my tavern!");
         var village = new OlderVillage(site, zone, stage.Windows);
-        village.Tavern(0, 12);
-        village.Workshop(-10, 10, Trade.PetHouse, "HollowPet", UpgradePresets.Pet, PetLevel);
-        village.Workshop(10, 10, Trade.Cobbler, "HollowSpeed", UpgradePresets.Speed, SpeedLevel);
-        village.Houses(new(-18, 10), new(18, 10));
+        village.Tavern(-4.5f, 9.5f, PadSide.Left);
+        village.Workshop(4, 10.5f, Trade.PetHouse, "HollowPet", UpgradePresets.Pet, PetLevel, PadSide.Right);
+        village.Workshop(6.5f, -9, Trade.Cobbler, "HollowSpeed", UpgradePresets.Speed, SpeedLevel, PadSide.Left);
+        village.Houses(new(-15, 7.5f), new(15, 8.5f));
         village.Fountain(0, 0);
         village.Citizen(17.5f, -4.5f, look: 4, "A witch guards the way to the King.");
         village.Citizen(-9.5f, -5, look: 3);

@@ -63,7 +63,7 @@ public static class EquipmentUpgrades
         EquipmentType.Sword => player.Get<UnitParametersComponent>().damage,
         EquipmentType.Speed => player.Get<UnitParametersComponent>().moveSpeed,
         EquipmentType.PlayerPet => PetDamage(player.Get<PlayerEquipmentsDataComponent>().upgrades),
-        EquipmentType.Mine => GetEquipmentData(preset).UpgradeAffectionModificator * preset.affectionMultiplier,
+        EquipmentType.Mine => MineCapacity.Of(preset.additionalIndex, preset.affectionMultiplier),
         _ => throw new ArgumentOutOfRangeException(nameof(preset)),
     };
 

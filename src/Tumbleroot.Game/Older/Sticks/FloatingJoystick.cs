@@ -44,6 +44,10 @@ public sealed class FloatingJoystick : Joystick
         base.OnFirstFrame();
         background.Owner.IsActive = false;
         joystickHelper = Owner.Children.ElementAtOrDefault(1);
+
+        // A player who has learned to move in another world is not shown how again.
+        if (PrefsExt.GetBool(MoveHint.LearnedKey))
+            joystickHelper?.Destroy();
         OnTick.Add(HideJoystickAfterTenSeconds);
     }
 

@@ -112,7 +112,8 @@ public sealed partial class EquipmentUpgradeWindow : UpgradeWindowBase
         EquipmentType.Sword => playerEquipmentChanger.PlayerUnit.UnitParameters.damageModifier,
         EquipmentType.Speed => playerEquipmentChanger.PlayerUnit.UnitParameters.moveSpeed,
         EquipmentType.PlayerPet => UpdatePetDmg(),
-        EquipmentType.Mine => Data.UpgradeAffectionModificator * TavernBuilding.GoldPerLevel,
+        // The tavern's capacity as the tavern holds it, in whole coins.
+        EquipmentType.Mine => MineCapacity.Of(mineId: "", TavernBuilding.GoldPerLevel),
         _ => throw new ArgumentOutOfRangeException(nameof(Type)),
     };
 

@@ -30,4 +30,19 @@ public sealed class LogFileTests
 
         Assert.Equal("ERROR broken", output.ToString().Trim());
     }
+
+    [Fact]
+    public void A_huge_entry_is_cut_short_and_the_next_one_still_gets_its_line()
+    {
+        using var folder = new TemporaryFolder();
+        var log = new LogFile(folder.Location, TextWriter.Null);
+
+        log.Write(false, new string('x', LogFile.MostBytes));
+        log.Write(false, "next");
+
+        var lines = File.ReadAllLines(folder["Tumbleroot.log"]);
+        Assert.Equal(2, lines.Length);
+        Assert.InRange(lines[0].Length, 1000, LogFile.MostBytes / 16);
+        Assert.EndsWith(" next", lines[1]);
+    }
 }

@@ -61,6 +61,36 @@ public sealed class ColliderTests : EngineTests
             Assert.InRange(at.Y - heldFrom.Y, 0.9f * cos * cos * speed * 0.5f, 1.1f * cos * cos * speed * 0.5f);
     }
 
+    // A held key that meets the corner of a deck's side where the bank opens out, or the corner of a building, at a slant,
+    // goes on round it: the push of the corner points back along the step, so the walker gives way to the side with room.
+    [Theory]
+    [InlineData("deck end", 45f)]
+    [InlineData("deck end", 20f)]
+    [InlineData("building corner", 45f)]
+    [InlineData("building corner", 20f)]
+    public void A_walker_that_meets_a_corner_at_a_slant_goes_on_round_it(string corner, float slant)
+    {
+        const float speed = 6.7f;
+        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(slant));
+        var held = new Vector3(sin, 0f, cos) * speed;
+        Scene.Current.Ground = corner == "deck end"
+            ? Ground.From(new Vector2(-30f), new Vector2(30f), 0.5f, point => MathF.Max(point.Y, 2f - MathF.Abs(point.X)))
+            : null;
+        if (corner == "building corner")
+            Wall(new Vector2(4f, -10f), new Vector2(8f, 20f), 0f);
+
+        var walker = WalkerAt(corner == "deck end" ? 1.2f : -0.8f, -6f);
+        var stalls = 0;
+        for (var frame = 0; frame < 120; frame++)
+        {
+            var before = walker.Owner.Position;
+            walker.MoveAtSpeed(held);
+            stalls += Vector3.Dot(walker.Owner.Position - before, held.Normalized) < 0.1f * speed * GameTime.Delta ? 1 : 0;
+        }
+
+        Assert.True(walker.Owner.Position.Z > 2f && stalls < 30, $"Held up at {walker.Owner.Position} for {stalls} frames");
+    }
+
     [Fact]
     public void A_walker_keeps_to_the_land_and_out_of_other_walkers()
     {
@@ -127,6 +157,33 @@ public sealed class ColliderTests : EngineTests
         }
 
         AssertDiary("Zone.Entered Zone.Entered");
+    }
+
+    [Fact]
+    public void An_object_never_touches_its_own_trigger()
+    {
+        var hero = WalkerAt(0f, 0f).Owner;
+        hero.Add(new SphereShape { IsTrigger = true, Radius = 2f });
+        hero.Add(new Toucher(Diary));
+
+        Game.Step(2);
+
+        AssertDiary("");
+    }
+
+    [Fact]
+    public void A_pooled_object_taken_again_inside_a_trigger_enters_it_anew()
+    {
+        Zone();
+        var kind = new Template("Pooled", root => root.Add(new Walker()));
+        var first = ObjectPool.Take(kind, new Vector3(1f, 0f, 0f));
+        Game.Step(2);
+
+        ObjectPool.Return(first);
+        Assert.Same(first, ObjectPool.Take(kind, new Vector3(1f, 0f, 0f)));
+        Game.Step();
+
+        AssertDiary("Zone.Entered Zone.Stayed Zone.Entered");
     }
 
     [Fact]

@@ -85,6 +85,71 @@ public sealed class WidgetTests : IDisposable
         Assert.Equal(new Vector2(-1, 0), stick.Value);
     }
 
+    [Fact]
+    public void The_stick_shows_its_ring_where_the_finger_came_down_and_stops_pushing_when_hidden()
+    {
+        var owner = canvas.AddChild("Stick");
+        owner.Add(new UiRect());
+        var ring = owner.AddChild("Ring");
+        var stick = owner.Add(new ScreenStick { Reach = 90, Ring = ring });
+        var (down, dragged) = (new Vector2(620, 350), new Vector2(650, 350));
+        Send(InputKind.PointerPressed, down);
+        Send(InputKind.PointerMoved, dragged);
+        scene.Step();
+        Assert.True(stick.Rect.TryScreenToLocal(down, null, out var local));
+        Assert.Equal(new Vector3(local, 0f), ring.LocalPosition);
+        Assert.True(ring.IsActive);
+
+        stick.Owner.IsActive = false;
+
+        Assert.Equal(Vector2.Zero, stick.Value);
+    }
+
+    [Fact]
+    public void A_press_held_on_one_button_swells_no_other_that_it_passes()
+    {
+        var (held, passed) = (Add(new Button()), Add(new Button()));
+        held.Rect.Offset = new(-300, 0);
+        var face = passed.Owner.AddChild("Face");
+        face.Add(new UiRect());
+        face.Add(new Label { Typeface = GameFont.Bold, Text = "Go" });
+        scene.Run(0.5f);
+        var width = Width();
+        Send(InputKind.PointerPressed, held.Rect.Center);
+        Send(InputKind.PointerMoved, passed.Rect.Center);
+        scene.Run(0.5f);
+
+        Assert.Equal(width, Width(), 0.01f);
+
+        static float Width() => Drawn().Max(quad => quad.C.X) - Drawn().Min(quad => quad.A.X);
+    }
+
+    [Fact]
+    public void A_line_stands_to_the_left_in_the_middle_or_to_the_right_of_its_rectangle()
+    {
+        var starts = new List<float>();
+        foreach (var side in (Alignment[])[Alignment.Left, Alignment.Center, Alignment.Right])
+        {
+            var label = Add(new Label { Typeface = GameFont.Bold, Alignment = side, Text = "Go" });
+            starts.Add(Drawn().Min(quad => quad.A.X));
+            label.Owner.Destroy();
+            scene.Step();
+        }
+
+        Assert.True(starts[0] < starts[1] && starts[1] < starts[2], string.Join(' ', starts));
+    }
+
+    [Fact]
+    public void A_number_is_written_the_same_in_every_language()
+    {
+        using var language = new Language("sv-SE");
+        var label = Add(new Label());
+
+        label.Show(-1234);
+
+        Assert.Equal("-1234", label.Text);
+    }
+
     [Theory]
     [InlineData(FillStyle.Horizontal, 0.3f, 0.3f)]
     [InlineData(FillStyle.Radial, 0.125f, 0.125f)]

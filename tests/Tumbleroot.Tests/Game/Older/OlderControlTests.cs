@@ -65,6 +65,17 @@ public sealed class OlderControlTests
         Assert.True(TheHero.Owner.Position.X < -5f);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_floating_joysticks_hint_shows_only_to_a_player_who_has_not_learned_to_move(bool isLearned)
+    {
+        using var game = InField(saved: [(MoveHint.LearnedKey, isLearned ? 1 : 0)]);
+        game.Run(1f);
+
+        Assert.Equal(!isLearned, Scene.FindAll<Label>().Any(label => label.Owner.IsActiveInScene && label.Text.StartsWith("Drag or use the keys")));
+    }
+
     [Fact]
     public void The_engines_stick_can_steer_the_hero_too()
     {

@@ -164,8 +164,16 @@ public sealed class OlderZoneTests
         game.Run(0.5f);
         var town = game.Find<MinimapTownStatus>().townButton;
         Assert.Equal(isFreed == 1, town.IsRunning);
+
+        // A locked town's name stays readable on a greyed plate that takes no click.
+        var plate = Scene.FindAll<Button>().Single(button => button.Owner.Name == "Teleport");
+        Assert.Equal((isFreed == 1, Color.White), (plate.IsInteractable, plate.Picture!.Color));
         if (!town.IsRunning)
+        {
+            game.Click(plate);
+            Assert.Equal("", game.Find<PlayerTeleportTimer>().message.Text);
             return;
+        }
 
         game.Click(town);
         Assert.Equal(

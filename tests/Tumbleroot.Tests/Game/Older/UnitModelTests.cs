@@ -1,4 +1,6 @@
+using Tumbleroot.Game.Older.Boosters;
 using static Tumbleroot.Tests.Game.Older.OlderGames;
+using Kind = Tumbleroot.Game.Older.Boosters.BoosterType;
 
 namespace Tumbleroot.Tests.Game.Older;
 
@@ -40,5 +42,35 @@ public sealed class UnitModelTests
             Assert.Equal(HeroModels.Head.Name, body.Child(RigAnchors.Head).Children.Single().Name);
             return TheHero.GetParameter(UnitParameterType.moveSpeed);
         }
+    }
+
+    [Fact]
+    public void A_speed_booster_speeds_the_older_hero_up_at_once()
+    {
+        using var game = InField();
+        var speed = TheHero.GetParameter(UnitParameterType.moveSpeed);
+
+        BoosterReferences.ExecuteBooster(Kind.PlayerMoveSpeed);
+
+        Assert.True(TheHero.GetParameter(UnitParameterType.moveSpeed) > speed);
+    }
+
+    [Fact]
+    public void The_older_hero_strikes_falls_and_steps_with_his_own_moves_and_sounds_and_is_silent_standing()
+    {
+        using var game = InField();
+        var animator = TheHero.UnitAnimations!.Animator;
+        var steps = game.Find<FootStepsSounds>().audioSource;
+        InputQueue.Add(new InputEvent(InputKind.KeyPressed, Key: Key.Right));
+        game.RunUntil(() => Mixer.Voices.Any(voice => voice.Source == steps), 2f);
+        Assert.All(Mixer.Voices.Where(voice => voice.Source == steps), voice => Assert.Equal(SoundLibrary.Footstep, voice.Clip));
+        InputQueue.Add(new InputEvent(InputKind.KeyReleased, Key: Key.Right));
+        game.Run(0.5f);
+        Assert.InRange(steps.Volume, 0f, 0.05f);
+
+        SpawnEnemy(OlderEnemies.BogFrog, 0f, 2f, isHarmless: true).UnitHitScan!.cantApplyDamage = true;
+        game.RunUntil(() => animator.StateOf(UnitAnimations.AdditionalLayer) == UnitAnimatorComponent.Attack, 3f);
+        Health.Damage(Health.MaxHealth, Health.MaxHealth);
+        Assert.Equal(UnitAnimatorComponent.Death, animator.StateOf(UnitAnimations.AdditionalLayer));
     }
 }

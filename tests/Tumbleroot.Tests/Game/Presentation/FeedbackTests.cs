@@ -253,6 +253,26 @@ public sealed class FeedbackTests
         Assert.Equal(fullSize, bubble.Scale);
     }
 
+    [Fact]
+    public void A_bubble_hidden_mid_line_types_nothing_until_shown_and_then_pops_in_and_types_its_line_alone()
+    {
+        using var game = TestGame.InArena(build: world => SpeechBubbles.Authored(world.Scene.Add("Speaker"), "Help!"));
+        var typewriter = The<TextOutputLetterByLetter>();
+        var (bubble, label) = (typewriter.Owner, typewriter.TextLabel);
+        game.RunUntil(() => label.Text == "He");
+        var fullSize = bubble.Scale;
+        typewriter.Loop = false;
+
+        bubble.IsActive = false;
+        Assert.Equal(["He"], game.TextsOf(label, 1f));
+        bubble.IsActive = true;
+        game.Step();
+        Assert.InRange(bubble.Scale.X, 0f, 0.2f * fullSize.X);
+
+        Assert.Equal(["He", "", "H", "He", "Hel", "Help", "Help!"], game.TextsOf(label, 4f));
+        Assert.Equal(fullSize, bubble.Scale);
+    }
+
     [Theory]
     [InlineData(1280, 720)]
     [InlineData(540, 960)]

@@ -20,19 +20,26 @@ public sealed class MapMarkerTests
         Assert.Contains(Mixer.Voices, voice => voice.Clip == SoundLibrary.OpenMap);
     }
 
-    [Fact]
-    public void The_marker_of_a_hero_walking_out_of_a_town_steps_off_its_name_plate()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_marker_of_a_hero_walking_out_of_a_town_or_past_a_mine_steps_off_its_name_plate_or_counter(bool isMine)
     {
         MapWindow? window = null;
-        var town = new MapTown("TOWN", "Town", SavePoint: 1, Place: new(10f, 20f));
-        using var game = TestGame.InArena(build: world => window = new MapWindow(world.Scene, Arena with { Towns = [town] }, world.Loading));
+        var (place, town) = (new Vector2(10f, 20f), new MapTown("TOWN", "Town", SavePoint: 1, Place: new(10f, 20f)));
+        var map = isMine ? Arena with { Mines = [place] } : Arena with { Towns = [town] };
+        using var game = TestGame.InArena(build: world => window = new MapWindow(world.Scene, map, world.Loading));
         game.Click(The<UIMinimapViewModel>().openButton);
-        var plate = window!.Towns[0].Teleport.Rect;
+
+        // A mine's counter shows while the mine holds gold.
+        if (isMine)
+            window!.Mines[0].Root.IsActive = true;
+        var plate = isMine ? window!.Mines[0].Fill.Owner.Parent!.Get<UiRect>() : window!.Towns[0].Teleport.Rect;
         var marker = game.Only<UIMinimapView>().playerMarker.Owner.Children[0].Get<UiRect>();
 
         for (var south = 0f; south < 20f; south += 0.5f)
         {
-            game.TeleportTo(new Vector3(town.Place.X + 1.5f, 0f, town.Place.Y - south));
+            game.TeleportTo(new Vector3(place.X + 1.5f, 0f, place.Y - south));
             var (plateLow, plateHigh) = OnScreen(plate);
             var (markerLow, markerHigh) = OnScreen(marker);
             Assert.False(Vector2.LessThanOrEqualAll(Vector2.Max(plateLow, markerLow), Vector2.Min(plateHigh, markerHigh)), $"{south} south");

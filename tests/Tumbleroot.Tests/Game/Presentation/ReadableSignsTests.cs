@@ -57,6 +57,43 @@ public sealed class ReadableSignsTests
         Assert.False(crowding.IsAnyLabelCovered());
     }
 
+    // Wherever a boss stands in view, with a task card up, nothing of the display lies on his bar's number, and his bar
+    // keeps off the hero's.
+    [Theory]
+    [InlineData(640, 360)]
+    [InlineData(360, 640)]
+    public void Wherever_the_boss_stands_in_view_nothing_lies_on_his_bars_number(int width, int height)
+    {
+        using var game = TestGame.InArena();
+        Screen.Resize(width, height);
+        game.Player.Set(new UnitHealthComponent(1e6f, 1e6f));
+        TaskUtils.SendDisplayRequest(Story.MainQuest("Task"), "Defeat the boss of the crypt", 1, 0, 0);
+        var boss = game.Place(Enemies.SkeletonBoss, -6f, 4f);
+        boss.Disarm();
+        game.Run(1f);
+
+        var (crowding, quads, shown) = (new Crowding(), new List<Quad>(), 0);
+        foreach (var (right, ahead) in from right in new[] { -6f, -3f, 0f, 3f, 6f } from ahead in new[] { 2f, 5f, 8f, 11f } select (right, ahead))
+        {
+            boss.MoveBy(game.Player.Root.Position.X + right - boss.Root.Position.X, game.Player.Root.Position.Z + ahead - boss.Root.Position.Z);
+            game.Run(0.2f);
+
+            // The display is kept clear of as it was last drawn, one frame before in the window.
+            for (var look = 0; look < 2; look++)
+            {
+                quads.Clear();
+                Ui.Draw(quads);
+            }
+
+            crowding.Look(quads, [boss.Root]);
+            shown += crowding.Seen.Any(label => label.Kind == Crowding.Kind.BossBar) ? 1 : 0;
+            Assert.False(crowding.IsBossBarCovered(), $"The boss's number is covered with him at {right}, {ahead}");
+            Assert.False(crowding.AreBarsOverlapping(), $"The boss's number lies on another with him at {right}, {ahead}");
+        }
+
+        Assert.True(shown >= 10, $"The boss's bar showed at only {shown} places");
+    }
+
     // However many numbers come up over one spot, the farthest is drawn within three of its own widths of it.
     [Theory]
     [InlineData(1280, 720, 10)]

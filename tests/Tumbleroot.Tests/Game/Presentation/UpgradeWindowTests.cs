@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Tumbleroot.Tests.Game.Presentation;
 
 public sealed class UpgradeWindowTests
@@ -50,6 +52,23 @@ public sealed class UpgradeWindowTests
         Assert.True(game.Player.Get<UnitParametersComponent>().damage > damage);
         Assert.False(window.IsRunning);
         Assert.Equal(CameraZooms.DefaultZoom, game.Find<TrackingCamera>().Rig.Offset);
+    }
+
+    [Fact]
+    public void A_step_costs_the_price_shown_and_its_progress_shows_once_the_hero_has_it()
+    {
+        using var game = TestGame.InArena(gold: 5000, saved: ("SwordSubLevel", 2));
+        var window = Open(game, limit: 1);
+        var price = int.Parse(window.costText.textUi.Text, CultureInfo.InvariantCulture);
+        Assert.Equal(window.GetCost, price, 0.5f);
+        Assert.Equal(("2/5", 0.4f), (window.amountProgressText.textUi.Text, window.amountProgressFill.image.Fill));
+        Assert.StartsWith("+", window.addAmountValueText.textUi.Text, StringComparison.Ordinal);
+
+        game.Click(window.upgradeButton);
+        game.Step(2);
+
+        Assert.Equal(5000 - price, Gold);
+        Assert.Equal(("3/5", 0.6f), (window.amountProgressText.textUi.Text, window.amountProgressFill.image.Fill));
     }
 
     private static UIEquipmentUpgradeWindow Open(TestGame game, int limit)

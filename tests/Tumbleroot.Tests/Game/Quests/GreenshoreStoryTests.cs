@@ -19,7 +19,7 @@ public sealed class GreenshoreStoryTests
         Assert.NotSame(Camera.Main, Camera.Active);
         Assert.False(The<UiIntContainer>().IsRunning);
 
-        game.RunUntil(() => game.Shows("Kill 4 skeletons"), atMostSeconds: 7f);
+        game.RunUntil(() => game.Shows("KILL 4 SKELETONS"), atMostSeconds: 7f);
         game.Hold(Key.W, 2.5f);
 
         Assert.Same(Camera.Main, Camera.Active);
@@ -236,16 +236,16 @@ public sealed class GreenshoreStoryTests
         using var game = At("FindWoodcutter");
         game.TeleportTo(Cove().Owner.Position);
         game.Run(1f);
-        Assert.True(game.Shows("Kill 6 crabs") && HuntIsMarked());
+        Assert.True(game.Shows("KILL 6 CRABS") && HuntIsMarked());
 
         game.TravelTo(WorldCatalog.Greenshore.Scene);
         game.Run(1f);
-        Assert.False(game.Shows("Kill 6 crabs") || HuntIsMarked());
+        Assert.False(game.Shows("KILL 6 CRABS") || HuntIsMarked());
         Assert.True(Cove().quest.IsUntouched);
 
         game.TeleportTo(Cove().Owner.Position);
         game.Run(1f);
-        Assert.True(game.Shows("Kill 6 crabs") && HuntIsMarked());
+        Assert.True(game.Shows("KILL 6 CRABS") && HuntIsMarked());
 
         bool HuntIsMarked() => game.All<QuestMarkerComponent>().Exists(marker => marker.Get<QuestMarkerComponent>().questTag == "CoveCrabs");
     }

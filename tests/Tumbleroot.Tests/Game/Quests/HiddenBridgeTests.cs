@@ -99,7 +99,7 @@ public sealed class HiddenBridgeTests
 
         Assert.True(CanCross(game));
         Assert.Equal(gold + Reward, Gold);
-        Assert.True(game.Shows("Kill 12 monsters"));
+        Assert.True(game.Shows("KILL 12 MONSTERS"));
     }
 
     private static TestGame InCanyon(bool started) =>

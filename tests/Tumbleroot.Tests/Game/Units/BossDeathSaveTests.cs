@@ -30,12 +30,15 @@ public sealed class BossDeathSaveTests
                 game.Run(2.5f);
 
                 var moment = $"{(isKilled ? "killed" : "quit")} {seconds} s after the death";
-                Assert.False(game.All<UnitBossDeathComponent>().Exists(boss => !boss.Has<UnitDeadTag>()), $"The boss stands, {moment}");
                 Assert.True(QuestProgression.GetQuestCompleteStatus(questId), $"The quest is not done, {moment}");
                 Assert.False(game.Shows(card), $"The card is shown, {moment}");
                 Assert.True(TeleportationEntryReference.Teleport!.Owner.IsActive, $"The exit is shut, {moment}");
                 if (world == 2)
                     Assert.True(The<UiRebirthWindow>().openWindowButton.IsRunning, $"No rebirth is offered, {moment}");
+
+                game.TeleportTo(PlaceOf(arena) - Vector3.UnitZ * 10f);
+                game.Run(2f);
+                Assert.False(game.All<UnitBossDeathComponent>().Exists(boss => !boss.Has<UnitDeadTag>()), $"The boss stands, {moment}");
             }
         }
     }

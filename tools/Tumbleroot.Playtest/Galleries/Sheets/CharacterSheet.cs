@@ -11,16 +11,11 @@ public sealed class CharacterSheet : IGallerySheet
     private const float Spacing = 3.2f;
     private const float Settled = 0.1f;
 
-    private static readonly (string World, Color Ground, CharacterModel[] Cast)[] Casts =
+    // Each cast is read from its world's zones, so an enemy is pictured as soon as it is put in one.
+    private static readonly (string World, Color Ground)[] Grounds =
     [
-        ("greenshore", Color.Hex(0x7CC653), [EnemyModels.Skeleton, EnemyModels.SkeletonGuard, EnemyModels.Crab,
-            EnemyModels.Mushroom, EnemyModels.GoldenSkeleton, EnemyModels.SkeletonBoss]),
-        ("canyon", Color.Hex(0xDD8B52), [EnemyModels.Scorpion, EnemyModels.CactusBrute, EnemyModels.Bandit,
-            EnemyModels.Mummy, EnemyModels.GoldenScarab, EnemyModels.SandGiantBoss]),
-        ("frostpeak", Color.Hex(0xE4EEF8), [EnemyModels.FrostWolf, EnemyModels.Snowman, EnemyModels.Yeti,
-            EnemyModels.IceKnight, EnemyModels.GoldenPenguin, EnemyModels.WhiteGolemBoss]),
-        ("hollow", Color.Hex(0x857F45), [EnemyModels.BogFrog, EnemyModels.Scarecrow, EnemyModels.Pumpkin,
-            EnemyModels.GoldenToad, EnemyModels.MarshWitch, EnemyModels.HollowKingBoss]),
+        ("greenshore", Color.Hex(0x7CC653)), ("canyon", Color.Hex(0xDD8B52)), ("frostpeak", Color.Hex(0xE4EEF8)),
+        ("hollow", Color.Hex(0x857F45)),
     ];
 
     public void Make(Gallery gallery)
@@ -31,9 +26,10 @@ public sealed class CharacterSheet : IGallerySheet
             .. FromBothSides([.. PetModels.All]),
             .. VillagerModels.All.Append(VillagerModels.Woodcutter).Select(model => Standing(model, Gallery.FacingViewer))]);
 
-        for (var world = 0; world < Casts.Length; world++)
+        for (var world = 0; world < Grounds.Length; world++)
         {
-            var (name, ground, cast) = Casts[world];
+            var (name, ground) = Grounds[world];
+            var cast = CastOf(gallery, WorldCatalog.All[world]);
             gallery.Models($"characters/{name}", FromBothSides(cast), columns: 4, cellSize: 400, floor: ground);
             AsPlayed(gallery, name, ground, [heroes[2 * world + 1], PetModels.All[world], .. cast]);
         }
@@ -45,6 +41,14 @@ public sealed class CharacterSheet : IGallerySheet
             (EnemyModels.FrostWolf, ["Run", "Death"]), (PetModels.All[^1], ["Run"]));
         Moves(gallery, "villagers", (VillagerModels.All[1], ["Attack", "Idle_0", "Idle_1", "Idle_3", "Idle_4"]),
             (VillagerModels.All[0] with { Moves = VillagerModels.ScaredMoves }, ["Idle"]));
+    }
+
+    /// <summary>Whom the player meets in a world, the bosses last, as the world's zones have them.</summary>
+    private static CharacterModel[] CastOf(Gallery gallery, WorldEntry world)
+    {
+        gallery.Open(QuickLaunch.Into(world.Scene), TumblerootGame.Resources).Run(1f);
+        return [.. WorldCast.OfLoadedWorld((0, 0), out _)
+            .Select(meeting => (CharacterModel)typeof(EnemyModels).GetProperty(meeting.Enemy)!.GetValue(null)!)];
     }
 
     private static CharacterModel Hero(int level) => new(

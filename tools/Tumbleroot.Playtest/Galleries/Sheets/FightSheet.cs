@@ -12,9 +12,13 @@ public sealed class FightSheet : IGallerySheet
 
     private static void ShowBrawl(Gallery gallery)
     {
+        // Greenshore's own, as its zones hold them.
+        gallery.Open(QuickLaunch.Into(WorldCatalog.Greenshore.Scene), TumblerootGame.Resources).Run(1f);
+        UnitBlueprint[] cast = [.. WorldCast.OfLoadedWorld((0, 0), out _).Where(meeting => !meeting.IsBoss)
+            .Select(meeting => (UnitBlueprint)typeof(Enemies).GetProperty(meeting.Enemy)!.GetValue(null)!)];
+
         var session = Open(gallery, LandThemes.Greenshore, level: 1);
         var hero = session.Player;
-        UnitBlueprint[] cast = [Enemies.Skeleton, Enemies.Crab, Enemies.Mushroom, Enemies.SkeletonGuard, Enemies.GoldenSkeleton];
         for (var i = 0; i < 2 * cast.Length; i++)
             session.Spawn(cast[i % cast.Length], Vector3.Transform(new Vector3(0f, 0f, 7f + i % 3), Turn.Yaw(25f * i - 110f)));
         session.Run(0.3f);

@@ -1,31 +1,8 @@
 namespace Tumbleroot.Tests.Game.Units;
 
-/// <summary>The one-shot moves and the walk, read off a small body whose every clip holds its bones at a height of its own.</summary>
 public sealed class AnimationMovesTests : IDisposable
 {
-    private const float Idle = 1f;
-    private const float Run = 2f;
-
-    private static readonly Template Body = new("Body", root =>
-    {
-        root.AddChild("Arm");
-        root.AddChild("Leg");
-    });
-
-    private static readonly AnimationSet Moves = new(
-        Holding(new Clip("Idle", 1f, ClipEnd.Loop), Idle),
-        Holding(new Clip("Run", 1f, ClipEnd.Loop), Run),
-        ["Leg"],
-        Holding(new Clip("Attack", 1f), 3f),
-        Holding(new Clip("PowerAttack", 1f), 4f),
-        Holding(new Clip("Death", 1f, ClipEnd.Hold), 5f),
-        Holding(new Clip("Jump", 1f), 6f));
-
-    private static readonly Template Rig = new("Rig", root =>
-    {
-        root.Add(new RigAnimator { Moves = Moves });
-        Body.Create(root);
-    });
+    private static readonly Template Rig = new("Rig", root => HeightRig.Build(root));
 
     private readonly TestScene scene = new();
     private readonly SceneObject unit;
@@ -38,7 +15,7 @@ public sealed class AnimationMovesTests : IDisposable
         scene.Run(0.5f);
     }
 
-    private float Arm => unit.Children[^1].Child("Arm").LocalPosition.Y;
+    private float Arm => HeightRig.Arm(unit);
 
     public void Dispose() => scene.Dispose();
 
@@ -64,12 +41,10 @@ public sealed class AnimationMovesTests : IDisposable
         if (fading > 0f)
         {
             scene.Run(fading);
-            Assert.InRange(Arm, Idle + 0.05f, height - 0.05f);
+            Assert.InRange(Arm, HeightRig.Idle + 0.05f, height - 0.05f);
         }
 
         scene.Run(fadeSeconds - fading + GameTime.Delta);
         Assert.Equal(height, Arm, 0.001f);
     }
-
-    private static Clip Holding(Clip clip, float height) => clip.Shift("Arm", (0f, 0, height, 0)).Shift("Leg", (0f, 0, height, 0));
 }

@@ -1,6 +1,9 @@
 namespace Tumbleroot.Tests.Support;
 
-/// <summary>A small body whose every clip holds its arm and leg at a height of its own, so a height tells what is playing.</summary>
+/// <summary>
+/// A small body whose every clip holds its arm and leg at a height of its own, so a height tells what is playing. Its fall
+/// leaves the legs to the walk, so that they show the pace the body was last told.
+/// </summary>
 internal static class HeightRig
 {
     public const float Idle = 1f;
@@ -12,7 +15,7 @@ internal static class HeightRig
         ["Leg"],
         Holding(new Clip("Attack", 1f), 3f),
         Holding(new Clip("PowerAttack", 1f), 4f),
-        Holding(new Clip("Death", 1f, ClipEnd.Hold), 5f),
+        Holding(new Clip("Death", 1f, ClipEnd.Hold) { LetsLegsRun = true }, 5f),
         Holding(new Clip("Jump", 1f), 6f));
 
     /// <summary>Puts the body under an object whose animator plays <see cref="Moves"/>.</summary>

@@ -35,11 +35,12 @@ public sealed class AnimationTests
         Assert.Equal(UnitAnimatorComponent.Death, animator.StateOf(UnitAnimatorComponent.AdditionalLayer));
     }
 
-    // The legs run as fast as the stick is pushed: a light push walks, it does not shuffle on the spot.
+    // The legs run as fast as the stick is pushed: a light push walks, it does not shuffle on the spot. Once the hero
+    // has fallen, being stopped does not set his legs going again.
     [Theory]
     [InlineData(0.12f)]
     [InlineData(0.2f)]
-    public void The_legs_walk_as_far_as_the_stick_is_pushed(float push)
+    public void The_legs_walk_as_far_as_the_stick_is_pushed_and_keep_their_pace_in_a_fall(float push)
     {
         using var game = TestGame.InArena();
         var animator = game.Player.View.animator!;
@@ -57,5 +58,13 @@ public sealed class AnimationTests
 
         Assert.InRange(HeightRig.Leg(animator.Owner), HeightRig.Idle + 0.1f, HeightRig.Run - 0.1f);
         Assert.Equal(HeightRig.Leg(beside), HeightRig.Leg(animator.Owner), 0.01f);
+
+        game.KillPlayer();
+        game.Run(0.2f);
+        var fallen = HeightRig.Leg(animator.Owner);
+        game.Player.Halt();
+        game.Run(0.5f);
+
+        Assert.Equal(fallen, HeightRig.Leg(animator.Owner), 0.01f);
     }
 }

@@ -179,6 +179,12 @@ public sealed class Canvas : Widget
     public bool Yields { get; set; }
 
     /// <summary>
+    /// How far a canvas with a rank that yields may slide out from under the display and the texts it yields to, in its own
+    /// widths or heights, whichever is more, before it hides where it lies instead; zero hides it at once.
+    /// </summary>
+    public float SlidesClear { get; set; }
+
+    /// <summary>
     /// Whether a canvas with a rank that does not yield goes down the screen, or else sideways, from under the display.
     /// </summary>
     public bool GoesBelowDisplay { get; set; }

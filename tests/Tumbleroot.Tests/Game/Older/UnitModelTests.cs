@@ -1,6 +1,6 @@
 using Tumbleroot.Game.Older.Boosters;
-using Kind = Tumbleroot.Game.Older.Boosters.BoosterType;
 using static Tumbleroot.Tests.Game.Older.OlderGames;
+using Kind = Tumbleroot.Game.Older.Boosters.BoosterType;
 
 namespace Tumbleroot.Tests.Game.Older;
 

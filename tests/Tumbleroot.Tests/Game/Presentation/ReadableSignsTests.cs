@@ -133,6 +133,31 @@ public sealed class ReadableSignsTests
             Camera.Main!.WorldToScreen(place).AsVector2() is var at && at.X >= 0f && at.Y >= 0f && at.X <= Screen.Width && at.Y <= Screen.Height;
     }
 
+    // A villager's words that would lie under the task card or a button slide out from under it, whole and by him.
+    [Theory]
+    [InlineData(640, 360, -14f, 16f)]
+    [InlineData(640, 360, -10f, 22f)]
+    [InlineData(640, 360, 14f, 19f)]
+    [InlineData(360, 640, -8f, 16f)]
+    public void A_bubble_under_the_display_slides_clear_of_it_and_stays_by_its_speaker(int width, int height, float right, float ahead)
+    {
+        const string Cry = "The Captain's crew!";
+        using var game = TestGame.InArena();
+        Screen.Resize(width, height);
+        TaskUtils.SendDisplayRequest(Story.MainQuest("Task"), "Defeat the boss of the crypt", 1, 0, 0);
+        var speaker = game.Place(Villagers.Farmer, right, ahead);
+        EcsUnitUtils.SendSpeechRequest(speaker, Cry, 99f);
+        game.Run(2.5f);
+
+        var quads = DrawnSigns.DrawTwice();
+        var box = DrawnSigns.BoxOf(Ui.Texts.Where(text => text.Label.Text == Cry).SelectMany(text => quads.GetRange(text.First, text.Count)));
+        Assert.True(box is not null, "The bubble is hidden");
+        Assert.True(DrawnSigns.IsWhollyOnScreen(box.Value), $"The bubble at {box} is cut by the screen's edge");
+        Assert.False(DrawnSigns.LiesUnderDisplay(quads, box.Value), $"The bubble at {box} lies under the display");
+        var head = Camera.Main!.WorldToScreen(speaker.Root.Position).AsVector2();
+        Assert.InRange(Vector2.Distance((box.Value.Min + box.Value.Max) / 2f, head), 0f, 1.5f * (box.Value.Max.X - box.Value.Min.X));
+    }
+
     // However many numbers come up over one spot, the farthest is drawn within three of its own widths of it.
     [Theory]
     [InlineData(1280, 720, 10)]

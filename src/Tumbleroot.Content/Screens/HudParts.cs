@@ -18,7 +18,7 @@ internal static class HudParts
     /// <summary>A line at the bottom that says, for as long as the disk refuses the save, that progress is not being saved and why.</summary>
     public static void AddSaveNotice(SceneObject root)
     {
-        var line = AddTextOnPill(root, Spot.At(0, 34, 1000, 46).From(Spot.Bottom), Lettering.Bold(32, Inks.Gold), new Vector2(24, 6));
+        var line = AddTextOnPill(root, Spot.At(0, 28, 1000, 44).From(Spot.Bottom), Lettering.Bold(32, Inks.Gold), new Vector2(24, 6));
         root.Add(new SaveNotice { Line = line });
     }
 

@@ -18,7 +18,11 @@ public sealed record MapDescription(string Title, Sprite Picture, Vector2 Lowest
 public sealed record MapTown(string Name, string ZoneTag, int SavePoint, Vector2 Place);
 
 /// <summary>A world in the map's list, with the mines whose gold is summed on its button.</summary>
-public sealed record MapWorld(WorldSettings Settings, SceneDefinition Scene, IReadOnlyList<EquipmentGUIPreset> MinePresets);
+public sealed record MapWorld(WorldSettings Settings, SceneDefinition Scene, IReadOnlyList<EquipmentGUIPreset> MinePresets)
+{
+    /// <summary>The key under which the world's tavern keeps its gold, for a world that has one.</summary>
+    public string? TavernGoldKey { get; init; }
+}
 
 /// <summary>A town's widgets. The root holds both buttons; a click on the name plate also counts as one on the icon.</summary>
 public sealed record TownButtons(SceneObject Root, Button Icon, Button Teleport, Picture Finger);

@@ -65,6 +65,7 @@ internal sealed class MapPanel
             goldFillingImage = gold.Fill,
             goldStoredProgressText = gold.Text,
             minePresets = [.. world.MinePresets],
+            tavernGoldKey = world.TavernGoldKey,
         });
     }
 }

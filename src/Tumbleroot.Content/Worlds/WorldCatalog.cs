@@ -5,6 +5,9 @@ public sealed record WorldEntry(WorldSettings Settings, SceneDefinition Scene)
 {
     /// <summary>The numbers of its mines, which are unique across worlds.</summary>
     public IReadOnlyList<int> Mines { get; init; } = [];
+
+    /// <summary>Whether it has a tavern, which mines gold as the mines do.</summary>
+    public bool HasTavern { get; init; }
 }
 
 /// <summary>The worlds, in the order they are travelled.</summary>
@@ -19,14 +22,17 @@ public static class WorldCatalog
     public static WorldEntry Frostpeak { get; } =
         Entry(2, "FROSTPEAK", "Frostpeak", Splashes.Frostpeak, FrostpeakWorld.Build) with { Mines = [4, 5] };
 
-    public static WorldEntry OldHollow { get; } = Entry(3, "OLD HOLLOW", "Old Hollow", Splashes.OldHollow, OldHollowWorld.Build);
+    public static WorldEntry OldHollow { get; } = Entry(3, "OLD HOLLOW", "Old Hollow", Splashes.OldHollow, OldHollowWorld.Build) with { HasTavern = true };
 
     public static IReadOnlyList<WorldEntry> All { get; } = [Greenshore, AmberCanyon, Frostpeak, OldHollow];
 
     public static IEnumerable<WorldSettings> Settings => All.Select(world => world.Settings);
 
     public static IReadOnlyList<MapWorld> MapWorlds =>
-        [.. All.Select(world => new MapWorld(world.Settings, world.Scene, [.. world.Mines.Select(UpgradePresets.Mine)]))];
+        [.. All.Select(world => new MapWorld(world.Settings, world.Scene, [.. world.Mines.Select(UpgradePresets.Mine)])
+        {
+            TavernGoldKey = world.HasTavern ? TavernBuilding.GoldKeyOf(OlderVillage.TavernLevel) : null,
+        })];
 
     private static WorldEntry Entry(int id, string title, string sceneName, Sprite splash, Action<Scene> build) =>
         new(new WorldSettings { worldId = id, worldName = title, splashImage = splash }, new SceneDefinition(sceneName, build));

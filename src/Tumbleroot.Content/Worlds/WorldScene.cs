@@ -10,7 +10,7 @@ public sealed class WorldScene
 
     // Upright, the gameplay camera shows about as much beside the hero as a wide window does, so that a boss's marks on
     // the ground around him stay on the screen, and more of what lies ahead of him than behind.
-    private static readonly UprightFraming UprightFraming = new(Reach: 1.2f, Steeper: 18f, Ahead: 8f);
+    private static readonly UprightFraming UprightFraming = new(Reach: 1.3f, Steeper: 12f, Ahead: 3f);
 
     private readonly SceneObject services;
 

@@ -37,6 +37,12 @@ public sealed class Camera : SceneComponent
 
     public int Priority { get; init; }
 
+    /// <summary>
+    /// How much farther the camera stands than its offset says, to frame the window's shape; the world's signs, bars and
+    /// numbers keep the size they would have at the offset's distance.
+    /// </summary>
+    public float Reach { get; set; } = 1f;
+
     public Matrix4x4 View =>
         Matrix4x4.CreateTranslation(-Owner.Position) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Owner.Rotation));
 

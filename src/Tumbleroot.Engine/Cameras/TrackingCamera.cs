@@ -91,6 +91,7 @@ public sealed class TrackingCamera : SceneComponent
     private void Step()
     {
         var (trail, (offset, aim)) = (Vector3.Zero, Rig.Upright.Frame(Rig.Offset));
+        Drives.Reach = Rig.Offset == Vector3.Zero ? 1f : offset.Length() / Rig.Offset.Length();
         if (FollowTarget is { Exists: true } target)
         {
             var catchUp = target == followed && Rig.Lag > 0f ? GameTime.Delta / Rig.Lag : 1f;

@@ -245,7 +245,7 @@ public sealed class Canvas : Widget
         smallestText ??= Owner.FindAllBelow<Label>().Select(label => label.FontSize).DefaultIfEmpty(float.MaxValue).Min();
         var sized = WindowScale;
         var smallest = MathF.Max(sized * SmallestMagnification, ReadablePixels / smallestText.Value);
-        shownPixelsPerUnit = Math.Clamp(WorldUnit * camera.Projection.M22 * Screen.Height / 2f / Depth,
+        shownPixelsPerUnit = Math.Clamp(WorldUnit * camera.Projection.M22 * Screen.Height / 2f * camera.Reach / Depth,
             smallest, MathF.Max(smallest, sized * LargestMagnification));
         var scale = Owner.WorldScale.AsVector2() * shownPixelsPerUnit;
         var at = point.AsVector2();

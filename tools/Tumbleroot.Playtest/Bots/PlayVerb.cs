@@ -68,6 +68,7 @@ public static class PlayVerb
             layout = play.TextBoxes.Figures,
             warningsHiddenShare = Math.Round(play.Warnings!.HiddenShare, 4),
             warningArea = play.Warnings.Seen,
+            warningOffScreen = play.Warnings.OffScreen,
             stalls = play.Stalls.Worlds.ToDictionary(world => world.Key, world => world.Value.Stalls.Count),
             stallsOnRoads = play.Stalls.OnRoads,
             snagsOnRoads = play.Stalls.Snags,

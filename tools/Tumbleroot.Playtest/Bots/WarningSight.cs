@@ -28,6 +28,9 @@ public sealed class WarningSight
     /// <summary>Of that, what lay off the screen or under the display.</summary>
     public int Hidden { get; private set; }
 
+    /// <summary>Of that, what lay off the screen.</summary>
+    public int OffScreen { get; private set; }
+
     public double HiddenShare => Seen == 0 ? 0.0 : (double)Hidden / Seen;
 
     public void Watch()
@@ -54,8 +57,10 @@ public sealed class WarningSight
             foreach (var point in Spread)
             {
                 var seen = camera.WorldToScreen(middle + new Vector3(point.X * radius, 0f, point.Y * radius));
+                var isOff = seen.Z <= 0f || seen.X < 0f || seen.Y < 0f || seen.X > Screen.Width || seen.Y > Screen.Height;
                 Seen++;
-                Hidden += IsHidden(seen) ? 1 : 0;
+                OffScreen += isOff ? 1 : 0;
+                Hidden += isOff || IsUnderFurniture(new Vector2(seen.X, seen.Y)) ? 1 : 0;
             }
         }
     }
@@ -75,12 +80,8 @@ public sealed class WarningSight
         return all is { } box ? (box.Center with { Y = box.Min.Y }, MathF.Min(box.Size.X, box.Size.Z) / 2f) : null;
     }
 
-    private bool IsHidden(Vector3 seen)
+    private bool IsUnderFurniture(Vector2 point)
     {
-        if (seen.Z <= 0f || seen.X < 0f || seen.Y < 0f || seen.X > Screen.Width || seen.Y > Screen.Height)
-            return true;
-
-        var point = new Vector2(seen.X, seen.Y);
         foreach (var (min, max) in furniture)
         {
             if (point.X >= min.X && point.X <= max.X && point.Y >= min.Y && point.Y <= max.Y)

@@ -6,6 +6,9 @@ namespace Tumbleroot.Content.Templates.Older;
 /// </summary>
 public sealed class OlderVillage(Site site, VillageZone zone, PlayerEquipmentChangeWindows windows)
 {
+    /// <summary>The level that a tavern is built at, under which it keeps its gold.</summary>
+    public const int TavernLevel = 1;
+
     private const int TavernGoldPerSecond = 2;
     private const float SecondsPerTavernCoin = 0.1f;
 
@@ -44,7 +47,7 @@ public sealed class OlderVillage(Site site, VillageZone zone, PlayerEquipmentCha
             DelayBetweenSpawn = SecondsPerTavernCoin,
         });
         return Open(shell, tavern, new TavernInteractionTrigger { dropMinedGold = drop, tavernBuilding = tavern },
-            UpgradePresets.Tavern, level: 1);
+            UpgradePresets.Tavern, TavernLevel);
     }
 
     public void Fountain(float east, float north)

@@ -39,7 +39,7 @@ public sealed record Site(SceneObject Parent, BuildingStyle Style, Landscape? La
     /// <summary>Makes a round object stand in the way within its width.</summary>
     public void MakeRound(SceneObject root, float width)
     {
-        root.AddChild("Wall", Vector3.UnitY * (WallHeight / 2f)).Add(new SphereShape { Radius = (width - WallInset) / 2f });
+        root.AddChild("Wall", Vector3.UnitY * (WallHeight / 2f)).Add(new SphereShape { Radius = width / 2f - WallInset });
         KeepClear(root, width / 2f);
     }
 

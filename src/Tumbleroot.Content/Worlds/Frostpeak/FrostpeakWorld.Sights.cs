@@ -28,7 +28,7 @@ public sealed partial class FrostpeakWorld
 
         hearthwick.Houses(new(-16, 4.5f), new(16, 4.5f));
         hearthwick.Folk(new(-5.8f, 4.2f), new(12, -3), new(-10, -4.5f));
-        Site.Fountain(hearthwick.At(7, -5.5f));
+        Site.Fountain(hearthwick.At(8.5f, -7.5f));
         Site.Stand(FestiveFir, hearthwick.At(5, 7));
         Site.Stand(FishRack, hearthwick.At(-15, -5.5f), yaw: 10f);
         Site.Stand(Barrel, hearthwick.At(-12.5f, -7.5f));
@@ -118,7 +118,7 @@ public sealed partial class FrostpeakWorld
         Plant(Amethysts, spires, new(-4.5f, 4.5f), new(5, 8), new(-6, -7), new(6.5f, -6), new(8, -7));
         Land.Scatter(spires.Area.Center, 12f, 36, IceShards);
 
-        skyhold.Houses(new Vector2(-18, 5.5f));
+        skyhold.Houses(new Vector2(-19.5f, 4.5f));
         skyhold.Folk(new(-5.8f, 5), new(10.5f, -5), new(-11, -4));
         Site.Fountain(skyhold.At(-7.5f, -6));
         Site.Stand(FlagLine, skyhold.At(7, -8), yaw: -15f);

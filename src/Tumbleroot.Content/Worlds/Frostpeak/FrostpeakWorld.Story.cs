@@ -84,7 +84,7 @@ public sealed partial class FrostpeakWorld
         skyhold.Fugitive(toSkyhold.At(0.95f).Beside(-2.5f), "The Golem has woken!");
         story.Free(skyhold);
 
-        skyhold.Armory(-8f, 6.5f, level: 7);
+        skyhold.Armory(-9.5f, 6.5f, level: 7);
         skyhold.PetHouse(0f, 11f, level: 3, PadSide.Left);
         skyhold.Mine(13.5f, 4.5f, number: 5, level: 1);
         var toGlacier = Trail(skyhold.Area, glacier.Area, new(167, 178), new(169, 190), new(173, 204)).Edged(Rim.Cliffs);

@@ -17,6 +17,12 @@ public sealed class TavernBuilding : UpgradeEquipmentBuilding
     public Signal OnTick { get; } = new();
     public int currentGoldAmount { get; private set; }
 
+    /// <summary>The tavern's capacity, in whole coins.</summary>
+    public static int Capacity => MineCapacity.Of(mineId: "", GoldPerLevel);
+
+    /// <summary>The key under which a tavern of a level keeps its gold.</summary>
+    public static string GoldKeyOf(int level) => $"CurrentTavernGoldAmount_{level}";
+
     public int GoldStored
     {
         get => PreferenceStore.GetInt(GoldKey);
@@ -27,7 +33,7 @@ public sealed class TavernBuilding : UpgradeEquipmentBuilding
         }
     }
 
-    private string GoldKey => $"CurrentTavernGoldAmount_{buildingLevel}";
+    private string GoldKey => GoldKeyOf(buildingLevel);
 
     // The pause whose time away the tavern has had, kept on disk so that neither a world loaded again nor a game
     // killed and launched again adds it twice.

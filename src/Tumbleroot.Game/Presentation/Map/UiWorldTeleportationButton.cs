@@ -1,6 +1,8 @@
 namespace Tumbleroot.Game.Presentation.Map;
 
-/// <summary>A world's button on the map: it travels there once the world is reached, and shows the gold in its mines.</summary>
+/// <summary>
+/// A world's button on the map: it travels there once the world is reached, and shows the gold in its mines and its tavern.
+/// </summary>
 public sealed class UiWorldTeleportationButton : SceneComponent
 {
     private const float RefreshTime = 0.3f;
@@ -15,9 +17,13 @@ public sealed class UiWorldTeleportationButton : SceneComponent
     public required Label goldStoredProgressText;
     public IReadOnlyList<EquipmentGUIPreset> minePresets = [];
 
+    /// <summary>The key under which the world's tavern keeps its gold, for a world that has one.</summary>
+    public string? tavernGoldKey;
+
     private float timer;
     private float totalMaxGoldAmount;
     private long shownGold;
+    private TavernBuilding? tavern;
 
     private bool IsLoadedWorld => PlayerProgressionData.LastOpenedWorld == worldId;
 
@@ -37,7 +43,8 @@ public sealed class UiWorldTeleportationButton : SceneComponent
         if (IsLoadedWorld)
             UpdateMinedGoldInScene();
         else
-            Show(minePresets.Sum(mine => (long)PreferenceStore.GetInt(GoldStoredKey(mine.additionalIndex))));
+            Show(minePresets.Sum(mine => (long)PreferenceStore.GetInt(GoldStoredKey(mine.additionalIndex))) +
+                (tavernGoldKey is null ? 0 : PreferenceStore.GetInt(tavernGoldKey)));
     }
 
     public void UpdateMinedGoldInScene() => Show(GoldInScene());
@@ -52,7 +59,11 @@ public sealed class UiWorldTeleportationButton : SceneComponent
         UpdateMinedGoldAmount();
     }
 
-    protected override void OnDisabled() => MiningGoldSystem.OnMiningTick.Remove(OnTick);
+    protected override void OnDisabled()
+    {
+        MiningGoldSystem.OnMiningTick.Remove(OnTick);
+        tavern = null;
+    }
 
     // Between two refreshes the figure also follows each change of a mine's gold, in the frame that the mine's own gauge on
     // the map shows it, so that the two never tell different amounts.
@@ -68,18 +79,23 @@ public sealed class UiWorldTeleportationButton : SceneComponent
         Show(gold);
     }
 
-    private static long GoldInScene()
+    private long GoldInScene()
     {
         var gold = 0L;
         foreach (var mine in MiningGoldSystem.AllMinesInScene)
             gold += mine.currentGoldAmount;
-        return gold;
+
+        // The loaded world's tavern holds its gold until it is stored.
+        if (tavernGoldKey is not null)
+            tavern ??= Scene.FindAll<TavernBuilding>().FirstOrDefault();
+        return gold + (tavern?.currentGoldAmount ?? 0);
     }
 
     private void Show(long gold)
     {
         shownGold = gold;
-        totalMaxGoldAmount = Enumerable.Range(0, minePresets.Count).Sum(index => (float)MaxGoldAmount(index));
+        totalMaxGoldAmount = Enumerable.Range(0, minePresets.Count).Sum(index => (float)MaxGoldAmount(index)) +
+            (tavernGoldKey is null ? 0 : TavernBuilding.Capacity);
         mineGoldStored.IsActive = gold > 0;
         goldStoredProgressText.Text = $"{gold}/{totalMaxGoldAmount}";
         goldFillingImage.Fill = Maths.Fraction(0f, totalMaxGoldAmount, gold);

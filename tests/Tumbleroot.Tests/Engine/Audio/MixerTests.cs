@@ -33,6 +33,19 @@ public sealed class MixerTests : IDisposable
     }
 
     [Fact]
+    public void A_loop_fades_in_without_a_click()
+    {
+        var hum = new SoundClip("Hum", 1f, samples => Array.Fill(samples, 0.3f)) { IsLoop = true };
+        _ = hum.Samples;
+
+        source.PlayOnce(hum);
+        var heard = Listen(3);
+
+        Assert.InRange(LargestJump([0f, .. heard]), 0f, 0.001f);
+        Assert.Equal(0.3f, heard[^1], 0.001f);
+    }
+
+    [Fact]
     public void A_muted_sound_runs_out_in_silence()
     {
         source.IsMuted = true;

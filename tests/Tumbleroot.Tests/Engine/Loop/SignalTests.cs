@@ -24,6 +24,19 @@ public sealed class SignalTests : EngineTests
     }
 
     [Fact]
+    public void Removing_a_handler_added_twice_takes_away_the_later_one()
+    {
+        signal.Add(Diary.Add);
+        signal.Add(_ => Diary.Add("between"));
+        signal.Add(Diary.Add);
+
+        signal.Remove(Diary.Add);
+        signal.Raise("a");
+
+        AssertDiary("a between");
+    }
+
+    [Fact]
     public void A_handler_goes_with_its_component_or_else_with_its_scene()
     {
         var (doomed, kept) = (Listening("doomed"), Listening("kept"));

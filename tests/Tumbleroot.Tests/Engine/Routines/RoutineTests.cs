@@ -18,6 +18,16 @@ public sealed class RoutineTests : EngineTests
     }
 
     [Fact]
+    public void A_wait_of_no_time_begun_within_a_frame_ends_in_the_next()
+    {
+        Scene.Current.Add("Starter").Add(new Starter(FramesAfterNoTime));
+
+        Game.Step(3);
+
+        AssertDiary("1");
+    }
+
+    [Fact]
     public void Nested_routines_hand_up_their_results_also_when_they_are_recycled()
     {
         _ = Sum(1);
@@ -96,5 +106,24 @@ public sealed class RoutineTests : EngineTests
     {
         await Wait.Seconds(seconds, life);
         Diary.Add(word);
+    }
+
+    private async Routine FramesAfterNoTime()
+    {
+        var started = GameTime.Frame;
+        await Wait.Seconds(0f);
+        Diary.Add($"{GameTime.Frame - started}");
+    }
+
+    private sealed class Starter(Func<Routine> start) : SceneComponent
+    {
+        private bool isStarted;
+
+        protected override void OnFrame()
+        {
+            if (!isStarted)
+                _ = start();
+            isStarted = true;
+        }
     }
 }

@@ -125,6 +125,21 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Fact]
+    public void A_line_stands_to_the_left_in_the_middle_or_to_the_right_of_its_rectangle()
+    {
+        var starts = new List<float>();
+        foreach (var side in (Alignment[])[Alignment.Left, Alignment.Center, Alignment.Right])
+        {
+            var label = Add(new Label { Typeface = GameFont.Bold, Alignment = side, Text = "Go" });
+            starts.Add(Drawn().Min(quad => quad.A.X));
+            label.Owner.Destroy();
+            scene.Step();
+        }
+
+        Assert.True(starts[0] < starts[1] && starts[1] < starts[2], string.Join(' ', starts));
+    }
+
+    [Fact]
     public void A_number_is_written_the_same_in_every_language()
     {
         using var language = new Language("sv-SE");

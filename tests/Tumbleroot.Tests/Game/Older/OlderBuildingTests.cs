@@ -207,6 +207,13 @@ public sealed class OlderBuildingTests
         var fox = Assert.Single(Scene.FindAll<PetUnit>());
         Assert.NotEqual(pup.Owner.Name, fox.Owner.Name);
         Assert.True(game.Shows($"{fox.UnitParameters.damageModifier}"));
+
+        // A step within the level makes the pet bite harder, and the hero's own blows stay as they were.
+        var (bite, blow) = (fox.UnitParameters.damageModifier, TheHero.UnitParameters.damageModifier);
+        game.Click(Window.upgradeButton);
+        Assert.Equal(1, PlayerEquipmentProgression.PetData.SubLevel);
+        Assert.True(fox.UnitParameters.damageModifier > bite);
+        Assert.Equal(blow, TheHero.UnitParameters.damageModifier);
     }
 
     [Fact]

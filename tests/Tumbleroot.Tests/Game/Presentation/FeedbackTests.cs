@@ -307,7 +307,7 @@ public sealed class FeedbackTests
     [InlineData(540, 960, 7f, 11f)]
     [InlineData(540, 960, 0f, 45f)]
     [InlineData(540, 960, -2.5f, 38f)]
-    [InlineData(540, 960, 4f, 32f)]
+    [InlineData(540, 960, 4f, 28f)]
     public void A_building_sign_slides_out_from_under_the_display_drawn_whole(int width, int height, float east, float north)
     {
         using var game = TestGame.InArena(build: With(site => site.Forge(new(east, north), level: 1)));
@@ -335,7 +335,7 @@ public sealed class FeedbackTests
     [InlineData(1280, 720, 22f, 16f, 0f)]
     [InlineData(1280, 720, -14f, 0f, 1f)]
     [InlineData(540, 960, 11.5f, 25.5f, 0f)]
-    [InlineData(540, 960, -8.5f, 0f, 0f)]
+    [InlineData(540, 960, -9f, -3f, 0f)]
     [InlineData(540, 960, 8f, 10.5f, 1f)]
     [InlineData(540, 960, -8.5f, 5.5f, 1f)]
     public void An_enemys_bar_fades_away_beside_the_buttons_but_stays_whole_down_the_sides_between_them(

@@ -253,6 +253,7 @@ public sealed class HudTests
         // One that is shorter than half a second shows its 0, even right after another ended on 0.
         PublishedWorld.Current.SendMessage(new ShowTimerMessageComponent("Teleport in", 0.4f));
         Assert.Equal(["Teleport in 0", ""], game.TextsOf(line, 1f));
+        Assert.Empty(game.All<ShowTimerMessageComponent>());
     }
 
     [Fact]

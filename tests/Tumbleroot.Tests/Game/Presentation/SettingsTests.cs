@@ -103,6 +103,21 @@ public sealed class SettingsTests
     }
 
     [Fact]
+    public void A_smooth_fill_asked_for_again_gives_way_to_the_newer_one()
+    {
+        using var game = TestGame.InArena();
+        var bar = Scene.Current.Add("Bar");
+        var container = bar.Add(new UiImageFillContainer { image = bar.Add(new Picture()) });
+
+        container.SmoothFill(1f, 1f);
+        game.Run(0.1f);
+        container.SmoothFill(0f, 0.2f);
+        game.Run(1.5f);
+
+        Assert.Equal(0f, container.image.Fill);
+    }
+
+    [Fact]
     public void The_tune_fades_in_and_is_asked_for_again_when_it_has_run_its_length()
     {
         using var game = TestGame.InArena(build: world => world.AddTune(Tunes.Greenshore));

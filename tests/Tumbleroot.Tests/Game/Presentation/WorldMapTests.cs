@@ -33,6 +33,20 @@ public sealed class WorldMapTests
     }
 
     [Fact]
+    public void Old_Hollows_button_shows_the_gold_in_its_tavern_as_the_others_show_their_mines()
+    {
+        using var game = Launch(
+            ("Arrival_Completed", 1), ("MapLesson_Completed", 1), (TavernBuilding.GoldKeyOf(OlderVillage.TavernLevel), 30));
+
+        OpenMap(game);
+
+        var oldHollow = ButtonOf(WorldCatalog.OldHollow);
+        Assert.True(oldHollow.mineGoldStored.IsActive);
+        Assert.Equal($"30/{TavernBuilding.Capacity}", oldHollow.goldStoredProgressText.Text);
+        Assert.Equal(30f / TavernBuilding.Capacity, oldHollow.goldFillingImage.Fill, 0.001f);
+    }
+
+    [Fact]
     public void A_mine_upgraded_after_a_look_at_the_map_shows_its_new_room_on_the_next_look()
     {
         using var game = Launch(
@@ -47,6 +61,11 @@ public sealed class WorldMapTests
         game.Run(0.6f);
         for (var step = 0; step < 2; step++)
             game.Click(The<UIEquipmentUpgradeWindow>().upgradeButton);
+        game.Step();
+
+        // The window gives the room in whole coins, as the mine holds it.
+        var mine = Scene.FindAll<MineFixableBuilding>().Single(building => building.GoldStoredKey == "Mine_4_4_GoldStored");
+        Assert.Equal($"{mine.MaxGoldAmount}", The<UIEquipmentUpgradeWindow>().currentValueText.textUi.Text);
         game.Click(The<UIEquipmentUpgradeWindow>().exitButton);
         OpenMap(game);
 

@@ -221,8 +221,8 @@ public static class Ui
     }
 
     // World canvases with a rank keep their texts readable: from the highest rank and the nearest down, each that yields
-    // is hidden where its text would lie under the display as it was last drawn or under one kept before it, and comes
-    // back once it is clear.
+    // and may slide goes the least way out from under the display as it was last drawn and the ones kept before it, and
+    // each that yields is hidden where its text would still lie under them, and comes back once it is clear.
     private static void MakeWay()
     {
         var shown = MathF.Min(1f, ShowingPerStep * Math.Max(GameTime.Frame - madeWayAt, 0));

@@ -8,6 +8,15 @@ public sealed class Walker : Collider
     // Two walkers in each other part gently, so that a crowd settles without shoving anyone through a wall.
     private const float PartingSpeed = 3f;
 
+    // A step that keeps less than this share of itself, pushed back within about 25 degrees of straight, is held back.
+    private const float HeldBack = 0.1f;
+    private const float StraightBack = 0.9f;
+
+    // The ways aside that a held walker tries, nearest the key first, each for a few half-radius strides.
+    private const int GiveWayStrides = 6;
+
+    private static readonly float[] GiveWayAngles = [30f, -30f, 42f, -42f, 55f, -55f];
+
     public float Radius { get; init; } = 0.5f;
 
     public float Height { get; init; } = 2f;
@@ -64,8 +73,45 @@ public sealed class Walker : Collider
         }
 
         // Wedged in a corner, it stays put; a wall that closed on it lets it be pushed out.
-        return Navigation.TrySettle(ref point, Radius) ? point
+        var wanted = point;
+        return Navigation.TrySettle(ref point, Radius) ? IsHeldBack(from, wanted, point) ? GiveWay(from, step, point) : point
             : Navigation.CanStand(from, Radius) ? from
             : Navigation.NearestStand(from, Radius);
+    }
+
+    // Pushed straight back, as when a key is held square against a wall just short of its corner.
+    private static bool IsHeldBack(Vector2 from, Vector2 wanted, Vector2 settled)
+    {
+        var (step, push) = (wanted - from, settled - wanted);
+        return step != Vector2.Zero && Vector2.Dot(settled - from, step) < HeldBack * step.LengthSquared()
+            && Vector2.Dot(push, step) < -StraightBack * push.Length() * step.Length();
+    }
+
+    /// <summary>
+    /// Steps towards the nearest room a little off the held way: a way aside that, walked for a few strides, gets on in the
+    /// held direction, as round the corner of a wall; along a plain wall no way aside does, and the walker stays held.
+    /// </summary>
+    private Vector2 GiveWay(Vector2 from, Vector2 step, Vector2 held)
+    {
+        var ahead = step.Normalized;
+        foreach (var degrees in GiveWayAngles)
+        {
+            var (sin, cos) = MathF.SinCos(float.DegreesToRadians(degrees));
+            var aside = new Vector2(ahead.X * cos - ahead.Y * sin, ahead.X * sin + ahead.Y * cos);
+            var tried = from;
+            for (var stride = 0; stride < GiveWayStrides; stride++)
+            {
+                var next = tried + aside * (Radius / 2f);
+                if (!Navigation.TrySettle(ref next, Radius))
+                    break;
+                tried = next;
+            }
+
+            var first = from + aside * step.Length();
+            if (Vector2.Dot(tried - from, ahead) >= Radius / 2f && Navigation.TrySettle(ref first, Radius))
+                return first;
+        }
+
+        return held;
     }
 }

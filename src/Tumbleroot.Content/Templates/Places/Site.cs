@@ -36,6 +36,13 @@ public sealed record Site(SceneObject Parent, BuildingStyle Style, Landscape? La
         KeepClear(root, footprint.Length() / 2f);
     }
 
+    /// <summary>Makes a round object stand in the way within its width.</summary>
+    public void MakeRound(SceneObject root, float width)
+    {
+        root.AddChild("Wall", Vector3.UnitY * (WallHeight / 2f)).Add(new SphereShape { Radius = width / 2f - WallInset });
+        KeepClear(root, width / 2f);
+    }
+
     public void KeepClear(SceneObject spot, float radius) => Land?.KeepClear(spot.Position.OnMap, radius);
 
     internal static BoxShape AddWall(SceneObject parent, Vector2 at, Vector2 size) =>

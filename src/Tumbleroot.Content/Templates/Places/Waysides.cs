@@ -24,7 +24,8 @@ public static class Waysides
         {
             var root = site.Add("Fountain", at);
             Site.Show(site.Style.Fountain, root);
-            site.MakeSolid(root, site.Style.Fountain.Footprint);
+            // The basin is round, so a hero who walks into it at a slant slides round it instead of stopping at a corner.
+            site.MakeRound(root, site.Style.Fountain.Footprint.X);
             Fx.FountainSpray.Create(root.AddChild("Spout", Vector3.UnitY * SpoutHeight));
             return site.AddPad(root, Vector2.Zero, Inks.Sky, FountainReach);
         }

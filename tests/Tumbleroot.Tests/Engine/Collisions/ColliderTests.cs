@@ -61,14 +61,17 @@ public sealed class ColliderTests : EngineTests
             Assert.InRange(at.Y - heldFrom.Y, 0.9f * cos * cos * speed * 0.5f, 1.1f * cos * cos * speed * 0.5f);
     }
 
-    // A held key that meets the corner of a deck's side where the bank opens out, or the corner of a building, at a slant,
-    // goes on round it: the push of the corner points back along the step, so the walker gives way to the side with room.
+    // A held key that meets the corner of a deck's side where the bank opens out, or the corner of a building, goes on round
+    // it: at a slant it slides there by itself; met square, just short of the corner, the walker gives way to the room a
+    // little off the key. The slant is measured from north, towards the east.
     [Theory]
-    [InlineData("deck end", 45f)]
-    [InlineData("deck end", 20f)]
-    [InlineData("building corner", 45f)]
-    [InlineData("building corner", 20f)]
-    public void A_walker_that_meets_a_corner_at_a_slant_goes_on_round_it(string corner, float slant)
+    [InlineData("deck end", 45f, 1.2f, -6f)]
+    [InlineData("deck end", 20f, 1.2f, -6f)]
+    [InlineData("deck end", 0f, 1.75f, -6f)]
+    [InlineData("building corner", 45f, -0.8f, -6f)]
+    [InlineData("building corner", 20f, -0.8f, -6f)]
+    [InlineData("building corner", 90f, -3f, -0.35f)]
+    public void A_walker_that_meets_a_corner_goes_on_round_it(string corner, float slant, float x, float z)
     {
         const float speed = 6.7f;
         var (sin, cos) = MathF.SinCos(float.DegreesToRadians(slant));
@@ -79,7 +82,7 @@ public sealed class ColliderTests : EngineTests
         if (corner == "building corner")
             Wall(new Vector2(4f, -10f), new Vector2(8f, 20f), 0f);
 
-        var walker = WalkerAt(corner == "deck end" ? 1.2f : -0.8f, -6f);
+        var walker = WalkerAt(x, z);
         var stalls = 0;
         for (var frame = 0; frame < 120; frame++)
         {
@@ -88,7 +91,8 @@ public sealed class ColliderTests : EngineTests
             stalls += Vector3.Dot(walker.Owner.Position - before, held.Normalized) < 0.1f * speed * GameTime.Delta ? 1 : 0;
         }
 
-        Assert.True(walker.Owner.Position.Z > 2f && stalls < 30, $"Held up at {walker.Owner.Position} for {stalls} frames");
+        var past = slant == 90f ? walker.Owner.Position.X > 2f : walker.Owner.Position.Z > 2f;
+        Assert.True(past && stalls < 30, $"Held up at {walker.Owner.Position} for {stalls} frames");
     }
 
     [Fact]

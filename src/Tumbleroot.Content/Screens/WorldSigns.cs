@@ -113,7 +113,7 @@ public static class WorldSigns
     }
 
     /// <summary>Has a sign fade away where the display's buttons would cover it.</summary>
-    private static SceneObject FadingUnderDisplay(this SceneObject sign)
+    internal static SceneObject FadingUnderDisplay(this SceneObject sign)
     {
         var canvas = sign.Get<Canvas>();
         (canvas.FadesInBands, canvas.BandAbove, canvas.BandsBeside) = (true, DisplayBandAbove, DisplayBandsBeside);

@@ -5,6 +5,7 @@ internal static class HudParts
 {
     public static readonly Spot MapButton = Spot.At(-100, -206, 144).From(Spot.TopRight);
     public static readonly Spot RebirthButton = Spot.At(-258, -206, 144).From(Spot.TopRight);
+    public static readonly Spot NoticeLine = Spot.At(0, -176, 700, 56).From(Spot.Top);
     public static readonly Spot PowerButton = Spot.At(-136, 0, 200).From(new Vector2(1f, 0.3f));
 
     /// <summary>A line of large text on a dark pill that takes the text's width, and is gone while the line is empty.</summary>
@@ -12,8 +13,7 @@ internal static class HudParts
         AddTextOnPill(root, Spot.At(0, -96 * row, 600, 90).From(new Vector2(0.5f, 0.3f)), Lettering.Bold(72), new Vector2(34, 4));
 
     /// <summary>A notice at the top on a dark pill like the countdown line's, which shrinks and grows with the text.</summary>
-    public static Label AddNoticeLine(SceneObject root) =>
-        AddTextOnPill(root, Spot.At(0, -176, 700, 56).From(Spot.Top), Lettering.Bold(44), new Vector2(26, 6));
+    public static Label AddNoticeLine(SceneObject root) => AddTextOnPill(root, NoticeLine, Lettering.Bold(44), new Vector2(26, 6));
 
     /// <summary>A line at the bottom that says, for as long as the disk refuses the save, that progress is not being saved and why.</summary>
     public static void AddSaveNotice(SceneObject root)

@@ -18,7 +18,10 @@ internal sealed class SettingsMenu
         tray.Add(new PopIn());
         var cog = root.AddIconButton(Icons.Settings, Frames.BlueDisc, Spot.At(80, -70, 120).From(Spot.TopLeft));
         root.Add(new FoldOutButton { button = cog, folded = tray });
+        Cog = cog.Rect;
     }
+
+    public UiRect Cog { get; }
 
     private Spot NextSpot => Spot.At(172 + tray.Children.Count * Pitch, -2, SwitchSize).From(Spot.Left);
 

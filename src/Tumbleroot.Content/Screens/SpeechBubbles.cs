@@ -21,6 +21,9 @@ public static class SpeechBubbles
     // The corner at the top left that the first task card takes.
     private static readonly Vector2 CardCorner = new(490f, 300f);
 
+    // How far a bubble slides out from under a button or a card the bands miss, in its own sizes, staying by its speaker.
+    private const float BubbleSlide = 1f;
+
     private const float SecondsPerLetter = 0.06f;
 
     // A far-off speaker's bubble is shown no smaller than the display's own text, or its words blur.
@@ -68,7 +71,7 @@ public static class SpeechBubbles
 
     private static Label Build(SceneObject root)
     {
-        var bubble = root.AsWorldCanvas(480, 300, SignLayer.Speech, smallest: SmallestShown).MakingWay(SignRank.Speech)
+        var bubble = root.AsWorldCanvas(480, 300, SignLayer.Speech, smallest: SmallestShown).MakingWay(SignRank.Speech, slidesClear: BubbleSlide)
             .AddPicture(Frames.Bubble, Spot.At(0, 52, 96));
         KeepClearOfDisplay(root.Get<Canvas>(), bubble.Rect, TallestBubble);
         root.Get<Canvas>().RisesFrom = TailTip;

@@ -46,13 +46,14 @@ public static class WidgetBuilding
         }
 
         /// <summary>
-        /// Has a world canvas keep its texts readable among the others: one that gives way is hidden while its text would
-        /// lie under the display, under a canvas of a higher rank or under a nearer one of its own.
+        /// Has a world canvas keep its texts readable among the others: one that gives way slides out from under the
+        /// display, a canvas of a higher rank or a nearer one of its own, up to so many of its own sizes, and is hidden
+        /// while its text would still lie under one.
         /// </summary>
-        public SceneObject MakingWay(SignRank rank, bool givesWay = true)
+        public SceneObject MakingWay(SignRank rank, bool givesWay = true, float slidesClear = 0f)
         {
             var canvas = parent.Get<Canvas>();
-            (canvas.Rank, canvas.Yields) = ((int)rank, givesWay);
+            (canvas.Rank, canvas.Yields, canvas.SlidesClear) = ((int)rank, givesWay, slidesClear);
             return parent;
         }
 

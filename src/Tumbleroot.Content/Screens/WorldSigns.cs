@@ -23,6 +23,10 @@ public static class WorldSigns
     // How far the emblem reaches out beyond the left end of a bar, in the bar's thicknesses.
     private const float HeartReach = 1f;
 
+    // How far a price slides out from under the display, in its own sizes, so that a town's shops show their prices to a
+    // hero in its square in a window of any shape: an upright window's card and buttons cover much of its width.
+    private const float PriceSlide = 3f;
+
     // The bottom of a building's level tag below its badge, which a sign lifts above the hero's bar as he stands on its pad.
     private const float LevelTagBottom = -70f;
 
@@ -79,7 +83,7 @@ public static class WorldSigns
     /// <summary>A building's badge, with its price beside it until it is paid and a tick from then on.</summary>
     public static BuildingIcon BuildingSign(SceneObject parent, Vector3 at, Sprite? trade = null)
     {
-        var canvas = parent.AddChild("Sign", at).AsWorldCanvas(240, 120).FadingUnderDisplay().MakingWay(SignRank.Price);
+        var canvas = parent.AddChild("Sign", at).AsWorldCanvas(240, 120).MakingWay(SignRank.Price, slidesClear: PriceSlide);
         canvas.Get<Canvas>().RisesFrom = LevelTagBottom;
         var price = canvas.AddPanel(Frames.Pill, Spot.At(112, 0, 196, 56));
         price.AddPicture(Icons.Coin, Spot.At(-34, 1, 46));
@@ -103,13 +107,13 @@ public static class WorldSigns
     /// <summary>The gold that lies in a mine or a tavern, to hang at its sign's place; it shows where the price was.</summary>
     public static Gauge MineGauge(SceneObject parent, Vector3 at)
     {
-        var canvas = parent.AddChild("Gold gauge", at).AsWorldCanvas(280, 60).FadingUnderDisplay().MakingWay(SignRank.Price);
+        var canvas = parent.AddChild("Gold gauge", at).AsWorldCanvas(280, 60).MakingWay(SignRank.Price, slidesClear: PriceSlide);
         canvas.Get<Canvas>().RisesFrom = -30f;
         return canvas.AddGoldGauge(Spot.At(176, 0, 190, 42), fontSize: 28);
     }
 
     /// <summary>Has a sign fade away where the display's buttons would cover it.</summary>
-    private static SceneObject FadingUnderDisplay(this SceneObject sign)
+    internal static SceneObject FadingUnderDisplay(this SceneObject sign)
     {
         var canvas = sign.Get<Canvas>();
         (canvas.FadesInBands, canvas.BandAbove, canvas.BandsBeside) = (true, DisplayBandAbove, DisplayBandsBeside);

@@ -18,7 +18,6 @@ public sealed class DiskSaveFile : ISaveFile, IDisposable
     private readonly Thread writer;
     private IReadOnlyDictionary<string, object>? newest;
     private volatile bool isClosing;
-    private string? lastFailure;
     private volatile string? failure;
 
     /// <summary>The log is written from the writer's thread too.</summary>
@@ -68,16 +67,16 @@ public sealed class DiskSaveFile : ISaveFile, IDisposable
         }
         catch (Exception error)
         {
-            if (error.Message != lastFailure)
+            // One line tells of a whole run of failures, however its causes change while the writer keeps trying.
+            if (failure is null)
                 log.Write(true, $"Could not write the save, and will try again: {error.Message}");
-            lastFailure = error.Message;
             failure = Reason(error);
             return false;
         }
 
-        if (lastFailure is not null)
+        if (failure is not null)
             log.Write(false, "The save is written again");
-        (lastFailure, failure) = (null, null);
+        failure = null;
         return true;
     }
 

@@ -169,14 +169,21 @@ public sealed class Canvas : Widget
     }
 
     /// <summary>
-    /// How a world canvas takes part in keeping the texts of the world readable; zero takes no part. One that yields is
-    /// hidden while its text would lie under the screen's display, under a canvas of a higher rank, or under a nearer
-    /// one of its own rank; one that does not yield only keeps those below it away.
+    /// How a world canvas takes part in keeping the texts of the world readable; zero takes no part. One that yields
+    /// slides out, as far as it may, from under the screen's display, a canvas of a higher rank and a nearer one of its
+    /// own rank, and is hidden while its text would still lie under one; one that does not yield only keeps those below
+    /// it away.
     /// </summary>
     public int Rank { get; set; }
 
     /// <summary>Whether a canvas with a rank is hidden where it would lie under what ranks above it.</summary>
     public bool Yields { get; set; }
+
+    /// <summary>
+    /// How far a canvas with a rank that yields may slide out from under the display and the texts it yields to, in its own
+    /// widths or heights, whichever is more, before it hides where it lies instead; zero hides it at once.
+    /// </summary>
+    public float SlidesClear { get; set; }
 
     /// <summary>
     /// Whether a canvas with a rank that does not yield goes down the screen, or else sideways, from under the display.

@@ -47,6 +47,8 @@ public static class Ui
     private static readonly Dictionary<long, int> Crowds = [];
     private static readonly List<Canvas> Ranked = [];
     private static readonly List<(Vector2 Min, Vector2 Max)> Kept = [];
+    private static readonly List<float> Across = [];
+    private static readonly List<float> Along = [];
     private static List<(Vector2 Min, Vector2 Max)> Display = [];
     private static List<(Vector2 Min, Vector2 Max)> DisplayDrawn = [];
 
@@ -109,6 +111,7 @@ public static class Ui
 
         (Display, DisplayDrawn) = (DisplayDrawn, Display);
         DisplayDrawn.Clear();
+        KeepOutermost(Display);
 
         InView.Clear();
     }
@@ -218,8 +221,8 @@ public static class Ui
     }
 
     // World canvases with a rank keep their texts readable: from the highest rank and the nearest down, each that yields
-    // is hidden where its text would lie under the display as it was last drawn or under one kept before it, and comes
-    // back once it is clear.
+    // and may slide goes the least way out from under the display as it was last drawn and the ones kept before it, and
+    // each that yields is hidden where its text would still lie under them, and comes back once it is clear.
     private static void MakeWay()
     {
         var shown = MathF.Min(1f, ShowingPerStep * Math.Max(GameTime.Frame - madeWayAt, 0));
@@ -237,6 +240,9 @@ public static class Ui
         {
             if (canvas.GoesBelowDisplay && canvas.DrawnWhole is { } drawn)
                 GoBelowDisplay(canvas, drawn);
+
+            if (canvas.Yields && canvas.SlidesClear > 0f && canvas.DrawnWhole is { } drawnWhole)
+                SlideClear(canvas, drawnWhole);
 
             var at = canvas.DrawnAt;
             var isCovered = canvas.Yields && canvas.DrawnText is { } text && IsCovered((at + text.Min, at + text.Max));
@@ -271,6 +277,65 @@ public static class Ui
 
         if (IsOnUnyielding(canvas, drawn) || UnderDisplay(canvas, drawn) is not null)
             canvas.Move(from - canvas.DrawnAt);
+    }
+
+    // Moves a canvas that slides clear the least way that puts all of it on the screen and off the display and the texts
+    // kept before it, no further than it may slide; where no way is clear it stays where it is, to hide. Each way tried
+    // sets one of its edges against an edge of the screen or of something near.
+    private static void SlideClear(Canvas canvas, (Vector2 Min, Vector2 Max) whole)
+    {
+        const float Gap = 2f;
+        var (min, max) = (canvas.DrawnAt + whole.Min, canvas.DrawnAt + whole.Max);
+        if (IsClear(min, max))
+            return;
+
+        var most = canvas.SlidesClear * MathF.Max(max.X - min.X, max.Y - min.Y);
+        Across.Clear();
+        Along.Clear();
+        Across.AddRange([0f, Gap - min.X, Screen.Width - Gap - max.X]);
+        Along.AddRange([0f, Gap - min.Y, Screen.Height - Gap - max.Y]);
+        foreach (var box in Kept)
+        {
+            if (box.Max.X < min.X - most || box.Min.X > max.X + most || box.Max.Y < min.Y - most || box.Min.Y > max.Y + most)
+                continue;
+            Across.AddRange([box.Min.X - Gap - max.X, box.Max.X + Gap - min.X]);
+            Along.AddRange([box.Min.Y - Gap - max.Y, box.Max.Y + Gap - min.Y]);
+        }
+
+        var (best, shortest) = (default(Vector2?), most * most);
+        foreach (var x in Across)
+        {
+            foreach (var y in Along)
+            {
+                var way = new Vector2(x, y);
+                if (way.LengthSquared() <= shortest && IsClear(min + way, max + way))
+                    (best, shortest) = (way, way.LengthSquared());
+            }
+        }
+
+        if (best is { } clear)
+            canvas.Move(clear);
+    }
+
+    private static bool IsClear(Vector2 min, Vector2 max) =>
+        min.X >= 0f && min.Y >= 0f && max.X <= Screen.Width && max.Y <= Screen.Height && !IsCovered((min, max));
+
+    // Leaves of the display's pieces only those that lie within no other, the panels and buttons that hold the rest.
+    private static void KeepOutermost(List<(Vector2 Min, Vector2 Max)> pieces)
+    {
+        pieces.Sort(static (a, b) => ((b.Max.X - b.Min.X) * (b.Max.Y - b.Min.Y)).CompareTo((a.Max.X - a.Min.X) * (a.Max.Y - a.Min.Y)));
+        var kept = 0;
+        for (var i = 0; i < pieces.Count; i++)
+        {
+            var piece = pieces[i];
+            var isWithin = false;
+            for (var j = 0; j < kept && !isWithin; j++)
+                isWithin = Vector2.Min(piece.Min, pieces[j].Min) == pieces[j].Min && Vector2.Max(piece.Max, pieces[j].Max) == pieces[j].Max;
+            if (!isWithin)
+                pieces[kept++] = piece;
+        }
+
+        pieces.RemoveRange(kept, pieces.Count - kept);
     }
 
     // The piece of the display that a canvas would lie under, if any.

@@ -13,6 +13,7 @@ public sealed class OlderHud
 
     private readonly Scene scene;
     private readonly SceneObject root;
+    private readonly KeptBesideButtons strip;
 
     public OlderHud(Scene scene, SoundSource music)
     {
@@ -21,13 +22,19 @@ public sealed class OlderHud
         Joystick = AddJoystick();
         Charger = AddSuperAttack();
         Boosters = AddBoosters();
-        root.Add(new DisplayPlayerGoldWithLerp { goldContainer = HudParts.AddPurse(root).Amount.AsValue() });
+        var purse = HudParts.AddPurse(root).Amount;
+        root.Add(new DisplayPlayerGoldWithLerp { goldContainer = purse.AsValue() });
         GoldPop = root.Add(new UiGoldScaleAnimation());
         ReviveTimer = root.Add(new PlayerReviveTimer { message = HudParts.AddCountdownLine(root, row: 0) });
-        root.Add(new ZoneEnemiesCounter { enemiesCountText = HudParts.AddNoticeLine(root) });
+        var count = HudParts.AddNoticeLine(root);
+        root.Add(new ZoneEnemiesCounter { enemiesCountText = count });
         HudParts.AddSaveNotice(root);
         MessageRoot = root.AddBox("Messages", Spot.At(0, 0, 0).From(new Vector2(0.5f, 0.72f)));
-        AddSettings(music);
+        var cog = AddSettings(music);
+
+        // The monster count along the top keeps off the cog, the gold and the map's button, in whatever shape of window.
+        strip = root.Add(new KeptBesideButtons { Line = count.Owner.Parent!.Get<UiRect>(), Text = count, Rest = HudParts.NoticeLine.Offset });
+        strip.Buttons.AddRange([cog, purse.Owner.Parent!.Get<UiRect>()]);
         UpgradeWindows = OlderUpgradeWindow.Build(scene);
     }
 
@@ -65,6 +72,7 @@ public sealed class OlderHud
         });
         canvas.Add(new MinimapWindowReferenceInstaller { MinimapWindow = window });
         Controls.Add(open.Owner);
+        strip.Buttons.Add(open.Rect);
         open.Clicked.Add(window.OpenMinimap);
         panel.Close.Clicked.Add(window.CloseMinimap);
         canvas.Add(new ButtonSound { button = open, soundType = SoundType.OpenWorldMapClip });
@@ -161,7 +169,7 @@ public sealed class OlderHud
         });
     }
 
-    private void AddSettings(SoundSource music)
+    private UiRect AddSettings(SoundSource music)
     {
         var menu = new SettingsMenu(root);
         root.Add(new UiMusicSwitchingButton
@@ -178,5 +186,6 @@ public sealed class OlderHud
             disabledSound = Icons.SoundOff,
         });
         menu.With(new VibrationSwitchingButton(), Icons.VibrationOn, Icons.VibrationOff).WithFrameRate();
+        return menu.Cog;
     }
 }

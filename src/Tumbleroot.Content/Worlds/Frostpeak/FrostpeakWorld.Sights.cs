@@ -74,7 +74,7 @@ public sealed partial class FrostpeakWorld
         Site.Stand(BridgeModels.Bone, dig.At(6, -5.5f), yaw: -30f);
         Site.Lamps(dig.At(4.5f, 3.5f));
 
-        rimeholt.Houses(new(-7, -8), new(6, 12), new(16.5f, -6.5f));
+        rimeholt.Houses(new(-7, -8), new(-8, 8.5f), new(16.5f, -6.5f));
         rimeholt.Folk(new(9, 4.5f), new(6, -7), new(-5, -8));
         Site.Fountain(rimeholt.Area.Center);
         Site.Stand(MarketStall, rimeholt.At(-11, -6), yaw: 15f);

@@ -59,7 +59,7 @@ public sealed partial class FrostpeakWorld
         story.Free(rimeholt);
 
         rimeholt.Forge(6, -8, level: 7, PadSide.Left);
-        rimeholt.Cobbler(-8, 8.5f, level: 3);
+        rimeholt.Cobbler(6, 11.5f, level: 3, PadSide.Left);
         rimeholt.Mine(10.5f, 5.5f, number: 4, level: 1);
         Trail(rimeholt.Area, springs.Area, new(38, 101), new(20, 95));
         story.Clear("HotSprings", springs, "CHASE THE YETIS FROM THE SPRINGS");

@@ -37,13 +37,11 @@ public sealed class SaveNoticeTests : IDisposable, ILogSink
         Assert.Equal("Progress is not being saved: a file has its folder's name", NoticeOnScreen());
 
         // It stays for as long as the disk refuses, through the tries that the writer makes each second, which the log
-        // tells of once, not at every try; a write that was under way as the folder went may fail in its own words first.
-        var told = errors.Count;
+        // tells of once, not at every try.
         var refusing = Stopwatch.StartNew();
         RunUntil(game, () => refusing.Elapsed > TimeSpan.FromSeconds(2.5));
         Assert.NotNull(NoticeOnScreen());
-        Assert.InRange(told, 1, 2);
-        Assert.Equal(told, errors.Count);
+        Assert.Single(errors);
 
         File.Delete(location);
         var (_, waited) = RunUntil(game, () => NoticeOnScreen() is null);

@@ -117,6 +117,10 @@ public sealed class SaveFileTests : IDisposable, ILogSink
         Assert.True(SpinWait.SpinUntil(() => log.Any(entry => entry.IsError), Patience));
         Assert.Equal(1, save.Read()["Gold"]);
 
+        // The same failure, tried again each second, is told once.
+        Thread.Sleep(TimeSpan.FromSeconds(2.5));
+        Assert.Single(log, entry => entry.IsError);
+
         obstacle.Delete();
         Assert.True(SpinWait.SpinUntil(() => log.Any(entry => entry.Line.Contains("written again")), Patience));
         Assert.Equal(2, save.Read()["Gold"]);

@@ -297,16 +297,18 @@ public sealed class FeedbackTests
         Assert.InRange(widths[false] / widths[true], 0.8f, 1f);
     }
 
+    // A building's sign that would lie under the display's buttons or card slides out from under them, drawn whole, and
+    // stays within a few of its own sizes of its place.
     [Theory]
-    [InlineData(1280, 720, 0f, 4f, 1f)]
-    [InlineData(1280, 720, 14f, 4f, 0f)]
-    [InlineData(1280, 720, -14f, 4f, 0f)]
-    [InlineData(540, 960, 0f, 23f, 1f)]
-    [InlineData(540, 960, 7f, 11f, 0f)]
-    [InlineData(540, 960, 0f, 45f, 0f)]
-    [InlineData(540, 960, -2.5f, 38f, 0f)]
-    [InlineData(540, 960, 4f, 28f, 1f)]
-    public void A_building_sign_fades_away_where_the_display_would_cover_it(int width, int height, float east, float north, float shown)
+    [InlineData(1280, 720, 0f, 4f)]
+    [InlineData(1280, 720, 14f, 4f)]
+    [InlineData(1280, 720, -14f, 4f)]
+    [InlineData(540, 960, 0f, 23f)]
+    [InlineData(540, 960, 7f, 11f)]
+    [InlineData(540, 960, 0f, 45f)]
+    [InlineData(540, 960, -2.5f, 38f)]
+    [InlineData(540, 960, 4f, 28f)]
+    public void A_building_sign_slides_out_from_under_the_display_drawn_whole(int width, int height, float east, float north)
     {
         using var game = TestGame.InArena(build: With(site => site.Forge(new(east, north), level: 1)));
         Screen.Resize(width, height);
@@ -315,11 +317,16 @@ public sealed class FeedbackTests
         var sign = The<BuildingIcon>();
         var at = Camera.Main!.WorldToScreen(sign.Owner.Position).AsVector2();
         Assert.InRange(at.X, 0f, width);
-        var quads = new List<Quad>();
-        Ui.Draw(quads);
-        var badge = quads.FindAll(quad =>
-            quad.Sprite == sign.icon.Owner.Parent!.Get<Picture>().Sprite && Vector2.Distance(quad.A, at) < 100f);
-        Assert.Equal(shown, badge.Count == 0 ? 0f : badge.Max(quad => quad.Color.A), 0.01f);
+        var quads = DrawnSigns.DrawTwice();
+        var drawn = DrawnSigns.Of(quads, sign.Owner);
+        var badge = sign.icon.Owner.Parent!.Get<Picture>().Sprite;
+        Assert.Contains(drawn, quad => quad.Sprite == badge && quad.Color.A > 0.99f);
+        Assert.All(drawn, quad => Assert.True(quad.Color.A > 0.99f || quad.Color.A == 0f, $"A piece of the sign is drawn at {quad.Color.A}"));
+        var box = DrawnSigns.BoxOf(drawn)!.Value;
+        Assert.True(DrawnSigns.IsWhollyOnScreen(box), $"The sign at {box} is cut by the screen's edge");
+        Assert.False(DrawnSigns.LiesUnderDisplay(quads, box), $"The sign at {box} lies under the display");
+        var size = MathF.Max(box.Max.X - box.Min.X, box.Max.Y - box.Min.Y);
+        Assert.InRange(Vector2.Distance((box.Min + box.Max) / 2f, at), 0f, 3f * size);
     }
 
     [Theory]

@@ -60,6 +60,47 @@ public sealed class HudTests
         Assert.InRange(power.chargeFillProgress.Fill, 0.01f, 0.5f);
     }
 
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(720, 1280)]
+    [InlineData(640, 360)]
+    [InlineData(2560, 720)]
+    [InlineData(360, 640)]
+    public void The_older_monster_count_along_the_top_lies_whole_on_the_screen_and_off_its_buttons_and_gold(int width, int height)
+    {
+        // A count of two figures makes the widest line.
+        using var game = OlderGames.InField((_, site) =>
+            site.Hamlet("Village", OlderGames.AreaAt(OlderGames.VillageCentre), id: 1, savePoint: 1, count: 12, OlderEnemies.BogFrog));
+        Screen.Resize(width, height);
+        game.StandAt(OlderGames.VillageCentre - 19f * Vector2.UnitY);
+        game.Run(1f);
+        Assert.True(game.Shows("CLEAR THE TOWN MONSTERS: 12"));
+
+        // The line takes the size of its text as it is drawn, as every frame of the game does.
+        for (var frame = 0; frame < 2; frame++, game.Step())
+            Ui.Draw([]);
+        Ui.Draw([]);
+
+        var strip = OnScreen(game.Find<ZoneEnemiesCounter>().enemiesCountText.Owner.Parent!.Get<UiRect>());
+        Assert.Equal(strip, (Vector2.Clamp(strip.Low, Vector2.Zero, Screen.Size), Vector2.Clamp(strip.High, Vector2.Zero, Screen.Size)));
+        var kept = Scene.FindAll<Button>().FindAll(button => button.IsRunning && button.Owner.IsActiveInScene &&
+            button.Owner.FindAbove<Canvas>()!.Mode == CanvasMode.Overlay).ConvertAll(button => button.Rect);
+        kept.Add(UiPlayerGoldReferences.GoldUiText.Parent!.Get<UiRect>());
+        Assert.True(kept.Count >= 3, $"Only {kept.Count} buttons were found");
+        Assert.All(kept, rect =>
+        {
+            var (low, high) = OnScreen(rect);
+            Assert.False(strip.High.X > low.X && strip.Low.X < high.X && strip.High.Y > low.Y && strip.Low.Y < high.Y,
+                $"The count from {strip.Low} to {strip.High} lies on {rect.Owner.Name} from {low} to {high}");
+        });
+    }
+
+    private static (Vector2 Low, Vector2 High) OnScreen(UiRect rect)
+    {
+        var (a, b) = (rect.Owner.PointToWorld(new Vector3(rect.Min, 0f)).AsVector2(), rect.Owner.PointToWorld(new Vector3(rect.Max, 0f)).AsVector2());
+        return (Vector2.Min(a, b), Vector2.Max(a, b));
+    }
+
     [Fact]
     public void Gold_lost_at_an_older_heros_death_pops_the_counters_icon_more_than_its_number_and_both_settle()
     {

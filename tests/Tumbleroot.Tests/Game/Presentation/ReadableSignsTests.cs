@@ -94,6 +94,70 @@ public sealed class ReadableSignsTests
         Assert.True(shown >= 10, $"The boss's bar showed at only {shown} places");
     }
 
+    // A hero standing about Kingsrest's square in an upright window, with a task card up, reads every shop's price in
+    // view: a tag whose shop stands under the card or a button is drawn whole beside it, on the screen.
+    [Theory]
+    [InlineData(720, 1280)]
+    [InlineData(360, 640)]
+    public void In_an_upright_window_every_price_in_view_of_a_towns_square_is_drawn_whole_and_clear_of_the_display(int width, int height)
+    {
+        string[] behind = ["Arrival", "FirstFight", "FollowTheCries", "Plea", "FreeMillbrook", "ArmorLesson", "SwordLesson",
+            "MillbrookGate", "StandingStones", "FindWoodcutter", "SaveWoodcutter", "FreeFernwick", "GladeHunt", "FernwickGate",
+            "MapLesson", "BackToFernwick", "HighfieldHunt", "TakeWatchtower", "BuildBridge"];
+        using var game = TestGame.In(WorldCatalog.Greenshore.Scene,
+            [.. behind.Select(step => (step + QuestProgression.CompletedTag, (object)1)), .. ((string[])["Millbrook", "Fernwick", "Kingsrest"]).Select(town => ("Village" + town, (object)1))]);
+        Screen.Resize(width, height);
+        TaskUtils.SendDisplayRequest(Story.MainQuest("Task"), "Defeat the boss of the crypt", 1, 0, 0);
+        var square = game.All<ZoneComponent>().Single(zone => zone.Get<ZoneComponent>().zoneTag == "Kingsrest").Get<ZoneComponent>().zoneViewModel.Owner.Position;
+        var shops = Scene.FindAll<BuildingIcon>().FindAll(sign => Vector2.Distance(sign.Owner.Position.OnMap, square.OnMap) < 20f);
+
+        var read = 0;
+        foreach (var (east, north) in new[] { (0f, 0f), (-8f, 4f), (8f, -4f), (4f, -8f) })
+        {
+            game.TeleportTo(square + new Vector3(east, 0f, north));
+            game.Run(1f);
+            var quads = DrawnSigns.DrawTwice();
+            foreach (var shop in shops.Where(shop => shop.buildingData.IsActive && IsInView(shop.Owner.Position)))
+            {
+                var box = DrawnSigns.BoxOf(DrawnSigns.Of(quads, shop.Owner));
+                Assert.True(box is not null, $"The price at {shop.Owner.Position} is hidden with the hero at {east}, {north}");
+                Assert.True(DrawnSigns.IsWhollyOnScreen(box.Value), $"The price at {box} is cut by the screen's edge");
+                Assert.False(DrawnSigns.LiesUnderDisplay(quads, box.Value), $"The price at {box} lies under the display");
+                read++;
+            }
+        }
+
+        Assert.True(read >= 6, $"Only {read} prices were in view");
+
+        static bool IsInView(Vector3 place) =>
+            Camera.Main!.WorldToScreen(place).AsVector2() is var at && at.X >= 0f && at.Y >= 0f && at.X <= Screen.Width && at.Y <= Screen.Height;
+    }
+
+    // A villager's words that would lie under the task card or a button slide out from under it, whole and by him.
+    [Theory]
+    [InlineData(640, 360, -14f, 16f)]
+    [InlineData(640, 360, -10f, 22f)]
+    [InlineData(640, 360, 14f, 19f)]
+    [InlineData(360, 640, -8f, 16f)]
+    public void A_bubble_under_the_display_slides_clear_of_it_and_stays_by_its_speaker(int width, int height, float right, float ahead)
+    {
+        const string Cry = "The Captain's crew!";
+        using var game = TestGame.InArena();
+        Screen.Resize(width, height);
+        TaskUtils.SendDisplayRequest(Story.MainQuest("Task"), "Defeat the boss of the crypt", 1, 0, 0);
+        var speaker = game.Place(Villagers.Farmer, right, ahead);
+        EcsUnitUtils.SendSpeechRequest(speaker, Cry, 99f);
+        game.Run(2.5f);
+
+        var quads = DrawnSigns.DrawTwice();
+        var box = DrawnSigns.BoxOf(Ui.Texts.Where(text => text.Label.Text == Cry).SelectMany(text => quads.GetRange(text.First, text.Count)));
+        Assert.True(box is not null, "The bubble is hidden");
+        Assert.True(DrawnSigns.IsWhollyOnScreen(box.Value), $"The bubble at {box} is cut by the screen's edge");
+        Assert.False(DrawnSigns.LiesUnderDisplay(quads, box.Value), $"The bubble at {box} lies under the display");
+        var head = Camera.Main!.WorldToScreen(speaker.Root.Position).AsVector2();
+        Assert.InRange(Vector2.Distance((box.Value.Min + box.Value.Max) / 2f, head), 0f, 1.5f * (box.Value.Max.X - box.Value.Min.X));
+    }
+
     // However many numbers come up over one spot, the farthest is drawn within three of its own widths of it.
     [Theory]
     [InlineData(1280, 720, 10)]

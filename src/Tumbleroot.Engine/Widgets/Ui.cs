@@ -236,13 +236,17 @@ public static class Ui
         Ranked.Sort(static (a, b) => a.Rank != b.Rank ? b.Rank.CompareTo(a.Rank) : a.Depth.CompareTo(b.Depth));
         Kept.Clear();
         Kept.AddRange(Display);
+        var (rank, aboveIt) = (int.MinValue, Kept.Count);
         foreach (var canvas in Ranked)
         {
+            if (canvas.Rank != rank)
+                (rank, aboveIt) = (canvas.Rank, Kept.Count);
+
             if (canvas.GoesBelowDisplay && canvas.DrawnWhole is { } drawn)
                 GoBelowDisplay(canvas, drawn);
 
             if (canvas.Yields && canvas.SlidesClear > 0f && canvas.DrawnWhole is { } drawnWhole)
-                SlideClear(canvas, drawnWhole);
+                SlideClear(canvas, drawnWhole, aboveIt);
 
             var at = canvas.DrawnAt;
             var isCovered = canvas.Yields && canvas.DrawnText is { } text && IsCovered((at + text.Min, at + text.Max));
@@ -281,12 +285,15 @@ public static class Ui
 
     // Moves a canvas that slides clear the least way that puts all of it on the screen and off the display and the texts
     // kept before it, no further than it may slide; where no way is clear it stays where it is, to hide. Each way tried
-    // sets one of its edges against an edge of the screen or of something near.
-    private static void SlideClear(Canvas canvas, (Vector2 Min, Vector2 Max) whole)
+    // sets one of its edges against an edge of the screen or of something near. Only the display, a canvas of a higher
+    // rank or the edge of the screen about a place on it make a canvas slide: one under a nearer canvas of its own rank,
+    // such as a speaker's earlier bubble, hides as before rather than stacking beside it, and one whose place is off the
+    // screen does not come onto it without what it belongs to.
+    private static void SlideClear(Canvas canvas, (Vector2 Min, Vector2 Max) whole, int aboveIt)
     {
         const float Gap = 2f;
         var (min, max) = (canvas.DrawnAt + whole.Min, canvas.DrawnAt + whole.Max);
-        if (IsClear(min, max))
+        if (IsClear(min, max) || !IsCrowdedBy(canvas.DrawnAt, (min, max), aboveIt))
             return;
 
         var most = canvas.SlidesClear * MathF.Max(max.X - min.X, max.Y - min.Y);
@@ -315,6 +322,18 @@ public static class Ui
 
         if (best is { } clear)
             canvas.Move(clear);
+    }
+
+    private static bool IsCrowdedBy(Vector2 place, (Vector2 Min, Vector2 Max) shown, int aboveIt)
+    {
+        for (var i = 0; i < aboveIt; i++)
+        {
+            if (Overlap(shown, Kept[i]))
+                return true;
+        }
+
+        var isPlaceOnScreen = place.X >= 0f && place.Y >= 0f && place.X <= Screen.Width && place.Y <= Screen.Height;
+        return isPlaceOnScreen && (shown.Min.X < 0f || shown.Min.Y < 0f || shown.Max.X > Screen.Width || shown.Max.Y > Screen.Height);
     }
 
     private static bool IsClear(Vector2 min, Vector2 max) =>

@@ -158,6 +158,26 @@ public sealed class ReadableSignsTests
         Assert.InRange(Vector2.Distance((box.Value.Min + box.Value.Max) / 2f, head), 0f, 1.5f * (box.Value.Max.X - box.Value.Min.X));
     }
 
+    // Villagers crying the same words side by side show them once, by them, not as a column of bubbles walking away.
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(640, 360)]
+    public void Cries_from_one_spot_show_as_one_bubble(int width, int height)
+    {
+        const string Cry = "HELP! HELP!";
+        using var game = TestGame.InArena();
+        Screen.Resize(width, height);
+        for (var i = 0; i < 3; i++)
+            EcsUnitUtils.SendSpeechRequest(game.Place(Villagers.Farmer, 0.2f * i, 6f), Cry, 99f);
+        game.Run(2.5f);
+
+        var quads = DrawnSigns.DrawTwice();
+        var shown = Ui.Texts.Where(text => text.Label.Text == Cry)
+            .Select(text => DrawnSigns.BoxOf(quads.GetRange(text.First, text.Count).Where(quad => quad.Color.A > 0.1f)))
+            .Count(box => box is not null);
+        Assert.Equal(1, shown);
+    }
+
     // However many numbers come up over one spot, the farthest is drawn within three of its own widths of it.
     [Theory]
     [InlineData(1280, 720, 10)]

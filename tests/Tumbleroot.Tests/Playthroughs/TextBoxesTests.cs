@@ -56,11 +56,7 @@ public sealed class TextBoxesTests
 
     // Greenshore shows the task cards, the upgrade windows, the map and the popups.
     [Theory]
-    [InlineData(1280, 720)]
-    [InlineData(720, 1280)]
-    [InlineData(640, 360)]
-    [InlineData(360, 640)]
-    [InlineData(2560, 720)]
+    [MemberData(nameof(WindowShapes.Every), MemberType = typeof(WindowShapes))]
     public void No_text_of_Greenshore_reaches_outside_its_box(int width, int height)
     {
         using var game = new TestScene(TumblerootGame.LaunchScene, TumblerootGame.Resources, new Machine(1));

@@ -61,11 +61,7 @@ public sealed class HudTests
     }
 
     [Theory]
-    [InlineData(1280, 720)]
-    [InlineData(720, 1280)]
-    [InlineData(640, 360)]
-    [InlineData(2560, 720)]
-    [InlineData(360, 640)]
+    [MemberData(nameof(WindowShapes.Every), MemberType = typeof(WindowShapes))]
     public void The_older_monster_count_along_the_top_lies_whole_on_the_screen_and_off_its_buttons_and_gold(int width, int height)
     {
         // A count of two figures makes the widest line.

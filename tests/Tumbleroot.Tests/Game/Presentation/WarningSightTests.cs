@@ -9,11 +9,7 @@ public sealed class WarningSightTests
     // A boss that marks the ground all around it fights a hero who has learned to move, in every shape of window a player
     // may choose: the marks lie on the screen and clear of its cards and buttons.
     [Theory]
-    [InlineData(1280, 720)]
-    [InlineData(720, 1280)]
-    [InlineData(640, 360)]
-    [InlineData(2560, 720)]
-    [InlineData(360, 640)]
+    [MemberData(nameof(WindowShapes.Every), MemberType = typeof(WindowShapes))]
     public void A_bosss_marks_on_the_ground_are_seen_whole_in_every_shape_of_window(int width, int height)
     {
         using var game = TestGame.InArena(saved: (MoveHint.LearnedKey, 1));

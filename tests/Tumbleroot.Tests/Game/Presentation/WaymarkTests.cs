@@ -12,11 +12,7 @@ public sealed class WaymarkTests
     // A plate shows over its own post wherever that is in view, never slid to the screen's edge from one out of sight, and
     // never on the map's button.
     [Theory]
-    [InlineData(1280, 720)]
-    [InlineData(720, 1280)]
-    [InlineData(640, 360)]
-    [InlineData(2560, 720)]
-    [InlineData(360, 640)]
+    [MemberData(nameof(WindowShapes.Every), MemberType = typeof(WindowShapes))]
     public void A_plate_shows_over_its_post_and_never_on_the_map_button(int width, int height)
     {
         using var game = OlderGames.InField((_, site) =>

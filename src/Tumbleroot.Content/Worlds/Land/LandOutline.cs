@@ -14,6 +14,9 @@ internal sealed class LandOutline
     // The hero may put a foot on the slope of a bank, but not over a precipice.
     private const float WadingDepth = 0.3f;
 
+    // Solids standing closer together than this are joined, for a gap the hero can barely squeeze into only wedges him.
+    private const float NarrowestGap = 1.6f;
+
     private readonly Landscape land;
 
     public LandOutline(Landscape land)
@@ -72,8 +75,41 @@ internal sealed class LandOutline
         foreach (var deck in land.Decks)
             clearance.Stamp(deck, StampMargin, (before, distance) => MathF.Max(before, -distance));
         var trunks = land.Placed.Where(placed => placed.Kind.Girth > 0f).Select(placed => Footprint.Circle(placed.At, placed.Girth));
-        foreach (var obstacle in land.Obstacles.Concat(trunks))
+        List<Footprint> solids = [.. land.Obstacles, .. trunks];
+        foreach (var obstacle in solids.Concat(Joints(solids)))
             clearance.Stamp(obstacle, StampMargin, MathF.Min);
         return new Ground(min, GroundCell, clearance.Columns, clearance.Rows, clearance.Values);
+    }
+
+    /// <summary>A bar across every gap between two solids that is too narrow to walk through.</summary>
+    private static List<Footprint> Joints(List<Footprint> solids)
+    {
+        const float stride = 0.05f;
+        List<Footprint> joints = [];
+        for (var i = 0; i < solids.Count; i++)
+        {
+            for (var j = i + 1; j < solids.Count; j++)
+            {
+                var (a, b) = (solids[i], solids[j]);
+                var length = Vector2.Distance(a.Center, b.Center);
+                if (length > a.Reach + b.Reach + NarrowestGap || length < stride)
+                    continue;
+
+                var toward = (b.Center - a.Center) / length;
+                var (leaves, reaches) = (0f, length);
+                while (leaves < length && a.Distance(a.Center + toward * leaves) < 0f)
+                    leaves += stride;
+                while (reaches > 0f && b.Distance(a.Center + toward * reaches) < 0f)
+                    reaches -= stride;
+                var gap = reaches - leaves;
+                if (gap > 0f && gap < NarrowestGap)
+                {
+                    var middle = a.Center + toward * ((leaves + reaches) / 2f);
+                    joints.Add(new Footprint(middle, new Vector2(0f, gap / 2f + 2f * stride), toward, 0.3f));
+                }
+            }
+        }
+
+        return joints;
     }
 }

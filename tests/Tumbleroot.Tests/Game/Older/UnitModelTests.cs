@@ -28,6 +28,46 @@ public sealed class UnitModelTests
         Assert.Equal((false, 70f), (drone.IsDead, drone.UnitHealth!.CurrentHealth));
     }
 
+    // A drone that stands keeps its legs still, and one that creeps walks no faster than it goes.
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(0.1f)]
+    [InlineData(1f)]
+    public void An_older_units_legs_follow_how_fast_it_goes(float pace)
+    {
+        using var game = TestGame.InArena();
+        var walker = new EnemySpawnFactory().SpawnEnemyInPool(Walker, 2f * Vector3.UnitX, Quaternion.Identity);
+        var beside = HeightRig.WalkingAt(pace);
+
+        walker.Movable!.OnDirectionChanged.Raise(new Vector3(0f, 0f, pace));
+        game.Run(0.5f);
+
+        Assert.Equal(HeightRig.Leg(beside), HeightRig.Leg(walker.Owner), 0.01f);
+    }
+
+    private static readonly Template Walker = new(nameof(Walker), root =>
+    {
+        root.Add(new EnemyUnit { config = new UnitParametersConfig { parameters = { maxHealth = 100f } } });
+        root.Add(new Movable());
+        root.Add(new EnemyAnimations { animator = HeightRig.Build(root) });
+    });
+
+    // A drone slain while a bonus was on it comes back from the pool as strong as a fresh one.
+    [Fact]
+    public void A_pooled_unit_comes_back_without_the_bonuses_of_its_last_life()
+    {
+        using var game = TestGame.InArena();
+        var drone = Spawn();
+        var fresh = (drone.GetParameter(UnitParameterType.maxHealth), drone.GetParameter(UnitParameterType.moveSpeed));
+        drone.UnitBuffs.AdditionalHealth = 50f;
+        drone.UnitBuffs.AdditionalSpeed = 2f;
+        drone.UnitHitScan!.OnAttacked.Raise(new Blow(150f, 150f));
+
+        Assert.Same(drone, Spawn());
+
+        Assert.Equal(fresh, (drone.GetParameter(UnitParameterType.maxHealth), drone.GetParameter(UnitParameterType.moveSpeed)));
+    }
+
     private static Unit Spawn() => new EnemySpawnFactory().SpawnEnemyInPool(Drone, 2f * Vector3.UnitX, Quaternion.Identity);
 
     [Fact]

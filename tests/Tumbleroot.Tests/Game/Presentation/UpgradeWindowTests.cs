@@ -71,9 +71,31 @@ public sealed class UpgradeWindowTests
         Assert.Equal(("3/5", 0.6f), (window.amountProgressText.textUi.Text, window.amountProgressFill.image.Fill));
     }
 
-    private static UIEquipmentUpgradeWindow Open(TestGame game, int limit)
+    // A mine's gain keeps its hundredths: steps that each promise the gain shown grow the capacity by as much in all,
+    // where a gain rounded to tenths would promise less than the mine gets.
+    [Theory]
+    [InlineData(4)]
+    [InlineData(8)]
+    public void A_mines_steps_add_up_to_the_gain_shown(int steps)
     {
-        Send(new OpenEquipmentUpgradeWindow(UpgradePresets.Sword, limit));
+        using var game = TestGame.InArena(gold: 5000);
+        var window = Open(game, limit: 9, UpgradePresets.Mine(1));
+        var (capacity, gain) = (Figure(window.currentValueText), Figure(window.addAmountValueText));
+
+        for (var step = 0; step < steps; step++)
+        {
+            game.Click(window.upgradeButton);
+            game.Step(2);
+        }
+
+        Assert.Equal(capacity + steps * gain, Figure(window.currentValueText), 0.001f);
+
+        static float Figure(UiValueContainer text) => float.Parse(text.textUi.Text, CultureInfo.CurrentCulture);
+    }
+
+    private static UIEquipmentUpgradeWindow Open(TestGame game, int limit, EquipmentGUIPreset? preset = null)
+    {
+        Send(new OpenEquipmentUpgradeWindow(preset ?? UpgradePresets.Sword, limit));
         game.Run(0.6f);
         return game.Find<UIEquipmentUpgradeWindow>();
     }

@@ -79,6 +79,19 @@ public sealed class LandscapeTests
         }
     }
 
+    [Theory]
+    [InlineData(1.1f, false)]
+    [InlineData(1.4f, false)]
+    [InlineData(2f, true)]
+    public void A_gap_between_two_solids_is_closed_unless_the_hero_walks_through_it_with_room(float gap, bool isOpen)
+    {
+        var land = TwoAreas(LandThemes.Greenshore).Land;
+        land.Block(new Vector2(-1f - gap / 2f, 0f), 1f);
+        land.Block(new Vector2(1f + gap / 2f, 0f), new Vector2(2f, 2f));
+
+        Assert.Equal(isOpen, land.Build().Ground.Clearance(Vector2.Zero) >= HeroRadius);
+    }
+
     [Fact]
     public void The_same_description_is_built_once_and_a_changed_one_anew()
     {

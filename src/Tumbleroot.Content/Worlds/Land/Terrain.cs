@@ -75,6 +75,18 @@ public sealed class Terrain
     /// <summary>How far a point lies beside the nearest road drawn on the ground, less than zero on it, up to a limit.</summary>
     public float FromRoad(Vector2 point, float limit) => -DrawnRoads.Depth(point, limit);
 
+    /// <summary>How far beside a drawn way a thing may lie and still be found by a player who follows the way.</summary>
+    public const float FoundBeside = 8f;
+
+    /// <summary>
+    /// How far a point lies beside the nearest way drawn on the ground, a road, a path or the paved square of an area that
+    /// the paths lead to, less than zero on it, up to a limit: what a player who follows the drawn ground passes near.
+    /// </summary>
+    public float FromWay(Vector2 point, float limit) =>
+        land.Paths.SelectMany(path => new[] { path.From, path.To }).Distinct().Where(area => area.PavedRadius > 0f)
+            .Select(square => Vector2.Distance(point, square.Center) - square.PavedRadius)
+            .Aggregate(FromRoad(point, limit), MathF.Min);
+
     /// <summary>The roads drawn on the ground, each as points along its middle.</summary>
     public IEnumerable<Vector2[]> RoadMiddles => DrawnRoads.All.Select(road => road.Points.ToArray());
 

@@ -6,7 +6,7 @@ namespace Tumbleroot.Tests.Content.Worlds;
 public sealed class PlaceTests
 {
     // How far beside the drawn ground, a road or a paved square, a thing may lie and still be found by a player who follows it.
-    private const float Beside = 8f;
+    private const float Beside = Terrain.FoundBeside;
 
     // A place lies in a town up to its fence, which wobbles around the town's radii, and a house may stand against it.
     private const float RimWobble = 6f;
@@ -63,8 +63,6 @@ public sealed class PlaceTests
     public void Every_pad_chest_and_goal_lies_beside_a_drawn_way(string world)
     {
         using var game = TestGame.In(WorldCatalog.All.Single(entry => entry.Scene.Name == world).Scene);
-        var squares = Terrain.Shown!.Paths.SelectMany(path => new[] { path.From, path.To }).Distinct()
-            .Where(area => area.PavedRadius > 0f).ToList();
         IEnumerable<(string Name, Vector2 At, float Reach)> things =
         [
             .. Pads().Select(pad => (pad.Name, pad.At, pad.Reach)),
@@ -76,8 +74,7 @@ public sealed class PlaceTests
         var astray = new List<string>();
         foreach (var (name, at, reach) in things)
         {
-            var off = MathF.Min(Terrain.Shown.FromRoad(at, 4f * Beside),
-                squares.Min(square => Vector2.Distance(at, square.Center) - square.PavedRadius)) - reach;
+            var off = Terrain.Shown!.FromWay(at, 4f * Beside) - reach;
             if (off > Beside)
                 astray.Add($"{name} at {at:0.0} lies {off:0.0} beside the nearest drawn way");
         }

@@ -25,10 +25,11 @@ public static class Ui
     // How many cells to either side a canvas that keeps room may reach another that it must make room for.
     private const int ColumnsReached = 6;
 
-    // How much of itself a canvas that made way shows again in each step once it is clear, and the faintest a quad may be
-    // drawn and still be seen, or hide what lies under it.
+    // How much of itself a canvas that made way shows again in each step once it is clear.
     private const float ShowingPerStep = 0.12f;
-    private const float FaintestShown = 0.1f;
+
+    /// <summary>The faintest a quad may be drawn and still be seen, or hide what lies under it.</summary>
+    public const float FaintestShown = 0.1f;
 
     private static int madeWayAt;
 
@@ -418,7 +419,8 @@ public static class Ui
         }
     }
 
-    private static (Vector2 Min, Vector2 Max)? BoxOf(List<Quad> quads, int first, int end, Vector2 about)
+    /// <summary>The box on the screen that the seen quads of a run cover, about a point, or nothing where none is seen.</summary>
+    public static (Vector2 Min, Vector2 Max)? BoxOf(List<Quad> quads, int first, int end, Vector2 about)
     {
         var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
         for (var i = first; i < end; i++)

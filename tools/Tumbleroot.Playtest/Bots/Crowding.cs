@@ -11,9 +11,6 @@ public sealed class Crowding
     private const float FightDistance = 6f;
     private const float BossFightDistance = 12f;
 
-    // Faded away so far that it neither shows nor hides anything.
-    private const float FaintestShown = 0.1f;
-
     private readonly List<Quad> drawing = [];
     private readonly List<Box> labels = [];
     private readonly List<Box> furniture = [];
@@ -187,20 +184,7 @@ public sealed class Crowding
         return false;
     }
 
-    private (Vector2 Min, Vector2 Max)? Area(int first, int end)
-    {
-        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
-        for (var i = first; i < end; i++)
-        {
-            var quad = quads[i];
-            if (quad.Color.A < FaintestShown)
-                continue;
-            min = Vector2.Min(min, Vector2.Min(Vector2.Min(quad.A, quad.B), Vector2.Min(quad.C, quad.D)));
-            max = Vector2.Max(max, Vector2.Max(Vector2.Max(quad.A, quad.B), Vector2.Max(quad.C, quad.D)));
-        }
-
-        return min.X < max.X && min.Y < max.Y ? (min, max) : null;
-    }
+    private (Vector2 Min, Vector2 Max)? Area(int first, int end) => Ui.BoxOf(quads, first, end, Vector2.Zero);
 
     private static double Share(int frames, int of) => of == 0 ? 0.0 : Math.Round((double)frames / of, 4);
 }

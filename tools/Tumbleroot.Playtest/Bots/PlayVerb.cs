@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Text.Json;
 using Tumbleroot.Playtest.Pictures;
 
 namespace Tumbleroot.Playtest.Bots;
@@ -57,6 +58,12 @@ public static class PlayVerb
             Console.WriteLine($"Gave up: {play.Failure}");
 
         session.Quit();
+
+        // What the player could see of the fights, the bosses' warnings among it.
+        var sight = JsonSerializer.SerializeToNode(play.Sight!.Figures)!.AsObject();
+        sight["warningsHiddenShare"] = Math.Round(play.Warnings!.HiddenShare, 4);
+        sight["warningArea"] = play.Warnings.Seen;
+        sight["warningOffScreen"] = play.Warnings.OffScreen;
         return new Outcome(play.IsReached, session.Machine.Errors, new
         {
             reached = play.IsReached,
@@ -64,11 +71,8 @@ public static class PlayVerb
             deaths = play.Chronicle.Deaths,
             errors = session.Machine.Errors.Count,
             timesRealTime = Math.Round(play.Seconds / watch.Elapsed.TotalSeconds),
-            sight = play.Sight!.Figures,
+            sight,
             layout = play.TextBoxes.Figures,
-            warningsHiddenShare = Math.Round(play.Warnings!.HiddenShare, 4),
-            warningArea = play.Warnings.Seen,
-            warningOffScreen = play.Warnings.OffScreen,
             stalls = play.Stalls.Worlds.ToDictionary(world => world.Key, world => world.Value.Stalls.Count),
             stallsOnRoads = play.Stalls.OnRoads,
             snagsOnRoads = play.Stalls.Snags,

@@ -28,13 +28,13 @@ public sealed partial class FrostpeakWorld
 
         hearthwick.Houses(new(-16, 4.5f), new(16, 4.5f));
         hearthwick.Folk(new(-5.8f, 4.2f), new(12, -3), new(-10, -4.5f));
-        Site.Fountain(hearthwick.At(8.5f, -7.5f));
+        Site.Fountain(hearthwick.At(-7, -8.5f));
         Site.Stand(FestiveFir, hearthwick.At(5, 7));
         Site.Stand(FishRack, hearthwick.At(-15, -5.5f), yaw: 10f);
         Site.Stand(Barrel, hearthwick.At(-12.5f, -7.5f));
-        Site.Stand(ShipModels.RowingBoat, hearthwick.At(12, -8.5f), yaw: 15f);
+        Site.Stand(ShipModels.RowingBoat, hearthwick.At(17, -9), yaw: 15f);
         Site.Stand(FishRack, hearthwick.At(15, -3), yaw: -20f);
-        Site.Stand(Crates, hearthwick.At(14.5f, -6.5f));
+        Site.Stand(Crates, hearthwick.At(-2.5f, -9.5f));
         Site.Lamps(hearthwick.At(-5.5f, -4.5f), hearthwick.At(11.5f, 1.5f));
         Site.Float(ShipModels.Ship, hearthwick.At(-2, -21), yaw: 170f);
     }
@@ -74,13 +74,13 @@ public sealed partial class FrostpeakWorld
         Site.Stand(BridgeModels.Bone, dig.At(6, -5.5f), yaw: -30f);
         Site.Lamps(dig.At(4.5f, 3.5f));
 
-        rimeholt.Houses(new(-7, -8), new(-8, 8.5f), new(16.5f, -6.5f));
+        rimeholt.Houses(new(6, 11.5f), new(-12, 7), new(16.5f, -6.5f));
         rimeholt.Folk(new(9, 4.5f), new(6, -7), new(-5, -8));
         Site.Fountain(rimeholt.Area.Center);
-        Site.Stand(MarketStall, rimeholt.At(-11, -6), yaw: 15f);
-        Site.Stand(Bench, rimeholt.At(2, -9.5f), yaw: 170f);
+        Site.Stand(MarketStall, rimeholt.At(1.5f, -11.5f), yaw: 5f);
+        Site.Stand(Bench, rimeholt.At(10.5f, -11), yaw: 170f);
         Site.Stand(Sled, rimeholt.At(-7.5f, -9.5f), yaw: -20f);
-        Site.Stand(Cart, rimeholt.At(11.5f, -6.5f), yaw: -20f);
+        Site.Stand(Cart, rimeholt.At(0, -7.5f), yaw: -20f);
         Site.Lamps(rimeholt.At(7.5f, -4), rimeholt.At(-7.5f, -4));
 
         var pools = Site.Stand(HotSprings, springs.At(-1, 6.5f));

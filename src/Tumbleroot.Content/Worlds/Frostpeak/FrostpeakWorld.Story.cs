@@ -32,7 +32,7 @@ public sealed partial class FrostpeakWorld
         hearthwick.Fugitive(toHearthwick.At(0.6f).Beside(-2.5f), "The snowmen are alive!");
         story.Free(hearthwick);
 
-        hearthwick.Armory(-7, -7.5f, level: 6, PadSide.Right);
+        hearthwick.Armory(7, -6.5f, level: 6, PadSide.Right);
         hearthwick.Forge(-2.5f, 7, level: 6, PadSide.Left);
         var toLake = Trail(hearthwick.Area, lake.Area, new(107, 10), new(110, 22), new(111, 34), new(122, 48));
         story.OpenGate("HearthwickGate", Site.Gate(toLake.At(0.18f)), Villagers.Baker);
@@ -58,9 +58,9 @@ public sealed partial class FrostpeakWorld
         rimeholt.Fugitive(toRimeholt.At(0.9f).Beside(2.5f), "Knights of ice!");
         story.Free(rimeholt);
 
-        rimeholt.Forge(6, -8, level: 7, PadSide.Left);
-        rimeholt.Cobbler(6, 11.5f, level: 3, PadSide.Left);
-        rimeholt.Mine(10.5f, 5.5f, number: 4, level: 1);
+        rimeholt.Forge(4.5f, -8, level: 7, PadSide.Right);
+        rimeholt.Cobbler(-7, -8, level: 3, PadSide.Left);
+        rimeholt.Mine(9.5f, 6, number: 4, level: 1);
         Trail(rimeholt.Area, springs.Area, new(38, 101), new(20, 95));
         story.Clear("HotSprings", springs, "CHASE THE YETIS FROM THE SPRINGS");
 

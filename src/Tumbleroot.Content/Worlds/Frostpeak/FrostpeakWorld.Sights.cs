@@ -47,14 +47,14 @@ public sealed partial class FrostpeakWorld
         Site.Stand(FishingHut, lake.At(14, 3), yaw: 25f);
         Stand(FishingHole, lake, new(-8, 1), new(9.5f, 1), new(3, -7));
         Site.Stand(Sled, lake.At(7, -8), yaw: 20f);
-        Site.Campfire(lake.At(-4.5f, 3.5f));
+        Site.Campfire(lake.At(-12, -1.5f));
         Plant(Penguin, lake, new(-13.5f, 1), new(0.5f, -7.5f), new(7.5f, 5));
         Plant(Iceberg, lake, new Vector2(-5, -9));
 
         Site.Chest(floes.At(4, 4), coinWorth: 25);
         Site.Stand(IglooCamp, floes.At(-4, 7), size: 0.9f);
         Site.Stand(FishingHole, floes.At(1, -4.5f));
-        Plant(Penguin, floes, new(7, 6), new(8.5f, 4.5f), new(9.5f, 2.5f), new(10.5f, 4), new(-2, -6), new(3.5f, -6), new(-9, 4));
+        Plant(Penguin, floes, new(7, 6), new(8.5f, 4.5f), new(9.5f, 2.5f), new(10.5f, 4), new(-2, -6), new(3.5f, -6), new(-8, -6));
         Plant(Iceberg, floes, new(3, 8.5f), new(9, -4));
 
         Site.Stand(FrozenWaterfall, stillfall.At(0, 8.5f));

@@ -34,7 +34,7 @@ public sealed partial class FrostpeakWorld
 
         hearthwick.Armory(7, -6.5f, level: 6, PadSide.Right);
         hearthwick.Forge(-2.5f, 7, level: 6, PadSide.Left);
-        var toLake = Trail(hearthwick.Area, lake.Area, new(107, 10), new(110, 22), new(111, 34), new(122, 48));
+        var toLake = Trail(hearthwick.Area, lake.Area, new(110, 10), new(110, 16), new(110, 22), new(110, 28), new(110, 34), new(122, 48));
         story.OpenGate("HearthwickGate", Site.Gate(toLake.At(0.18f)), Villagers.Baker);
     }
 
@@ -42,8 +42,8 @@ public sealed partial class FrostpeakWorld
     {
         story.Kill("LakeHunt", lake, 12, "monsters");
 
-        var toFloes = Trail(lake.Area, floes.Area, new(168, 52), new(182, 48)).Edged(Rim.Shore);
-        Site.Bridge(toFloes.At(0.5f), BridgeLength);
+        var toFloes = Trail(lake.Area, floes.Area, new(166, 51), new(181, 51), new(187, 47)).Edged(Rim.Shore);
+        Site.Bridge(toFloes.At(0.4f), BridgeLength);
         story.SideQuest("FloeSnowmen", floes, 7, "monsters");
 
         Trail(lake.Area, stillfall.Area, new(160, 72), new(171, 88)).Edged(Rim.Shore, Compass.West);
@@ -53,8 +53,8 @@ public sealed partial class FrostpeakWorld
         Trail(dig.Area, lake.Area, new(117, 94), new(125, 76)).Edged(Rim.Shore, Compass.East);
         story.Clear("MammothDig", dig, "WIN BACK THE MAMMOTH DIG");
 
-        var toRimeholt = Trail(dig.Area, rimeholt.Area, new(100, 108), new(84, 100));
-        Site.Bridge(toRimeholt.At(0.4f), BridgeLength);
+        var toRimeholt = Trail(dig.Area, rimeholt.Area, new(104, 99.5f), new(98, 99.5f), new(92, 99.5f), new(86, 99.5f));
+        Site.Bridge(toRimeholt.At(0.6f), BridgeLength);
         rimeholt.Fugitive(toRimeholt.At(0.9f).Beside(2.5f), "Knights of ice!");
         story.Free(rimeholt);
 
@@ -64,9 +64,9 @@ public sealed partial class FrostpeakWorld
         Trail(rimeholt.Area, springs.Area, new(38, 101), new(20, 95));
         story.Clear("HotSprings", springs, "CHASE THE YETIS FROM THE SPRINGS");
 
-        var toLedge = Trail(rimeholt.Area, ledge.Area, new(55, 110), new(53, 122), new(50, 138)).Edged(Rim.Hills);
+        var toLedge = Trail(rimeholt.Area, ledge.Area, new(54, 110), new(54, 116), new(54, 122), new(54, 128), new(54, 134), new(54, 140), new(52, 146)).Edged(Rim.Hills);
         story.OpenGate("RimeholtGate", Site.Gate(toLedge.At(0.15f)), Villagers.Elder);
-        Site.Bridge(toLedge.At(0.62f), BridgeLength, chasm: true);
+        Site.Bridge(toLedge.At(0.45f), BridgeLength, chasm: true);
     }
 
     private void UpTheMountain(Story story)
@@ -87,7 +87,7 @@ public sealed partial class FrostpeakWorld
         skyhold.Armory(-9.5f, 6.5f, level: 7);
         skyhold.PetHouse(0f, 11f, level: 3, PadSide.Left);
         skyhold.Mine(13.5f, 4.5f, number: 5, level: 1);
-        var toGlacier = Trail(skyhold.Area, glacier.Area, new(167, 178), new(169, 190), new(173, 204)).Edged(Rim.Cliffs);
+        var toGlacier = Trail(skyhold.Area, glacier.Area, new(168, 178), new(168, 184), new(168, 190), new(168, 196), new(174, 208)).Edged(Rim.Cliffs);
         story.OpenGate("SkyholdGate", Site.Gate(toGlacier.At(0.2f)), Villagers.Maid);
         story.Kill("GlacierHunt", glacier, 13, "guardians");
 

@@ -47,7 +47,7 @@ public sealed partial class FrostpeakWorld
         Site.Stand(FishingHut, lake.At(14, 3), yaw: 25f);
         Stand(FishingHole, lake, new(-8, 1), new(9.5f, 1), new(3, -7));
         Site.Stand(Sled, lake.At(7, -8), yaw: 20f);
-        Site.Campfire(lake.At(-12, -1.5f));
+        Site.Campfire(lake.At(-17, 5));
         Plant(Penguin, lake, new(-13.5f, 1), new(0.5f, -7.5f), new(7.5f, 5));
         Plant(Iceberg, lake, new Vector2(-5, -9));
 

@@ -29,7 +29,7 @@ public sealed partial class FrostpeakWorld
         hearthwick.Houses(new(-16, 4.5f), new(16, 4.5f));
         hearthwick.Folk(new(-5.8f, 4.2f), new(12, -3), new(-10, -4.5f));
         Site.Fountain(hearthwick.At(-7, -8.5f));
-        Site.Stand(FestiveFir, hearthwick.At(5, 7));
+        Site.Stand(FestiveFir, hearthwick.At(1.5f, -8.5f));
         Site.Stand(FishRack, hearthwick.At(-15, -5.5f), yaw: 10f);
         Site.Stand(Barrel, hearthwick.At(-12.5f, -7.5f));
         Site.Stand(ShipModels.RowingBoat, hearthwick.At(17, -9), yaw: 15f);

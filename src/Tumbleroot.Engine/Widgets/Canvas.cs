@@ -76,6 +76,12 @@ public sealed class Canvas : Widget
     /// <summary>A band at the top of the screen, in screen canvas units, that the headroom keeps clear of as well.</summary>
     public float BandAbove { get; set; }
 
+    /// <summary>
+    /// A band at the bottom of the screen, in screen canvas units, that a world canvas that fades in the bands fades in as
+    /// well, so that it is gone before the bottom edge cuts it; zero fades at the bottom not at all.
+    /// </summary>
+    public float BandBelow { get; set; }
+
     /// <summary>A rectangle, centred on a world canvas's place, that is slid sideways rather than cut off by the screen's sides.</summary>
     public UiRect? KeptWithinSides { get; set; }
 
@@ -282,6 +288,8 @@ public sealed class Canvas : Widget
             var clearance = MathF.Min(
                 MathF.Min(belowBand, MathF.Max(fromLeft - CornerAbove.X, fromTop - CornerAbove.Y)),
                 ClearanceBeside(fromLeft, (Screen.Width - at.X) / ScaleFactor, fromTop));
+            if (BandBelow > 0f)
+                clearance = MathF.Min(clearance, at.Y / ScaleFactor - BandBelow);
             Alpha = Math.Clamp(clearance / FadingWidth, 0f, 1f);
         }
 

@@ -123,6 +123,9 @@ public sealed class Canvas : Widget
     /// <summary>Whether canvases that keep room slide out from under this one.</summary>
     public bool IsKeptClear { get; set; }
 
+    /// <summary>How far, in pixels, a canvas that slides clear went out of the way at its last drawing.</summary>
+    internal Vector2 ClearedBy { get; set; }
+
     /// <summary>How far a canvas that keeps room is slid sideways on the screen, in pixels; it eases back when it may.</summary>
     internal float Slide { get; set; }
 
@@ -373,7 +376,7 @@ public sealed class Canvas : Widget
 
     protected override void OnEnabled()
     {
-        (Slide, drawnSize, Showing, DrawnText, DrawnWhole) = (0f, Vector2.Zero, 1f, null, null);
+        (Slide, drawnSize, Showing, DrawnText, DrawnWhole, ClearedBy) = (0f, Vector2.Zero, 1f, null, null, Vector2.Zero);
         FitScreen();
         Ui.Add(this);
         if (IsRisenAbove)

@@ -195,6 +195,12 @@ public sealed class Canvas : Widget
     public float SlidesClear { get; set; }
 
     /// <summary>
+    /// Whether a canvas that slides clear also slides out from under nearer canvases of its own rank, as the bars of a crowd
+    /// do, rather than hiding under them.
+    /// </summary>
+    public bool SlidesClearOfItsRank { get; set; }
+
+    /// <summary>
     /// Whether a canvas with a rank that does not yield goes down the screen, or else sideways, from under the display.
     /// </summary>
     public bool GoesBelowDisplay { get; set; }

@@ -304,7 +304,7 @@ public static class Ui
     {
         var (min, max) = (canvas.DrawnAt + whole.Min, canvas.DrawnAt + whole.Max);
         var from = canvas.ClearedBy;
-        var goal = IsClear(min, max) || !IsCrowdedBy(canvas.DrawnAt, (min, max), aboveIt)
+        var goal = IsClear(min, max) || !IsCrowdedBy(canvas.DrawnAt, (min, max), canvas.SlidesClearOfItsRank ? Kept.Count : aboveIt)
             ? Vector2.Zero
             : ClearWay(min, max, from, canvas.SlidesClear * MathF.Max(max.X - min.X, max.Y - min.Y)) ?? Vector2.Zero;
         var way = from + (goal - from) * glide;

@@ -160,7 +160,7 @@ public sealed class PlaceTests
                 && (shape.Owner.Find<FixableBuildingTrigger>() is { } and not BridgeBuildingTrigger
                     || shape.Owner.Find<BuildingInteractionTrigger>() is not null && shape.Owner.Find<FountainBuilding>() is null))
             .Select(shape => new Pad(
-                $"the {shape.Owner.Parent!.Parent!.Name.ToLowerInvariant()}'s pad", shape.Owner.Position.OnMap, shape.Radius + Hero.Radius))];
+                $"the {shape.Owner.Parent!.Parent!.Name.ToLowerInvariant()}'s pad", shape.Owner.Position.OnMap, Hero.ReachOf(shape)))];
 
     /// <summary>What the quests point the hero at.</summary>
     private static IEnumerable<SceneObject> Goals() =>

@@ -43,12 +43,12 @@ public sealed partial class FrostpeakWorld
     {
         Site.Stand(GreenshoreLandmarks.Shipwreck, lake.At(1, 8), yaw: 10f);
         Site.Stand(PackIce, lake.At(1, 8), yaw: 10f);
-        Site.Stand(FishingHut, lake.At(-11, 4), yaw: -20f);
+        Site.Stand(FishingHut, lake.At(-15, 1), yaw: -20f);
         Site.Stand(FishingHut, lake.At(14, 3), yaw: 25f);
         Stand(FishingHole, lake, new(-8, 1), new(9.5f, 1), new(3, -7));
         Site.Stand(Sled, lake.At(7, -8), yaw: 20f);
         Site.Campfire(lake.At(-17, 5));
-        Plant(Penguin, lake, new(-13.5f, 1), new(0.5f, -7.5f), new(7.5f, 5));
+        Plant(Penguin, lake, new(-17, -3), new(0.5f, -7.5f), new(7.5f, 5));
         Plant(Iceberg, lake, new Vector2(-5, -9));
 
         Site.Chest(floes.At(4, 4), coinWorth: 25);
@@ -125,10 +125,10 @@ public sealed partial class FrostpeakWorld
         Site.Stand(FlagLine, skyhold.At(-15, -5.5f), yaw: 25f);
         Site.Stand(Watchtower, skyhold.At(14, 12), size: 0.85f);
         Site.Campfire(skyhold.At(8.5f, -3.5f));
-        Stand(Banner, skyhold, new(4, 7.5f), new(10.5f, 6));
+        Stand(Banner, skyhold, new(-3, -9), new(10.5f, 6));
 
         Site.Stand(FrozenDragon, glacier.At(3, 7), yaw: 8f);
-        Stand(FrozenArms, glacier, new(-7, 4), new(9, -5));
+        Stand(FrozenArms, glacier, new(-14, -7), new(9, -5));
         Plant(Iceberg, glacier, new(-6, 10), new(12, 4.5f), new(-12, -4));
         Plant(Crystals, glacier, new(-3.5f, 9.5f), new(14, 2), new(-9, 8));
         Land.Scatter(glacier.Area.Center, 14f, 30, IceShards, Drift);

@@ -51,6 +51,34 @@ public sealed class ScreenTests
         }
     }
 
+    // The cog's tray of switches, open, lies clear of the gold counter and its coin, and on the screen, in a window of any
+    // shape: along the top where there is room, down the side in a narrow one.
+    [Theory]
+    [MemberData(nameof(WindowShapes.Every), MemberType = typeof(WindowShapes))]
+    public void The_tray_of_switches_keeps_off_the_gold_counter(int width, int height)
+    {
+        using var game = Start();
+        Screen.Resize(width, height);
+        game.Step();
+        Windows["Hud"](game);
+        game.Run(1f);
+
+        var purse = The<UiPlayerGoldReferences>().goldUiIcon.Parent!.Get<UiRect>();
+        var (coin, panel) = (Corners(The<UiPlayerGoldReferences>().goldUiIcon.Get<UiRect>()), Corners(purse));
+        var switches = Scene.FindAll<Button>().FindAll(button => button.IsRunning && button.Owner.Parent == The<FoldOutButton>().folded);
+        Assert.True(switches.Count >= 3, $"Only {switches.Count} switches showed");
+        Assert.All(switches, button =>
+        {
+            var (low, high) = Corners(button.Rect);
+            Assert.True(low == Vector2.Max(low, Vector2.Zero) && high == Vector2.Min(high, Screen.Size), $"A switch at {low} to {high} is cut by the screen's edge");
+            foreach (var (min, max) in (ValueTuple<Vector2, Vector2>[])[coin, panel])
+                Assert.False(low.X < max.X && min.X < high.X && low.Y < max.Y && min.Y < high.Y, $"A switch at {low} to {high} lies on the gold counter at {min} to {max}");
+        });
+
+        static (Vector2, Vector2) Corners(UiRect rect) =>
+            (rect.Owner.PointToWorld(new Vector3(rect.Min, 0f)).AsVector2(), rect.Owner.PointToWorld(new Vector3(rect.Max, 0f)).AsVector2());
+    }
+
     [Theory]
     [InlineData("Hud", 640, 360)]
     [InlineData("Hud", 360, 640)]

@@ -131,7 +131,8 @@ public sealed class TrackingCamera : SceneComponent
     private Vector3 anchor;
     private Vector3 framedMiddle;
     private float framedRadius;
-    private float framedSince;
+    // Seconds gone over to framing ground, up to all of them.
+    private float framing;
 
     public required Camera Drives { get; init; }
 
@@ -181,13 +182,13 @@ public sealed class TrackingCamera : SceneComponent
         var ground = FollowTarget is { Exists: true } target ? FramedGround.Under(target.Position) : null;
         if (ground is not null)
         {
-            var catchUp = framedSince == 0f || Rig.Lag <= 0f ? 1f : GameTime.Delta / Rig.Lag;
+            var catchUp = framing == 0f || Rig.Lag <= 0f ? 1f : GameTime.Delta / Rig.Lag;
             framedMiddle = Maths.Lerp(framedMiddle, ground.Owner.Position, catchUp);
             framedRadius = Maths.Lerp(framedRadius, ground.Radius, catchUp);
         }
 
-        framedSince = ground is null ? MathF.Max(0f, framedSince - GameTime.Delta) : MathF.Min(SecondsToFrame, framedSince + GameTime.Delta);
-        var weight = Maths.SmoothStep(0f, 1f, framedSince / SecondsToFrame) * UprightFraming.Share;
+        framing = ground is null ? MathF.Max(0f, framing - GameTime.Delta) : MathF.Min(SecondsToFrame, framing + GameTime.Delta);
+        var weight = Maths.SmoothStep(0f, 1f, framing / SecondsToFrame) * UprightFraming.Share;
         if (weight <= 0f || Rig.Upright.FrameGround(framedMiddle, framedRadius, Rig.Offset, Drives.Zoom) is not var (position, look))
             return;
 

@@ -36,8 +36,13 @@ public sealed class WarningSightTests
         using var game = TestGame.InArena(saved: (MoveHint.LearnedKey, 1));
         Screen.Resize(width, height);
         game.Player.Set(new UnitHealthComponent(1e7f, 1e7f));
-        game.Player.Steady().Disarm();
-        game.Place(boss == nameof(Enemies.SandGiantBoss) ? Enemies.SandGiantBoss : Enemies.WhiteGolemBoss, 0f, 3f).Steady();
+        game.Player.Steady();
+        var foe = game.Place(boss == nameof(Enemies.SandGiantBoss) ? Enemies.SandGiantBoss : Enemies.WhiteGolemBoss, 0f, 3f).Steady();
+        foe.Set(new UnitHealthComponent(1e7f, 1e7f));
+
+        // One who walks also fights, so that his power button shows where it does in a fight.
+        if (!walks)
+            game.Player.Disarm();
 
         var warnings = new WarningSight();
         for (var frame = 0; frame < GameTime.FramesIn(Seconds); frame++)

@@ -29,10 +29,10 @@ public sealed partial class AmberCanyonWorld
         Site.Campfire(caravan.At(-4, -4));
         Land.Scatter(caravan.Area.Center, 14f, 34, Drift, Ripples, DryGrass, Marigolds, Pincushions, Skull);
 
-        Site.Stand(DesertProps.ElderCactus, flats.At(2, 8));
+        Site.Stand(DesertProps.ElderCactus, flats.At(5, 9));
         Plant(flats.Area.Center, Saguaro, new(9, 10), new(-13, 4), new(-11, 6), new(13, -8));
-        Plant(flats.Area.Center, PricklyPear, new(6, 7.5f), new(-9, -4), new(-14, 1.5f));
-        Plant(flats.Area.Center, BarrelCactus, new(-1, 7), new(-10.5f, -5), new(6, -6.5f));
+        Plant(flats.Area.Center, PricklyPear, new(9.5f, 8), new(-9, -4), new(-14, 1.5f));
+        Plant(flats.Area.Center, BarrelCactus, new(1.5f, 6.5f), new(-10.5f, -5), new(6, -6.5f));
         Land.Scatter(flats.At(-8, 0), 7f, 30, Paintbrush, Paintbrush, Marigolds);
         Land.Scatter(flats.At(8, 1), 7f, 30, Marigolds, Pincushions, Pincushions, Paintbrush);
         Land.Grove(flats.Area.Center, 28f, Saguaro, Saguaro, Saguaro, PricklyPear);
@@ -99,10 +99,10 @@ public sealed partial class AmberCanyonWorld
     private void DressEastSide()
     {
         Plant(farSide.Center, Saguaro, new(2, 6), new(5, 5));
-        Site.Stand(CanyonLandmarks.BuriedColossus, colossus.At(-1, 8.5f), size: 1.15f);
+        Site.Stand(CanyonLandmarks.BuriedColossus, colossus.At(-1, 10.5f), size: 1.15f);
         Site.Stand(DesertProps.FallenColumns, colossus.At(-9, -5), yaw: 15f);
         Site.Stand(DesertProps.FallenColumns, colossus.At(12, -3), yaw: -30f);
-        Site.Stand(DesertProps.Column, colossus.At(-10, 8.5f));
+        Site.Stand(DesertProps.Column, colossus.At(-10, 9.5f));
         Site.Stand(DesertProps.Column, colossus.At(7.5f, 10));
         Land.Scatter(colossus.Area.Center, 14f, 40, OldPaving, OldPaving, Drift, DryGrass, Agave);
 

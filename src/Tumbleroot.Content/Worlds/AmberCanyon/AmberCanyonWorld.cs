@@ -112,8 +112,8 @@ public sealed partial class AmberCanyonWorld
         story.Free(dustwell);
         dustwell.Armory(5, 9.5f, level: 4);
         dustwell.Forge(10.5f, 3, level: 4);
-        dustwell.Mine(-13, 2.5f, number: 2, level: 1);
-        var toFlats = Road(dustwell.Area, flats.Area, new(6, 58), new(5, 72));
+        dustwell.Mine(-16, -4, number: 2, level: 1, PadSide.Right);
+        var toFlats = Road(dustwell.Area, flats.Area, new(8, 58.5f), new(5, 72));
         story.OpenGate("DustwellGate", Site.Gate(toFlats.At(0.3f)), Villagers.Baker);
         story.Kill("FlatsHunt", flats, 12, "monsters");
 

@@ -83,10 +83,10 @@ public sealed partial class AmberCanyonWorld
         Site.Lamps(redledge.At(-3.8f, -7.5f), redledge.At(3.8f, -7.5f));
         Land.Scatter(redledge.At(9, -4), 6f, 12, AmberChips, Bedrock, Paintbrush);
 
-        sunspire.Houses(new(-16, 7.5f), new(17, 8.5f));
-        sunspire.Folk(new(3.8f, 6), new(-8, -4), new(8, -4));
+        sunspire.Houses(new(-16, 7.5f), new(18.5f, 8.5f));
+        sunspire.Folk(new(12, 3.5f), new(-8, -4), new(8, -4));
         Site.Fountain(sunspire.Area.Center);
-        Site.Stand(CanyonLandmarks.Obelisk, sunspire.At(0, 11), size: 0.9f);
+        Site.Stand(CanyonLandmarks.Obelisk, sunspire.At(1.8f, 12), size: 0.9f);
         Site.Stand(PropModels.MarketStall, sunspire.At(12.5f, -4.5f), yaw: -20f);
         Site.Stand(DesertProps.Wares, sunspire.At(-12, -4.5f), yaw: 20f);
         Land.Pond(sunspire.At(-5.5f, -11.5f), 4f);

@@ -164,8 +164,8 @@ public sealed partial class AmberCanyonWorld
 
         sunspire.Fugitive(Road(tombs.Area, sunspire.Area).At(0.7f).Beside(2.6f), "The Giant's servants!");
         story.Free(sunspire);
-        sunspire.Armory(-9, 6.5f, level: 5, PadSide.Right);
-        sunspire.Cobbler(9, 6.5f, level: 2, PadSide.Left);
+        sunspire.Armory(-3.7f, 6.5f, level: 5);
+        sunspire.Cobbler(7.6f, 6.5f, level: 2, PadSide.Left);
         var toSandSea = Road(sunspire.Area, sandSea.Area, new(166, 196), HighCrossing, new(126, 196));
         story.OpenGate("SunspireGate", Site.Gate(toSandSea.At(0.15f)), Villagers.Elder);
         RopeBridge(new PathSpot(HighCrossing, -Vector2.UnitX), length: HiddenBridge.Gap + 2f);

@@ -31,7 +31,7 @@ public sealed partial class AmberCanyonWorld
 
         Site.Stand(DesertProps.ElderCactus, flats.At(5, 9));
         Plant(flats.Area.Center, Saguaro, new(9, 10), new(-13, 4), new(-11, 6), new(13, -8));
-        Plant(flats.Area.Center, PricklyPear, new(9.5f, 8), new(-9, -4), new(-14, 1.5f));
+        Plant(flats.Area.Center, PricklyPear, new(-9, -4), new(-14, 1.5f));
         Plant(flats.Area.Center, BarrelCactus, new(1.5f, 6.5f), new(-10.5f, -5), new(6, -6.5f));
         Land.Scatter(flats.At(-8, 0), 7f, 30, Paintbrush, Paintbrush, Marigolds);
         Land.Scatter(flats.At(8, 1), 7f, 30, Marigolds, Pincushions, Pincushions, Paintbrush);
@@ -74,12 +74,12 @@ public sealed partial class AmberCanyonWorld
         Site.Stand(PropModels.Urns, dustwell.At(14, -6));
         Site.Lamps(dustwell.At(-3.5f, -8), dustwell.At(5.5f, -8));
 
-        redledge.Houses(new(-21.5f, 0), new(20, -4));
-        redledge.Folk(new(-4, -5), new(-9, -3), new(5.5f, -4.5f));
+        redledge.Houses(new(4, 6.5f), new(20, -4));
+        redledge.Folk(new(-4, -5), new(-5, -1.5f), new(5.5f, -4.5f));
         Site.Fountain(redledge.Area.Center);
-        Site.Stand(PropModels.MarketStall, redledge.At(-12.5f, -3), yaw: -25f);
+        Site.Stand(PropModels.MarketStall, redledge.At(-19, -1), yaw: -25f);
         Site.Stand(DesertProps.OreTrack, redledge.At(12, -6.5f), yaw: -12f);
-        Site.Stand(PropModels.Urns, redledge.At(-9, -6.5f));
+        Site.Stand(PropModels.Urns, redledge.At(-19.5f, 2.5f));
         Site.Lamps(redledge.At(-3.8f, -7.5f), redledge.At(3.8f, -7.5f));
         Land.Scatter(redledge.At(9, -4), 6f, 12, AmberChips, Bedrock, Paintbrush);
 

@@ -105,7 +105,7 @@ public sealed partial class GreenshoreWorld
 
         fernwick.Armory(-8.5f, 9.5f, level: 2);
         fernwick.Forge(8f, 11f, level: 2);
-        fernwick.PetHouse(-12.5f, 3.5f, level: 1);
+        fernwick.PetHouse(-8f, -10f, level: 1);
         Road(fernwick.Area, glade.Area);
         story.Kill("GladeHunt", glade, 10, "mushrooms");
         var gate = Site.Gate(Road(fernwick.Area, highfield.Area, new(-110, 154), new(-110, 170)).At(0.25f));

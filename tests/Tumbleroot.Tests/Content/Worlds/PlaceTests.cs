@@ -65,7 +65,7 @@ public sealed class PlaceTests
         using var game = TestGame.In(WorldCatalog.All.Single(entry => entry.Scene.Name == world).Scene);
         IEnumerable<(string Name, Vector2 At, float Reach)> things =
         [
-            .. Pads().Select(pad => (pad.Name, pad.At, pad.Reach)),
+            .. Pads().Select(pad => (pad.Name, pad.At, pad.Radius)),
             .. Scene.FindAll<GoldChestPickupEcs>().Select(chest => ("a chest", chest.Owner.Position.OnMap, 0f)),
             .. Scene.FindAll<GoldChestPickup>().Select(chest => ("a chest", chest.Owner.Position.OnMap, 0f)),
             .. Goals().Select(goal => (goal.Name, goal.Position.OnMap, 0f)),
@@ -74,15 +74,18 @@ public sealed class PlaceTests
         var astray = new List<string>();
         foreach (var (name, at, reach) in things)
         {
-            var off = Terrain.Shown!.FromWay(at, 4f * Beside) - reach;
-            if (off > Beside)
-                astray.Add($"{name} at {at:0.0} lies {off:0.0} beside the nearest drawn way");
+            if (!Terrain.Shown!.IsFoundFromWay(at, reach))
+                astray.Add($"{name} at {at:0.0} lies {Terrain.Shown.FromWay(at, 4f * Beside) - reach:0.0} beside the nearest drawn way");
         }
 
         Assert.True(astray.Count == 0, string.Join("\n", astray));
     }
 
-    private sealed record Pad(string Name, Vector2 At, float Reach);
+    /// <summary>A pad, whose trigger reaches so far from its middle, and the hero's body with it.</summary>
+    private sealed record Pad(string Name, Vector2 At, float Radius)
+    {
+        public float Reach => Radius + Hero.Radius;
+    }
 
     private sealed record Place(string Name, Vector2 At, Pad? Goal = null);
 
@@ -160,7 +163,7 @@ public sealed class PlaceTests
                 && (shape.Owner.Find<FixableBuildingTrigger>() is { } and not BridgeBuildingTrigger
                     || shape.Owner.Find<BuildingInteractionTrigger>() is not null && shape.Owner.Find<FountainBuilding>() is null))
             .Select(shape => new Pad(
-                $"the {shape.Owner.Parent!.Parent!.Name.ToLowerInvariant()}'s pad", shape.Owner.Position.OnMap, shape.Radius + Hero.Radius))];
+                $"the {shape.Owner.Parent!.Parent!.Name.ToLowerInvariant()}'s pad", shape.Owner.Position.OnMap, shape.Radius))];
 
     /// <summary>What the quests point the hero at.</summary>
     private static IEnumerable<SceneObject> Goals() =>

@@ -130,7 +130,7 @@ public sealed partial class GreenshoreWorld
         Site.Stand(MarketStall, kingsrest.At(-12.5f, -7.5f), yaw: 15f);
         Site.Stand(Banner, kingsrest.At(-4.5f, -5f));
         Site.Stand(Banner, kingsrest.At(4.5f, -5f));
-        Site.Stand(Cart, kingsrest.At(12, -8), yaw: -20f);
+        Site.Stand(Cart, kingsrest.At(7, 9.5f), yaw: -20f);
         Site.Stand(GreenshoreLandmarks.RuinedTower, kingsrest.At(10, 18));
         Land.Scatter(kingsrest.At(0, -11), 6f, 18, Poppies, Buttercups);
     }

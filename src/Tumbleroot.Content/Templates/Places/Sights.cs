@@ -13,7 +13,7 @@ public static class Sights
 
     extension(Site site)
     {
-        /// <summary>Something to walk around; beyond the rim, the land makes room for it.</summary>
+        /// <summary>Something to walk around, set back from the roads; beyond the rim, the land makes room for it.</summary>
         public SceneObject Stand(Structure structure, Vector2 at, float yaw = 0f, float size = 1f)
         {
             var root = site.Add("Sight", at, yaw);
@@ -21,11 +21,8 @@ public static class Sights
             Site.Show(structure, root);
 
             var footprint = structure.Footprint * size - new Vector2(Inset);
-            if (footprint.X == footprint.Y)
-                site.Land?.Block(at, footprint.X / 2f);
-            else
-                site.Land?.Block(at, footprint, yaw);
-            site.KeepClear(root, MathF.Max(footprint.X, footprint.Y) / 2f);
+            var shape = footprint.X == footprint.Y ? Footprint.Circle(at, footprint.X / 2f) : Footprint.Box(at, footprint, yaw);
+            site.Land?.Stand(shape, MathF.Max(footprint.X, footprint.Y) / 2f, moved => root.Position = moved.AtHeight(Ground.Level));
             return root;
         }
 

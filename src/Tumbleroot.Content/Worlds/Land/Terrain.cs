@@ -66,6 +66,9 @@ public sealed class Terrain
     /// </summary>
     public float HeightAt(Vector2 point) => survey.Value.HeightAt(point);
 
+    /// <summary>Where the solid props stand: the rocks, posts, stones, crates and the like set down about the land.</summary>
+    public IReadOnlyList<Footprint> Props => land.Props;
+
     /// <summary>The paths between the areas.</summary>
     public IReadOnlyList<LandPath> Paths => land.Paths;
 

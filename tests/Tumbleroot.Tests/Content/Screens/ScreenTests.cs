@@ -35,7 +35,7 @@ public sealed class ScreenTests
             button.IsRunning && button.Owner.FindAbove<Canvas>()!.Owner.Name == canvas);
         Assert.NotEmpty(buttons);
 
-        foreach (var (width, height) in ((int, int)[])[(1280, 720), (540, 960), (800, 800), (2560, 1080)])
+        foreach (var (width, height) in ((int, int)[])[(1280, 720), (540, 960), (800, 800), (2560, 1080), (360, 640), (640, 360)])
         {
             Screen.Resize(width, height);
             game.Step();

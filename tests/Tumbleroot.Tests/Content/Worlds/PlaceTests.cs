@@ -65,7 +65,7 @@ public sealed class PlaceTests
         using var game = TestGame.In(WorldCatalog.All.Single(entry => entry.Scene.Name == world).Scene);
         IEnumerable<(string Name, Vector2 At, float Reach)> things =
         [
-            .. Pads().Select(pad => (pad.Name, pad.At, pad.Radius)),
+            .. Pads().Select(pad => (pad.Name, pad.At, pad.Reach)),
             .. Scene.FindAll<GoldChestPickupEcs>().Select(chest => ("a chest", chest.Owner.Position.OnMap, 0f)),
             .. Scene.FindAll<GoldChestPickup>().Select(chest => ("a chest", chest.Owner.Position.OnMap, 0f)),
             .. Goals().Select(goal => (goal.Name, goal.Position.OnMap, 0f)),
@@ -81,11 +81,7 @@ public sealed class PlaceTests
         Assert.True(astray.Count == 0, string.Join("\n", astray));
     }
 
-    /// <summary>A pad, whose trigger reaches so far from its middle, and the hero's body with it.</summary>
-    private sealed record Pad(string Name, Vector2 At, float Radius)
-    {
-        public float Reach => Radius + Hero.Radius;
-    }
+    private sealed record Pad(string Name, Vector2 At, float Reach);
 
     private sealed record Place(string Name, Vector2 At, Pad? Goal = null);
 
@@ -163,7 +159,7 @@ public sealed class PlaceTests
                 && (shape.Owner.Find<FixableBuildingTrigger>() is { } and not BridgeBuildingTrigger
                     || shape.Owner.Find<BuildingInteractionTrigger>() is not null && shape.Owner.Find<FountainBuilding>() is null))
             .Select(shape => new Pad(
-                $"the {shape.Owner.Parent!.Parent!.Name.ToLowerInvariant()}'s pad", shape.Owner.Position.OnMap, shape.Radius))];
+                $"the {shape.Owner.Parent!.Parent!.Name.ToLowerInvariant()}'s pad", shape.Owner.Position.OnMap, Hero.ReachOf(shape)))];
 
     /// <summary>What the quests point the hero at.</summary>
     private static IEnumerable<SceneObject> Goals() =>

@@ -92,16 +92,36 @@ public sealed class LandscapeTests
         Assert.Equal(isOpen, land.Build().Ground.Clearance(Vector2.Zero) >= HeroRadius);
     }
 
+    // A rock set down on a road, at its edge or just beyond is pushed off it, out to where a hero walking the road's edge
+    // passes it with room; one that stands well back stays where it was put.
+    [Theory]
+    [InlineData(0f, true)]
+    [InlineData(1.5f, true)]
+    [InlineData(-2.5f, true)]
+    [InlineData(6f, false)]
+    public void A_solid_prop_stands_back_from_a_road_by_more_than_the_hero_s_width(float aside, bool isMoved)
+    {
+        var (land, path) = TwoAreas(LandThemes.Greenshore);
+        var (middle, at) = (path.At(0.5f), path.At(0.5f).Beside(aside));
+        land.Place(MeadowScenery.Rock, at);
+        var terrain = land.Build();
+
+        var rock = Assert.Single(terrain.Props);
+        Assert.True(rock.Distance(middle.Point) > Terrain.RoadHalfWidth + 2f * HeroRadius, $"{rock.Center} by {middle.Point}");
+        Assert.Equal(isMoved, Vector2.Distance(rock.Center, at) > 0.01f);
+        Assert.True(terrain.Ground.Clearance(rock.Center) < 0f);
+    }
+
     [Fact]
     public void The_same_description_is_built_once_and_a_changed_one_anew()
     {
         var changed = TwoAreas(LandThemes.Frostpeak).Land;
-        changed.Place(SnowScenery.Pine, Vector2.Zero);
+        changed.Place(SnowScenery.Pine, new Vector2(6f, -4f));
 
         var terrain = TwoAreas(LandThemes.Frostpeak).Land.Build();
         Assert.Same(terrain, TwoAreas(LandThemes.Frostpeak).Land.Build());
-        Assert.True(terrain.Ground.Clearance(Vector2.Zero) > 0f);
-        Assert.True(changed.Build().Ground.Clearance(Vector2.Zero) < 0f);
+        Assert.True(terrain.Ground.Clearance(new Vector2(6f, -4f)) > 0f);
+        Assert.True(changed.Build().Ground.Clearance(new Vector2(6f, -4f)) < 0f);
     }
 
     private static (Landscape Land, LandPath Path) TwoAreas(LandTheme theme)

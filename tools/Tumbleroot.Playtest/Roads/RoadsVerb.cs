@@ -11,9 +11,6 @@ namespace Tumbleroot.Playtest.Roads;
 /// </summary>
 public static class RoadsVerb
 {
-    // A pad or target this far beyond the edge of every drawn way, past its own reach, lies off every way.
-    public const float Beside = Terrain.FoundBeside;
-
     // How finely a way is cut into points to steer by.
     private const float Spacing = 1f;
 
@@ -90,7 +87,7 @@ public static class RoadsVerb
         var terrain = Terrain.Shown!;
         var spots = Spot.AllOfWorld();
         player.Enter(WorldView.OfLoadedWorld()!, spots);
-        foreach (var spot in spots.Where(spot => terrain.FromWay(spot.Middle, 2f * Beside + spot.Reach) > Beside + spot.Reach))
+        foreach (var spot in spots.Where(spot => !terrain.IsFoundFromWay(spot.Middle, spot.Reach)))
             tally.OffWay(spot);
 
         foreach (var (road, number) in terrain.RoadMiddles.Select((road, number) => (road, number)))

@@ -74,9 +74,8 @@ public sealed class PlaceTests
         var astray = new List<string>();
         foreach (var (name, at, reach) in things)
         {
-            var off = Terrain.Shown!.FromWay(at, 4f * Beside) - reach;
-            if (off > Beside)
-                astray.Add($"{name} at {at:0.0} lies {off:0.0} beside the nearest drawn way");
+            if (!Terrain.Shown!.IsFoundFromWay(at, reach))
+                astray.Add($"{name} at {at:0.0} lies {Terrain.Shown.FromWay(at, 4f * Beside) - reach:0.0} beside the nearest drawn way");
         }
 
         Assert.True(astray.Count == 0, string.Join("\n", astray));

@@ -11,14 +11,15 @@ public sealed class RoadWalkTests
 {
     private const int Seed = 1;
 
-    // Roads along coasts, valleys, bends and bridges of each world, and a town whose square, pads and gates the walks cross:
-    // Millbrook, Dustwell, Skyhold and the first town of Old Hollow.
+    // Roads along coasts, valleys, bends and bridges of each world, past barriers and into towns, and the towns whose
+    // squares, pads and gates the walks cross: all of Greenshore's, Old Hollow's and Frostpeak's, and Dustwell, Redledge and
+    // Sunspire.
     public static TheoryData<string, int[], int[]> Walks => new()
     {
-        { "Greenshore", [0, 1, 2, 3, 4, 5, 8, 20], [0] },
-        { "Amber Canyon", [0, 1, 2, 3, 4, 7, 15, 18], [0] },
-        { "Frostpeak", [0, 1, 4, 5, 6, 12, 14, 22], [2] },
-        { "Old Hollow", [0, 1, 2, 3, 4, 7, 11, 12], [0] },
+        { "Greenshore", [0, 1, 2, 3, 4, 5, 8, 20, 27, 28], [0, 1, 2] },
+        { "Amber Canyon", [0, 1, 2, 3, 4, 7, 15, 18, 25, 35], [0, 1, 3] },
+        { "Frostpeak", [0, 1, 4, 5, 6, 9, 12, 14, 22, 29], [0, 1, 2] },
+        { "Old Hollow", [0, 1, 2, 3, 4, 5, 7, 11, 12], [0, 1] },
     };
 
     [Theory]

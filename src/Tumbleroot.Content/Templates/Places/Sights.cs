@@ -4,7 +4,10 @@ namespace Tumbleroot.Content.Templates.Places;
 public static class Sights
 {
     private const float Inset = 0.3f;
-    private const float BarrierGap = 4.6f;
+    // Beside the logs the ground is taken away in two round blocks that close the way round their ends. They stand back from
+    // the drawn road by more than the hero's width, and a hero who drifts into one slides round it.
+    private const float BarrierGap = 5.8f;
+    private const float BarrierBlock = 1.5f;
 
     private static readonly Vector3 TripwireSize = new(24f, 6f, 2f);
 
@@ -45,7 +48,7 @@ public static class Sights
             var logs = Site.Show(PropModels.LogBarrier, root, "Logs");
             Site.AddWall(logs, Vector2.Zero, PropModels.LogBarrier.Footprint).Owner.Layer = layer ?? Layers.Default;
             foreach (var side in (ReadOnlySpan<float>)[-1f, 1f])
-                site.Land?.Block(spot.Beside(side * (BarrierGap / 2f + 1.5f)), new Vector2(3f, 2f), spot.Yaw);
+                site.Land?.Block(spot.Beside(side * (BarrierGap / 2f + BarrierBlock)), BarrierBlock);
             return (root, logs, Site.Show(PropModels.BrokenBarrier, root, "Remains"));
         }
 

@@ -90,6 +90,12 @@ public sealed class Terrain
             .Select(square => Vector2.Distance(point, square.Center) - square.PavedRadius)
             .Aggregate(FromRoad(point, limit), MathF.Min);
 
+    /// <summary>
+    /// Whether something that notices the hero within a reach of a point is found by a player who follows the drawn ground:
+    /// the edge of its reach comes within <see cref="FoundBeside"/> of a way.
+    /// </summary>
+    public bool IsFoundFromWay(Vector2 point, float reach) => FromWay(point, reach + 2f * FoundBeside) - reach <= FoundBeside;
+
     /// <summary>The roads drawn on the ground, each as points along its middle.</summary>
     public IEnumerable<Vector2[]> RoadMiddles => DrawnRoads.All.Select(road => road.Points.ToArray());
 

@@ -74,9 +74,8 @@ public sealed class PlaceTests
         var astray = new List<string>();
         foreach (var (name, at, reach) in things)
         {
-            var off = Terrain.Shown!.FromWay(at, 4f * Beside) - reach;
-            if (off > Beside)
-                astray.Add($"{name} at {at:0.0} lies {off:0.0} beside the nearest drawn way");
+            if (!Terrain.Shown!.IsFoundFromWay(at, reach))
+                astray.Add($"{name} at {at:0.0} lies {Terrain.Shown.FromWay(at, 4f * Beside) - reach:0.0} beside the nearest drawn way");
         }
 
         Assert.True(astray.Count == 0, string.Join("\n", astray));
@@ -103,7 +102,9 @@ public sealed class PlaceTests
     {
         foreach (var building in buildings.Where(building => Inside(town, building.Door)))
             yield return new Place($"the {building.Name.ToLowerInvariant()}'s door", building.Door);
-        foreach (var fountain in Scene.FindAll<SceneObject>().Where(thing => thing.Name == "Fountain" && Inside(town, thing.Position.OnMap)))
+        var fountains = Scene.FindAll<FountainBuildingTrigger>().Select(fountain => fountain.Owner)
+            .Concat(Scene.FindAll<FountainBuilding>().Select(fountain => fountain.Owner));
+        foreach (var fountain in fountains.Where(fountain => Inside(town, fountain.Position.OnMap)))
             yield return new Place("the fountain", fountain.Position.OnMap);
     }
 

@@ -16,7 +16,7 @@ public static class RebirthScreen
         var root = scene.AddCanvas("Rebirth", ScreenLayer.Rebirth);
         var backdrop = root.AddShade(alpha: 0.35f).Owner.Hidden();
         backdrop.Add(new RebirthWindow { cameraFollow = secondCamera, zoomPosition = viewPoint });
-        var frame = backdrop.AddWindow(Spot.At(0, -10, 980, 880));
+        var frame = backdrop.AddWindow(Spot.At(0, -20, 980, 880));
         frame.Add(new PopIn());
         frame.AddTitle("REBIRTH");
         frame.AddText("You have won! Begin again in a fiercer, richer world?", Spot.At(0, 312, 880, 90), Lettering.Plain(38).Wrapped);

@@ -27,6 +27,10 @@ public static class WorldSigns
     // hero in its square in a window of any shape: an upright window's card and buttons cover much of its width.
     private const float PriceSlide = 3f;
 
+    // How far an enemy's bar slides, in its own widths, out from under a nearer one's, the hero's or the display, so that a
+    // crowd's bars read beside one another by their enemies rather than hiding.
+    private const float CrowdedBarSlide = 1f;
+
     // The bottom of a building's level tag below its badge, which a sign lifts above the hero's bar as he stands on its pad.
     private const float LevelTagBottom = -70f;
 
@@ -50,7 +54,8 @@ public static class WorldSigns
         var span = emblem is null ? width : width + 2f * HeartReach * thickness;
         var reach = emblem is null ? 2f * thickness : 2.7f * thickness;
         var canvas = parent.AddChild("Health bar", new Vector3(0f, height, 0f)).AsWorldCanvas(span, reach, layer)
-            .MakingWay(rank, givesWay: style == BarStyle.Enemy);
+            .MakingWay(rank, givesWay: style == BarStyle.Enemy, slidesClear: style == BarStyle.Enemy ? CrowdedBarSlide : 0f);
+        canvas.Get<Canvas>().SlidesClearOfItsRank = style == BarStyle.Enemy;
         var gauge = canvas.AddGauge(Spot.At(0, thickness / 2f, width, thickness), ink, fontSize);
         if (emblem is not null)
             gauge.Root.AddPicture(emblem, Spot.At(-6, 1, 1.65f * thickness).From(Spot.Left));

@@ -23,17 +23,19 @@ public sealed record Town : Region
 
     public List<MineFixableBuilding> Mines { get; } = [];
 
-    public PlacedBuilding<EquipmentUpgradeFixableBuilding> Armory(float east, float north, int level, PadSide? pad = null) =>
-        site.Armory(At(east, north), level, Zone, pad ?? TownBuildings.AwayFromMiddle(east));
+    public PlacedBuilding<EquipmentUpgradeFixableBuilding> Armory(
+        float east, float north, int level, PadSide? pad = null, float yaw = 0f) =>
+        site.Armory(At(east, north), level, Zone, pad ?? TownBuildings.AwayFromMiddle(east), yaw);
 
-    public PlacedBuilding<EquipmentUpgradeFixableBuilding> Forge(float east, float north, int level, PadSide? pad = null) =>
-        site.Forge(At(east, north), level, Zone, pad ?? TownBuildings.AwayFromMiddle(east));
+    public PlacedBuilding<EquipmentUpgradeFixableBuilding> Forge(
+        float east, float north, int level, PadSide? pad = null, float yaw = 0f) =>
+        site.Forge(At(east, north), level, Zone, pad ?? TownBuildings.AwayFromMiddle(east), yaw);
 
-    public void PetHouse(float east, float north, int level, PadSide? pad = null) =>
-        site.PetHouse(At(east, north), level, Zone, pad ?? TownBuildings.AwayFromMiddle(east));
+    public void PetHouse(float east, float north, int level, PadSide? pad = null, float yaw = 0f) =>
+        site.PetHouse(At(east, north), level, Zone, pad ?? TownBuildings.AwayFromMiddle(east), yaw);
 
-    public void Cobbler(float east, float north, int level, PadSide? pad = null) =>
-        site.Cobbler(At(east, north), level, Zone, pad ?? TownBuildings.AwayFromMiddle(east));
+    public void Cobbler(float east, float north, int level, PadSide? pad = null, float yaw = 0f) =>
+        site.Cobbler(At(east, north), level, Zone, pad ?? TownBuildings.AwayFromMiddle(east), yaw);
 
     public MineFixableBuilding Mine(float east, float north, int number, int level, PadSide? pad = null)
     {

@@ -76,6 +76,12 @@ public sealed class Canvas : Widget
     /// <summary>A band at the top of the screen, in screen canvas units, that the headroom keeps clear of as well.</summary>
     public float BandAbove { get; set; }
 
+    /// <summary>
+    /// A band at the bottom of the screen, in screen canvas units, that a world canvas that fades in the bands fades in as
+    /// well, so that it is gone before the bottom edge cuts it; zero fades at the bottom not at all.
+    /// </summary>
+    public float BandBelow { get; set; }
+
     /// <summary>A rectangle, centred on a world canvas's place, that is slid sideways rather than cut off by the screen's sides.</summary>
     public UiRect? KeptWithinSides { get; set; }
 
@@ -116,6 +122,9 @@ public sealed class Canvas : Widget
 
     /// <summary>Whether canvases that keep room slide out from under this one.</summary>
     public bool IsKeptClear { get; set; }
+
+    /// <summary>How far, in pixels, a canvas that slides clear went out of the way at its last drawing.</summary>
+    internal Vector2 ClearedBy { get; set; }
 
     /// <summary>How far a canvas that keeps room is slid sideways on the screen, in pixels; it eases back when it may.</summary>
     internal float Slide { get; set; }
@@ -184,6 +193,12 @@ public sealed class Canvas : Widget
     /// widths or heights, whichever is more, before it hides where it lies instead; zero hides it at once.
     /// </summary>
     public float SlidesClear { get; set; }
+
+    /// <summary>
+    /// Whether a canvas that slides clear also slides out from under nearer canvases of its own rank, as the bars of a crowd
+    /// do, rather than hiding under them.
+    /// </summary>
+    public bool SlidesClearOfItsRank { get; set; }
 
     /// <summary>
     /// Whether a canvas with a rank that does not yield goes down the screen, or else sideways, from under the display.
@@ -282,6 +297,8 @@ public sealed class Canvas : Widget
             var clearance = MathF.Min(
                 MathF.Min(belowBand, MathF.Max(fromLeft - CornerAbove.X, fromTop - CornerAbove.Y)),
                 ClearanceBeside(fromLeft, (Screen.Width - at.X) / ScaleFactor, fromTop));
+            if (BandBelow > 0f)
+                clearance = MathF.Min(clearance, at.Y / ScaleFactor - BandBelow);
             Alpha = Math.Clamp(clearance / FadingWidth, 0f, 1f);
         }
 
@@ -365,7 +382,7 @@ public sealed class Canvas : Widget
 
     protected override void OnEnabled()
     {
-        (Slide, drawnSize, Showing, DrawnText, DrawnWhole) = (0f, Vector2.Zero, 1f, null, null);
+        (Slide, drawnSize, Showing, DrawnText, DrawnWhole, ClearedBy) = (0f, Vector2.Zero, 1f, null, null, Vector2.Zero);
         FitScreen();
         Ui.Add(this);
         if (IsRisenAbove)

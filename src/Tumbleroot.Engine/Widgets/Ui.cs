@@ -28,6 +28,12 @@ public static class Ui
     // How much of itself a canvas that made way shows again in each step once it is clear.
     private const float ShowingPerStep = 0.12f;
 
+    // How much of the way to where it is clear a canvas that slides clear goes in each step, so that it glides there and
+    // back rather than leaping, while a second drawing within one step, which nobody sees, goes all the way; and how much
+    // a way near where it stood counts against one nearer its place, so that it keeps to one side of what it goes round.
+    private const float ClearingGlide = 0.2f;
+    private const float NearnessToPlace = 0.1f;
+
     /// <summary>The faintest a quad may be drawn and still be seen, or hide what lies under it.</summary>
     public const float FaintestShown = 0.1f;
 
@@ -226,7 +232,9 @@ public static class Ui
     // each that yields is hidden where its text would still lie under them, and comes back once it is clear.
     private static void MakeWay()
     {
-        var shown = MathF.Min(1f, ShowingPerStep * Math.Max(GameTime.Frame - madeWayAt, 0));
+        var steps = Math.Clamp(GameTime.Frame - madeWayAt, 0, GameTime.StepsPerSecond);
+        var shown = MathF.Min(1f, ShowingPerStep * steps);
+        var glide = steps == 0 ? 1f : 1f - MathF.Pow(1f - ClearingGlide, steps);
         madeWayAt = GameTime.Frame;
         foreach (var canvas in InView)
         {
@@ -247,7 +255,7 @@ public static class Ui
                 GoBelowDisplay(canvas, drawn);
 
             if (canvas.Yields && canvas.SlidesClear > 0f && canvas.DrawnWhole is { } drawnWhole)
-                SlideClear(canvas, drawnWhole, aboveIt);
+                SlideClear(canvas, drawnWhole, aboveIt, glide);
 
             var at = canvas.DrawnAt;
             var isCovered = canvas.Yields && canvas.DrawnText is { } text && IsCovered((at + text.Min, at + text.Max));
@@ -284,24 +292,34 @@ public static class Ui
             canvas.Move(from - canvas.DrawnAt);
     }
 
-    // Moves a canvas that slides clear the least way that puts all of it on the screen and off the display and the texts
-    // kept before it, no further than it may slide; where no way is clear it stays where it is, to hide. Each way tried
-    // sets one of its edges against an edge of the screen or of something near. Only the display, a canvas of a higher
-    // rank or the edge of the screen about a place on it make a canvas slide: one under a nearer canvas of its own rank,
-    // such as a speaker's earlier bubble, hides as before rather than stacking beside it, and one whose place is off the
-    // screen does not come onto it without what it belongs to.
-    private static void SlideClear(Canvas canvas, (Vector2 Min, Vector2 Max) whole, int aboveIt)
+    // Moves a canvas that slides clear towards the way that puts all of it on the screen and off the display and the texts
+    // kept before it, no further than it may slide: the way nearest to where it went at the last drawing, and then nearest
+    // to its place. Each way tried sets one of its edges against an edge of the screen or of something near. It glides
+    // there, and back to its place once that is clear, hidden while it passes under something on the way. Where no way is
+    // clear it goes back to its place, to hide. Only the display, a canvas of a higher rank or the edge of the
+    // screen about a place on it make a canvas slide: one under a nearer canvas of its own rank, such as a speaker's earlier
+    // bubble, hides as before rather than stacking beside it, and one whose place is off the screen does not come onto it
+    // without what it belongs to.
+    private static void SlideClear(Canvas canvas, (Vector2 Min, Vector2 Max) whole, int aboveIt, float glide)
+    {
+        var (min, max) = (canvas.DrawnAt + whole.Min, canvas.DrawnAt + whole.Max);
+        var from = canvas.ClearedBy;
+        var goal = IsClear(min, max) || !IsCrowdedBy(canvas.DrawnAt, (min, max), canvas.SlidesClearOfItsRank ? Kept.Count : aboveIt)
+            ? Vector2.Zero
+            : ClearWay(min, max, from, canvas.SlidesClear * MathF.Max(max.X - min.X, max.Y - min.Y)) ?? Vector2.Zero;
+        var way = from + (goal - from) * glide;
+        canvas.ClearedBy = way;
+        if (way != Vector2.Zero)
+            canvas.Move(way);
+    }
+
+    private static Vector2? ClearWay(Vector2 min, Vector2 max, Vector2 from, float most)
     {
         const float Gap = 2f;
-        var (min, max) = (canvas.DrawnAt + whole.Min, canvas.DrawnAt + whole.Max);
-        if (IsClear(min, max) || !IsCrowdedBy(canvas.DrawnAt, (min, max), aboveIt))
-            return;
-
-        var most = canvas.SlidesClear * MathF.Max(max.X - min.X, max.Y - min.Y);
         Across.Clear();
         Along.Clear();
-        Across.AddRange([0f, Gap - min.X, Screen.Width - Gap - max.X]);
-        Along.AddRange([0f, Gap - min.Y, Screen.Height - Gap - max.Y]);
+        Across.AddRange([0f, from.X, Gap - min.X, Screen.Width - Gap - max.X]);
+        Along.AddRange([0f, from.Y, Gap - min.Y, Screen.Height - Gap - max.Y]);
         foreach (var box in Kept)
         {
             if (box.Max.X < min.X - most || box.Min.X > max.X + most || box.Max.Y < min.Y - most || box.Min.Y > max.Y + most)
@@ -310,19 +328,19 @@ public static class Ui
             Along.AddRange([box.Min.Y - Gap - max.Y, box.Max.Y + Gap - min.Y]);
         }
 
-        var (best, shortest) = (default(Vector2?), most * most);
+        var (best, least) = (default(Vector2?), float.MaxValue);
         foreach (var x in Across)
         {
             foreach (var y in Along)
             {
                 var way = new Vector2(x, y);
-                if (way.LengthSquared() <= shortest && IsClear(min + way, max + way))
-                    (best, shortest) = (way, way.LengthSquared());
+                var cost = Vector2.DistanceSquared(way, from) + NearnessToPlace * way.LengthSquared();
+                if (cost < least && way.LengthSquared() <= most * most && IsClear(min + way, max + way))
+                    (best, least) = (way, cost);
             }
         }
 
-        if (best is { } clear)
-            canvas.Move(clear);
+        return best;
     }
 
     private static bool IsCrowdedBy(Vector2 place, (Vector2 Min, Vector2 Max) shown, int aboveIt)

@@ -29,8 +29,8 @@ public sealed class Spot(string name, Collider shape)
         return outside.Length() < bodyRadius;
     }
 
-    /// <summary>About how far the trigger reaches from its middle.</summary>
-    public float Reach => shape.Reach;
+    /// <summary>How far from the trigger's middle the hero still meets it.</summary>
+    public float Reach => Hero.ReachOf(shape);
 
     /// <summary>The pads, chests and quest triggers of the loaded world.</summary>
     public static List<Spot> AllOfWorld() =>

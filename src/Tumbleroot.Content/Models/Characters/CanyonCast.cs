@@ -33,7 +33,7 @@ internal static class CanyonCast
         body.Snarl(new(0, 116, 46.6f), 48);
         body.Barrel(Leather, default, 0.87f, new(50, 58), new(56, 76));
         body.Box(Gold, new(0, 67, 47), new(22, 20, 8));
-        body.Around(6, () => body.Leaf(Pink, 8, new(0, 0, 0), new(-16, 12, 24), new(0, 18, 44), new(16, 12, 24)), new(0, 210, 0));
+        body.Around(6, () => body.Leaf(Sunlight, 8, new(0, 0, 0), new(-16, 12, 24), new(0, 18, 44), new(16, 12, 24)), new(0, 210, 0));
         body.Gem(Gold, new(0, 220, 0), 12);
         body.BothSides(() =>
         {

@@ -39,7 +39,7 @@ internal static class GreenshoreCast
             cap.Lathe(Purple, 10, new(80, 0), new(82, 14), new(60, 48), new(26, 66));
             cap.Around(5, () => cap.Spot(White, new(0, 32, 68.5f), 30, 30, 7, new(-31.6f, 0, 0)));
             using (cap.At(default, new(0, 36, 0)))
-                cap.Around(5, () => cap.Spot(Pink, new(0, 57, 42.5f), 17, 17, 6, new(-61, 0, 0)));
+                cap.Around(5, () => cap.Spot(Cream, new(0, 57, 42.5f), 17, 17, 6, new(-61, 0, 0)));
             cap.Spot(White, new(0, 66.8f, 0), 34, 34, 7, new(-90, 0, 0));
         }
 

@@ -9,7 +9,7 @@ internal static class HollowCast
     public static void BogFrog(Rig rig)
     {
         Frog(rig, Color.Hex(0x27CFA4), Purple);
-        rig.On(Body).Tube(Pink, 4, new(8, 60, 50, 8), new(14, 56, 70, 10), new(18, 36, 76, 5));
+        rig.On(Body).Tube(Red, 4, new(8, 60, 50, 8), new(14, 56, 70, 10), new(18, 36, 76, 5));
     }
 
     public static void GoldenToad(Rig rig)

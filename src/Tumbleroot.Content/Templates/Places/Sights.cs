@@ -4,13 +4,16 @@ namespace Tumbleroot.Content.Templates.Places;
 public static class Sights
 {
     private const float Inset = 0.3f;
-    private const float BarrierGap = 4.6f;
+    // Beside the logs the ground is taken away in two round blocks that close the way round their ends. They stand back from
+    // the drawn road by more than the hero's width, and a hero who drifts into one slides round it.
+    private const float BarrierGap = 5.8f;
+    private const float BarrierBlock = 1.5f;
 
     private static readonly Vector3 TripwireSize = new(24f, 6f, 2f);
 
     extension(Site site)
     {
-        /// <summary>Something to walk around; beyond the rim, the land makes room for it.</summary>
+        /// <summary>Something to walk around, set back from the roads; beyond the rim, the land makes room for it.</summary>
         public SceneObject Stand(Structure structure, Vector2 at, float yaw = 0f, float size = 1f)
         {
             var root = site.Add("Sight", at, yaw);
@@ -18,11 +21,8 @@ public static class Sights
             Site.Show(structure, root);
 
             var footprint = structure.Footprint * size - new Vector2(Inset);
-            if (footprint.X == footprint.Y)
-                site.Land?.Block(at, footprint.X / 2f);
-            else
-                site.Land?.Block(at, footprint, yaw);
-            site.KeepClear(root, MathF.Max(footprint.X, footprint.Y) / 2f);
+            var shape = footprint.X == footprint.Y ? Footprint.Circle(at, footprint.X / 2f) : Footprint.Box(at, footprint, yaw);
+            site.Land?.Stand(shape, MathF.Max(footprint.X, footprint.Y) / 2f, moved => root.Position = moved.AtHeight(Ground.Level));
             return root;
         }
 
@@ -48,7 +48,7 @@ public static class Sights
             var logs = Site.Show(PropModels.LogBarrier, root, "Logs");
             Site.AddWall(logs, Vector2.Zero, PropModels.LogBarrier.Footprint).Owner.Layer = layer ?? Layers.Default;
             foreach (var side in (ReadOnlySpan<float>)[-1f, 1f])
-                site.Land?.Block(spot.Beside(side * (BarrierGap / 2f + 1.5f)), new Vector2(3f, 2f), spot.Yaw);
+                site.Land?.Block(spot.Beside(side * (BarrierGap / 2f + BarrierBlock)), BarrierBlock);
             return (root, logs, Site.Show(PropModels.BrokenBarrier, root, "Remains"));
         }
 

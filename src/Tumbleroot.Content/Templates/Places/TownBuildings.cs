@@ -16,7 +16,9 @@ public enum PadSide
 
 /// <summary>
 /// Builds houses, workshops and mines, each with its front to -z and its pad before it, or, in a town, beside its door
-/// and back from the way along the fronts. One that belongs to a town opens only when the town is freed.
+/// and back from the way along the fronts. One that belongs to a town opens only when the town is freed. A workshop may be
+/// turned by a yaw in degrees, its pad and sign with it: a front turned off the eight ways of the keys is slid along by a
+/// hero who walks into it, where a square one would stop him dead.
 /// Costs are the rows "BLD_key_id" of Buildings.csv; the id is the level, or a mine's number.
 /// </summary>
 public static class TownBuildings
@@ -42,21 +44,21 @@ public static class TownBuildings
         }
 
         public PlacedBuilding<EquipmentUpgradeFixableBuilding> Armory(
-            Vector2 at, int level, PlacedZone? town = null, PadSide pad = PadSide.Front) =>
-            Workshop(site, at, Trade.Armory, "Armory", UpgradePresets.Armor, level, town, pad);
+            Vector2 at, int level, PlacedZone? town = null, PadSide pad = PadSide.Front, float yaw = 0f) =>
+            Workshop(site, at, Trade.Armory, "Armory", UpgradePresets.Armor, level, town, pad, yaw);
 
         public PlacedBuilding<EquipmentUpgradeFixableBuilding> Forge(
-            Vector2 at, int level, PlacedZone? town = null, PadSide pad = PadSide.Front) =>
-            Workshop(site, at, Trade.Forge, "Forge", UpgradePresets.Sword, level, town, pad);
+            Vector2 at, int level, PlacedZone? town = null, PadSide pad = PadSide.Front, float yaw = 0f) =>
+            Workshop(site, at, Trade.Forge, "Forge", UpgradePresets.Sword, level, town, pad, yaw);
 
         public PlacedBuilding<EquipmentUpgradeFixableBuilding> Cobbler(
-            Vector2 at, int level, PlacedZone? town = null, PadSide pad = PadSide.Front) =>
-            Workshop(site, at, Trade.Cobbler, "Speed", UpgradePresets.Speed, level, town, pad);
+            Vector2 at, int level, PlacedZone? town = null, PadSide pad = PadSide.Front, float yaw = 0f) =>
+            Workshop(site, at, Trade.Cobbler, "Speed", UpgradePresets.Speed, level, town, pad, yaw);
 
         public PlacedBuilding<PetUpgradeFixableBuilding> PetHouse(
-            Vector2 at, int level, PlacedZone? town = null, PadSide pad = PadSide.Front)
+            Vector2 at, int level, PlacedZone? town = null, PadSide pad = PadSide.Front, float yaw = 0f)
         {
-            var shell = Shell.Raise(site, "Pet", at, ruined => site.Style.Workshop(Trade.PetHouse, ruined), town, pad);
+            var shell = Shell.Raise(site, "Pet", at, ruined => site.Style.Workshop(Trade.PetHouse, ruined), town, pad, yaw);
             var view = new PetUpgradeFixableBuilding { petBluepring = Pet.Blueprint };
             return shell.Open(view, new FixableBuildingTrigger { viewModel = view }, UpgradePresets.Pet, level, id: level);
         }
@@ -79,9 +81,10 @@ public static class TownBuildings
     }
 
     private static PlacedBuilding<EquipmentUpgradeFixableBuilding> Workshop(
-        Site site, Vector2 at, Trade trade, string key, EquipmentGUIPreset preset, int level, PlacedZone? town, PadSide pad)
+        Site site, Vector2 at, Trade trade, string key, EquipmentGUIPreset preset, int level, PlacedZone? town, PadSide pad,
+        float yaw)
     {
-        var shell = Shell.Raise(site, key, at, ruined => site.Style.Workshop(trade, ruined), town, pad);
+        var shell = Shell.Raise(site, key, at, ruined => site.Style.Workshop(trade, ruined), town, pad, yaw);
         var view = new EquipmentUpgradeFixableBuilding();
         return shell.Open(view, new FixableBuildingTrigger { viewModel = view }, preset, level, id: level);
     }
@@ -107,9 +110,10 @@ public static class TownBuildings
         SceneObject Root, SceneObject Ruin, SceneObject Repaired, BuildingIcon Sign, SceneObject Pad, Vector2 Footprint)
     {
         public static Shell Raise(
-            Site site, string key, Vector2 at, Func<bool, Structure> model, PlacedZone? town, PadSide pad = PadSide.Front)
+            Site site, string key, Vector2 at, Func<bool, Structure> model, PlacedZone? town, PadSide pad = PadSide.Front,
+            float yaw = 0f)
         {
-            var (root, footprint) = (site.Add(key, at), model(false).Footprint);
+            var (root, footprint) = (site.Add(key, at, yaw), model(false).Footprint);
             site.MakeSolid(root, footprint);
             town?.Buildings.Add(root);
 

@@ -25,6 +25,17 @@ public static class Hero
     // The longest throw leaves an enemy within reach of the next swing.
     private const float KnockBack = 0.6f;
 
+    /// <summary>
+    /// How far from the middle of a trigger, a pad, a chest or a quest's goal, the hero may stand and still meet it with his
+    /// body: where a player who walks past sets it off.
+    /// </summary>
+    public static float ReachOf(Collider trigger) => Radius + MathF.Abs(trigger.Owner.WorldScale.X) * trigger switch
+    {
+        SphereShape sphere => sphere.Radius,
+        BoxShape box => 0.6f * MathF.Max(box.Size.X, box.Size.Z),
+        _ => 0f,
+    };
+
     public static UnitBlueprint Blueprint => field ??= new UnitBlueprint
     {
         unitKeyId = Key,

@@ -15,7 +15,7 @@ public sealed partial class GreenshoreWorld
         var bridge = Site.PaidBridge(toKingsrest.At(0.4f).Point, toKingsrest.At(0.4f).Yaw, bridgeQuest);
         kingsrest.Fugitive(toKingsrest.At(0.9f).Beside(-2.5f), "The Captain's crew!");
         kingsrest.Armory(1.5f, -10.5f, level: 3, PadSide.Left);
-        kingsrest.Forge(9, -5, level: 3);
+        kingsrest.Forge(9, -5, level: 3, yaw: 20f);
         kingsrest.Cobbler(0, 12, level: 1, PadSide.Left);
         Road(highfield.Area, watch.Area);
         Road(kingsrest.Area, barrows.Area);
@@ -63,7 +63,7 @@ public sealed partial class GreenshoreWorld
         story.Free(millbrook);
 
         var armory = millbrook.Armory(-11f, 6.5f, level: 1, PadSide.Right).Trigger;
-        var forge = millbrook.Forge(7.5f, 5.5f, level: 1).Trigger;
+        var forge = millbrook.Forge(7.5f, 5.5f, level: 1, yaw: 20f).Trigger;
         var pulse = world.Stage.UpgradePulse;
         story.Then("ArmorLesson", new TutorialUpgradeArmor
         {
@@ -104,8 +104,8 @@ public sealed partial class GreenshoreWorld
         story.Free(fernwick);
 
         fernwick.Armory(-8.5f, 9.5f, level: 2);
-        fernwick.Forge(8f, 11f, level: 2);
-        fernwick.PetHouse(-12.5f, 3.5f, level: 1);
+        fernwick.Forge(10f, 10f, level: 2, yaw: 20f);
+        fernwick.PetHouse(-8f, -10f, level: 1);
         Road(fernwick.Area, glade.Area);
         story.Kill("GladeHunt", glade, 10, "mushrooms");
         var gate = Site.Gate(Road(fernwick.Area, highfield.Area, new(-110, 154), new(-110, 170)).At(0.25f));

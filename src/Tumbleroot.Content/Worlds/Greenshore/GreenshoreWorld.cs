@@ -115,7 +115,7 @@ public sealed partial class GreenshoreWorld
         Site.Stand(PropModels.Haystack, millbrook.At(14.5f, -6));
         Site.Lamps(millbrook.At(-4.4f, -7.5f), millbrook.At(4.4f, -7.5f));
 
-        fernwick.Houses(new(16, 7), new(13, -12));
+        fernwick.Houses(new(-12.5f, 3.5f), new(13, -12));
         fernwick.Folk(new(4.5f, 3.8f), new(9, -7), new(-5.5f, -11));
         Site.Fountain(fernwick.Area.Center);
         Site.Stand(MarketStall, fernwick.At(12, -7), yaw: -15f);
@@ -130,7 +130,7 @@ public sealed partial class GreenshoreWorld
         Site.Stand(MarketStall, kingsrest.At(-12.5f, -7.5f), yaw: 15f);
         Site.Stand(Banner, kingsrest.At(-4.5f, -5f));
         Site.Stand(Banner, kingsrest.At(4.5f, -5f));
-        Site.Stand(Cart, kingsrest.At(12, -8), yaw: -20f);
+        Site.Stand(Cart, kingsrest.At(7, 9.5f), yaw: -20f);
         Site.Stand(GreenshoreLandmarks.RuinedTower, kingsrest.At(10, 18));
         Land.Scatter(kingsrest.At(0, -11), 6f, 18, Poppies, Buttercups);
     }

@@ -1,7 +1,7 @@
 namespace Tumbleroot.Content.Worlds.Land;
 
 /// <summary>A circle or a turned box on the map.</summary>
-internal readonly record struct Footprint(Vector2 Center, Vector2 HalfSize, Vector2 Forward, float Radius)
+public readonly record struct Footprint(Vector2 Center, Vector2 HalfSize, Vector2 Forward, float Radius)
 {
     /// <summary>The radius of a circle that holds it.</summary>
     public float Reach => HalfSize.Length() + Radius;

@@ -10,9 +10,20 @@ public sealed class Landscape(LandTheme theme, int seed = 1)
 {
     private const float CrossingOverlap = 2f;
 
+    // How far every solid prop stands from the middle of every drawn road: the road's half width, then room for more than
+    // the hero's width, so that a player who walks along the road's edge, or drifts a little beyond, never brushes one.
+    private const float PropSetback = Roads.HalfWidth + 2f * Hero.Radius + 0.25f;
+
+    // A prop that crowds two roads at once is pushed off each in turn, a few times at most.
+    private const int SetbackTries = 8;
+    private const float SetbackSpare = 0.05f;
+
     private static readonly ConcurrentDictionary<int, Terrain> Built = [];
 
     private readonly RandomSource random = new(seed);
+    // The props waiting for the roads, each with the clearing kept around it; a planted piece keeps none, as its trunk
+    // blocks the way by itself.
+    private readonly List<(Footprint Shape, float Clearing, Action<Vector2> Moved)> props = [];
 
     public LandTheme Theme => theme;
 
@@ -33,6 +44,10 @@ public sealed class Landscape(LandTheme theme, int seed = 1)
     internal List<Footprint> Clearings { get; } = [];
 
     internal List<Planting> Placed { get; } = [];
+
+    internal List<Footprint> Props { get; } = [];
+
+    internal List<Footprint> Walls { get; } = [];
 
     internal List<Planting> Scattered { get; } = [];
 
@@ -95,9 +110,31 @@ public sealed class Landscape(LandTheme theme, int seed = 1)
     /// <summary>Takes a box out of the walkable ground and keeps it clear, for something that stands there.</summary>
     public void Block(Vector2 at, Vector2 size, float yaw = 0f) => Obstacles.Add(Footprint.Box(at, size, yaw));
 
-    /// <summary>Stands one piece of scenery exactly here; a solid kind blocks the way.</summary>
-    public void Place(SceneryKind kind, Vector2 at, float size = 1f, float yaw = 0f) =>
+    /// <summary>
+    /// Tells the land of a wall that stands in the way by itself, a building's or a fountain's, so that a gap too narrow to
+    /// walk between it and a prop is closed.
+    /// </summary>
+    public void Wall(Vector2 at, Vector2 size, float yaw) => Walls.Add(Footprint.Box(at, size, yaw));
+
+    /// <inheritdoc cref="Wall(Vector2, Vector2, float)"/>
+    public void Wall(Vector2 at, float radius) => Walls.Add(Footprint.Circle(at, radius));
+
+    /// <summary>Stands one piece of scenery here; a solid kind blocks the way, and stands back from the roads.</summary>
+    public void Place(SceneryKind kind, Vector2 at, float size = 1f, float yaw = 0f)
+    {
         Placed.Add(new Planting(kind, at, size, yaw));
+        if (kind.Girth > 0f)
+        {
+            var index = Placed.Count - 1;
+            props.Add((Footprint.Circle(at, kind.Girth * size), 0f, moved => Placed[index] = Placed[index] with { At = moved }));
+        }
+    }
+
+    /// <summary>
+    /// Takes a prop's footprint out of the walkable ground and keeps it clear, once the roads are known: pushed straight off
+    /// any road it would crowd, which the prop is told of.
+    /// </summary>
+    internal void Stand(Footprint footprint, float clearing, Action<Vector2> moved) => props.Add((footprint, clearing, moved));
 
     /// <summary>Strews a cluster, but for pieces that would block the way, hide the hero or stand on a road or clear spot.</summary>
     public void Scatter(Vector2 at, float radius, int count, params SceneryKind[] kinds)
@@ -128,8 +165,41 @@ public sealed class Landscape(LandTheme theme, int seed = 1)
     /// <summary>Chooses what grows beyond the rim within a circle, in place of the theme's own trees.</summary>
     public void Grove(Vector2 at, float radius, params SceneryKind[] kinds) => Groves.Add((Footprint.Circle(at, radius), kinds));
 
+    // Every prop is set down once all the roads are drawn, clear of each of them.
+    private void SetBackProps()
+    {
+        var roads = new Roads(this);
+        foreach (var (shape, clearing, moved) in props)
+        {
+            var footprint = shape;
+            for (var tries = 0; tries < SetbackTries; tries++)
+            {
+                var (gap, away) = roads.Beside(footprint, PropSetback);
+                if (gap >= PropSetback)
+                    break;
+                footprint = footprint with { Center = footprint.Center + away * (PropSetback - gap + SetbackSpare) };
+            }
+
+            if (footprint.Center != shape.Center)
+                moved(footprint.Center);
+            if (clearing > 0f)
+            {
+                Obstacles.Add(footprint);
+                KeepClear(footprint.Center, clearing);
+            }
+
+            Props.Add(footprint);
+        }
+
+        props.Clear();
+    }
+
     /// <summary>The finished land. Describe nothing after this; the same description is only ever computed once.</summary>
-    public Terrain Build() => Built.GetOrAdd(Fingerprint(), _ => new Terrain(this));
+    public Terrain Build()
+    {
+        SetBackProps();
+        return Built.GetOrAdd(Fingerprint(), _ => new Terrain(this));
+    }
 
     private int Fingerprint()
     {
@@ -139,7 +209,7 @@ public sealed class Landscape(LandTheme theme, int seed = 1)
         Paths.ForEach(path => hash.Add((path.Curve.Fingerprint, path.Width, path.Rims)));
         Cuts.ForEach(cut => hash.Add((cut.Curve.Fingerprint, cut.Width, cut.IsWater)));
         Groves.ForEach(grove => hash.Add((grove.Within, grove.Kinds.Aggregate(0, HashCode.Combine))));
-        foreach (var footprints in new[] { Decks, Islets, Obstacles, Clearings })
+        foreach (var footprints in new[] { Decks, Islets, Obstacles, Clearings, Walls })
             hash.Add(footprints.Aggregate(0, HashCode.Combine));
         foreach (var plantings in new[] { Placed, Scattered })
             hash.Add(plantings.Aggregate(0, HashCode.Combine));

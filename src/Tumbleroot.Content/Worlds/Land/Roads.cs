@@ -35,6 +35,47 @@ internal sealed class Roads
 
     public List<Curve> All { get; } = [];
 
+    /// <summary>
+    /// How far a footprint lies outside the middle of the nearest road, up to a limit, and the way straight off that road.
+    /// </summary>
+    public (float Gap, Vector2 Away) Beside(Footprint footprint, float limit)
+    {
+        const float stride = 0.25f;
+        var (gap, away) = (limit, Vector2.Zero);
+        foreach (var road in All)
+        {
+            var points = road.Points;
+            for (var i = 1; i < points.Length; i++)
+            {
+                var (from, to) = (points[i - 1], points[i]);
+                if (SegmentDistance(footprint.Center, from, to) - footprint.Reach >= gap)
+                    continue;
+
+                var steps = (int)(Vector2.Distance(from, to) / stride) + 1;
+                for (var step = 0; step <= steps; step++)
+                {
+                    var point = Vector2.Lerp(from, to, (float)step / steps);
+                    var outside = footprint.Distance(point);
+                    if (outside >= gap)
+                        continue;
+
+                    var off = footprint.Center - point;
+                    var across = new Vector2(from.Y - to.Y, to.X - from.X).Normalized;
+                    (gap, away) = (outside, off.LengthSquared() > 0.01f ? off.Normalized : across);
+                }
+            }
+        }
+
+        return (gap, away);
+    }
+
+    private static float SegmentDistance(Vector2 point, Vector2 from, Vector2 to)
+    {
+        var span = to - from;
+        var along = Math.Clamp(Vector2.Dot(point - from, span) / (span.LengthSquared() + 1e-6f), 0f, 1f);
+        return Vector2.Distance(point, from + span * along);
+    }
+
     /// <summary>How far a point lies within a road, down to minus the limit.</summary>
     public float Depth(Vector2 point, float limit)
     {

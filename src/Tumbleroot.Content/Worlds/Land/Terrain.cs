@@ -66,6 +66,9 @@ public sealed class Terrain
     /// </summary>
     public float HeightAt(Vector2 point) => survey.Value.HeightAt(point);
 
+    /// <summary>Where the solid props stand: the rocks, posts, stones, crates and the like set down about the land.</summary>
+    public IReadOnlyList<Footprint> Props => land.Props;
+
     /// <summary>The paths between the areas.</summary>
     public IReadOnlyList<LandPath> Paths => land.Paths;
 
@@ -86,6 +89,12 @@ public sealed class Terrain
         land.Paths.SelectMany(path => new[] { path.From, path.To }).Distinct().Where(area => area.PavedRadius > 0f)
             .Select(square => Vector2.Distance(point, square.Center) - square.PavedRadius)
             .Aggregate(FromRoad(point, limit), MathF.Min);
+
+    /// <summary>
+    /// Whether something that notices the hero within a reach of a point is found by a player who follows the drawn ground:
+    /// the edge of its reach comes within <see cref="FoundBeside"/> of a way.
+    /// </summary>
+    public bool IsFoundFromWay(Vector2 point, float reach) => FromWay(point, reach + 2f * FoundBeside) - reach <= FoundBeside;
 
     /// <summary>The roads drawn on the ground, each as points along its middle.</summary>
     public IEnumerable<Vector2[]> RoadMiddles => DrawnRoads.All.Select(road => road.Points.ToArray());

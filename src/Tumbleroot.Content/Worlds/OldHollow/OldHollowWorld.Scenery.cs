@@ -105,12 +105,12 @@ public sealed partial class OldHollowWorld
         site.Stand(Bench, lanternwick.At(11.5f, -5.5f), yaw: 200f);
         site.Stand(Barrel, lanternwick.At(14.5f, -7));
         site.Campfire(lanternwick.At(11, -8));
-        site.Lamps(lanternwick.At(-6.5f, -5.5f), lanternwick.At(6.5f, -5.5f), lanternwick.At(-4.9f, 9), lanternwick.At(4.9f, 9));
+        site.Lamps(lanternwick.At(-6.5f, -5.5f), lanternwick.At(6.5f, -5.5f), lanternwick.At(-4.9f, 9), lanternwick.At(13.5f, 5.5f));
         Shedding(TwistedTree, lanternwick, -20, 5);
         Shedding(CrimsonTree, lanternwick, 20, 5);
-        site.Stand(CropPatch, lanternwick.At(-2.5f, -11.5f), yaw: -5f);
+        site.Stand(CropPatch, lanternwick.At(-4.5f, -11.5f), yaw: -5f);
         site.Stand(ShipModels.RowingBoat, lanternwick.At(5, -13), yaw: 25f);
-        Plant(Gourds, lanternwick, new(1.5f, -11), new(-7, -12));
+        Plant(Gourds, lanternwick, new(-0.5f, -14), new(-7, -12));
         Plant(CrimsonTree, lanternwick, new(-7, 15), new(14, 14));
         Plant(Poplar, lanternwick, new(7, 14.5f), new(-13.5f, 14));
         land.Scatter(lanternwick.Center, 18f, 70, FallenLeaves, FallenLeaves, Bracken, GlowCaps, Reeds);

@@ -103,7 +103,7 @@ public sealed partial class OldHollowWorld
         site.Haunt("Pumpkin fields", fields, 11, Mostly(Pumpkin, Scarecrow));
         Road(fields, dell, sign: null);
         site.Haunt("Toad dell", dell, 6, BogFrog, BogFrog, BogFrog, BogFrog, GoldenToad);
-        AddChest(dell.At(-1, 4), coinWorth: 35);
+        AddChest(dell.At(-9, 5), coinWorth: 35);
 
         Road(fields, camp, "WOODCUTTER");
         var toVillage = Road(camp, lanternwick, "LANTERNWICK", new(-42, 157), new(-20, 160));
@@ -113,8 +113,8 @@ public sealed partial class OldHollowWorld
         zone.EntranceStickman = site.Fugitive(toVillage.At(0.7f).Beside(-2.5f), look: 3, "Scarecrows in my tavern!");
         var village = new OlderVillage(site, zone, stage.Windows);
         village.Tavern(-4.5f, 9.5f, PadSide.Left);
-        village.Workshop(4, 10.5f, Trade.PetHouse, "HollowPet", UpgradePresets.Pet, PetLevel, PadSide.Right);
-        village.Workshop(6.5f, -9, Trade.Cobbler, "HollowSpeed", UpgradePresets.Speed, SpeedLevel, PadSide.Left);
+        village.Workshop(8.5f, 9.5f, Trade.PetHouse, "HollowPet", UpgradePresets.Pet, PetLevel, PadSide.Left);
+        village.Workshop(6.5f, -10, Trade.Cobbler, "HollowSpeed", UpgradePresets.Speed, SpeedLevel, PadSide.Left);
         village.Houses(new(-15, 7.5f), new(15, 8.5f));
         village.Fountain(0, 0);
         village.Citizen(17.5f, -4.5f, look: 4, "A witch guards the way to the King.");

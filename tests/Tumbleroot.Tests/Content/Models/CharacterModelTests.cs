@@ -62,5 +62,32 @@ public sealed class CharacterModelTests
         });
     }
 
+    // The silhouette that shows the hero through what stands before him is a colour that no enemy of any world wears, so
+    // that in a crowd he is never taken for a flower on a cactus or a frog's tongue: every colour of every enemy lies
+    // further from it than twice what the eye tells apart at a glance, where black against white is about 765.
+    [Fact]
+    public void No_enemy_wears_a_colour_near_the_heros_silhouette()
+    {
+        const float FarApart = 200f;
+        using var game = TestGame.InArena();
+        var silhouette = Scene.FindAll<ShownThrough>().Single().Color;
+        var enemies = typeof(EnemyModels).GetProperties().Select(property => (property.Name, Model: (CharacterModel)property.GetValue(null)!));
+        Assert.All(enemies, enemy =>
+        {
+            var colours = enemy.Model.Body.Build().FindAllBelow<MeshPiece>().SelectMany(piece => piece.Mesh.Vertices)
+                .Select(vertex => Color.Unpack(vertex.Color)).Distinct();
+            var nearest = colours.MinBy(colour => Contrast(colour, silhouette));
+            Assert.True(Contrast(nearest, silhouette) >= FarApart, $"{enemy.Name} wears {nearest}, {Contrast(nearest, silhouette):0} from the silhouette");
+        });
+    }
+
+    // Red and blue weigh by how red the two are, as the eye weighs them.
+    private static float Contrast(Color a, Color b)
+    {
+        var red = (a.R + b.R) * 255f / 2f;
+        var (dr, dg, db) = ((a.R - b.R) * 255f, (a.G - b.G) * 255f, (a.B - b.B) * 255f);
+        return MathF.Sqrt(((2f + (red / 256f)) * dr * dr) + (4f * dg * dg) + ((2f + ((255f - red) / 256f)) * db * db));
+    }
+
     private static string ToePath(char s) => $"RigPelvis/Rig{s}Thigh/Rig{s}Calf/Rig{s}Foot/Rig{s}Toe11";
 }

@@ -74,9 +74,8 @@ public sealed class PlaceTests
         var astray = new List<string>();
         foreach (var (name, at, reach) in things)
         {
-            var off = Terrain.Shown!.FromWay(at, 4f * Beside) - reach;
-            if (off > Beside)
-                astray.Add($"{name} at {at:0.0} lies {off:0.0} beside the nearest drawn way");
+            if (!Terrain.Shown!.IsFoundFromWay(at, reach))
+                astray.Add($"{name} at {at:0.0} lies {Terrain.Shown.FromWay(at, 4f * Beside) - reach:0.0} beside the nearest drawn way");
         }
 
         Assert.True(astray.Count == 0, string.Join("\n", astray));
@@ -160,7 +159,7 @@ public sealed class PlaceTests
                 && (shape.Owner.Find<FixableBuildingTrigger>() is { } and not BridgeBuildingTrigger
                     || shape.Owner.Find<BuildingInteractionTrigger>() is not null && shape.Owner.Find<FountainBuilding>() is null))
             .Select(shape => new Pad(
-                $"the {shape.Owner.Parent!.Parent!.Name.ToLowerInvariant()}'s pad", shape.Owner.Position.OnMap, shape.Radius + Hero.Radius))];
+                $"the {shape.Owner.Parent!.Parent!.Name.ToLowerInvariant()}'s pad", shape.Owner.Position.OnMap, Hero.ReachOf(shape)))];
 
     /// <summary>What the quests point the hero at.</summary>
     private static IEnumerable<SceneObject> Goals() =>

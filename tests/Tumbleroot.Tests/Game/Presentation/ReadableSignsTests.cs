@@ -57,6 +57,41 @@ public sealed class ReadableSignsTests
         Assert.False(crowding.IsAnyLabelCovered());
     }
 
+    // A crowd spread over a square, as in a town's fight, moves the bars that would lie on nearer ones a little aside, where
+    // their numbers read, rather than hiding them; none goes far from its own enemy.
+    [Theory]
+    [MemberData(nameof(WindowShapes.Every), MemberType = typeof(WindowShapes))]
+    public void A_crowd_moves_its_bars_aside_to_be_read_rather_than_hiding_them(int width, int height)
+    {
+        using var game = TestGame.InArena();
+        Screen.Resize(width, height);
+        var crowd = Enumerable.Range(0, 12).Select(i => game.Place(Enemies.Mushroom, -1.8f + 1.2f * (i % 4), 2f + 1.1f * (i / 4))).ToList();
+        crowd.ForEach(enemy => enemy.Disarm());
+        game.Run(0.5f);
+
+        var crowding = new Crowding();
+        var quads = new List<Quad>();
+        for (var look = 0; look < 30; look++)
+        {
+            game.Step();
+            quads.Clear();
+            Ui.Draw(quads);
+        }
+
+        crowding.Look(quads, []);
+        var bars = crowding.Seen.Count(label => label.Kind == Crowding.Kind.Bar);
+        Assert.True(bars > (crowd.Count + 1) / 2, $"Only {bars} of {crowd.Count + 1} bars showed");
+        Assert.False(crowding.AreBarsOverlapping());
+        Assert.False(crowding.IsAnyLabelCovered());
+        foreach (var enemy in crowd)
+        {
+            var bar = enemy.View.healthDisplayViewModel!.Owner;
+            var place = Camera.Main!.WorldToScreen(bar.Position).AsVector2();
+            if (DrawnSigns.BoxOf(DrawnSigns.Of(quads, bar)) is { } box)
+                Assert.InRange(Vector2.Distance((box.Min + box.Max) / 2f, place), 0f, 1.5f * (box.Max.X - box.Min.X));
+        }
+    }
+
     // Wherever a boss stands in view, with a task card up, nothing of the display lies on his bar's number, and his bar
     // keeps off the hero's.
     [Theory]

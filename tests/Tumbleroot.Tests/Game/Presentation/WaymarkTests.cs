@@ -9,11 +9,11 @@ public sealed class WaymarkTests
     private static readonly Vector2[] Posts =
         [.. from east in new[] { -24f, -12f, -5f, 0f, 5f, 12f, 24f } from north in new[] { -14f, -4f, 4f, 10f, 16f, 30f, 60f } select new Vector2(east, north)];
 
-    // A plate shows over its own post wherever that is in view, never slid to the screen's edge from one out of sight, and
-    // never on the map's button.
+    // A plate shows over its own post wherever that is in view, never slid to the screen's edge from one out of sight, never
+    // cut by the screen's edge, and never on the map's button.
     [Theory]
     [MemberData(nameof(WindowShapes.Every), MemberType = typeof(WindowShapes))]
-    public void A_plate_shows_over_its_post_and_never_on_the_map_button(int width, int height)
+    public void A_plate_shows_whole_over_its_post_and_never_on_the_map_button(int width, int height)
     {
         using var game = OlderGames.InField((_, site) =>
         {
@@ -31,6 +31,9 @@ public sealed class WaymarkTests
         {
             var post = Camera.Main!.WorldToScreen(plate.Canvas.Owner.Position).AsVector2();
             Assert.True(post == Vector2.Clamp(post, plate.Low, plate.High), $"A plate from {plate.Low} to {plate.High} is away from its post at {post}");
+            var isInView = plate.High.X > 0f && plate.High.Y > 0f && plate.Low.X < Screen.Width && plate.Low.Y < Screen.Height;
+            Assert.False(isInView && (plate.Low != Vector2.Max(plate.Low, Vector2.Zero) || plate.High != Vector2.Min(plate.High, Screen.Size)),
+                $"A plate from {plate.Low} to {plate.High} is cut by the screen's edge");
             Assert.False(plate.High.X > low.X && plate.Low.X < high.X && plate.High.Y > low.Y && plate.Low.Y < high.Y,
                 $"A plate from {plate.Low} to {plate.High} lies on the map button");
         });

@@ -121,7 +121,7 @@ public sealed partial class GreenshoreWorld
         Site.Stand(MarketStall, fernwick.At(12, -7), yaw: -15f);
         Site.Stand(Crates, fernwick.At(15.5f, -6.5f));
         Site.Stand(Bench, fernwick.At(7, -11), yaw: 170f);
-        Site.Lamps(fernwick.At(7.5f, -4), fernwick.At(-3.9f, 10.5f), fernwick.At(3.9f, 10.5f));
+        Site.Lamps(fernwick.At(7.5f, -4), fernwick.At(-6.4f, 12.5f), fernwick.At(1.4f, 10.5f));
         Land.Scatter(fernwick.At(4, -12), 6f, 16, Lupins, Daisies);
 
         kingsrest.Houses(new(-15, 6), new(15, 9));

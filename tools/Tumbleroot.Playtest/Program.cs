@@ -9,9 +9,10 @@ using Tumbleroot.Playtest.Roads;
 
 const string Usage = """
     Usage: Tumbleroot.Playtest VERB
-      play --until GOAL [--seed N] [--shots DIR] [--size WxH] [--trace]
+      play --until GOAL [--seed N] [--shots DIR] [--size WxH] [--trace] [--save DIR]
                            a bot plays a new game to first-kill, first-village, world-1 ... world-4 or rebirth,
-                           or on through the final boss of a harder game: hard or nightmare
+                           or on through the final boss of a harder game: hard or nightmare; --save writes its save
+                           into DIR too, for the game to go on from
       monkey [--seed N] [--minutes M]
                            the bot is pestered with random input, pauses and relaunches, and must still get on
       roads [--seed N]     a keyboard player walks every road of every world and across every town, and counts

@@ -74,6 +74,9 @@ public static partial class Fx
         Wave(3f, 0.6f, Color.Hex(0xFFB02E)) with { Offset = default, Delay = 0.4f, Rate = 4f, Duration = 0.5f },
     ]);
 
+    /// <summary>The radius of <see cref="DropMarker"/>'s circle.</summary>
+    public static float DropMarkerRadius => MarkerRadius;
+
     /// <summary>A red circle of radius 2.5 on the ground.</summary>
     public static readonly Template DropMarker = Holding(
         nameof(DropMarker),

@@ -8,9 +8,13 @@ internal static class HudParts
     public static readonly Spot NoticeLine = Spot.At(0, -176, 700, 56).From(Spot.Top);
     public static readonly Spot PowerButton = Spot.At(-136, 0, 200).From(new Vector2(1f, 0.3f));
 
-    /// <summary>A line of large text on a dark pill that takes the text's width, and is gone while the line is empty.</summary>
+    /// <summary>
+    /// A line of large text on a dark pill that takes the text's width, and is gone while the line is empty. It stands level
+    /// with the power attack's button and is no wider than the room beside that in the narrowest window, so a longer text is
+    /// written smaller, in every window alike.
+    /// </summary>
     public static Label AddCountdownLine(SceneObject root, int row) =>
-        AddTextOnPill(root, Spot.At(0, -96 * row, 600, 90).From(new Vector2(0.5f, 0.3f)), Lettering.Bold(72), new Vector2(34, 4));
+        AddTextOnPill(root, Spot.At(0, -96 * row, 360, 90).From(new Vector2(0.5f, 0.3f)), Lettering.Bold(72), new Vector2(34, 4));
 
     /// <summary>A notice at the top on a dark pill like the countdown line's, which shrinks and grows with the text.</summary>
     public static Label AddNoticeLine(SceneObject root) => AddTextOnPill(root, NoticeLine, Lettering.Bold(44), new Vector2(26, 6));

@@ -8,9 +8,11 @@ public sealed class WorldScene
 
     private static readonly ShakeProfile Shake = new(Amplitude: 0.22f, Frequency: 13f);
 
-    // Upright, the gameplay camera shows about as much beside the hero as a wide window does, so that a boss's marks on
-    // the ground around him stay on the screen, and more of what lies ahead of him than behind.
-    private static readonly UprightFraming UprightFraming = new(Reach: 1.3f, Steeper: 12f, Ahead: 3f);
+    // Upright, the gameplay camera shows about as much beside the hero as a wide window does, and more of what lies ahead
+    // of him than behind. The ground a boss strikes it frames whole below the cards, with room for the boss's bar, and
+    // above the power button.
+    private static readonly UprightFraming UprightFraming =
+        new(Reach: 1.3f, Steeper: 12f, Ahead: 3f, OpenFrom: 0.25f, OpenTo: 0.62f, OpenAcross: 0.92f);
 
     private readonly SceneObject services;
 

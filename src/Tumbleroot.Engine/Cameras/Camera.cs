@@ -60,7 +60,7 @@ public sealed class Camera : SceneComponent
         }
     }
 
-    private Vector2 Zoom
+    internal Vector2 Zoom
     {
         get
         {

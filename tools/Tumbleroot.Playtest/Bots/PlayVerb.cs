@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Text.Json;
+using Tumbleroot.Desktop.Files;
 using Tumbleroot.Playtest.Pictures;
 
 namespace Tumbleroot.Playtest.Bots;
@@ -21,16 +22,19 @@ public static class PlayVerb
             Screen.Resize(width, height);
         }
 
-        var (shots, isTraced) = (options.Text("--shots"), options.Flag("--trace"));
-        return options.AreAllRead ? Play(goal, seed, shots, isTraced) : null;
+        var (shots, isTraced, saves) = (options.Text("--shots"), options.Flag("--trace"), options.Text("--save"));
+        return options.AreAllRead ? Play(goal, seed, shots, isTraced, saves) : null;
     }
 
-    private static Outcome Play(Goal goal, int seed, string? shots, bool isTraced)
+    private static Outcome Play(Goal goal, int seed, string? shots, bool isTraced, string? saves)
     {
         var watch = Stopwatch.StartNew();
         using var photographer = new Photographer();
         var album = shots is null ? null : new Album(shots, photographer);
-        using var session = new Session(TumblerootGame.LaunchScene, TumblerootGame.Resources, new Machine(seed));
+
+        // The save goes on to a folder as well, for the game itself to go on from where the bot stopped.
+        using var disk = saves is null ? null : new DiskSaveFile(saves, new Machine());
+        using var session = new Session(TumblerootGame.LaunchScene, TumblerootGame.Resources, new Machine(seed) { Disk = disk });
         var play = new Playthrough(session, goal) { Sight = new(new HeroPicture(photographer)), Warnings = new(), TextBoxes = new() };
         var (told, nextTrace) = (0, 0f);
         while (!play.IsOver)

@@ -14,6 +14,11 @@ public sealed class KeyboardPlayer(Session session, RandomSource random, WalkTal
     /// <summary>How long every key may fail before the hero is known to be caught.</summary>
     public const float SecondsCaught = 2f;
 
+    /// <summary>The most a player drifts off his way before he steers back; each walk allows itself up to this much.</summary>
+    public const float MostSlack = 2.5f;
+
+    private const float LeastSlack = 0.8f;
+
     private const int FramesHeld = (int)(SecondsHeld * GameTime.StepsPerSecond);
     private const float Arrived = 1f;
 
@@ -240,7 +245,7 @@ public sealed class KeyboardPlayer(Session session, RandomSource random, WalkTal
     {
         public float LookAhead { get; } = random.Range(2.5f, 7f);
 
-        public float Slack { get; } = random.Range(0.8f, 2.5f);
+        public float Slack { get; } = random.Range(LeastSlack, MostSlack);
 
         public float TurnCosine { get; } = MathF.Cos(random.Range(35f, 55f) * MathF.PI / 180f);
 

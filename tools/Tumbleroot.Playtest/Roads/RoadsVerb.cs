@@ -80,8 +80,8 @@ public static class RoadsVerb
         return WorldView.OfLoadedWorld()!.Hero;
     }
 
-    /// <summary>All the walks of the loaded world: its roads, then the crossings of its towns.</summary>
-    public static void WalkWorld(KeyboardPlayer player, WalkTally tally, string name, RandomSource random, int roadsAtMost = int.MaxValue)
+    /// <summary>All the walks of the loaded world, or some: its roads, then the crossings of its towns.</summary>
+    public static void WalkWorld(KeyboardPlayer player, WalkTally tally, string name, RandomSource random, Sample? only = null)
     {
         tally.Enter(name);
         var terrain = Terrain.Shown!;
@@ -90,8 +90,11 @@ public static class RoadsVerb
         foreach (var spot in spots.Where(spot => !terrain.IsFoundFromWay(spot.Middle, spot.Reach)))
             tally.OffWay(spot);
 
-        foreach (var (road, number) in terrain.RoadMiddles.Take(roadsAtMost).Select((road, number) => (road, number)))
+        foreach (var (road, number) in terrain.RoadMiddles.Select((road, number) => (road, number)))
         {
+            if (only is not null && !only.Roads.Contains(number))
+                continue;
+
             foreach (var share in (ReadOnlySpan<float>)[-1f, 0f, 1f])
             {
                 var offset = Math.Clamp(share + random.Range(-0.3f, 0.3f), -1f, 1f) * Terrain.RoadHalfWidth;
@@ -105,11 +108,11 @@ public static class RoadsVerb
             }
         }
 
-        if (roadsAtMost < int.MaxValue)
-            return;
-
-        foreach (var town in TownsOf(terrain))
+        foreach (var (town, number) in TownsOf(terrain).Select((town, number) => (town, number)))
         {
+            if (only is not null && !only.Towns.Contains(number))
+                continue;
+
             var places = PlacesIn(town, terrain, spots);
             foreach (var from in places)
             {
@@ -215,4 +218,7 @@ public static class RoadsVerb
     }
 
     private sealed record Place(string Name, Vector2 At, Spot? Spot);
+
+    /// <summary>Which roads and which towns of a world to walk, by their numbers in the order the world draws them.</summary>
+    public sealed record Sample(int[] Roads, int[] Towns);
 }

@@ -41,6 +41,7 @@ public static class OlderEnemies
             dropZones = [.. Enumerable.Range(0, HexMarkers).Select(_ => AddHexMarker(root))],
             delayEnableWalkingAfterAttack = 0.6f,
         });
+        root.Add(BossAttacks.Ground(HexScatter));
     });
 
     public static Template HollowKingBoss => field ??= new Template(nameof(HollowKingBoss), root =>
@@ -54,6 +55,7 @@ public static class OlderEnemies
             goldTemplate = OlderPickups.Coin,
             deathEffect = Fx.DeathPuff,
         });
+        root.Add(BossAttacks.Ground());
 
         // The animator looks for the body in the model's last child, so the lane goes in before it.
         var body = facing.model.Children[^1];

@@ -33,6 +33,7 @@ public sealed record Site(SceneObject Parent, BuildingStyle Style, Landscape? La
     public void MakeSolid(SceneObject root, Vector2 footprint)
     {
         AddWall(root, Vector2.Zero, footprint - new Vector2(WallInset));
+        Land?.Wall(root.Position.OnMap, footprint - new Vector2(WallInset), Turn.YawOf(Vector3.Transform(Vector3.UnitZ, root.Rotation)));
         KeepClear(root, footprint.Length() / 2f);
     }
 
@@ -40,6 +41,7 @@ public sealed record Site(SceneObject Parent, BuildingStyle Style, Landscape? La
     public void MakeRound(SceneObject root, float width)
     {
         root.AddChild("Wall", Vector3.UnitY * (WallHeight / 2f)).Add(new SphereShape { Radius = width / 2f - WallInset });
+        Land?.Wall(root.Position.OnMap, width / 2f - WallInset);
         KeepClear(root, width / 2f);
     }
 

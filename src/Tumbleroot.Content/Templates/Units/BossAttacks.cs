@@ -8,6 +8,15 @@ public static class BossAttacks
     // With the hero's own width, this is about the circle that a marker shows.
     private const float MarkerReach = 1.9f;
 
+    // A marker grows to at most this much of its size.
+    private const float LargestMarker = 1.3f;
+
+    /// <summary>
+    /// The ground a boss may strike: as far as its marks reach when they are scattered <paramref name="scatter"/> about it,
+    /// which is farther than its rush goes. The camera frames it whole in an upright window while the hero is on it.
+    /// </summary>
+    public static FramedGround Ground(float scatter = MarkerScatter) => new() { Radius = scatter + LargestMarker * Fx.DropMarkerRadius };
+
     public static SkeletonBossPowerAttack Rush() => new()
     {
         rushEffect = Fx.RushDust,

@@ -93,6 +93,8 @@ public static class Enemies
             var view = UnitParts.View(root, look);
             view.deathEffect = Fx.DeathPuff;
             view.AddHealthBar(bar);
+            if (bar == BarStyle.Boss)
+                root.Add(BossAttacks.Ground());
         }),
     };
 

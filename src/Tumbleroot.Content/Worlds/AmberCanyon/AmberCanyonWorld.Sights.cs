@@ -29,10 +29,10 @@ public sealed partial class AmberCanyonWorld
         Site.Campfire(caravan.At(-4, -4));
         Land.Scatter(caravan.Area.Center, 14f, 34, Drift, Ripples, DryGrass, Marigolds, Pincushions, Skull);
 
-        Site.Stand(DesertProps.ElderCactus, flats.At(2, 8));
+        Site.Stand(DesertProps.ElderCactus, flats.At(5, 9));
         Plant(flats.Area.Center, Saguaro, new(9, 10), new(-13, 4), new(-11, 6), new(13, -8));
-        Plant(flats.Area.Center, PricklyPear, new(6, 7.5f), new(-9, -4), new(-14, 1.5f));
-        Plant(flats.Area.Center, BarrelCactus, new(-1, 7), new(-10.5f, -5), new(6, -6.5f));
+        Plant(flats.Area.Center, PricklyPear, new(-9, -4), new(-14, 1.5f));
+        Plant(flats.Area.Center, BarrelCactus, new(1.5f, 6.5f), new(-10.5f, -5), new(6, -6.5f));
         Land.Scatter(flats.At(-8, 0), 7f, 30, Paintbrush, Paintbrush, Marigolds);
         Land.Scatter(flats.At(8, 1), 7f, 30, Marigolds, Pincushions, Pincushions, Paintbrush);
         Land.Grove(flats.Area.Center, 28f, Saguaro, Saguaro, Saguaro, PricklyPear);
@@ -74,19 +74,19 @@ public sealed partial class AmberCanyonWorld
         Site.Stand(PropModels.Urns, dustwell.At(14, -6));
         Site.Lamps(dustwell.At(-3.5f, -8), dustwell.At(5.5f, -8));
 
-        redledge.Houses(new(-21.5f, 0), new(20, -4));
-        redledge.Folk(new(-4, -5), new(-9, -3), new(5.5f, -4.5f));
+        redledge.Houses(new(4, 6.5f), new(20, -4));
+        redledge.Folk(new(-4, -5), new(-5, -1.5f), new(5.5f, -4.5f));
         Site.Fountain(redledge.Area.Center);
-        Site.Stand(PropModels.MarketStall, redledge.At(-12.5f, -3), yaw: -25f);
+        Site.Stand(PropModels.MarketStall, redledge.At(-19, -1), yaw: -25f);
         Site.Stand(DesertProps.OreTrack, redledge.At(12, -6.5f), yaw: -12f);
-        Site.Stand(PropModels.Urns, redledge.At(-9, -6.5f));
+        Site.Stand(PropModels.Urns, redledge.At(-19.5f, 2.5f));
         Site.Lamps(redledge.At(-3.8f, -7.5f), redledge.At(3.8f, -7.5f));
         Land.Scatter(redledge.At(9, -4), 6f, 12, AmberChips, Bedrock, Paintbrush);
 
-        sunspire.Houses(new(-16, 7.5f), new(17, 8.5f));
-        sunspire.Folk(new(3.8f, 6), new(-8, -4), new(8, -4));
+        sunspire.Houses(new(-16, 7.5f), new(18.5f, 8.5f));
+        sunspire.Folk(new(12, 3.5f), new(-8, -4), new(8, -4));
         Site.Fountain(sunspire.Area.Center);
-        Site.Stand(CanyonLandmarks.Obelisk, sunspire.At(0, 11), size: 0.9f);
+        Site.Stand(CanyonLandmarks.Obelisk, sunspire.At(1.8f, 12), size: 0.9f);
         Site.Stand(PropModels.MarketStall, sunspire.At(12.5f, -4.5f), yaw: -20f);
         Site.Stand(DesertProps.Wares, sunspire.At(-12, -4.5f), yaw: 20f);
         Land.Pond(sunspire.At(-5.5f, -11.5f), 4f);
@@ -99,10 +99,10 @@ public sealed partial class AmberCanyonWorld
     private void DressEastSide()
     {
         Plant(farSide.Center, Saguaro, new(2, 6), new(5, 5));
-        Site.Stand(CanyonLandmarks.BuriedColossus, colossus.At(-1, 8.5f), size: 1.15f);
+        Site.Stand(CanyonLandmarks.BuriedColossus, colossus.At(-1, 10.5f), size: 1.15f);
         Site.Stand(DesertProps.FallenColumns, colossus.At(-9, -5), yaw: 15f);
         Site.Stand(DesertProps.FallenColumns, colossus.At(12, -3), yaw: -30f);
-        Site.Stand(DesertProps.Column, colossus.At(-10, 8.5f));
+        Site.Stand(DesertProps.Column, colossus.At(-10, 9.5f));
         Site.Stand(DesertProps.Column, colossus.At(7.5f, 10));
         Land.Scatter(colossus.Area.Center, 14f, 40, OldPaving, OldPaving, Drift, DryGrass, Agave);
 

@@ -112,8 +112,8 @@ public sealed partial class AmberCanyonWorld
         story.Free(dustwell);
         dustwell.Armory(5, 9.5f, level: 4);
         dustwell.Forge(10.5f, 3, level: 4);
-        dustwell.Mine(-13, 2.5f, number: 2, level: 1);
-        var toFlats = Road(dustwell.Area, flats.Area, new(6, 58), new(5, 72));
+        dustwell.Mine(-16, -4, number: 2, level: 1, PadSide.Right);
+        var toFlats = Road(dustwell.Area, flats.Area, new(8, 58.5f), new(5, 72));
         story.OpenGate("DustwellGate", Site.Gate(toFlats.At(0.3f)), Villagers.Baker);
         story.Kill("FlatsHunt", flats, 12, "monsters");
 
@@ -147,7 +147,7 @@ public sealed partial class AmberCanyonWorld
         redledge.Fugitive(toRedledge.At(0.05f).Beside(2.2f), "The mummies woke up!");
         story.Free(redledge);
         redledge.PetHouse(-18.5f, 5.5f, level: 2, PadSide.Right);
-        redledge.Forge(4, 6.5f, level: 5);
+        redledge.Forge(-8.5f, -4, level: 5, PadSide.Left);
         redledge.Mine(-7.5f, 6.5f, number: 3, level: 1, PadSide.Right);
         var toDiggings = Road(redledge.Area, diggings.Area, new(258, 98), new(263, 110), new(260, 126));
         story.OpenGate("RedledgeGate", Site.Gate(toDiggings.At(0.35f)), Villagers.Gardener, home: redledge.At(-6, -8));
@@ -164,8 +164,8 @@ public sealed partial class AmberCanyonWorld
 
         sunspire.Fugitive(Road(tombs.Area, sunspire.Area).At(0.7f).Beside(2.6f), "The Giant's servants!");
         story.Free(sunspire);
-        sunspire.Armory(-9, 6.5f, level: 5, PadSide.Right);
-        sunspire.Cobbler(9, 6.5f, level: 2, PadSide.Left);
+        sunspire.Armory(-3.7f, 6.5f, level: 5);
+        sunspire.Cobbler(7.6f, 6.5f, level: 2, PadSide.Left);
         var toSandSea = Road(sunspire.Area, sandSea.Area, new(166, 196), HighCrossing, new(126, 196));
         story.OpenGate("SunspireGate", Site.Gate(toSandSea.At(0.15f)), Villagers.Elder);
         RopeBridge(new PathSpot(HighCrossing, -Vector2.UnitX), length: HiddenBridge.Gap + 2f);

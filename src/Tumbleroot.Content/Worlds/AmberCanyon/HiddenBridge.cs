@@ -9,6 +9,16 @@ internal static class HiddenBridge
     private const float Landing = 3f;
     private const float BoneSize = 1.15f;
 
+    // The wings stand so far back from the rim, which wanders a little, that they stand out of it.
+    private const float WingBack = 1f;
+
+    // What a stood prop's block falls short of its drawn ground.
+    private const float WingInset = 0.3f;
+
+    // The wings turn back from the way by 67.5 degrees, so that no key of the eight is held square against them.
+    private static readonly float WingCos = MathF.Cos(float.DegreesToRadians(67.5f));
+    private static readonly float WingSin = MathF.Sin(float.DegreesToRadians(67.5f));
+
     private static readonly Vector2 BoneSpot = new(-9f, -1.5f);
     private static readonly Vector2 PlungerSpot = BoneSpot + QuestUnlockSecretPathWorldTwo.Kick.OnMap;
     private static readonly Vector2 VillagerSpot = new(-15f, 3.8f);
@@ -24,6 +34,7 @@ internal static class HiddenBridge
         Site.Show(BridgeModels.Hidden, bridge);
         var walls = site.Add("Edge of the rift", middle);
         Site.AddWall(walls, Vector2.Zero, new Vector2(Gap + 1f, 2f * BridgeModels.Width));
+        AddWings(site, middle);
         var bone = site.Add("Bone", middle + BoneSpot, yaw: -45f);
         Site.Show(BridgeModels.Bone, bone).Scale = new Vector3(BoneSize);
         var plunger = site.Add("Plunger", middle + PlungerSpot);
@@ -45,6 +56,25 @@ internal static class HiddenBridge
             villagerScaredController = VillagerModels.ScaredMoves,
             villagerRegularController = VillagerModels.RegularMoves,
         };
+    }
+
+    /// <summary>
+    /// Fallen columns that flare out from each corner of the deck back onto the land, so that a hero who comes at the bridge
+    /// off the middle of the way slides along them onto it rather than into the face of the rift.
+    /// </summary>
+    private static void AddWings(Site site, Vector2 middle)
+    {
+        var size = DesertProps.FallenColumns.Footprint - new Vector2(WingInset);
+        foreach (var end in (ReadOnlySpan<float>)[-1f, 1f])
+        {
+            foreach (var side in (ReadOnlySpan<float>)[-1f, 1f])
+            {
+                var corner = middle + new Vector2(end * (Gap / 2f + WingBack), side * (BridgeModels.Width / 2f - WingBack / 2f));
+                var (back, outside) = (new Vector2(end * WingCos, side * WingSin), new Vector2(-end * WingSin, side * WingCos));
+                var at = corner + back * (size.X / 2f) + outside * (size.Y / 2f);
+                site.Stand(DesertProps.FallenColumns, at, Turn.YawOf(outside.AtHeight(0f)));
+            }
+        }
     }
 
     /// <summary>The pillar that the kicked bone lands on: it sinks under the weight, and the bridge comes up shedding sand.</summary>

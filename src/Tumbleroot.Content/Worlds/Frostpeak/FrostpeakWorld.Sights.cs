@@ -28,13 +28,13 @@ public sealed partial class FrostpeakWorld
 
         hearthwick.Houses(new(-16, 4.5f), new(16, 4.5f));
         hearthwick.Folk(new(-5.8f, 4.2f), new(12, -3), new(-10, -4.5f));
-        Site.Fountain(hearthwick.At(8.5f, -7.5f));
-        Site.Stand(FestiveFir, hearthwick.At(5, 7));
+        Site.Fountain(hearthwick.At(-7, -8.5f));
+        Site.Stand(FestiveFir, hearthwick.At(1.5f, -8.5f));
         Site.Stand(FishRack, hearthwick.At(-15, -5.5f), yaw: 10f);
         Site.Stand(Barrel, hearthwick.At(-12.5f, -7.5f));
-        Site.Stand(ShipModels.RowingBoat, hearthwick.At(12, -8.5f), yaw: 15f);
+        Site.Stand(ShipModels.RowingBoat, hearthwick.At(17, -9), yaw: 15f);
         Site.Stand(FishRack, hearthwick.At(15, -3), yaw: -20f);
-        Site.Stand(Crates, hearthwick.At(14.5f, -6.5f));
+        Site.Stand(Crates, hearthwick.At(-2.5f, -9.5f));
         Site.Lamps(hearthwick.At(-5.5f, -4.5f), hearthwick.At(11.5f, 1.5f));
         Site.Float(ShipModels.Ship, hearthwick.At(-2, -21), yaw: 170f);
     }
@@ -47,14 +47,14 @@ public sealed partial class FrostpeakWorld
         Site.Stand(FishingHut, lake.At(14, 3), yaw: 25f);
         Stand(FishingHole, lake, new(-8, 1), new(9.5f, 1), new(3, -7));
         Site.Stand(Sled, lake.At(7, -8), yaw: 20f);
-        Site.Campfire(lake.At(-4.5f, 3.5f));
+        Site.Campfire(lake.At(-17, 5));
         Plant(Penguin, lake, new(-13.5f, 1), new(0.5f, -7.5f), new(7.5f, 5));
         Plant(Iceberg, lake, new Vector2(-5, -9));
 
         Site.Chest(floes.At(4, 4), coinWorth: 25);
         Site.Stand(IglooCamp, floes.At(-4, 7), size: 0.9f);
         Site.Stand(FishingHole, floes.At(1, -4.5f));
-        Plant(Penguin, floes, new(7, 6), new(8.5f, 4.5f), new(9.5f, 2.5f), new(10.5f, 4), new(-2, -6), new(3.5f, -6), new(-9, 4));
+        Plant(Penguin, floes, new(7, 6), new(8.5f, 4.5f), new(9.5f, 2.5f), new(10.5f, 4), new(-2, -6), new(3.5f, -6), new(-8, -6));
         Plant(Iceberg, floes, new(3, 8.5f), new(9, -4));
 
         Site.Stand(FrozenWaterfall, stillfall.At(0, 8.5f));
@@ -74,13 +74,13 @@ public sealed partial class FrostpeakWorld
         Site.Stand(BridgeModels.Bone, dig.At(6, -5.5f), yaw: -30f);
         Site.Lamps(dig.At(4.5f, 3.5f));
 
-        rimeholt.Houses(new(-7, -8), new(-8, 8.5f), new(16.5f, -6.5f));
+        rimeholt.Houses(new(6, 11.5f), new(-12, 7), new(16.5f, -6.5f));
         rimeholt.Folk(new(9, 4.5f), new(6, -7), new(-5, -8));
         Site.Fountain(rimeholt.Area.Center);
-        Site.Stand(MarketStall, rimeholt.At(-11, -6), yaw: 15f);
-        Site.Stand(Bench, rimeholt.At(2, -9.5f), yaw: 170f);
+        Site.Stand(MarketStall, rimeholt.At(1.5f, -11.5f), yaw: 5f);
+        Site.Stand(Bench, rimeholt.At(10.5f, -11), yaw: 170f);
         Site.Stand(Sled, rimeholt.At(-7.5f, -9.5f), yaw: -20f);
-        Site.Stand(Cart, rimeholt.At(11.5f, -6.5f), yaw: -20f);
+        Site.Stand(Cart, rimeholt.At(0, -7.5f), yaw: -20f);
         Site.Lamps(rimeholt.At(7.5f, -4), rimeholt.At(-7.5f, -4));
 
         var pools = Site.Stand(HotSprings, springs.At(-1, 6.5f));

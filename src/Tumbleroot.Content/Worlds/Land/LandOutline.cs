@@ -76,17 +76,21 @@ internal sealed class LandOutline
             clearance.Stamp(deck, StampMargin, (before, distance) => MathF.Max(before, -distance));
         var trunks = land.Placed.Where(placed => placed.Kind.Girth > 0f).Select(placed => Footprint.Circle(placed.At, placed.Girth));
         List<Footprint> solids = [.. land.Obstacles, .. trunks];
-        foreach (var obstacle in solids.Concat(Joints(solids)))
+        foreach (var obstacle in solids.Concat(Joints(solids, land.Walls)))
             clearance.Stamp(obstacle, StampMargin, MathF.Min);
         return new Ground(min, GroundCell, clearance.Columns, clearance.Rows, clearance.Values);
     }
 
-    /// <summary>A bar across every gap between two solids that is too narrow to walk through.</summary>
-    private static List<Footprint> Joints(List<Footprint> solids)
+    /// <summary>
+    /// A bar across every gap too narrow to walk through between two solids of the ground, or between one of them and a wall
+    /// that stands in the way by itself; and a filling between two that overlap.
+    /// </summary>
+    private static List<Footprint> Joints(List<Footprint> ground, List<Footprint> walls)
     {
         const float stride = 0.05f;
+        List<Footprint> solids = [.. ground, .. walls];
         List<Footprint> joints = [];
-        for (var i = 0; i < solids.Count; i++)
+        for (var i = 0; i < ground.Count; i++)
         {
             for (var j = i + 1; j < solids.Count; j++)
             {
@@ -107,9 +111,18 @@ internal sealed class LandOutline
                     var middle = a.Center + toward * ((leaves + reaches) / 2f);
                     joints.Add(new Footprint(middle, new Vector2(0f, gap / 2f + 2f * stride), toward, 0.3f));
                 }
+                else if (gap <= 0f)
+                {
+                    // Two that overlap leave a notch on each side where they meet, which would wedge the hero like a gap.
+                    var girth = MathF.Min(Inner(a), Inner(b));
+                    joints.Add(new Footprint((a.Center + b.Center) / 2f, new Vector2(0f, length / 2f), toward, girth));
+                }
             }
         }
 
         return joints;
     }
+
+    // How far a footprint reaches from its middle at the least.
+    private static float Inner(Footprint footprint) => footprint.Radius + MathF.Min(footprint.HalfSize.X, footprint.HalfSize.Y);
 }

@@ -47,6 +47,8 @@ public sealed class Landscape(LandTheme theme, int seed = 1)
 
     internal List<Footprint> Props { get; } = [];
 
+    internal List<Footprint> Walls { get; } = [];
+
     internal List<Planting> Scattered { get; } = [];
 
     internal List<(Footprint Within, SceneryKind[] Kinds)> Groves { get; } = [];
@@ -107,6 +109,15 @@ public sealed class Landscape(LandTheme theme, int seed = 1)
 
     /// <summary>Takes a box out of the walkable ground and keeps it clear, for something that stands there.</summary>
     public void Block(Vector2 at, Vector2 size, float yaw = 0f) => Obstacles.Add(Footprint.Box(at, size, yaw));
+
+    /// <summary>
+    /// Tells the land of a wall that stands in the way by itself, a building's or a fountain's, so that a gap too narrow to
+    /// walk between it and a prop is closed.
+    /// </summary>
+    public void Wall(Vector2 at, Vector2 size, float yaw) => Walls.Add(Footprint.Box(at, size, yaw));
+
+    /// <inheritdoc cref="Wall(Vector2, Vector2, float)"/>
+    public void Wall(Vector2 at, float radius) => Walls.Add(Footprint.Circle(at, radius));
 
     /// <summary>Stands one piece of scenery here; a solid kind blocks the way, and stands back from the roads.</summary>
     public void Place(SceneryKind kind, Vector2 at, float size = 1f, float yaw = 0f)
@@ -198,7 +209,7 @@ public sealed class Landscape(LandTheme theme, int seed = 1)
         Paths.ForEach(path => hash.Add((path.Curve.Fingerprint, path.Width, path.Rims)));
         Cuts.ForEach(cut => hash.Add((cut.Curve.Fingerprint, cut.Width, cut.IsWater)));
         Groves.ForEach(grove => hash.Add((grove.Within, grove.Kinds.Aggregate(0, HashCode.Combine))));
-        foreach (var footprints in new[] { Decks, Islets, Obstacles, Clearings })
+        foreach (var footprints in new[] { Decks, Islets, Obstacles, Clearings, Walls })
             hash.Add(footprints.Aggregate(0, HashCode.Combine));
         foreach (var plantings in new[] { Placed, Scattered })
             hash.Add(plantings.Aggregate(0, HashCode.Combine));

@@ -51,6 +51,55 @@ public sealed class ScreenTests
         }
     }
 
+    // The cog's tray of switches, open, lies clear of the gold counter and its coin, and on the screen, in a window of any
+    // shape: along the top where there is room, down the side in a narrow one.
+    [Theory]
+    [MemberData(nameof(WindowShapes.Every), MemberType = typeof(WindowShapes))]
+    public void The_tray_of_switches_keeps_off_the_gold_counter(int width, int height)
+    {
+        using var game = Start();
+        Screen.Resize(width, height);
+        game.Step();
+        Windows["Hud"](game);
+        game.Run(1f);
+
+        var purse = The<UiPlayerGoldReferences>().goldUiIcon.Parent!.Get<UiRect>();
+        var (coin, panel) = (Corners(The<UiPlayerGoldReferences>().goldUiIcon.Get<UiRect>()), Corners(purse));
+        var switches = Scene.FindAll<Button>().FindAll(button => button.IsRunning && button.Owner.Parent == The<FoldOutButton>().folded);
+        Assert.True(switches.Count >= 3, $"Only {switches.Count} switches showed");
+        Assert.All(switches, button =>
+        {
+            var (low, high) = Corners(button.Rect);
+            Assert.True(low == Vector2.Max(low, Vector2.Zero) && high == Vector2.Min(high, Screen.Size), $"A switch at {low} to {high} is cut by the screen's edge");
+            foreach (var (min, max) in (ValueTuple<Vector2, Vector2>[])[coin, panel])
+                Assert.False(low.X < max.X && min.X < high.X && low.Y < max.Y && min.Y < high.Y, $"A switch at {low} to {high} lies on the gold counter at {min} to {max}");
+        });
+
+        static (Vector2, Vector2) Corners(UiRect rect) =>
+            (rect.Owner.PointToWorld(new Vector3(rect.Min, 0f)).AsVector2(), rect.Owner.PointToWorld(new Vector3(rect.Max, 0f)).AsVector2());
+    }
+
+    // The countdown of a journey by the map reads whole beside the power attack's button, not over it, in a window of any shape.
+    [Theory]
+    [MemberData(nameof(WindowShapes.Every), MemberType = typeof(WindowShapes))]
+    public void The_countdown_line_keeps_off_the_power_attack_button(int width, int height)
+    {
+        using var game = Start();
+        Screen.Resize(width, height);
+        var power = The<PlayerPowerAttackButton>().button;
+        (power.Owner.IsActive, power.Owner.Scale) = (true, Vector3.One);
+        The<UiMessagesWindow>().textTimer.Text = "Teleport in 3";
+        game.Run(0.5f);
+
+        var quads = new List<Quad>();
+        Ui.Draw(quads);
+        var text = Ui.Texts.Single(drawn => drawn.Label.Text == "Teleport in 3");
+        var (low, high) = DrawnSigns.BoxOf(quads.GetRange(text.First, text.Count))!.Value;
+        var (min, max) = (power.Owner.PointToWorld(new Vector3(power.Rect.Min, 0f)).AsVector2(), power.Owner.PointToWorld(new Vector3(power.Rect.Max, 0f)).AsVector2());
+        Assert.True(DrawnSigns.IsWhollyOnScreen((low, high)), $"The countdown at {low} to {high} is cut by the screen's edge");
+        Assert.False(low.X < max.X && min.X < high.X && low.Y < max.Y && min.Y < high.Y, $"The countdown at {low} to {high} lies on the button at {min} to {max}");
+    }
+
     [Theory]
     [InlineData("Hud", 640, 360)]
     [InlineData("Hud", 360, 640)]

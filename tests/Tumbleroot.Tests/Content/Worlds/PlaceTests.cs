@@ -102,7 +102,9 @@ public sealed class PlaceTests
     {
         foreach (var building in buildings.Where(building => Inside(town, building.Door)))
             yield return new Place($"the {building.Name.ToLowerInvariant()}'s door", building.Door);
-        foreach (var fountain in Scene.FindAll<SceneObject>().Where(thing => thing.Name == "Fountain" && Inside(town, thing.Position.OnMap)))
+        var fountains = Scene.FindAll<FountainBuildingTrigger>().Select(fountain => fountain.Owner)
+            .Concat(Scene.FindAll<FountainBuilding>().Select(fountain => fountain.Owner));
+        foreach (var fountain in fountains.Where(fountain => Inside(town, fountain.Position.OnMap)))
             yield return new Place("the fountain", fountain.Position.OnMap);
     }
 

@@ -3,32 +3,70 @@ using Tumbleroot.Playtest.Roads;
 
 namespace Tumbleroot.Tests.Content.Worlds;
 
-/// <summary>A keyboard player walks a few of Greenshore's roads, both ways and out to their edges, as the roads playtest does.</summary>
+/// <summary>
+/// A keyboard player walks a few roads of each world, both ways and out to their edges, and crosses one of its towns from
+/// each place to each other, as the roads playtest does.
+/// </summary>
 public sealed class RoadWalkTests
 {
-    private const int Roads = 6;
+    private const int Seed = 1;
 
-    // A bar across the middle of each road, as wide as the road, stops the walks that meet it square and must be counted.
-    [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void Walking_the_roads_with_the_keys_stops_dead_only_where_something_stands_in_the_way(bool withBars)
+    // Roads along coasts, valleys, bends and bridges of each world, past barriers and into towns, and the towns whose
+    // squares, pads and gates the walks cross: all of Greenshore's, Old Hollow's and Frostpeak's, and Dustwell, Redledge and
+    // Sunspire.
+    public static TheoryData<string, int[], int[]> Walks => new()
     {
-        using var session = new Session(QuickLaunch.Into(WorldCatalog.Greenshore.Scene), TumblerootGame.Resources, RoadsVerb.AtPeace());
-        RoadsVerb.Open(session, WorldCatalog.Greenshore);
-        foreach (var road in withBars ? Terrain.Shown!.RoadMiddles.Take(Roads) : [])
+        { "Greenshore", [0, 1, 2, 3, 4, 5, 8, 20, 27, 28], [0, 1, 2] },
+        { "Amber Canyon", [0, 1, 2, 3, 4, 7, 15, 18, 25, 35], [0, 1, 3] },
+        { "Frostpeak", [0, 1, 4, 5, 6, 9, 12, 14, 22, 29], [0, 1, 2] },
+        { "Old Hollow", [0, 1, 2, 3, 4, 5, 7, 11, 12], [0, 1] },
+    };
+
+    [Theory]
+    [MemberData(nameof(Walks))]
+    public void A_keyboard_player_walks_the_roads_and_crosses_a_town_without_a_stop_a_snag_or_a_pad_on_his_way(
+        string world, int[] roads, int[] towns)
+    {
+        var (tally, seconds) = Walk(world, new RoadsVerb.Sample(roads, towns), _ => { });
+
+        Assert.True(tally is { Stops: 0, Pockets: 0, PadsCrossed: 0 }, JsonSerializer.Serialize(tally.Figures(0f, seconds)));
+    }
+
+    // A bar across the middle of each road, as wide as the road, stops the walks that meet it square and must be counted;
+    // a pad moved to the middle of the town, where its ways meet, is crossed by the walks going elsewhere.
+    [Fact]
+    public void What_stands_on_a_way_is_counted()
+    {
+        var sample = new RoadsVerb.Sample([0, 1, 2, 3, 4, 5], [0]);
+        var (tally, seconds) = Walk("Greenshore", sample, terrain =>
         {
-            var (at, ahead) = (road[road.Length / 2], road[road.Length / 2 + 1]);
-            var bar = Scene.Current.Add("Bar", at.AtHeight(0f));
-            bar.LocalRotation = Turn.Yaw(Turn.YawOf((ahead - at).AtHeight(0f)));
-            bar.Add(new BoxShape { Size = new Vector3(2f * Terrain.RoadHalfWidth, 3f, 0.6f) });
-        }
+            foreach (var road in sample.Roads.Select(number => terrain.RoadMiddles.ElementAt(number)))
+            {
+                var (at, ahead) = (road[road.Length / 2], road[road.Length / 2 + 1]);
+                var bar = Scene.Current.Add("Bar", at.AtHeight(0f));
+                bar.LocalRotation = Turn.Yaw(Turn.YawOf((ahead - at).AtHeight(0f)));
+                bar.Add(new BoxShape { Size = new Vector3(2f * Terrain.RoadHalfWidth, 3f, 0.6f) });
+            }
+
+            var town = terrain.Paths.SelectMany(path => new[] { path.From, path.To }).First(area => area.Surface == LandSurface.Plaza);
+            var pad = Scene.FindAll<FixableBuildingTrigger>().First(pad => Vector2.Distance(pad.Owner.Position.OnMap, town.Center) < 30f);
+            pad.Owner.Position = town.Center.AtHeight(0f);
+        });
+
+        Assert.True(tally is { Stops: > 0, PadsCrossed: > 0 }, JsonSerializer.Serialize(tally.Figures(0f, seconds)));
+        Assert.Equal(0, tally.Pockets);
+    }
+
+    private static (WalkTally Tally, float Seconds) Walk(string world, RoadsVerb.Sample sample, Action<Terrain> change)
+    {
+        var entry = WorldCatalog.All.Single(entry => entry.Scene.Name == world);
+        using var session = new Session(QuickLaunch.Into(entry.Scene), TumblerootGame.Resources, RoadsVerb.AtPeace());
+        RoadsVerb.Open(session, entry);
+        change(Terrain.Shown!);
 
         var tally = new WalkTally();
-        var player = new KeyboardPlayer(session, new RandomSource(1), tally);
-        RoadsVerb.WalkWorld(player, tally, "Greenshore", new RandomSource(1), roadsAtMost: Roads);
-
-        Assert.True(withBars ? tally.Stops > 0 : tally.Stops == 0, JsonSerializer.Serialize(tally.Figures(0f, player.Seconds)));
-        Assert.Equal(0, tally.Pockets);
+        var player = new KeyboardPlayer(session, new RandomSource(Seed), tally);
+        RoadsVerb.WalkWorld(player, tally, world, new RandomSource(Seed * 31 + entry.Settings.worldId), sample);
+        return (tally, player.Seconds);
     }
 }

@@ -18,6 +18,31 @@ public sealed class CameraTests
         Assert.Equal(CameraZooms.DefaultZoom, rig.Offset);
     }
 
+    // Upright, a boss's ground is framed whole, from farther off; a wide window shows it anyway and keeps its camera.
+    [Theory]
+    [InlineData(1280, 720, false)]
+    [InlineData(2560, 720, false)]
+    [InlineData(720, 1280, true)]
+    [InlineData(360, 640, true)]
+    public void The_camera_stands_back_for_a_bosss_ground_only_in_an_upright_window(int width, int height, bool standsBack)
+    {
+        using var game = TestGame.InArena(saved: (MoveHint.LearnedKey, 1));
+        Screen.Resize(width, height);
+        game.Player.Set(new UnitHealthComponent(1e7f, 1e7f));
+        game.Player.Disarm();
+        game.Run(1f);
+        float Distance() => Camera.Main!.Owner.Position.DistanceTo(game.Player.Root.Position);
+        var alone = Distance();
+
+        game.Place(Enemies.SandGiantBoss, 0f, 3f).Disarm();
+        game.Run(1f);
+
+        if (standsBack)
+            Assert.InRange(Distance(), alone * 1.1f, alone * 2f);
+        else
+            Assert.Equal(alone, Distance(), 0.01f);
+    }
+
     [Fact]
     public void The_camera_shakes_only_for_the_time_asked()
     {

@@ -79,17 +79,35 @@ public sealed class LandscapeTests
         }
     }
 
+    // The second solid is a prop of the ground, or the wall of a building that stands in the way by itself.
     [Theory]
-    [InlineData(1.1f, false)]
-    [InlineData(1.4f, false)]
-    [InlineData(2f, true)]
-    public void A_gap_between_two_solids_is_closed_unless_the_hero_walks_through_it_with_room(float gap, bool isOpen)
+    [InlineData(1.1f, false, false)]
+    [InlineData(1.4f, false, false)]
+    [InlineData(2f, true, false)]
+    [InlineData(1.1f, false, true)]
+    [InlineData(1.4f, false, true)]
+    [InlineData(2f, true, true)]
+    public void A_gap_between_two_solids_is_closed_unless_the_hero_walks_through_it_with_room(float gap, bool isOpen, bool isWall)
     {
         var land = TwoAreas(LandThemes.Greenshore).Land;
         land.Block(new Vector2(-1f - gap / 2f, 0f), 1f);
-        land.Block(new Vector2(1f + gap / 2f, 0f), new Vector2(2f, 2f));
+        if (isWall)
+            land.Wall(new Vector2(1f + gap / 2f, 0f), new Vector2(2f, 2f), 0f);
+        else
+            land.Block(new Vector2(1f + gap / 2f, 0f), new Vector2(2f, 2f));
 
         Assert.Equal(isOpen, land.Build().Ground.Clearance(Vector2.Zero) >= HeroRadius);
+    }
+
+    // Where two round solids overlap, the notch between them is filled: the hero slides past instead of wedging in it.
+    [Fact]
+    public void The_notch_between_two_overlapping_solids_holds_no_hero()
+    {
+        var land = TwoAreas(LandThemes.Greenshore).Land;
+        land.Block(new Vector2(-0.8f, 0f), 1f);
+        land.Block(new Vector2(0.8f, 0f), 1f);
+
+        Assert.True(land.Build().Ground.Clearance(new Vector2(0f, 1.3f)) < HeroRadius);
     }
 
     // A rock set down on a road, at its edge or just beyond is pushed off it, out to where a hero walking the road's edge

@@ -28,9 +28,9 @@ public sealed class OlderVillage(Site site, VillageZone zone, PlayerEquipmentCha
     }
 
     /// <summary>Its coins land up to 7 before its pad and 3 to each side.</summary>
-    public TavernBuilding Tavern(float east, float north, PadSide? pad = null)
+    public TavernBuilding Tavern(float east, float north, PadSide? pad = null, float yaw = 0f)
     {
-        var shell = Raise(east, north, Trade.Tavern, "Tavern", pad);
+        var shell = Raise(east, north, Trade.Tavern, "Tavern", pad, yaw);
         var gauge = shell.AddGoldGauge();
         var tavern = new TavernBuilding
         {
@@ -74,9 +74,9 @@ public sealed class OlderVillage(Site site, VillageZone zone, PlayerEquipmentCha
     public void Citizen(float east, float north, int look, string? line = null) =>
         zone.Restores(site.Citizen(At(east, north), look, line));
 
-    private TownBuildings.Shell Raise(float east, float north, Trade trade, string key, PadSide? pad) =>
+    private TownBuildings.Shell Raise(float east, float north, Trade trade, string key, PadSide? pad, float yaw = 0f) =>
         TownBuildings.Shell.Raise(site, key, At(east, north), ruined => site.Style.Workshop(trade, ruined), town: null,
-            pad ?? TownBuildings.AwayFromMiddle(east));
+            pad ?? TownBuildings.AwayFromMiddle(east), yaw);
 
     // The rules sit beside the pad and the sign, and open for business with them.
     private T Open<T>(TownBuildings.Shell shell, T building, BuildingInteractionTrigger pad, EquipmentGUIPreset preset, int level)

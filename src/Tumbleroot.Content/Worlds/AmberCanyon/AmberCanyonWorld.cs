@@ -149,7 +149,7 @@ public sealed partial class AmberCanyonWorld
         redledge.PetHouse(-18.5f, 5.5f, level: 2, PadSide.Right);
         redledge.Forge(-8.5f, -4, level: 5, PadSide.Left);
         redledge.Mine(-7.5f, 6.5f, number: 3, level: 1, PadSide.Right);
-        var toDiggings = Road(redledge.Area, diggings.Area, new(258, 98), new(263, 110), new(260, 126));
+        var toDiggings = Trail(redledge.Area, diggings.Area, new(258, 98), new(263, 110), new(260, 126));
         story.OpenGate("RedledgeGate", Site.Gate(toDiggings.At(0.35f)), Villagers.Gardener, home: redledge.At(-6, -8));
         story.Kill("DiggingsHunt", diggings, 13, "monsters");
 

@@ -72,7 +72,11 @@ internal static class HiddenBridge
                 var corner = middle + new Vector2(end * (Gap / 2f + WingBack), side * (BridgeModels.Width / 2f - WingBack / 2f));
                 var (back, outside) = (new Vector2(end * WingCos, side * WingSin), new Vector2(-end * WingSin, side * WingCos));
                 var at = corner + back * (size.X / 2f) + outside * (size.Y / 2f);
-                site.Stand(DesertProps.FallenColumns, at, Turn.YawOf(outside.AtHeight(0f)));
+                var yaw = Turn.YawOf(outside.AtHeight(0f));
+                site.Stand(DesertProps.FallenColumns, at, yaw);
+
+                // The ground behind a wing, up to the rift, is shut, so that no sliver of it is left to walk into.
+                site.Land?.Block(at + outside * size.Y, size, yaw);
             }
         }
     }

@@ -103,12 +103,12 @@ public sealed partial class GreenshoreWorld
         fernwick.Fugitive(toFernwick.At(0.75f).Beside(2.5f), "They took our town!");
         story.Free(fernwick);
 
-        fernwick.Armory(-8.5f, 9.5f, level: 2);
-        fernwick.Forge(10f, 10f, level: 2, yaw: 20f);
+        fernwick.Armory(-9.5f, 9.5f, level: 2);
+        fernwick.Forge(9.5f, 11f, level: 2, yaw: 20f);
         fernwick.PetHouse(-8f, -10f, level: 1);
         Road(fernwick.Area, glade.Area);
         story.Kill("GladeHunt", glade, 10, "mushrooms");
-        var gate = Site.Gate(Road(fernwick.Area, highfield.Area, new(-110, 154), new(-110, 170)).At(0.25f));
+        var gate = Site.Gate(Road(fernwick.Area, highfield.Area, new(-112.5f, 154), new(-111, 170)).At(0.25f));
         story.OpenGate<QuestOpenGateVillage2>("FernwickGate", gate, Villagers.Elder);
         return fernwick.Mine(-12, -2.5f, number: 1, level: 1);
     }

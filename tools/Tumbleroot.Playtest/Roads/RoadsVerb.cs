@@ -154,7 +154,7 @@ public static class RoadsVerb
 
         var bends = Enumerable.Range(0, 6).SelectMany(ring => Enumerable.Range(0, 12)
             .Select(i => middle + new Vector2(MathF.Cos(i * MathF.Tau / 12f), MathF.Sin(i * MathF.Tau / 12f)) * ring * 2f));
-        var bend = bends.Where(bend => IsClear(from, bend) && IsClear(bend, to))
+        var bend = bends.Where(bend => IsClear(from, bend, toBend: true) && IsClear(bend, to, fromBend: true))
             .OrderBy(bend => Vector2.Distance(from, bend) + Vector2.Distance(bend, to)).Take(1).ToList();
         return bend.Count == 1 ? Dense([from, bend[0], to]) : null;
     }
@@ -167,11 +167,14 @@ public static class RoadsVerb
         return first < 0 ? [] : way[first..(last + 1)];
     }
 
-    private static bool IsClear(Vector2 from, Vector2 to)
+    private static bool IsClear(Vector2 from, Vector2 to, bool fromBend = false, bool toBend = false)
     {
         var steps = (int)(Vector2.Distance(from, to) / 0.5f) + 1;
-        // The ends may lie on a pad beside a wall; the hero only has to get off it.
-        return Enumerable.Range(2, Math.Max(steps - 3, 0))
+        // The ends may lie on a pad beside a wall; the hero only has to get off it. A bend is walked round in the open, so
+        // the way is checked up to it.
+        var first = fromBend ? 0 : 2;
+        var last = toBend ? steps : steps - 1;
+        return Enumerable.Range(first, Math.Max(last - first, 0))
             .All(step => Navigation.CanStand(Vector2.Lerp(from, to, (float)step / steps), Hero.Radius + Clearance));
     }
 

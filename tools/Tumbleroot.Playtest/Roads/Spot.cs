@@ -11,12 +11,12 @@ public sealed class Spot(string name, Collider shape)
 
     public Vector2 Middle => shape.Owner.PointToWorld(shape.Center).OnMap;
 
-    /// <summary>Whether the hero's body, standing at a point, overlaps the trigger.</summary>
+    /// <summary>
+    /// Whether the hero's body, standing at a point, overlaps the trigger. A pad that waits for its lesson or its town is
+    /// counted as it will stand once it opens, since a player walks the same ways later.
+    /// </summary>
     public bool Holds(Vector2 point, float bodyRadius)
     {
-        if (!shape.IsRunning)
-            return false;
-
         var offset = point - Middle;
         if (shape is SphereShape sphere)
             return offset.Length() < sphere.Radius * MathF.Abs(shape.Owner.WorldScale.X) + bodyRadius;

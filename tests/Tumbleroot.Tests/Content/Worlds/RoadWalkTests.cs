@@ -33,11 +33,13 @@ public sealed class RoadWalkTests
     }
 
     // A bar across the middle of each road, as wide as the road, stops the walks that meet it square and must be counted;
-    // a pad moved to the middle of the town, where its ways meet, is crossed by the walks going elsewhere.
+    // a pad moved to the middle of the town, where its ways meet, is crossed by the walks going elsewhere, even while it
+    // waits hidden for its lesson, as a player meets it later on the same ways.
     [Fact]
     public void What_stands_on_a_way_is_counted()
     {
         var sample = new RoadsVerb.Sample([0, 1, 2, 3, 4, 5], [0]);
+        var middle = Vector2.Zero;
         var (tally, seconds) = Walk("Greenshore", sample, terrain =>
         {
             foreach (var road in sample.Roads.Select(number => terrain.RoadMiddles.ElementAt(number)))
@@ -51,9 +53,13 @@ public sealed class RoadWalkTests
             var town = terrain.Paths.SelectMany(path => new[] { path.From, path.To }).First(area => area.Surface == LandSurface.Plaza);
             var pad = Scene.FindAll<FixableBuildingTrigger>().First(pad => Vector2.Distance(pad.Owner.Position.OnMap, town.Center) < 30f);
             pad.Owner.Position = town.Center.AtHeight(0f);
+            pad.Owner.Find<Collider>()!.IsEnabled = false;
+            middle = town.Center;
         });
 
-        Assert.True(tally is { Stops: > 0, PadsCrossed: > 0 }, JsonSerializer.Serialize(tally.Figures(0f, seconds)));
+        var figures = JsonSerializer.Serialize(tally.Figures(0f, seconds));
+        Assert.True(tally is { Stops: > 0 }, figures);
+        Assert.Contains($"at {middle.X:0} {middle.Y:0} on ", figures);
         Assert.Equal(0, tally.Pockets);
     }
 

@@ -33,6 +33,10 @@ public static class RoadsVerb
         {
             Open(session, world);
             WalkWorld(player, tally, world.Scene.Name, new RandomSource(seed * 31 + world.Settings.worldId));
+
+            // A ruin's repair pad and the built shop's pad need not stand in one place: the towns are crossed again built.
+            BuildAll(session, world);
+            WalkWorld(player, tally, world.Scene.Name, new RandomSource(seed * 37 + world.Settings.worldId), walksRoads: false, state: " (built)");
             Console.WriteLine($"{world.Scene.Name}: {tally.Summary(world.Scene.Name)} after {clock.Elapsed.TotalSeconds:0} s");
         }
 
@@ -83,8 +87,22 @@ public static class RoadsVerb
         return WorldView.OfLoadedWorld()!.Hero;
     }
 
+    /// <summary>Repairs every ruin, mine and bridge of the loaded world in the save and enters it anew, at peace.</summary>
+    public static HeroView BuildAll(Session session, WorldEntry world)
+    {
+        foreach (var building in Scene.FindAll<FixableBuildingViewModel>())
+            PreferenceStore.SetInt(building.SaveKey, 0);
+        foreach (var building in Scene.FindAll<FixableBuilding>())
+            PreferenceStore.SetInt(building.SaveKey, 0);
+        Scene.Load(world.Scene);
+        session.Step();
+        return Open(session, world);
+    }
+
     /// <summary>All the walks of the loaded world, or some: its roads, then the crossings of its towns.</summary>
-    public static void WalkWorld(KeyboardPlayer player, WalkTally tally, string name, RandomSource random, Sample? only = null)
+    public static void WalkWorld(
+        KeyboardPlayer player, WalkTally tally, string name, RandomSource random, Sample? only = null, bool walksRoads = true,
+        string state = "")
     {
         tally.Enter(name);
         var terrain = Terrain.Shown!;
@@ -95,7 +113,7 @@ public static class RoadsVerb
 
         foreach (var (road, number) in terrain.RoadMiddles.Select((road, number) => (road, number)))
         {
-            if (only is not null && !only.Roads.Contains(number))
+            if (!walksRoads || only is not null && !only.Roads.Contains(number))
                 continue;
 
             foreach (var share in (ReadOnlySpan<float>)[-1f, 0f, 1f])
@@ -120,7 +138,7 @@ public static class RoadsVerb
             foreach (var from in places)
             {
                 foreach (var to in places.Where(to => to != from))
-                    Cross(player, tally, from, to, town.Center);
+                    Cross(player, tally, from, to, town.Center, state);
             }
 
             // The hero sets off from where the map or the way in from the world before put him down, and comes back to it.
@@ -128,19 +146,19 @@ public static class RoadsVerb
             {
                 foreach (var place in places)
                 {
-                    Cross(player, tally, arrival, place, town.Center);
-                    Cross(player, tally, place, arrival, town.Center);
+                    Cross(player, tally, arrival, place, town.Center, state);
+                    Cross(player, tally, place, arrival, town.Center, state);
                 }
             }
         }
     }
 
-    private static void Cross(KeyboardPlayer player, WalkTally tally, Place from, Place to, Vector2 middle)
+    private static void Cross(KeyboardPlayer player, WalkTally tally, Place from, Place to, Vector2 middle, string state)
     {
         if (Vector2.Distance(to.At, from.At) <= 2f || Route(from.At, to.At, middle) is not { } way)
             return;
         tally.Walked();
-        player.Walk(way, $"{from.Name} to {to.Name}", from.Spot, to.Spot);
+        player.Walk(way, $"{from.Name} to {to.Name}{state}", from.Spot, to.Spot);
     }
 
     private static IEnumerable<LandArea> TownsOf(Terrain terrain) =>

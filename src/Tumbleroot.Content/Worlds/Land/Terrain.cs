@@ -86,7 +86,8 @@ public sealed class Terrain
         var leaves = IsArea(road.From);
         var rim = road.At(leaves ? 0f : 1f);
         var inward = leaves ? -rim.Direction : rim.Direction;
-        return rim.Point + inward * inside;
+        // In a shallow square the middle, where a fountain may stand, comes first: the hero stops halfway to it.
+        return rim.Point + inward * MathF.Min(inside, Vector2.Distance(rim.Point, area.Center) / 2f);
     }
 
     /// <summary>Whether a point lies on a path between two areas, or on its way on to an area's middle.</summary>

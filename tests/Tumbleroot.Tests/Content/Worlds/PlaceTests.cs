@@ -123,6 +123,10 @@ public sealed class PlaceTests
                 landings.Add($"{arrival.Name} at {arrival.Position.OnMap:0.0} lands on {NameAbove(trigger.Owner)}'s trigger at {middle:0.0}");
         }
 
+        // And he lands where he can stand, with room to step off in every direction.
+        foreach (var arrival in arrivals.Where(arrival => !Navigation.CanStand(arrival.Position.OnMap, Hero.Radius)))
+            landings.Add($"{arrival.Name} at {arrival.Position.OnMap:0.0} lands in or against something solid");
+
         Assert.True(landings.Count == 0, string.Join("\n", landings));
     }
 

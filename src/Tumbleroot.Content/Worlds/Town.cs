@@ -6,12 +6,13 @@ public sealed record Town : Region
     private readonly Site site;
     private readonly SceneObject festivities;
 
+    /// <summary>How far inside the square, along its first road, the map puts the hero down.</summary>
+    public const float ArrivalInside = 9f;
+
     internal Town(LandArea area, PlacedZone zone, Site site)
         : base(area, zone)
     {
         this.site = site;
-        SavePoint = site.Add("Save point", At(0f, -5.5f));
-        SavePoint.Add(new TownSavePoint { zoneTag = zone.Plan.Tag });
         var folk = site.Add("Townsfolk", Vector2.Zero);
         festivities = folk.AddChild(VillageLooks.Cleared).Hidden();
         zone.Buildings.Add(folk);
@@ -19,9 +20,18 @@ public sealed record Town : Region
 
     public string Name => Zone.Plan.Tag;
 
-    public SceneObject SavePoint { get; }
+    /// <summary>Where the map puts the hero down in this town, set once the land is laid.</summary>
+    public SceneObject SavePoint { get; private set; } = null!;
 
     public List<MineFixableBuilding> Mines { get; } = [];
+
+    /// <summary>Sets the point where the map puts the hero down: a few steps into the square along its first road.</summary>
+    internal SceneObject LandOn(Terrain terrain)
+    {
+        SavePoint = site.Add("Save point", terrain.WayInto(Area, ArrivalInside) ?? At(0f, -5.5f));
+        SavePoint.Add(new TownSavePoint { zoneTag = Zone.Plan.Tag });
+        return SavePoint;
+    }
 
     public PlacedBuilding<EquipmentUpgradeFixableBuilding> Armory(
         float east, float north, int level, PadSide? pad = null, float yaw = 0f) =>

@@ -72,7 +72,7 @@ public sealed class WorldBuilder
     {
         var terrain = Land.Build();
         terrain.AddTo(Stage.Scene);
-        Stage.AddSpawnPoints(entry.Settings.worldId, start, towns.Select(town => town.SavePoint), arrivals);
+        Stage.AddSpawnPoints(entry.Settings.worldId, start, [.. towns.Select(town => town.LandOn(terrain))], arrivals);
         Stage.AddHero(start);
 
         var mines = towns.SelectMany(town => town.Mines).ToList();

@@ -15,7 +15,8 @@ public sealed class AllocationTests
         Assert.Equal(0, Bench.BytesOf(() => town.Run(30f)));
 
         Assert.True(mine.currentGoldAmount > gold && bottle.IsRunning && bottle.currentTime < timeToBottle);
-        Assert.InRange(BusyTown.Hero.Root.Position.DistanceTo(mine.Owner.Position), 0f, 20f);
+        // He stands in the mine's town, on the way into its square.
+        Assert.InRange(BusyTown.Hero.Root.Position.DistanceTo(mine.Owner.Position), 0f, 35f);
         Assert.True(PetInstaller.PetEntity().IsAlive);
         Assert.Empty(town.Machine.Errors);
     }

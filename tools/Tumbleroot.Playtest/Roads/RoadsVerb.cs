@@ -30,6 +30,10 @@ public static class RoadsVerb
         {
             Open(session, world);
             WalkWorld(player, tally, world.Scene.Name, new RandomSource(seed * 31 + world.Settings.worldId));
+
+            // A ruin's repair pad and the built shop's pad need not stand in one place: the towns are crossed again built.
+            BuildAll(session, world);
+            WalkWorld(player, tally, world.Scene.Name, new RandomSource(seed * 37 + world.Settings.worldId), walksRoads: false, state: " (built)");
             Console.WriteLine($"{world.Scene.Name}: {tally.Summary(world.Scene.Name)} after {clock.Elapsed.TotalSeconds:0} s");
         }
 
@@ -80,8 +84,22 @@ public static class RoadsVerb
         return WorldView.OfLoadedWorld()!.Hero;
     }
 
+    /// <summary>Repairs every ruin, mine and bridge of the loaded world in the save and enters it anew, at peace.</summary>
+    public static HeroView BuildAll(Session session, WorldEntry world)
+    {
+        foreach (var building in Scene.FindAll<FixableBuildingViewModel>())
+            PreferenceStore.SetInt(building.SaveKey, 0);
+        foreach (var building in Scene.FindAll<FixableBuilding>())
+            PreferenceStore.SetInt(building.SaveKey, 0);
+        Scene.Load(world.Scene);
+        session.Step();
+        return Open(session, world);
+    }
+
     /// <summary>All the walks of the loaded world, or some: its roads, then the crossings of its towns.</summary>
-    public static void WalkWorld(KeyboardPlayer player, WalkTally tally, string name, RandomSource random, Sample? only = null)
+    public static void WalkWorld(
+        KeyboardPlayer player, WalkTally tally, string name, RandomSource random, Sample? only = null, bool walksRoads = true,
+        string state = "")
     {
         tally.Enter(name);
         var terrain = Terrain.Shown!;
@@ -92,7 +110,7 @@ public static class RoadsVerb
 
         foreach (var (road, number) in terrain.RoadMiddles.Select((road, number) => (road, number)))
         {
-            if (only is not null && !only.Roads.Contains(number))
+            if (!walksRoads || only is not null && !only.Roads.Contains(number))
                 continue;
 
             foreach (var share in (ReadOnlySpan<float>)[-1f, 0f, 1f])
@@ -116,23 +134,43 @@ public static class RoadsVerb
             var places = PlacesIn(town, terrain, spots);
             foreach (var from in places)
             {
-                foreach (var to in places.Where(to => to != from && Vector2.Distance(to.At, from.At) > 2f))
+                foreach (var to in places.Where(to => to != from))
+                    Cross(player, tally, from, to, town.Center, state);
+            }
+
+            // The hero sets off from where the map or the way in from the world before put him down, and comes back to it.
+            foreach (var arrival in ArrivalsIn(town))
+            {
+                foreach (var place in places)
                 {
-                    if (Route(from.At, to.At, town.Center) is not { } way)
-                        continue;
-                    tally.Walked();
-                    player.Walk(way, $"{from.Name} to {to.Name}", from.Spot, to.Spot);
+                    Cross(player, tally, arrival, place, town.Center, state);
+                    Cross(player, tally, place, arrival, town.Center, state);
                 }
             }
         }
     }
 
+    private static void Cross(KeyboardPlayer player, WalkTally tally, Place from, Place to, Vector2 middle, string state)
+    {
+        if (Vector2.Distance(to.At, from.At) <= 2f || Route(from.At, to.At, middle) is not { } way)
+            return;
+        tally.Walked();
+        player.Walk(way, $"{from.Name} to {to.Name}{state}", from.Spot, to.Spot);
+    }
+
     private static IEnumerable<LandArea> TownsOf(Terrain terrain) =>
         terrain.Paths.SelectMany(path => new[] { path.From, path.To }).Distinct().Where(area => area.Surface == LandSurface.Plaza);
 
+    private static bool IsIn(LandArea town, Vector2 point) =>
+        ((point - town.Center) / (town.Radii + new Vector2(LandArea.Wobble))).Length() < 1f;
+
+    // Where the map and the world exits put the hero down in a town.
+    private static IEnumerable<Place> ArrivalsIn(LandArea town) =>
+        PlayerSpawnPositions.Positions.Concat(PlayerSpawnPositions.TeleportsPositions).Select(point => point.Position.OnMap)
+            .Where(point => IsIn(town, point)).Select(point => new Place($"arrival at {point.X:0} {point.Y:0}", point, null));
+
     private static List<Place> PlacesIn(LandArea town, Terrain terrain, List<Spot> spots)
     {
-        bool IsIn(Vector2 point) => ((point - town.Center) / (town.Radii + new Vector2(LandArea.Wobble))).Length() < 1f;
         var gates = terrain.Paths.Where(path => path.From == town).Select(path => path.At(0f).Point)
             .Concat(terrain.Paths.Where(path => path.To == town).Select(path => path.At(1f).Point))
             .Select(point => new Place($"gate at {point.X:0} {point.Y:0}", point, null));
@@ -140,7 +178,7 @@ public static class RoadsVerb
             .Concat(Scene.FindAll<FountainBuilding>().Select(fountain => fountain.Owner))
             .Select(fountain => new Place("fountain", fountain.Position.OnMap, null));
         var pads = spots.Select(spot => new Place(spot.Name, spot.Middle, spot));
-        return [.. gates.Concat(fountains).Concat(pads).Where(place => IsIn(place.At)), new Place("middle", town.Center, null)];
+        return [.. gates.Concat(fountains).Concat(pads).Where(place => IsIn(town, place.At)), new Place("middle", town.Center, null)];
     }
 
     /// <summary>

@@ -20,7 +20,11 @@ public sealed class WalkTally
 
     public void Crossed(Spot spot, string what) => current.Crossed.TryAdd(spot.Name, what);
 
-    public void OffWay(Spot spot) => current.OffWay.Add(spot.Name);
+    public void OffWay(Spot spot)
+    {
+        if (!current.OffWay.Contains(spot.Name))
+            current.OffWay.Add(spot.Name);
+    }
 
     public int Stops => worlds.Values.Sum(world => world.Stops.Count);
 

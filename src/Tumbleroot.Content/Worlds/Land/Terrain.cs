@@ -72,6 +72,24 @@ public sealed class Terrain
     /// <summary>The paths between the areas.</summary>
     public IReadOnlyList<LandPath> Paths => land.Paths;
 
+    /// <summary>
+    /// A point in the middle of the first road into an area, so far inside its rim: where a hero sent there lands, on open
+    /// ground with the square before him, away from the pads that stand beside the doors round the square. None where no
+    /// road reaches the area.
+    /// </summary>
+    public Vector2? WayInto(LandArea area, float inside)
+    {
+        bool IsArea(LandArea end) => end.Center == area.Center && end.Radii == area.Radii;
+        if (land.Paths.FirstOrDefault(path => IsArea(path.From) || IsArea(path.To)) is not { } road)
+            return null;
+
+        var leaves = IsArea(road.From);
+        var rim = road.At(leaves ? 0f : 1f);
+        var inward = leaves ? -rim.Direction : rim.Direction;
+        // In a shallow square the middle, where a fountain may stand, comes first: the hero stops halfway to it.
+        return rim.Point + inward * MathF.Min(inside, Vector2.Distance(rim.Point, area.Center) / 2f);
+    }
+
     /// <summary>Whether a point lies on a path between two areas, or on its way on to an area's middle.</summary>
     public bool IsOnPath(Vector2 point) => land.Paths.Exists(path => path.Curve.Distance(point, path.Width) < path.Width / 2f);
 

@@ -73,7 +73,10 @@ public sealed partial class OldHollowWorld
             Boss = court.Center,
             Worlds = WorldCatalog.MapWorlds,
         };
-        stage.Open(settings.worldId, start, map, first.Zone, second.Zone);
+        stage.Open(settings.worldId, start, map, [
+            (first.Zone, terrain.WayInto(reedhaven, Town.ArrivalInside) ?? reedhaven.Center),
+            (second.Zone, terrain.WayInto(lanternwick, Town.ArrivalInside) ?? lanternwick.Center),
+        ]);
     }
 
     private OlderVillage ToReedhaven()

@@ -55,16 +55,23 @@ public sealed class OlderStage
     public PlayerEquipmentChangeWindows Windows => hud.UpgradeWindows;
 
     /// <summary>Lets the hero in and adds the map. The villages are the save points, in their order.</summary>
-    public void Open(int worldId, SceneObject start, MapDescription map, params VillageZone[] villages)
+    public void Open(int worldId, SceneObject start, MapDescription map, params VillageZone[] villages) =>
+        Open(worldId, start, map, [.. villages.Select(village => (village, (village.Owner.Position + SavePointOffset).OnMap))]);
+
+    /// <summary>Lets the hero in and adds the map; the map puts him down in each village at the point given with it.</summary>
+    public void Open(int worldId, SceneObject start, MapDescription map, IReadOnlyList<(VillageZone Village, Vector2 Arrival)> villages)
     {
         Hero.Owner.Position = start.Position;
         World.AddSpawnPoints(worldId, start, villages.Select(AddSavePoint), [start]);
-        hud.AddMap(
-            map with { Towns = [.. villages.Select(TownOf)] }, villages, World.Loading, Fx.Ready(Fx.TeleportSwirl, Hero.Owner));
+        var zones = villages.Select(village => village.Village).ToArray();
+        hud.AddMap(map with { Towns = [.. zones.Select(TownOf)] }, zones, World.Loading, Fx.Ready(Fx.TeleportSwirl, Hero.Owner));
     }
 
-    private static SceneObject AddSavePoint(VillageZone village) =>
-        village.Owner.AddChild("Save point", SavePointOffset).Add(new TownSavePoint { zoneTag = $"{village.zoneId}" }).Owner;
+    private static SceneObject AddSavePoint((VillageZone Village, Vector2 Arrival) at)
+    {
+        var local = at.Village.Owner.PointFromWorld(at.Arrival.AtHeight(at.Village.Owner.Position.Y));
+        return at.Village.Owner.AddChild("Save point", local).Add(new TownSavePoint { zoneTag = $"{at.Village.zoneId}" }).Owner;
+    }
 
     private static MapTown TownOf(VillageZone village) =>
         new(village.Owner.Name.ToUpperInvariant(), $"{village.zoneId}", village.spawnId, village.Owner.Position.OnMap);

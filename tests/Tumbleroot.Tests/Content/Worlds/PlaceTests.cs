@@ -14,9 +14,9 @@ public sealed class PlaceTests
     public static TheoryData<string> Worlds => WayTests.Worlds;
 
     // A player crosses a town in a straight line from any of its places to any other: from a gate, from the middle where the
-    // roads meet, from a door or a pad. Every pad pays the moment he stands on it, so no such line may pass one on its way;
-    // only a building that stands across a line turns him aside. And each pad lies in the open, clear of every wall, the
-    // fence and the town's furniture.
+    // roads meet, from a door or a pad, from where the map put him down. Every pad pays the moment he stands on it, so no
+    // such line may pass one on its way; only a building that stands across a line turns him aside. And each pad lies in the
+    // open, clear of every wall, the fence and the town's furniture.
     [Theory]
     [MemberData(nameof(Worlds))]
     public void A_walk_between_two_places_of_a_town_enters_no_pad_but_the_one_it_goes_to(string world)
@@ -37,7 +37,8 @@ public sealed class PlaceTests
                 crossed.Add($"{pad.Name} {pad.At:0.0} runs into the fence or what stands in the town");
 
             List<Place> places = [.. Gates(town), new("the middle", town.Center), .. Doors(town, buildings),
-                .. inTown.Select(pad => new Place(pad.Name, pad.At, pad))];
+                .. inTown.Select(pad => new Place(pad.Name, pad.At, pad)),
+                .. Arrivals().Where(arrival => Inside(town, arrival.Position.OnMap)).Select(arrival => new Place("the arrival", arrival.Position.OnMap))];
             for (var first = 0; first < places.Count; first++)
             {
                 for (var second = first + 1; second < places.Count; second++)
@@ -80,6 +81,66 @@ public sealed class PlaceTests
 
         Assert.True(astray.Count == 0, string.Join("\n", astray));
     }
+
+    public static TheoryData<string, bool> WorldsFreedOrNot
+    {
+        get
+        {
+            var cases = new TheoryData<string, bool>();
+            foreach (var (world, freed) in WorldCatalog.All.SelectMany(world => new[] { (world, false), (world, true) }))
+                cases.Add(world.Scene.Name, freed);
+            return cases;
+        }
+    }
+
+    // The map and the way in from the world before put the hero down in a town or at its start; he lands on open ground and
+    // chooses where to go, so no pad pays, no chest opens and no quest's trigger fires under his feet as he appears. A ruin's
+    // repair pad and the built shop's pad may stand apart, so the towns are looked at held and freed.
+    [Theory]
+    [MemberData(nameof(WorldsFreedOrNot))]
+    public void No_arrival_lies_within_reach_of_a_pad_chest_or_quest_trigger(string world, bool freed)
+    {
+        var scene = WorldCatalog.All.Single(entry => entry.Scene.Name == world).Scene;
+        using var game = TestGame.In(scene);
+        if (freed)
+        {
+            foreach (var town in Scene.FindAll<TownSavePoint>())
+                VillageZoneConquestProgression.SetVillageClearedStatus(town.zoneTag, true);
+            game.TravelTo(scene);
+            game.WaitForHero();
+        }
+
+        var arrivals = Arrivals();
+        Assert.NotEmpty(arrivals);
+
+        var landings = new List<string>();
+        foreach (var trigger in Scene.FindAll<Collider>().Where(shape => shape is { IsTrigger: true } and (SphereShape or BoxShape)
+                     && IsSetOffByStepping(shape.Owner)))
+        {
+            var middle = trigger.Owner.PointToWorld(trigger.Center).OnMap;
+            foreach (var arrival in arrivals.Where(arrival => Vector2.Distance(arrival.Position.OnMap, middle) < Hero.ReachOf(trigger)))
+                landings.Add($"{arrival.Name} at {arrival.Position.OnMap:0.0} lands on {NameAbove(trigger.Owner)}'s trigger at {middle:0.0}");
+        }
+
+        // And he lands where he can stand, with room to step off in every direction.
+        foreach (var arrival in arrivals.Where(arrival => !Navigation.CanStand(arrival.Position.OnMap, Hero.Radius)))
+            landings.Add($"{arrival.Name} at {arrival.Position.OnMap:0.0} lands in or against something solid");
+
+        Assert.True(landings.Count == 0, string.Join("\n", landings));
+    }
+
+    // Where the map, the world exits and the start put the hero down.
+    private static List<SceneObject> Arrivals() =>
+        [.. Scene.FindAll<PlayerSpawnPositionsInstaller>()
+            .SelectMany(points => points.spawnPoints.Concat(points.teleportsOuts).Append(points.startPosition!))];
+
+    private static bool IsSetOffByStepping(SceneObject owner) =>
+        owner.Find<FixableBuildingTrigger>() is { } and not BridgeBuildingTrigger
+        || owner.Find<BuildingInteractionTrigger>() is not null && owner.Find<FountainBuilding>() is null
+        || owner.Find<GoldChestPickupEcs>() is not null || owner.Find<GoldChestPickup>() is not null
+        || owner.Find<QuestInteractionTrigger>() is not null;
+
+    private static string NameAbove(SceneObject owner) => (owner.Parent?.Parent ?? owner.Parent ?? owner).Name.ToLowerInvariant();
 
     private sealed record Pad(string Name, Vector2 At, float Reach);
 

@@ -12,7 +12,8 @@ public sealed class WorldMapTests
             ("Arrival_Completed", 1), ("MapLesson_Completed", 1), ("PlayerCurrentZoneStored", 2), ("VillageRimeholt", 1),
             ("BLD_Mine_4", 0), ("Mine_4_4_GoldStored", 250), ("Mine_2_2_GoldStored", 40), ("Mine_3_3_GoldStored", 25));
         var savePoint = game.Player.Root.Position;
-        Assert.InRange(savePoint.DistanceTo(PlaceOf("Rimeholt")), 0f, 10f);
+        // The hero wakes on the way into Rimeholt's square, a few steps in from its rim.
+        Assert.InRange(savePoint.DistanceTo(PlaceOf("Rimeholt")), 0f, 20f);
 
         OpenMap(game);
         Assert.True(game.Shows("65/500"));

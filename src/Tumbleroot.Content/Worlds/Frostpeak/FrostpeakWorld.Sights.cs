@@ -76,7 +76,7 @@ public sealed partial class FrostpeakWorld
 
         rimeholt.Houses(new(6, 11.5f), new(-12, 7), new(16.5f, -6.5f));
         rimeholt.Folk(new(9, 4.5f), new(6, -7), new(-5, -8));
-        Site.Fountain(rimeholt.Area.Center);
+        Site.Fountain(rimeholt.At(0f, 3.5f));
         Site.Stand(MarketStall, rimeholt.At(1.5f, -11.5f), yaw: 5f);
         Site.Stand(Bench, rimeholt.At(10.5f, -11), yaw: 170f);
         Site.Stand(Sled, rimeholt.At(-7.5f, -9.5f), yaw: -20f);
@@ -118,7 +118,7 @@ public sealed partial class FrostpeakWorld
         Plant(Amethysts, spires, new(-4.5f, 4.5f), new(5, 8), new(-6, -7), new(6.5f, -6), new(8, -7));
         Land.Scatter(spires.Area.Center, 12f, 36, IceShards);
 
-        skyhold.Houses(new Vector2(-19.5f, 4.5f));
+        skyhold.Houses(new Vector2(-21f, 3.5f));
         skyhold.Folk(new(-5.8f, 5), new(10.5f, -5), new(-11, -4));
         Site.Fountain(skyhold.At(-7.5f, -6));
         Site.Stand(FlagLine, skyhold.At(7, -8), yaw: -15f);

@@ -39,8 +39,8 @@ public sealed partial class FrostpeakWorld
         hearthwick.Fugitive(toHearthwick.At(0.6f).Beside(-2.5f), "The snowmen are alive!");
         story.Free(hearthwick);
 
-        hearthwick.Armory(7, -6.5f, level: 6, PadSide.Right);
-        hearthwick.Forge(-2.5f, 7, level: 6, PadSide.Left);
+        hearthwick.Armory(7, -6.5f, level: 6, PadSide.Right, yaw: 15f);
+        hearthwick.Forge(-2.5f, 7, level: 6, PadSide.Left, yaw: 10f);
         var toLake = Trail(hearthwick.Area, lake.Area, new(110, 10), new(110, 16), new(110, 22), new(110, 28), new(110, 34), new(122, 48));
         story.OpenGate("HearthwickGate", Gate(toLake.At(0.18f)), Villagers.Baker);
     }
@@ -65,8 +65,8 @@ public sealed partial class FrostpeakWorld
         rimeholt.Fugitive(toRimeholt.At(0.9f).Beside(2.5f), "Knights of ice!");
         story.Free(rimeholt);
 
-        rimeholt.Forge(4.5f, -8, level: 7, PadSide.Right);
-        rimeholt.Cobbler(-7, -8, level: 3, PadSide.Left);
+        rimeholt.Forge(4.5f, -8, level: 7, PadSide.Right, yaw: 12f);
+        rimeholt.Cobbler(-7, -8, level: 3, PadSide.Left, yaw: -20f);
         rimeholt.Mine(9.5f, 6, number: 4, level: 1);
         Trail(rimeholt.Area, springs.Area, new(38, 101), new(20, 95));
         story.Clear("HotSprings", springs, "CHASE THE YETIS FROM THE SPRINGS");
@@ -91,7 +91,7 @@ public sealed partial class FrostpeakWorld
         skyhold.Fugitive(toSkyhold.At(0.95f).Beside(-2.5f), "The Golem has woken!");
         story.Free(skyhold);
 
-        skyhold.Armory(-9.5f, 6.5f, level: 7);
+        skyhold.Armory(-10.5f, 5.5f, level: 7);
         skyhold.PetHouse(0f, 11f, level: 3, PadSide.Left);
         skyhold.Mine(13.5f, 4.5f, number: 5, level: 1);
         var toGlacier = Trail(skyhold.Area, glacier.Area, new(168, 178), new(168, 184), new(168, 190), new(168, 196), new(168, 200), new(175, 210)).Edged(Rim.Cliffs);

@@ -101,7 +101,7 @@ public sealed partial class OldHollowWorld
     private void DressLanternwick()
     {
         site.Stand(Cart, lanternwick.At(-13, -6.5f), yaw: 20f);
-        site.Stand(Pumpkins, lanternwick.At(-8, -8), yaw: -20f);
+        site.Stand(Pumpkins, lanternwick.At(-9.5f, -11.5f), yaw: -20f);
         site.Stand(Bench, lanternwick.At(11.5f, -5.5f), yaw: 200f);
         site.Stand(Barrel, lanternwick.At(14.5f, -7));
         site.Campfire(lanternwick.At(11, -8));

@@ -77,8 +77,10 @@ public sealed partial class GreenshoreWorld
             armorTrigger = armory,
             pulseButtonViewModel = pulse,
         });
+        // The north road leaves the square east of its middle, so that a hero who comes round the forge to the gate passes
+        // well clear of the armory's pad.
         story.OpenGate(
-            "MillbrookGate", Site.Gate(Road(millbrook.Area, meadow.Area, new(2, 106), new(2, 120)).At(0.25f)), Villagers.Farmer);
+            "MillbrookGate", Site.Gate(Road(millbrook.Area, meadow.Area, new(4.5f, 106), new(3.5f, 120)).At(0.25f)), Villagers.Farmer);
     }
 
     private MineFixableBuilding ThroughWoodsToFernwick(Story story)

@@ -108,7 +108,8 @@ public sealed partial class GreenshoreWorld
         fernwick.Armory(-9.5f, 9.5f, level: 2);
         fernwick.Forge(9.5f, 11f, level: 2, yaw: 20f);
         fernwick.PetHouse(-8f, -10f, level: 1);
-        Road(fernwick.Area, glade.Area);
+        // The south road leaves the square east of the pet house, which stands back from its edge.
+        Road(fernwick.Area, glade.Area, new Vector2(-107.5f, 113));
         story.Kill("GladeHunt", glade, 10, "mushrooms");
         var gate = Site.Gate(Road(fernwick.Area, highfield.Area, new(-112.5f, 154), new(-111, 170)).At(0.25f));
         story.OpenGate<QuestOpenGateVillage2>("FernwickGate", gate, Villagers.Elder);

@@ -120,7 +120,7 @@ public sealed partial class GreenshoreWorld
         Site.Fountain(fernwick.Area.Center);
         Site.Stand(MarketStall, fernwick.At(12, -7), yaw: -15f);
         Site.Stand(Crates, fernwick.At(14.8f, -6.8f));
-        Site.Stand(Bench, fernwick.At(7, -11), yaw: 170f);
+        Site.Stand(Bench, fernwick.At(8, -11), yaw: 170f);
         Site.Lamps(fernwick.At(7.5f, -4), fernwick.At(-6.4f, 12.5f), fernwick.At(1.4f, 10.5f));
         Land.Scatter(fernwick.At(4, -12), 6f, 16, Lupins, Daisies);
 
@@ -169,8 +169,8 @@ public sealed partial class GreenshoreWorld
         Land.Grove(glade.Area.Center, 30f, Birch, Birch, BlossomTree);
 
         AddWindmill(highfield.At(-9, 12));
-        Site.Stand(CropPatch, highfield.At(7.5f, 10.5f));
-        Site.Stand(CropPatch, highfield.At(12, 8), yaw: 10f);
+        Site.Stand(CropPatch, highfield.At(10f, 11f), yaw: 22.5f);
+        Site.Stand(CropPatch, highfield.At(13, 8.5f), yaw: 22.5f);
         Site.Stand(PropModels.Haystack, highfield.At(-12, 6));
         Site.Stand(Cart, highfield.At(-13, -4), yaw: 60f);
         Land.Scatter(highfield.At(8, -7), 7f, 26, Buttercups, Buttercups, Daisies);

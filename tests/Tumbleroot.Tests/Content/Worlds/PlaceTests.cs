@@ -11,6 +11,14 @@ public sealed class PlaceTests
     // A place lies in a town up to its fence, which wobbles around the town's radii, and a house may stand against it.
     private const float RimWobble = 6f;
 
+    // A player who crosses the square from a gate to its middle or to another gate holds a key all the way and drifts this
+    // far off his line before he steers back.
+    private const float Drift = 2.5f;
+
+    private const string GateName = "the gate";
+
+    private const string MiddleName = "the middle";
+
     public static TheoryData<string> Worlds => WayTests.Worlds;
 
     // A player crosses a town in a straight line from any of its places to any other: from a gate, from the middle where the
@@ -36,7 +44,7 @@ public sealed class PlaceTests
             foreach (var pad in inTown.Where(pad => Scene.Current.Ground!.Clearance(pad.At) < PropModels.PadRadius))
                 crossed.Add($"{pad.Name} {pad.At:0.0} runs into the fence or what stands in the town");
 
-            List<Place> places = [.. Gates(town), new("the middle", town.Center), .. Doors(town, buildings),
+            List<Place> places = [.. Gates(town), new(MiddleName, town.Center), .. Doors(town, buildings),
                 .. inTown.Select(pad => new Place(pad.Name, pad.At, pad)),
                 .. Arrivals().Where(arrival => Inside(town, arrival.Position.OnMap)).Select(arrival => new Place("the arrival", arrival.Position.OnMap))];
             for (var first = 0; first < places.Count; first++)
@@ -46,9 +54,10 @@ public sealed class PlaceTests
                     var (from, to) = (places[first], places[second]);
                     if (buildings.Exists(building => building.Stands(from.At, to.At)))
                         continue;
+                    var leeway = from.IsGate && to.IsThroughWay || to.IsGate && from.IsThroughWay ? Drift : 0f;
                     foreach (var pad in inTown.Where(pad => pad != from.Goal && pad != to.Goal))
                     {
-                        if (Distance(pad.At, from.At, to.At) < pad.Reach)
+                        if (Distance(pad.At, from.At, to.At) < pad.Reach + leeway)
                             crossed.Add($"{from.Name} {from.At:0.0} to {to.Name} {to.At:0.0} crosses {pad.Name} {pad.At:0.0}");
                     }
                 }
@@ -144,7 +153,12 @@ public sealed class PlaceTests
 
     private sealed record Pad(string Name, Vector2 At, float Reach);
 
-    private sealed record Place(string Name, Vector2 At, Pad? Goal = null);
+    private sealed record Place(string Name, Vector2 At, Pad? Goal = null)
+    {
+        public bool IsGate => Name == GateName;
+
+        public bool IsThroughWay => Name is GateName or MiddleName;
+    }
 
     private static IEnumerable<LandArea> Towns() =>
         Terrain.Shown!.Paths.SelectMany(path => new[] { path.From, path.To }).Distinct()
@@ -156,7 +170,7 @@ public sealed class PlaceTests
     // The roads enter a town through its gates.
     private static IEnumerable<Place> Gates(LandArea town) =>
         Terrain.Shown!.Paths.Where(path => path.From == town || path.To == town)
-            .Select(path => new Place("the gate", path.At(path.From == town ? 0f : 1f).Point));
+            .Select(path => new Place(GateName, path.At(path.From == town ? 0f : 1f).Point));
 
     // A building is entered from the front, its -z side; a fountain is walked up to from anywhere.
     private static IEnumerable<Place> Doors(LandArea town, List<Building> buildings)

@@ -14,7 +14,7 @@ public sealed partial class GreenshoreWorld
         Land.Crossing(toKingsrest.At(0.4f), PaidBridges.Length, BridgeModels.Width);
         var bridge = Site.PaidBridge(toKingsrest.At(0.4f).Point, toKingsrest.At(0.4f).Yaw, bridgeQuest);
         kingsrest.Fugitive(toKingsrest.At(0.9f).Beside(-2.5f), "The Captain's crew!");
-        kingsrest.Armory(1.5f, -10.5f, level: 3, PadSide.Left);
+        kingsrest.Armory(1.5f, -10.5f, level: 3, PadSide.Left, yaw: -20f);
         kingsrest.Forge(9, -5, level: 3, yaw: 20f);
         kingsrest.Cobbler(0, 12, level: 1, PadSide.Left);
         Road(highfield.Area, watch.Area);

@@ -70,7 +70,7 @@ public sealed partial class FrostpeakWorld
         Land.Scatter(dig.Area.Center, 11f, 30, IceShards, Straw, Heather);
         Site.Stand(Tent, dig.At(7.5f, 5.5f), yaw: 20f);
         Site.Stand(Crates, dig.At(10.5f, 3), yaw: 30f);
-        Site.Stand(Cart, dig.At(-8, -5.5f), yaw: 20f);
+        Site.Stand(Cart, dig.At(-4, 2), yaw: 20f);
         Site.Stand(BridgeModels.Bone, dig.At(6, -5.5f), yaw: -30f);
         Site.Lamps(dig.At(4.5f, 3.5f));
 
@@ -80,7 +80,7 @@ public sealed partial class FrostpeakWorld
         Site.Stand(MarketStall, rimeholt.At(1.5f, -11.5f), yaw: 5f);
         Site.Stand(Bench, rimeholt.At(10.5f, -11), yaw: 170f);
         Site.Stand(Sled, rimeholt.At(-7.5f, -9.5f), yaw: -20f);
-        Site.Stand(Cart, rimeholt.At(0, -7.5f), yaw: -20f);
+        Site.Stand(Cart, rimeholt.At(-2f, -12.8f), yaw: 5f);
         Site.Lamps(rimeholt.At(7.5f, -4), rimeholt.At(-7.5f, -4));
 
         var pools = Site.Stand(HotSprings, springs.At(-1, 6.5f));

@@ -91,8 +91,8 @@ public sealed partial class FrostpeakWorld
         skyhold.Fugitive(toSkyhold.At(0.95f).Beside(-2.5f), "The Golem has woken!");
         story.Free(skyhold);
 
-        skyhold.Armory(-10.5f, 5.5f, level: 7);
-        skyhold.PetHouse(0f, 11f, level: 3, PadSide.Left);
+        skyhold.Armory(-9f, 5f, level: 7, PadSide.Left, yaw: 20f);
+        skyhold.PetHouse(0f, 10.5f, level: 3, PadSide.Left, yaw: 12f);
         skyhold.Mine(13.5f, 4.5f, number: 5, level: 1);
         var toGlacier = Trail(skyhold.Area, glacier.Area, new(168, 178), new(168, 184), new(168, 190), new(168, 196), new(168, 200), new(175, 210)).Edged(Rim.Cliffs);
         story.OpenGate("SkyholdGate", Gate(toGlacier.At(0.2f)), Villagers.Maid);

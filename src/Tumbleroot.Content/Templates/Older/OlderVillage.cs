@@ -17,9 +17,10 @@ public sealed class OlderVillage(Site site, VillageZone zone, PlayerEquipmentCha
     public Vector2 At(float east, float north) => zone.Owner.Position.OnMap + new Vector2(east, north);
 
     public UpgradeEquipmentBuilding Workshop(
-        float east, float north, Trade trade, string key, EquipmentGUIPreset preset, int level, PadSide? pad = null)
+        float east, float north, Trade trade, string key, EquipmentGUIPreset preset, int level, PadSide? pad = null,
+        float yaw = 0f)
     {
-        var shell = Raise(east, north, trade, key, pad);
+        var shell = Raise(east, north, trade, key, pad, yaw);
         var building = Open(shell, new UpgradeEquipmentBuilding(), new BuildingInteractionTrigger(), preset, level);
         if (trade == Trade.PetHouse)
             building.Owner.Add(new PetBuildingFirstEquip { petBuilding = building });

@@ -91,8 +91,11 @@ public sealed partial class OldHollowWorld
             site.Fugitive(Road(mere, reedhaven, "REEDHAVEN").At(0.45f).Beside(2.5f), look: 1, "Frogs took our village!");
         var village = new OlderVillage(site, zone, stage.Windows);
         village.Workshop(-4.5f, 7.5f, Trade.Armory, "HollowArmory", UpgradePresets.Armor, GearLevel);
-        village.Workshop(6.5f, 7.5f, Trade.Forge, "HollowForge", UpgradePresets.Sword, GearLevel);
-        village.Houses(new(0, 13.5f), new(-14.5f, 7), new(16, 3));
+        // The forge is turned so that its front falls away to the west: a hero who comes up from the square to its pad, east
+        // of it, and drifts against its front is slid along it and round its corner to the pad.
+        village.Workshop(6.5f, 6.5f, Trade.Forge, "HollowForge", UpgradePresets.Sword, GearLevel, yaw: -15f);
+        // The house by the mere stands on its bank, so that no strip between its wall and the water leads the hero nowhere.
+        village.Houses(new(0, 13.5f), new(-14.5f, 7), new(17.2f, 3));
         village.Fountain(0, 0);
         village.Citizen(-15.5f, -4.5f, look: 0, "Our woodcutter is trapped beyond the fields!");
         village.Citizen(9.5f, -4, look: 3);

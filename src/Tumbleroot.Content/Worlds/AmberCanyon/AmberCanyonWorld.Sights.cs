@@ -60,6 +60,9 @@ public sealed partial class AmberCanyonWorld
         Plant(boneyard.Area.Center, DeadTree, new(-14, 6), new(14, 7));
         Land.Scatter(boneyard.Area.Center, 15f, 52, OldBone, OldBone, Skull, Bedrock);
         Land.Grove(boneyard.Area.Center, 26f, DeadTree, Ribcage, Hoodoo, DeadTree, BigRock);
+
+        // A rock shuts the nook between a boulder of the rim and the rim, along the way to the brink.
+        Land.Place(Rock, boneyard.At(15.1f, 8.1f), size: 0.6f);
         Land.Scatter(brink.Center, 8f, 12, OldBone, Paintbrush, Skull, Marigolds);
     }
 

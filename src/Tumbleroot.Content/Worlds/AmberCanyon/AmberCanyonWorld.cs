@@ -123,8 +123,8 @@ public sealed partial class AmberCanyonWorld
         story.Clear("BanditHideout", hideout, "RAID THE BANDITS' HIDEOUT");
 
         // The trail closes a loop, so that the way back to the town is short.
-        Road(hideout.Area, boneyard.Area, new(78, 120), new(82, 102));
-        Trail(flats.Area, boneyard.Area, new(30, 92), new(46, 86));
+        Road(hideout.Area, boneyard.Area, new(78, 120), new(75, 104));
+        Trail(flats.Area, boneyard.Area, new(31, 97), new(46, 87));
         story.Clear("Boneyard", boneyard, "CLEAR THE BONEYARD");
         Road(boneyard.Area, brink);
     }

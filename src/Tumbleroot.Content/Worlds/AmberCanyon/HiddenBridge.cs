@@ -12,6 +12,12 @@ internal static class HiddenBridge
     // The wings stand so far back from the rim, which wanders a little, that they stand out of it.
     private const float WingBack = 1f;
 
+    // How far the shut ground runs on beyond a wing's foot.
+    private const float Tail = 2f;
+
+    // How far the shut strip along a deck's edge reaches in from the edge.
+    private const float EdgeStrip = 1f;
+
     // What a stood prop's block falls short of its drawn ground.
     private const float WingInset = 0.3f;
 
@@ -69,14 +75,23 @@ internal static class HiddenBridge
         {
             foreach (var side in (ReadOnlySpan<float>)[-1f, 1f])
             {
-                var corner = middle + new Vector2(end * (Gap / 2f + WingBack), side * (BridgeModels.Width / 2f - WingBack / 2f));
+                // The wing meets the deck at its very edge, so that no tip of it juts out over the deck to be walked into.
+                var corner = middle + new Vector2(end * (Gap / 2f + WingBack), side * BridgeModels.Width / 2f);
                 var (back, outside) = (new Vector2(end * WingCos, side * WingSin), new Vector2(-end * WingSin, side * WingCos));
                 var at = corner + back * (size.X / 2f) + outside * (size.Y / 2f);
                 var yaw = Turn.YawOf(outside.AtHeight(0f));
-                site.Stand(DesertProps.FallenColumns, at, yaw);
 
-                // The ground behind a wing, up to the rift, is shut, so that no sliver of it is left to walk into.
+                // A wing belongs to the bridge and stands where it meets the deck, not set back from the road as a prop is:
+                // set back, it would leave a short face of the rim square across the way between its end and the deck.
+                Site.Show(DesertProps.FallenColumns, site.Add("Wing", at, yaw));
+                site.Land?.Block(at, size, yaw);
+
+                // The ground behind a wing, up to the rift, is shut, so that no sliver of it is left to walk into; so is the
+                // ground beyond its foot, where the rift and the rim would leave a notch, and the strip along the deck's
+                // edge from the wing's tip to the rift.
                 site.Land?.Block(at + outside * size.Y, size, yaw);
+                site.Land?.Block(corner + back * (size.X + Tail / 2f) + outside * size.Y, new Vector2(Tail, 2f * size.Y), yaw);
+                site.Land?.Block(corner + new Vector2(-end * Landing / 2f, side * EdgeStrip / 2f), new Vector2(Landing, EdgeStrip));
             }
         }
     }

@@ -63,6 +63,47 @@ public sealed class RoadWalkTests
         Assert.Equal(0, tally.Pockets);
     }
 
+    // The hidden bridge's deck is narrower than the way a player walks up to it: one who comes along the bank off its middle,
+    // as far out as a player drifts from the road's edge, meets the bank beside the deck and must slide along it onto the
+    // deck, from either side.
+    [Fact]
+    public void A_keyboard_player_off_the_middle_of_the_way_slides_onto_the_hidden_bridge()
+    {
+        var entry = WorldCatalog.All.Single(entry => entry.Scene.Name == "Amber Canyon");
+        using var session = new Session(QuickLaunch.Into(entry.Scene), TumblerootGame.Resources, RoadsVerb.AtPeace());
+        RoadsVerb.Open(session, entry);
+        var middle = Scene.FindAll<QuestUnlockSecretPathWorldTwo>().Single().hiddenBridge.Position.OnMap;
+        var tally = new WalkTally();
+        tally.Enter(entry.Scene.Name);
+        var player = new KeyboardPlayer(session, new RandomSource(Seed), tally);
+        player.Enter(WorldView.OfLoadedWorld()!, Tumbleroot.Playtest.Roads.Spot.AllOfWorld());
+
+        var reach = Terrain.RoadHalfWidth + KeyboardPlayer.MostSlack;
+        foreach (var end in (ReadOnlySpan<float>)[-1f, 1f])
+        {
+            for (var across = -reach; across <= reach; across += 0.5f)
+            {
+                var bank = middle + new Vector2(end * 20f, across);
+                List<Vector2> way = [bank, bank - new Vector2(end * 8f, 0f), middle, middle - new Vector2(end * 12f, 0f)];
+                player.Walk(Dense(way), $"to the bridge {across:0.0} off its middle");
+            }
+        }
+
+        Assert.True(tally is { Stops: 0, Pockets: 0 }, JsonSerializer.Serialize(tally.Figures(0f, player.Seconds)));
+    }
+
+    private static List<Vector2> Dense(List<Vector2> corners)
+    {
+        List<Vector2> dense = [corners[0]];
+        for (var i = 1; i < corners.Count; i++)
+        {
+            var steps = (int)Vector2.Distance(corners[i - 1], corners[i]) + 1;
+            dense.AddRange(Enumerable.Range(1, steps).Select(step => Vector2.Lerp(corners[i - 1], corners[i], (float)step / steps)));
+        }
+
+        return dense;
+    }
+
     private static (WalkTally Tally, float Seconds) Walk(string world, RoadsVerb.Sample sample, Action<Terrain> change)
     {
         var entry = WorldCatalog.All.Single(entry => entry.Scene.Name == world);

@@ -61,8 +61,9 @@ public sealed partial class AmberCanyonWorld
         Land.Scatter(boneyard.Area.Center, 15f, 52, OldBone, OldBone, Skull, Bedrock);
         Land.Grove(boneyard.Area.Center, 26f, DeadTree, Ribcage, Hoodoo, DeadTree, BigRock);
 
-        // A rock shuts the nook between a boulder of the rim and the rim, along the way to the brink.
+        // Rocks shut the nooks either side of a boulder of the rim, along the way to the brink.
         Land.Place(Rock, boneyard.At(15.1f, 8.1f), size: 0.6f);
+        Land.Place(Rock, boneyard.At(13.7f, 8.4f), size: 0.6f);
         Land.Scatter(brink.Center, 8f, 12, OldBone, Paintbrush, Skull, Marigolds);
     }
 

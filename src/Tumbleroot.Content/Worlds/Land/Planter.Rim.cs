@@ -6,6 +6,9 @@ internal sealed partial class Planter
     private const float BarrierStride = 1.7f;
     private const float DepthInsideHouse = 0.9f;
 
+    // A building's model stands a little beyond the wall the hero meets.
+    private const float WallOverhang = 0.3f;
+
     /// <summary>Closes one stride of the rim with a fence, bush or boulder, unless the land itself closes it.</summary>
     private void AddBarrier(List<Planting> plantings, Vector2 from, Vector2 to, RandomSource random)
     {
@@ -23,8 +26,9 @@ internal sealed partial class Planter
         var rimHere = survey.Rims.At(from);
         if (rimHere == Rim.Fence && survey.IsFirm(to, 0f))
         {
-            // A house that stands on the rim closes it by itself.
-            if (survey.Cleared[(from + to) / 2f] > DepthInsideHouse)
+            // A house that stands on the rim closes it by itself; but where the rim runs from the fence on to its corner, as
+            // round a closed strip, the fence is drawn up to its walls.
+            if (survey.Cleared[(from + to) / 2f] > DepthInsideHouse && land.Walls.Any(wall => wall.Distance((from + to) / 2f) < WallOverhang))
                 return;
 
             var length = Vector2.Distance(from, to) / SceneryShapes.FenceLength;
@@ -53,5 +57,8 @@ internal sealed partial class Planter
             plantings.Add(fitted);
     }
 
-    private bool IsBuiltOn(Vector2 point) => land.Decks.Concat(land.Obstacles).Any(footprint => footprint.Distance(point) < 0.3f);
+    // A building that a closed strip runs along closes the rim where it stands by itself.
+    private bool IsBuiltOn(Vector2 point) =>
+        land.Decks.Concat(land.Obstacles).Any(footprint => footprint.Distance(point) < 0.3f)
+        || land.Walls.Any(wall => wall.Distance(point) < 0f);
 }

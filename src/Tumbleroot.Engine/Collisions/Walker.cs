@@ -12,6 +12,9 @@ public sealed class Walker : Collider
     private const float HeldBack = 0.1f;
     private const float StraightBack = 0.9f;
 
+    // A step turned aside by a wall keeps its length while it still heads within about 75 degrees of the way it was taken.
+    private const float KeptHeading = 0.26f;
+
     // The ways aside that a held walker tries, nearest the key first, each for a few half-radius strides.
     private const int GiveWayStrides = 6;
 
@@ -74,9 +77,21 @@ public sealed class Walker : Collider
 
         // Wedged in a corner, it stays put; a wall that closed on it lets it be pushed out.
         var wanted = point;
-        return Navigation.TrySettle(ref point, Radius) ? IsHeldBack(from, wanted, point) ? GiveWay(from, step, point) : point
-            : Navigation.CanStand(from, Radius) ? from
-            : Navigation.NearestStand(from, Radius);
+        if (!Navigation.TrySettle(ref point, Radius))
+            return Navigation.CanStand(from, Radius) ? from : Navigation.NearestStand(from, Radius);
+
+        return point == wanted ? point
+            : IsHeldBack(from, wanted, point) ? GiveWay(from, step, wanted, point)
+            : KeepPace(from, point, step);
+    }
+
+    // Along a wall, an edge or round a post the walker goes on at its own pace, as far as the step would have taken it.
+    private Vector2 KeepPace(Vector2 from, Vector2 settled, Vector2 step)
+    {
+        var kept = settled - from;
+        var again = from + kept.Normalized * step.Length();
+        return kept.Length() < step.Length() && Vector2.Dot(kept.Normalized, step.Normalized) >= KeptHeading
+            && Navigation.TrySettle(ref again, Radius) ? again : settled;
     }
 
     // Pushed straight back, as when a key is held square against a wall just short of its corner.
@@ -89,29 +104,46 @@ public sealed class Walker : Collider
 
     /// <summary>
     /// Steps towards the nearest room a little off the held way: a way aside that, walked for a few strides, gets on in the
-    /// held direction, as round the corner of a wall; along a plain wall no way aside does, and the walker stays held.
+    /// held direction, as round the corner of a wall or round a post; along a plain wall no way aside does, and the walker
+    /// stays held. The side the wall leans it to is tried first, so that round a post it keeps going the way it began.
     /// </summary>
-    private Vector2 GiveWay(Vector2 from, Vector2 step, Vector2 held)
+    private Vector2 GiveWay(Vector2 from, Vector2 step, Vector2 wanted, Vector2 held)
     {
         var ahead = step.Normalized;
+        var push = held - wanted;
+        var lean = ahead.X * push.Y - ahead.Y * push.X >= 0f ? 1f : -1f;
         foreach (var degrees in GiveWayAngles)
         {
-            var (sin, cos) = MathF.SinCos(float.DegreesToRadians(degrees));
+            var (sin, cos) = MathF.SinCos(float.DegreesToRadians(lean * degrees));
             var aside = new Vector2(ahead.X * cos - ahead.Y * sin, ahead.X * sin + ahead.Y * cos);
             var tried = from;
             for (var stride = 0; stride < GiveWayStrides; stride++)
             {
-                var next = tried + aside * (Radius / 2f);
-                if (!Navigation.TrySettle(ref next, Radius))
+                if (!TryStride(ref tried, aside, Radius / 2f))
                     break;
-                tried = next;
             }
 
-            var first = from + aside * step.Length();
-            if (Vector2.Dot(tried - from, ahead) >= Radius / 2f && Navigation.TrySettle(ref first, Radius))
+            var first = from;
+            if (Vector2.Dot(tried - from, ahead) >= Radius / 2f && TryStride(ref first, aside, step.Length()))
                 return first;
         }
 
         return held;
+    }
+
+    // A stride along a way, settled against what it meets; what the wall leaves of it is walked again at the stride's full
+    // length, so that round a post or a fountain the walker keeps its pace.
+    private bool TryStride(ref Vector2 point, Vector2 way, float length)
+    {
+        var next = point + way * length;
+        if (!Navigation.TrySettle(ref next, Radius))
+            return false;
+
+        var kept = (next - point).Length();
+        var again = point + (next - point).Normalized * length;
+        if (kept > 1e-4f && kept < length && Navigation.TrySettle(ref again, Radius))
+            next = again;
+        point = next;
+        return true;
     }
 }

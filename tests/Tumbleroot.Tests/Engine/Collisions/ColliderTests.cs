@@ -12,11 +12,13 @@ public sealed class ColliderTests : EngineTests
 
         walker.Move(new Vector3(20f, 5f, 20f));
 
-        AssertNear(new Vector3(20f, 0f, 2.4f), walker.Owner.Position, within: 0.05f);
+        // It meets the wall after 2.4 m of each way and goes on along it at its pace for what is left of the whole length.
+        var along = 2.4f + (20f * MathF.Sqrt(2f) - 2.4f * MathF.Sqrt(2f));
+        AssertNear(new Vector3(along, 0f, 2.4f), walker.Owner.Position, within: 0.3f);
     }
 
-    // The slant is the angle between the held way and the edge: along a coast or a wall the walker keeps the share of its speed
-    // that the edge leaves it, the square of the slant's cosine; past a rock or a post it goes on round it.
+    // The slant is the angle between the held way and the edge: along a coast or a wall the walker keeps its pace, and so gains
+    // the slant's cosine of its speed in the held way; past a rock or a post it goes on round it.
     [Theory]
     [InlineData("coast", 30f)]
     [InlineData("coast", 45f)]
@@ -58,12 +60,12 @@ public sealed class ColliderTests : EngineTests
         if (obstacle is "rock" or "post")
             Assert.True(at.Y > around.Y + 1f, $"Held up at {at}");
         else
-            Assert.InRange(at.Y - heldFrom.Y, 0.9f * cos * cos * speed * 0.5f, 1.1f * cos * cos * speed * 0.5f);
+            Assert.InRange(at.Y - heldFrom.Y, 0.9f * cos * speed * 0.5f, 1.1f * cos * speed * 0.5f);
     }
 
     // A held key that meets the corner of a deck's side where the bank opens out, or the corner of a building, goes on round
-    // it: at a slant it slides there by itself; met square, just short of the corner, the walker gives way to the room a
-    // little off the key. The slant is measured from north, towards the east.
+    // it: at a slant it slides there by itself; met square, up to about a body's width short of the corner, the walker gives
+    // way to the room a little off the key. The slant is measured from north, towards the east.
     [Theory]
     [InlineData("deck end", 45f, 1.2f, -6f)]
     [InlineData("deck end", 20f, 1.2f, -6f)]
@@ -71,6 +73,9 @@ public sealed class ColliderTests : EngineTests
     [InlineData("building corner", 45f, -0.8f, -6f)]
     [InlineData("building corner", 20f, -0.8f, -6f)]
     [InlineData("building corner", 90f, -3f, -0.35f)]
+    [InlineData("building corner", 90f, -3f, -0.6f)]
+    [InlineData("building corner", 90f, -3f, -0.9f)]
+    [InlineData("building corner", 75f, -3f, -0.9f)]
     public void A_walker_that_meets_a_corner_goes_on_round_it(string corner, float slant, float x, float z)
     {
         const float speed = 6.7f;
@@ -93,6 +98,53 @@ public sealed class ColliderTests : EngineTests
 
         var past = slant == 90f ? walker.Owner.Position.X > 2f : walker.Owner.Position.Z > 2f;
         Assert.True(past && stalls < 30, $"Held up at {walker.Owner.Position} for {stalls} frames");
+    }
+
+    // A round wall, such as a fountain's, met near head-on: the walker goes round it at its pace and never gains less than a
+    // tenth of its speed in half a second, also when the key is turned back towards the wall's middle once it goes round, as
+    // a player steers back to his way. The offset is the wall's middle off the held line.
+    [Theory]
+    [InlineData(0f, 0f)]
+    [InlineData(0.3f, 0f)]
+    [InlineData(-0.9f, 0f)]
+    [InlineData(0.4f, 30f)]
+    [InlineData(0f, 45f)]
+    [InlineData(0.2f, 45f)]
+    [InlineData(-0.5f, 45f)]
+    [InlineData(0.6f, 60f)]
+    [InlineData(0.9f, 60f)]
+    [InlineData(-0.1f, 75f)]
+    [InlineData(0.5f, 75f)]
+    [InlineData(-0.5f, 75f)]
+    public void A_walker_that_meets_a_round_wall_near_head_on_goes_round_it_at_its_pace(float offset, float turn)
+    {
+        const float speed = 6.7f;
+        var middle = new Vector2(offset, 4f);
+        Scene.Current.Add("Fountain", middle.AtHeight(0f)).Add(new SphereShape { Radius = 1.6f });
+        var walker = WalkerAt(0f, 0f);
+
+        var (held, heading, window) = (Vector2.UnitY, Vector2.UnitY, new Queue<float>());
+        for (var frame = 0; frame < 150; frame++)
+        {
+            if (frame == 30 && turn != 0f)
+            {
+                var towards = walker.Owner.Position.X < middle.X ? 1f : -1f;
+                var (sin, cos) = MathF.SinCos(float.DegreesToRadians(turn));
+                held = new Vector2(towards * sin, cos);
+                window.Clear();
+            }
+
+            // A hero's heading eases towards the key's.
+            heading = Vector2.Lerp(heading, held, 10f * GameTime.Delta);
+            var before = walker.Owner.Position.OnMap;
+            walker.MoveAtSpeed(heading.AtHeight(0f) * speed);
+            window.Enqueue(Vector2.Dot(walker.Owner.Position.OnMap - before, held));
+            if (window.Count > 30)
+                window.Dequeue();
+            Assert.True(window.Count < 30 || window.Sum() >= 0.1f * speed * 0.5f, $"Held up at {walker.Owner.Position} in frame {frame}");
+        }
+
+        Assert.True(Vector2.Dot(walker.Owner.Position.OnMap - middle, held) > 2.1f, $"Held up at {walker.Owner.Position}");
     }
 
     [Fact]

@@ -251,7 +251,7 @@ internal sealed class LandOutline
                 for (var x = Math.Max(column - hem, 0); x <= Math.Min(column + hem, columns - 1); x++)
                 {
                     if (!isPadded[y * columns + x])
-                        yard.Values[y * columns + x] = uncovered.Values[y * columns + x] + YardSpread;
+                        yard.Values[y * columns + x] = uncovered.Values[y * columns + x] + (uncovered.Values[y * columns + x] > 0f ? YardSpread : 0f);
                 }
             }
         }

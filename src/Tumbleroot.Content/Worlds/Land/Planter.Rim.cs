@@ -9,6 +9,10 @@ internal sealed partial class Planter
     // A building's model stands a little beyond the wall the hero meets.
     private const float WallOverhang = 0.3f;
 
+    // How near a building a prop stands in its yard, and how much room a fence or boulder beside it needs.
+    private const float YardReach = 5f;
+    private const float PropRoom = 0.8f;
+
     /// <summary>Closes one stride of the rim with a fence, bush or boulder, unless the land itself closes it.</summary>
     private void AddBarrier(List<Planting> plantings, Vector2 from, Vector2 to, RandomSource random)
     {
@@ -57,8 +61,12 @@ internal sealed partial class Planter
             plantings.Add(fitted);
     }
 
-    // A building that a closed strip runs along closes the rim where it stands by itself.
+    // A building that a closed strip runs along closes the rim where it stands by itself, and a prop in a building's yard,
+    // as a campfire, bench or crates, closes it where it stands: a fence is never drawn through it.
     private bool IsBuiltOn(Vector2 point) =>
         land.Decks.Concat(land.Obstacles).Any(footprint => footprint.Distance(point) < 0.3f)
-        || land.Walls.Any(wall => wall.Distance(point) < 0f);
+        || land.Walls.Any(wall => wall.Distance(point) < 0f)
+        || (land.Walls.Any(wall => wall.Distance(point) < YardReach)
+            && (land.Props.Any(prop => prop.Distance(point) < PropRoom)
+                || land.Placed.Any(placed => placed.Girth > 0f && Vector2.Distance(placed.At, point) < placed.Girth + PropRoom)));
 }

@@ -12,6 +12,7 @@ internal sealed partial class Planter
     // How near a building a prop stands in its yard, and how much room a fence or boulder beside it needs.
     private const float YardReach = 5f;
     private const float PropRoom = 0.8f;
+    private const float GapBetweenHouses = 2f;
 
     /// <summary>Closes one stride of the rim with a fence, bush or boulder, unless the land itself closes it.</summary>
     private void AddBarrier(List<Planting> plantings, Vector2 from, Vector2 to, RandomSource random)
@@ -33,6 +34,11 @@ internal sealed partial class Planter
             // A house that stands on the rim closes it by itself; but where the rim runs from the fence on to its corner, as
             // round a closed strip, the fence is drawn up to its walls.
             if (survey.Cleared[(from + to) / 2f] > DepthInsideHouse && land.Walls.Any(wall => wall.Distance((from + to) / 2f) < WallOverhang))
+                return;
+
+            // Across the mouth of a narrow gap between two buildings the rim bends round their corners, where a fence would
+            // stand askew at their fronts; the two buildings close it between them.
+            if (land.Walls.Count(wall => wall.Distance((from + to) / 2f) < GapBetweenHouses) >= 2)
                 return;
 
             var length = Vector2.Distance(from, to) / SceneryShapes.FenceLength;

@@ -62,7 +62,7 @@ public sealed record Site(SceneObject Parent, BuildingStyle Style, Landscape? La
         var ring = pad.AddChild("Pad");
         ring.Scale = new Vector2(radius / PropModels.PadRadius).AtHeight(1f);
         ring.Add(new MeshPiece(PropModels.Pad, Material.Transparent) { Tint = Color.Hex(ink) });
-        KeepClear(pad, radius + Hero.RingRadius);
+        Land?.Pad(pad.Position.OnMap, radius + Hero.RingRadius);
         return pad;
     }
 }

@@ -118,9 +118,9 @@ public sealed partial class GreenshoreWorld
         fernwick.Houses(new(-12.5f, 3.5f), new(13, -12));
         fernwick.Folk(new(4.5f, 3.8f), new(9, -7), new(-5.5f, -11));
         Site.Fountain(fernwick.Area.Center);
-        Site.Stand(MarketStall, fernwick.At(12, -7), yaw: -15f);
-        Site.Stand(Crates, fernwick.At(14.8f, -6.8f));
-        Site.Stand(Bench, fernwick.At(8, -11), yaw: 170f);
+        Site.Stand(MarketStall, fernwick.At(12, -5), yaw: -15f);
+        Site.Stand(Crates, fernwick.At(14.8f, -5.3f));
+        Site.Stand(Bench, fernwick.At(9.5f, -11), yaw: 170f);
         Site.Lamps(fernwick.At(7.5f, -4), fernwick.At(-6.4f, 12.5f), fernwick.At(1.4f, 10.5f));
         Land.Scatter(fernwick.At(4, -12), 6f, 16, Lupins, Daisies);
 

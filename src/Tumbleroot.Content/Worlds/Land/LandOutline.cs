@@ -17,7 +17,23 @@ internal sealed class LandOutline
     // Solids standing closer together than this are joined, for a gap the hero can barely squeeze into only wedges him.
     private const float NarrowestGap = 1.6f;
 
+    // A strip narrower than three of the hero's widths between a building and the rim, or between two buildings, is taken
+    // out of the land, so that the rim and its fence run on to the building's corner: a player who slips into such a strip
+    // only stops dead at every key but one, hidden behind the roof.
+    // The land is rougher than the walls the hero meets, so it measures with a little to spare.
+    private const float NarrowestYard = 6f * Hero.Radius + 0.5f;
+    private const float YardCell = 0.25f;
+
+    // Beyond the strips, the land is measured anew this far into the building and round the strip's mouth, so that the new
+    // rim runs smoothly from the old one to the walls.
+    private const float YardHem = 1f;
+    private const float Untouched = -1000f;
+
+    // A closed strip reaches this much further, so that the thinnest is still closed on the coarser grid of the ground.
+    private const float YardSpread = 0.5f;
+
     private readonly Landscape land;
+    private readonly List<(Vector2 Min, Vector2 Max, LandField Beyond)> yards = [];
 
     public LandOutline(Landscape land)
     {
@@ -28,6 +44,11 @@ internal sealed class LandOutline
             land.Paths.SelectMany(path => path.Curve.Points.ToArray().Select(point => Footprint.Circle(point, path.Width))));
         Min = Vector2.Round(extents.Select(extent => extent.Center - new Vector2(extent.Reach)).Aggregate(Vector2.Min));
         Max = Vector2.Round(extents.Select(extent => extent.Center + new Vector2(extent.Reach)).Aggregate(Vector2.Max));
+        // A fountain stands in the open square, where the ways round it stay as they are.
+        // Twice: a gap that led into a strip, between a wall and a prop, leads nowhere once the strip is closed.
+        var blocks = Blocks([.. land.Walls.Where(wall => wall.HalfSize != Vector2.Zero)]);
+        for (var pass = 0; pass < 2; pass++)
+            yards.AddRange([.. blocks.Select(Yard)]);
     }
 
     public Vector2 Min { get; }
@@ -47,7 +68,14 @@ internal sealed class LandOutline
             toPath = path.Curve.Distance(point, toPath + path.Width / 2f) - path.Width / 2f;
 
         var overlap = MathF.Max(JoinRounding - MathF.Abs(toArea - toPath), 0f);
-        return MathF.Min(toArea, toPath) - overlap * overlap / (4f * JoinRounding);
+        var beyond = MathF.Min(toArea, toPath) - overlap * overlap / (4f * JoinRounding);
+        foreach (var (min, max, yard) in yards)
+        {
+            if (point.X >= min.X && point.Y >= min.Y && point.X <= max.X && point.Y <= max.Y)
+                beyond = MathF.Max(beyond, yard[point]);
+        }
+
+        return beyond;
     }
 
     /// <summary>How far a point lies within the rivers and ponds, or the chasms; negative outside them.</summary>
@@ -121,6 +149,144 @@ internal sealed class LandOutline
         }
 
         return joints;
+    }
+
+    // Walls that stand near enough together for a strip between them to matter, each group with the rectangle round it.
+    private static List<(Vector2 Min, Vector2 Max, List<Footprint> Walls)> Blocks(List<Footprint> walls)
+    {
+        var margin = new Vector2(NarrowestYard + YardHem + 1f);
+        List<(Vector2 Min, Vector2 Max, List<Footprint> Walls)> blocks = [];
+        foreach (var wall in walls)
+        {
+            var block = (Min: wall.Center - new Vector2(wall.Reach) - margin, Max: wall.Center + new Vector2(wall.Reach) + margin,
+                Walls: new List<Footprint> { wall });
+            for (var i = blocks.Count - 1; i >= 0; i--)
+            {
+                var other = blocks[i];
+                if (Vector2.Max(block.Min, other.Min) is var low && Vector2.Min(block.Max, other.Max) is var high
+                    && (low.X > high.X || low.Y > high.Y))
+                    continue;
+                block = (Vector2.Min(block.Min, other.Min), Vector2.Max(block.Max, other.Max), [.. other.Walls, .. block.Walls]);
+                blocks.RemoveAt(i);
+            }
+
+            blocks.Add(block);
+        }
+
+        return blocks;
+    }
+
+    /// <summary>
+    /// How far each point round a group of walls lies beyond the land once its narrow strips are closed: the ground that a
+    /// body three heroes wide covers, walking between the walls and the rim, is kept; a strip it cannot enter, beside a wall,
+    /// is closed, and the walls that it runs along with it.
+    /// </summary>
+    private (Vector2 Min, Vector2 Max, LandField Beyond) Yard((Vector2 Min, Vector2 Max, List<Footprint> Walls) block)
+    {
+        // The props that stand in the block narrow its ways as much as the walls do.
+        var props = land.Obstacles.Concat(land.Props).Concat(land.Placed.Where(placed => placed.Kind.Girth > 0f)
+                .Select(placed => Footprint.Circle(placed.At, placed.Girth)))
+            .Where(prop => Vector2.Clamp(prop.Center, block.Min, block.Max) == prop.Center).ToList();
+        var pads = land.Pads.Where(pad => Vector2.Clamp(pad.Center, block.Min, block.Max) == pad.Center).ToList();
+        var toRim = new LandField(block.Min, block.Max, YardCell).Fill(point => MathF.Min(
+            -Beyond(point, NarrowestYard), MathF.Min(WadingDepth - WithinCuts(point, water: true), -WithinCuts(point, water: false))));
+        var room = new LandField(block.Min, block.Max, YardCell).Fill(point =>
+            block.Walls.Concat(props).Aggregate(toRim[point], (least, solid) => MathF.Min(least, solid.Distance(point))));
+        var nearestWall = new int[room.Values.Length];
+        room.ForEach((index, point) => nearestWall[index] = Enumerable.Range(0, block.Walls.Count)
+            .Where(wall => block.Walls[wall].Distance(point) < NarrowestYard / 2f).DefaultIfEmpty(-1)
+            .MinBy(wall => wall < 0 ? float.MaxValue : block.Walls[wall].Distance(point)));
+
+        // The wide body walks in from the square, the block's widest ground, and along the roads; the ground it reaches only
+        // through a narrower way is a dead end.
+        var (columns, rows) = (room.Columns, room.Rows);
+        var wide = Components(columns, rows, i => room.Values[i] >= NarrowestYard / 2f);
+        var roads = land.Paths
+            .SelectMany(path => Enumerable.Range(0, (int)path.Length + 1).Select(metre => path.At(metre / path.Length).Point))
+            .Select(point => (point - block.Min) / YardCell)
+            .Where(at => at.X >= 0f && at.Y >= 0f && at.X < columns - 1 && at.Y < rows - 1)
+            .Select(at => (int)MathF.Round(at.Y) * columns + (int)MathF.Round(at.X)).ToHashSet();
+        var kept = wide.Where(part => part.Count == wide.Max(other => other.Count) || part.Exists(roads.Contains)).ToList();
+        var centres = new bool[room.Values.Length];
+        kept.ForEach(part => part.ForEach(i => centres[i] = true));
+
+        // How far each point lies outside the ground that the wide body covers.
+        var reach = (int)MathF.Ceiling((NarrowestYard / 2f + YardHem + YardCell) / YardCell);
+        var uncovered = new LandField(block.Min, block.Max, YardCell);
+        uncovered.ForEach((index, _) =>
+        {
+            var nearest = float.MaxValue;
+            var (column, row) = (index % columns, index / columns);
+            for (var y = Math.Max(row - reach, 0); y <= Math.Min(row + reach, rows - 1); y++)
+            {
+                for (var x = Math.Max(column - reach, 0); x <= Math.Min(column + reach, columns - 1); x++)
+                {
+                    if (centres[y * columns + x])
+                        nearest = MathF.Min(nearest, (x - column) * (x - column) + (y - row) * (y - row));
+                }
+            }
+
+            uncovered.Values[index] = MathF.Min(MathF.Sqrt(nearest) * YardCell, reach * YardCell) - NarrowestYard / 2f;
+        });
+
+        // The strips: stretches of open ground that the wide body does not cover between a wall and the rim or another
+        // wall, but not a gap between a wall and a prop in the open, nor the ground round a pad, which the hero walks on
+        // to; then the hem round them.
+        var hem = (int)MathF.Ceiling(YardHem / YardCell);
+        var isPadded = new bool[room.Values.Length];
+        room.ForEach((index, point) => isPadded[index] = pads.Exists(pad => pad.Distance(point) < Hero.Radius));
+        var strips = Components(columns, rows, i => room.Values[i] > 0f && uncovered.Values[i] > 0f && !isPadded[i])
+            .Where(part => part.Select(i => nearestWall[i]).Where(wall => wall >= 0).Distinct().Count() switch
+            {
+                0 => false,
+                1 => part.Exists(i => toRim.Values[i] < NarrowestYard / 2f),
+                _ => true,
+            });
+        var yard = new LandField(block.Min, block.Max, YardCell, Untouched);
+        foreach (var strip in strips.SelectMany(part => part))
+        {
+            var (column, row) = (strip % columns, strip / columns);
+            for (var y = Math.Max(row - hem, 0); y <= Math.Min(row + hem, rows - 1); y++)
+            {
+                for (var x = Math.Max(column - hem, 0); x <= Math.Min(column + hem, columns - 1); x++)
+                {
+                    if (!isPadded[y * columns + x])
+                        yard.Values[y * columns + x] = uncovered.Values[y * columns + x] + (uncovered.Values[y * columns + x] > 0f ? YardSpread : 0f);
+                }
+            }
+        }
+
+        return (block.Min, block.Max, yard);
+    }
+
+    // The groups of neighbouring cells of a grid that pass a test.
+    private static List<List<int>> Components(int columns, int rows, Func<int, bool> passes)
+    {
+        var seen = new bool[columns * rows];
+        List<List<int>> parts = [];
+        for (var first = 0; first < seen.Length; first++)
+        {
+            if (seen[first] || !passes(first))
+                continue;
+            List<int> part = [first];
+            seen[first] = true;
+            for (var next = 0; next < part.Count; next++)
+            {
+                var (column, row) = (part[next] % columns, part[next] / columns);
+                foreach (var (x, y) in (ReadOnlySpan<(int, int)>)[(column - 1, row), (column + 1, row), (column, row - 1), (column, row + 1)])
+                {
+                    if (x >= 0 && y >= 0 && x < columns && y < rows && !seen[y * columns + x] && passes(y * columns + x))
+                    {
+                        seen[y * columns + x] = true;
+                        part.Add(y * columns + x);
+                    }
+                }
+            }
+
+            parts.Add(part);
+        }
+
+        return parts;
     }
 
     // How far a footprint reaches from its middle at the least.

@@ -43,6 +43,8 @@ public sealed class Landscape(LandTheme theme, int seed = 1)
 
     internal List<Footprint> Clearings { get; } = [];
 
+    internal List<Footprint> Pads { get; } = [];
+
     internal List<Planting> Placed { get; } = [];
 
     internal List<Footprint> Props { get; } = [];
@@ -103,6 +105,13 @@ public sealed class Landscape(LandTheme theme, int seed = 1)
 
     /// <summary>Keeps a spot level and free of scenery, but for the barrier along a rim.</summary>
     public void KeepClear(Vector2 at, float radius) => Clearings.Add(Footprint.Circle(at, radius));
+
+    /// <summary>Keeps a pad's spot clear; the hero must be able to walk on to it, so no strip round it is closed.</summary>
+    public void Pad(Vector2 at, float radius)
+    {
+        Pads.Add(Footprint.Circle(at, radius));
+        KeepClear(at, radius);
+    }
 
     /// <summary>Takes a circle out of the walkable ground and keeps it clear, for something that stands there.</summary>
     public void Block(Vector2 at, float radius) => Obstacles.Add(Footprint.Circle(at, radius));
@@ -209,7 +218,7 @@ public sealed class Landscape(LandTheme theme, int seed = 1)
         Paths.ForEach(path => hash.Add((path.Curve.Fingerprint, path.Width, path.Rims)));
         Cuts.ForEach(cut => hash.Add((cut.Curve.Fingerprint, cut.Width, cut.IsWater)));
         Groves.ForEach(grove => hash.Add((grove.Within, grove.Kinds.Aggregate(0, HashCode.Combine))));
-        foreach (var footprints in new[] { Decks, Islets, Obstacles, Clearings, Walls })
+        foreach (var footprints in new[] { Decks, Islets, Obstacles, Clearings, Pads, Walls })
             hash.Add(footprints.Aggregate(0, HashCode.Combine));
         foreach (var plantings in new[] { Placed, Scattered })
             hash.Add(plantings.Aggregate(0, HashCode.Combine));

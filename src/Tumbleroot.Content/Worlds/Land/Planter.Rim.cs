@@ -6,6 +6,14 @@ internal sealed partial class Planter
     private const float BarrierStride = 1.7f;
     private const float DepthInsideHouse = 0.9f;
 
+    // A building's model stands a little beyond the wall the hero meets.
+    private const float WallOverhang = 0.3f;
+
+    // How near a building a prop stands in its yard, and how much room a fence or boulder beside it needs.
+    private const float YardReach = 5f;
+    private const float PropRoom = 0.8f;
+    private const float GapBetweenHouses = 2f;
+
     /// <summary>Closes one stride of the rim with a fence, bush or boulder, unless the land itself closes it.</summary>
     private void AddBarrier(List<Planting> plantings, Vector2 from, Vector2 to, RandomSource random)
     {
@@ -23,8 +31,14 @@ internal sealed partial class Planter
         var rimHere = survey.Rims.At(from);
         if (rimHere == Rim.Fence && survey.IsFirm(to, 0f))
         {
-            // A house that stands on the rim closes it by itself.
-            if (survey.Cleared[(from + to) / 2f] > DepthInsideHouse)
+            // A house that stands on the rim closes it by itself; but where the rim runs from the fence on to its corner, as
+            // round a closed strip, the fence is drawn up to its walls.
+            if (survey.Cleared[(from + to) / 2f] > DepthInsideHouse && land.Walls.Any(wall => wall.Distance((from + to) / 2f) < WallOverhang))
+                return;
+
+            // Across the mouth of a narrow gap between two buildings the rim bends round their corners, where a fence would
+            // stand askew at their fronts; the two buildings close it between them.
+            if (land.Walls.Count(wall => wall.Distance((from + to) / 2f) < GapBetweenHouses) >= 2)
                 return;
 
             var length = Vector2.Distance(from, to) / SceneryShapes.FenceLength;
@@ -53,5 +67,12 @@ internal sealed partial class Planter
             plantings.Add(fitted);
     }
 
-    private bool IsBuiltOn(Vector2 point) => land.Decks.Concat(land.Obstacles).Any(footprint => footprint.Distance(point) < 0.3f);
+    // A building that a closed strip runs along closes the rim where it stands by itself, and a prop in a building's yard,
+    // as a campfire, bench or crates, closes it where it stands: a fence is never drawn through it.
+    private bool IsBuiltOn(Vector2 point) =>
+        land.Decks.Concat(land.Obstacles).Any(footprint => footprint.Distance(point) < 0.3f)
+        || land.Walls.Any(wall => wall.Distance(point) < 0f)
+        || (land.Walls.Any(wall => wall.Distance(point) < YardReach)
+            && (land.Props.Any(prop => prop.Distance(point) < PropRoom)
+                || land.Placed.Any(placed => placed.Girth > 0f && Vector2.Distance(placed.At, point) < placed.Girth + PropRoom)));
 }

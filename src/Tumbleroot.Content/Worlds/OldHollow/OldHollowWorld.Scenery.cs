@@ -105,7 +105,7 @@ public sealed partial class OldHollowWorld
         site.Stand(Bench, lanternwick.At(11.5f, -5.5f), yaw: 200f);
         site.Stand(Barrel, lanternwick.At(14.5f, -7));
         site.Campfire(lanternwick.At(11, -8));
-        site.Lamps(lanternwick.At(-6.5f, -5.5f), lanternwick.At(6.5f, -5.5f), lanternwick.At(-4.9f, 9), lanternwick.At(13.5f, 5.5f));
+        site.Lamps(lanternwick.At(-6.5f, -5.5f), lanternwick.At(6.5f, -4f), lanternwick.At(-4.9f, 9), lanternwick.At(13.5f, 5.5f));
         Shedding(TwistedTree, lanternwick, -20, 5);
         Shedding(CrimsonTree, lanternwick, 20, 5);
         site.Stand(CropPatch, lanternwick.At(-4.5f, -11.5f), yaw: -5f);

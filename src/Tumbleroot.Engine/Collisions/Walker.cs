@@ -16,7 +16,7 @@ public sealed class Walker : Collider
     private const float KeptHeading = 0.26f;
 
     // The ways aside that a held walker tries, nearest the key first, each for a few half-radius strides.
-    private const int GiveWayStrides = 6;
+    private const int GiveWayStrides = 8;
 
     private static readonly float[] GiveWayAngles = [30f, -30f, 42f, -42f, 55f, -55f];
 

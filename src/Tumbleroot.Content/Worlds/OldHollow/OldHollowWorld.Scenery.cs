@@ -73,10 +73,10 @@ public sealed partial class OldHollowWorld
         site.Stand(CropPatch, fields.At(-8.5f, 7), yaw: -10f);
         site.Stand(PropModels.Haystack, fields.At(-12.5f, 5));
         site.Stand(PropModels.Haystack, fields.At(-1.5f, -8));
-        site.Stand(Cart, fields.At(8, -7.5f), yaw: -25f);
+        site.Stand(Cart, fields.At(4.5f, -3.5f), yaw: -25f);
         site.Stand(CropPatch, fields.At(3, -7.5f), yaw: 5f);
         Shedding(TwistedTree, fields, -6.5f, 11.5f);
-        Plant(Gourds, fields, new(-5, -7), new(-8, -8), new(11.5f, -6), new(-5, 4.5f), new(14, 3));
+        Plant(Gourds, fields, new(-5, -7), new(-8, -8), new(11.5f, -2), new(-5, 4.5f), new(14, 3));
         land.Scatter(fields.Center, 13f, 60, FallenLeaves, Bracken, Bracken, Sedge);
         land.Grove(fields.Center, 32f, Poplar, Poplar, CrimsonTree);
 

@@ -118,7 +118,7 @@ public sealed partial class OldHollowWorld
         var zone = site.Hamlet("Lanternwick", lanternwick, id: 2, savePoint: 2, count: 10, Scarecrow, Scarecrow, Pumpkin);
         zone.EntranceStickman = site.Fugitive(toVillage.At(0.7f).Beside(-2.5f), look: 3, "Scarecrows in my tavern!");
         var village = new OlderVillage(site, zone, stage.Windows);
-        village.Tavern(-4.5f, 9.5f, PadSide.Left, yaw: -20f);
+        village.Tavern(-4.5f, 10.5f, PadSide.Left, yaw: -20f);
         village.Workshop(8.5f, 9.5f, Trade.PetHouse, "HollowPet", UpgradePresets.Pet, PetLevel, PadSide.Left);
         village.Workshop(6.5f, -10, Trade.Cobbler, "HollowSpeed", UpgradePresets.Speed, SpeedLevel, PadSide.Left);
         village.Houses(new(-15, 7.5f), new(15, 8.5f));

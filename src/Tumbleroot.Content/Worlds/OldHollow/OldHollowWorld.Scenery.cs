@@ -76,7 +76,7 @@ public sealed partial class OldHollowWorld
         site.Stand(Cart, fields.At(4.5f, -3.5f), yaw: -25f);
         site.Stand(CropPatch, fields.At(3, -7.5f), yaw: 5f);
         Shedding(TwistedTree, fields, -6.5f, 11.5f);
-        Plant(Gourds, fields, new(-5, -7), new(-8, -8), new(11.5f, -2), new(-5, 4.5f), new(14, 3));
+        Plant(Gourds, fields, new(-5, -7), new(-8, -8), new(-5, 4.5f), new(14, 3));
         land.Scatter(fields.Center, 13f, 60, FallenLeaves, Bracken, Bracken, Sedge);
         land.Grove(fields.Center, 32f, Poplar, Poplar, CrimsonTree);
 

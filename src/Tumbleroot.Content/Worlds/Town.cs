@@ -56,8 +56,11 @@ public sealed record Town : Region
     public void Houses(params Vector2[] places)
     {
         foreach (var place in places)
-            site.House(At(place.X, place.Y), variant: Zone.Buildings.Count, Zone, yaw: place.X * 0.8f);
+            House(place.X, place.Y, yaw: place.X * 0.8f);
     }
+
+    /// <summary>A house turned by its own yaw, for one that a straight walk would meet square.</summary>
+    public void House(float east, float north, float yaw) => site.House(At(east, north), variant: Zone.Buildings.Count, Zone, yaw);
 
     /// <summary>People who come out once the town is freed.</summary>
     public void Folk(params Vector2[] places)

@@ -78,7 +78,9 @@ public sealed partial class AmberCanyonWorld
         Site.Stand(PropModels.Urns, dustwell.At(14, -6));
         Site.Lamps(dustwell.At(-3.5f, -8), dustwell.At(5.5f, -8));
 
-        redledge.Houses(new(4, 6.5f), new(20, -4));
+        // The house by the mine is turned, so one who comes from the east gate holding a key into its side slides past.
+        redledge.House(4, 6.5f, yaw: 15f);
+        redledge.Houses(new Vector2(20, -4));
         redledge.Folk(new(-4, -5), new(-5, -1.5f), new(5.5f, -4.5f));
         Site.Fountain(redledge.Area.Center);
         Site.Stand(PropModels.MarketStall, redledge.At(-19, -1), yaw: -25f);
